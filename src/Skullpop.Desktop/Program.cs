@@ -1,0 +1,6 @@
+namespace Skullpop.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

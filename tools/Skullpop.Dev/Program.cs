@@ -1,0 +1,6 @@
+namespace Skullpop.Dev;
+
+static class Program
+{
+    static int Main() => 0;
+}
