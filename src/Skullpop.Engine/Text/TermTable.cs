@@ -1,0 +1,87 @@
+using System.Text.RegularExpressions;
+
+namespace Skullpop.Engine;
+
+/// <summary>Every term in every language, read from tab-separated sheets with one column a language.</summary>
+public sealed partial class TermTable
+{
+    static readonly Language[] Languages = Enum.GetValues<Language>();
+    static readonly string Header = "term\t" + string.Join('\t', Languages);
+    static readonly Lazy<TermTable> LazyShipped = new(() => Load(Assets.PathOf("text")));
+
+    readonly Dictionary<string, Row> rows = [];
+    readonly List<string> malformed = [];
+
+    public TermTable(IEnumerable<(string Name, string Content)> sheets)
+    {
+        foreach (var (name, content) in sheets)
+            AddSheet(name, content.ReplaceLineEndings("\n").Split('\n'));
+    }
+
+    public static TermTable Shipped => LazyShipped.Value;
+
+    public IReadOnlyCollection<string> Terms => rows.Keys;
+
+    public static TermTable Load(string folder)
+    {
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.tsv") : [];
+        return new TermTable(files.Order(StringComparer.Ordinal).Select(file => (Path.GetFileName(file), File.ReadAllText(file))));
+    }
+
+    /// <summary>Finds a term's text; where there is none, <paramref name="text"/> is the term itself.</summary>
+    public bool TryGet(string term, Language language, out string text)
+    {
+        var found = rows.TryGetValue(term, out var row) ? row.Texts[(int)language] : "";
+        text = found.Length > 0 ? found : term;
+        return found.Length > 0;
+    }
+
+    /// <summary>Everything a translator has to mend, one message a fault.</summary>
+    public IEnumerable<string> FindFaults() => malformed.Concat(rows.SelectMany(pair => FindFaults(pair.Key, pair.Value)));
+
+    static IEnumerable<string> FindFaults(string term, Row row)
+    {
+        var expected = ParametersOf(row.Texts[(int)Language.English]);
+        foreach (var language in Languages)
+        {
+            var text = row.Texts[(int)language];
+            if (text.Length == 0)
+                yield return $"{row.Place}: \"{term}\" has no {language} text";
+            else if (ParametersOf(text) is var actual && actual != expected)
+                yield return $"{row.Place}: \"{term}\" has the parameters ({actual}) in {language} but ({expected}) in English";
+        }
+    }
+
+    static string ParametersOf(string text) =>
+        string.Join(", ", Parameter().Matches(text).Select(match => match.Groups[1].Value).Distinct().Order(StringComparer.Ordinal));
+
+    void AddSheet(string name, string[] lines)
+    {
+        if (lines[0] != Header)
+            malformed.Add($"{name}:1: the header must be \"{Header}\"");
+        for (var i = 1; i < lines.Length; i++)
+        {
+            if (lines[i].Length > 0)
+                AddRow($"{name}:{i + 1}", lines[i].Replace("\\n", "\n").Split('\t'));
+        }
+    }
+
+    void AddRow(string place, string[] cells)
+    {
+        var term = cells[0];
+        if (cells.Length > Languages.Length + 1)
+            malformed.Add($"{place}: \"{term}\" has more cells than there are languages");
+
+        var texts = Array.ConvertAll(Languages, language => cells.ElementAtOrDefault((int)language + 1) ?? "");
+        // A Korean sentence is its own Korean text; an opaque key is not.
+        if (texts[(int)Language.Korean].Length == 0 && term.AsSpan().ContainsAnyInRange('가', '힣'))
+            texts[(int)Language.Korean] = term;
+        if (!rows.TryAdd(term, new Row(place, texts)))
+            malformed.Add($"{place}: \"{term}\" is already defined at {rows[term].Place}");
+    }
+
+    [GeneratedRegex(@"\{\[(.*?)\]\}")]
+    private static partial Regex Parameter();
+
+    sealed record Row(string Place, string[] Texts);
+}

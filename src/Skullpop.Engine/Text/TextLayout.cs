@@ -1,0 +1,171 @@
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>A text broken into lines, fitted to a box and ready to draw. It never changes, so labels share it.</summary>
+public sealed class TextLayout
+{
+    const float LineHeight = 1.25f;
+
+    /// <summary>From a line's top, in em; it puts the middle of capitals and ideographs in the middle of the line.</summary>
+    const float Baseline = 0.995f;
+
+    const float SpriteSize = 1.15f;
+    const float ShrinkStep = 1;
+
+    /// <summary>Lets a text fit a box of its own size whatever the rounding.</summary>
+    const float Tolerance = 0.05f;
+
+    const int CacheGeneration = 1024;
+
+    static readonly Lock CacheLock = new();
+    static Dictionary<Request, TextLayout> recent = [];
+    static Dictionary<Request, TextLayout> older = [];
+
+    [ThreadStatic]
+    static SKPaint? sharedPaint;
+
+    readonly Paragraph paragraph;
+    readonly List<TextLine> lines;
+    readonly TextAlign align;
+    readonly float outline;
+    Drawing? drawing;
+
+    TextLayout(Request request)
+    {
+        var style = request.Style;
+        paragraph = new Paragraph(RichText.Parse(request.Text, request.Rich), FontSet.For(request.Language, style.Bold));
+        align = style.Align;
+
+        var smallest = MathF.Min(style.MinSize, style.Size);
+        for (FontSize = style.Size; ; FontSize = MathF.Max(FontSize - ShrinkStep, smallest))
+        {
+            var isLastResort = !(FontSize > smallest);
+            var wrapWidth = style.Wrap ? (request.MaxWidth + Tolerance) / FontSize : float.PositiveInfinity;
+            lines = paragraph.Break(wrapWidth, cutWords: isLastResort);
+            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
+            Overflows = Size.X > request.MaxWidth + 2 * Tolerance || Size.Y > request.MaxHeight + Tolerance;
+            if (!Overflows || isLastResort)
+                break;
+        }
+        outline = style.Outline * FontSize / style.Size;
+        HasMissingGlyph = paragraph.Glyphs.Any(glyph => glyph.IsMissing);
+    }
+
+    /// <summary>Draws the picture of a <c>&lt;sprite=n&gt;</c> tag into a square, multiplied by a colour.</summary>
+    internal static Action<SKCanvas, int, SKRect, Color>? DrawInlineSprite { get; set; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The size the text ended up with after shrinking.</summary>
+    public float FontSize { get; }
+
+    public int LineCount => lines.Count;
+
+    /// <summary>Whether the text is too large for its box even at its smallest size.</summary>
+    public bool Overflows { get; }
+
+    public bool HasMissingGlyph { get; }
+
+    /// <summary>The text without its markup.</summary>
+    public string PlainText => field ??= string.Concat(paragraph.Units.Where(unit => unit.Sprite == null).Select(unit => unit.Rune));
+
+    /// <summary>Lays a text out in a box, either side of which may be infinite.</summary>
+    public static TextLayout Get(string text, bool rich, TextStyle style, Language language, float maxWidth, float maxHeight)
+    {
+        var request = new Request(text, rich, style, language, maxWidth, maxHeight);
+        lock (CacheLock)
+        {
+            if (recent.TryGetValue(request, out var layout))
+                return layout;
+            layout = older.GetValueOrDefault(request) ?? new TextLayout(request);
+            if (recent.Count >= CacheGeneration)
+            {
+                // Nothing is disposed here: a label may still be showing a layout that the cache forgets.
+                (recent, older) = (older, recent);
+                recent.Clear();
+            }
+            return recent[request] = layout;
+        }
+    }
+
+    /// <summary>Makes a text from outside safe to put inside a rich text.</summary>
+    public static string Escape(string text) => RichText.Escape(text);
+
+    /// <summary>How far from the left edge of a one-line text the caret stands before the character at an index.</summary>
+    public float CaretX(int index)
+    {
+        var count = 0;
+        while (count < paragraph.Units.Length && paragraph.Units[count].SourceIndex < index)
+            count++;
+        return paragraph.WidthOf(0, count) * FontSize;
+    }
+
+    /// <summary>Draws on a canvas whose y points down. Markup overrides <paramref name="color"/>, but not its alpha.</summary>
+    internal void Draw(SKCanvas canvas, float left, float top, Color color, Color outlineColor, Color multiply)
+    {
+        drawing ??= Prepare();
+        var paint = sharedPaint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        multiply = multiply.WithAlpha(multiply.A * color.A);
+        if (outline > 0 && outlineColor.A > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 2 * outline;
+            paint.Color = (outlineColor * multiply).ToSkia();
+            foreach (var run in drawing.Runs)
+                canvas.DrawText(run.Blob, left, top, paint);
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var run in drawing.Runs)
+        {
+            paint.Color = ((run.Color ?? color.WithAlpha(1)) * multiply).ToSkia();
+            canvas.DrawText(run.Blob, left, top, paint);
+        }
+        foreach (var (index, box) in drawing.Sprites)
+            DrawInlineSprite?.Invoke(canvas, index, SKRect.Create(left + box.Left, top + box.Top, box.Width, box.Height), multiply);
+    }
+
+    /// <summary>Places the glyphs. It waits for the first drawing, since many layouts are only ever measured.</summary>
+    Drawing Prepare()
+    {
+        var glyphs = new List<(Glyph Glyph, Color? Color, SKPoint Position)>();
+        var sprites = new List<(int, SKRect)>();
+        foreach (var (row, line) in lines.Index())
+        {
+            var slack = Size.X / FontSize - line.Width;
+            var x = align switch { TextAlign.Left => 0, TextAlign.Center => slack / 2, _ => slack };
+            var top = row * LineHeight;
+            for (var i = line.Start; i < line.End; x += paragraph.Glyphs[i++].Advance)
+            {
+                if (paragraph.Units[i].Sprite is { } sprite)
+                {
+                    var corner = new Vector2(x + (Paragraph.SpriteAdvance - SpriteSize) / 2, top + (LineHeight - SpriteSize) / 2) * FontSize;
+                    sprites.Add((sprite, SKRect.Create(corner.X, corner.Y, SpriteSize * FontSize, SpriteSize * FontSize)));
+                }
+                else
+                    glyphs.Add((paragraph.Glyphs[i], paragraph.Units[i].Color, new SKPoint(x * FontSize, (top + Baseline) * FontSize)));
+            }
+        }
+
+        var runs = new List<Run>();
+        using var builder = new SKTextBlobBuilder();
+        foreach (var sameColor in glyphs.GroupBy(placed => placed.Color))
+        {
+            foreach (var run in sameColor.GroupBy(placed => placed.Glyph.Typeface))
+            {
+                using var font = FontSet.CreateFont(run.Key, FontSize);
+                builder.AddPositionedRun([.. run.Select(placed => placed.Glyph.Id)], font, [.. run.Select(placed => placed.Position)]);
+            }
+            if (builder.Build() is { } blob)
+                runs.Add(new Run(blob, sameColor.Key));
+        }
+        return new Drawing([.. runs], [.. sprites]);
+    }
+
+    readonly record struct Request(string Text, bool Rich, TextStyle Style, Language Language, float MaxWidth, float MaxHeight);
+
+    readonly record struct Run(SKTextBlob Blob, Color? Color);
+
+    sealed record Drawing(Run[] Runs, (int Index, SKRect Box)[] Sprites);
+}
