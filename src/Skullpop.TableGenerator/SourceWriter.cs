@@ -18,10 +18,6 @@ static class SourceWriter
     {
         var name = sheet.Name;
         var row = name + "Row";
-        var rowClass = sheet.Shape is null
-            ? $"public sealed partial class {row} : TableRow\n{{\n{RowMembers(row, "internal", sheet.Columns)}\n}}"
-            : $"public sealed class {row} : {sheet.Shape}\n{{\n    internal {row}(string key, params string[] cells) : base(key, cells) {{ }}\n}}";
-
         return $$"""
             {{Preamble}}
             public sealed partial class {{name}} : Table<{{row}}, {{name}}.rowIds>
@@ -46,7 +42,7 @@ static class SourceWriter
                 }
             }
 
-            {{rowClass}}
+            {{RowClass(row, sheet)}}
 
             """;
     }
@@ -67,6 +63,20 @@ static class SourceWriter
         }
 
         """;
+
+    static string RowClass(string row, Sheet sheet) => sheet.Shape is null
+        ? $$"""
+            public sealed partial class {{row}} : TableRow
+            {
+            {{RowMembers(row, "internal", sheet.Columns)}}
+            }
+            """
+        : $$"""
+            public sealed class {{row}} : {{sheet.Shape}}
+            {
+                internal {{row}}(string key, params string[] cells) : base(key, cells) { }
+            }
+            """;
 
     static string RowMembers(string type, string access, IReadOnlyList<Column> columns) => $$"""
             static readonly string[] columns = [{{string.Join(", ", columns.Select(column => $"\"{column.Name}\""))}}];

@@ -78,6 +78,6 @@ public sealed class TableTests : IDisposable
     [InlineData(SkillKind.DamageCrowd, 7, 0.6f, -1, 7, 60, -1)]
     [InlineData(SkillKind.BurstChance, 0.18f, 0.2f, 2, 18, 0.2f, 2)]
     [InlineData(SkillKind.Magazine, 3, -1, -1, 3, -1, -1)]
-    public void OnlyASkillsFractionsAreShownAsPercentages(SkillKind kind, float a, float b, float c, float shownA, float shownB, float shownC) =>
+    public void OnlyFractionsShowAsPercentages(SkillKind kind, float a, float b, float c, float shownA, float shownB, float shownC) =>
         Assert.Equal((shownA, shownB, shownC), SkillPercentages.Of((int)kind)?.Shown(a, b, c));
 }
