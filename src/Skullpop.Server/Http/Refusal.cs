@@ -1,0 +1,13 @@
+namespace Skullpop.Server;
+
+/// <summary>Ends a request with an error reply and undoes whatever it had changed.</summary>
+sealed class Refusal(int status, string reason) : Exception(reason)
+{
+    public int Status => status;
+
+    public static Refusal BadRequest(string reason) => new(StatusCodes.Status400BadRequest, reason);
+
+    public static Refusal BadField(string name) => BadRequest($"bad field: {name}");
+
+    public static Refusal BadToken() => new(StatusCodes.Status401Unauthorized, "bad token");
+}

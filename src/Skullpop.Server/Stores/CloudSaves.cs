@@ -1,0 +1,21 @@
+namespace Skullpop.Server;
+
+/// <summary>One saved copy for each game-service id. Entries are opaque texts.</summary>
+sealed class CloudSaves(Database database)
+{
+    /// <summary>Replaces the owner's copy and returns how many times it has been saved.</summary>
+    public long Save(string owner, IEnumerable<(string Name, string Value)> entries)
+    {
+        database.Execute("DELETE FROM save_entries WHERE owner = $1", owner);
+        foreach (var (name, value) in entries)
+            database.Execute("INSERT OR REPLACE INTO save_entries VALUES ($1, $2, $3)", owner, name, value);
+        return database.Number(
+            "INSERT INTO saves VALUES ($1, 1) ON CONFLICT (owner) DO UPDATE SET version = version + 1 RETURNING version", owner);
+    }
+
+    /// <summary>0 when the owner has never saved.</summary>
+    public long VersionOf(string owner) => database.Number("SELECT version FROM saves WHERE owner = $1", owner);
+
+    public List<(string Name, string Value)> Load(string owner) => database.Query(
+        "SELECT name, value FROM save_entries WHERE owner = $1 ORDER BY rowid", row => (row.GetString(0), row.GetString(1)), owner);
+}

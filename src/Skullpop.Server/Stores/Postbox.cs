@@ -1,0 +1,28 @@
+namespace Skullpop.Server;
+
+sealed record Item(string ItemCode, int ItemCount);
+
+sealed record Gift(string Uid, string? Message, string ItemCode, int ItemCount, long ExpireSec);
+
+/// <summary>Every player's gifts, until they are used or expire.</summary>
+sealed class Postbox(Database database, TimeProvider clock)
+{
+    long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public void Send(string uuid, Item item, string? message, int days) =>
+        database.Execute("INSERT INTO gifts VALUES ($1, $2, $3, $4, $5, $6)",
+            Guid.NewGuid().ToString("N"), uuid, item.ItemCode, item.ItemCount, message, Now + days * TimeSpan.SecondsPerDay);
+
+    // Expired gifts are passed over, not deleted: the clock is the player's own, and one set wrongly for a while must cost nothing.
+    public List<Gift> List(string uuid) => database.Query(
+        "SELECT uid, message, code, count, expires - $2 FROM gifts WHERE uuid = $1 AND expires > $2 ORDER BY rowid",
+        row => new Gift(row.GetString(0), row.IsDBNull(1) ? null : row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt64(4)),
+        uuid, Now);
+
+    /// <summary>Takes a gift out of its owner's box; null when the box holds no such gift.</summary>
+    public Item? Use(string uuid, string uid) => database.Query(
+        "DELETE FROM gifts WHERE uuid = $1 AND uid = $2 AND expires > $3 RETURNING code, count",
+        row => new Item(row.GetString(0), row.GetInt32(1)), uuid, uid, Now).SingleOrDefault();
+
+    public void Clear(string uuid) => database.Execute("DELETE FROM gifts WHERE uuid = $1", uuid);
+}

@@ -1,0 +1,112 @@
+using System.Text;
+using Skullpop.Server;
+
+namespace Skullpop.Tests;
+
+public sealed class PlatformApiTests : IDisposable
+{
+    readonly ServerFixture server = new(Seed.BuiltIn with
+    {
+        Coupons = [.. Seed.BuiltIn.Coupons, new Seed.Coupon("OLD", "FOOD", 1, DateTimeOffset.UnixEpoch)],
+    });
+
+    public void Dispose() => server.Dispose();
+
+    ServerFixture.Reply SendGift(string code = "S_BULLET", string count = "5") =>
+        server.Platform("postbox/item_send", "A", ("item_code", code), ("item_count", count), ("item_expire_day", "10"));
+
+    ServerFixture.Reply List(string uuid = "A") => server.Platform("postbox/item", uuid);
+
+    [Fact]
+    public void AGiftIsClaimedOnceByItsOwnerAndOutlastsARestart()
+    {
+        SendGift();
+        SendGift();
+        string token = server.Token("A");
+        server.Restart();
+
+        Assert.Equal(token, server.Token("A"));
+        string uid = List().Text("0.uid");
+        Assert.Equal(
+            $$"""{"uid":"{{uid}}","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":864000}""", List().Json[0]!.ToJsonString());
+        Assert.Equal(400, server.Platform("postbox/item_use", "B", ("uid", uid)).Status);
+        Assert.Equal("""{"item_code":"S_BULLET","item_count":5}""", server.Platform("postbox/item_use", "A", ("uid", uid)).ToString());
+        Assert.Equal("400", server.Platform("postbox/item_use", "A", ("uid", uid)).Text("error.http_code"));
+        Assert.Single(List().Json.AsArray());
+
+        server.Platform("postbox/clear", "A");
+        Assert.Empty(List().Json.AsArray());
+    }
+
+    [Fact]
+    public void AFriendsGiftReachesOnlyTheFriendAndExpires()
+    {
+        server.Platform("postbox/item_send_friend", "A",
+            ("friend_uuid", "B"), ("item_code", "FOOD"), ("item_count", "1"), ("item_message", "친구 선물"), ("item_expire_day", "1"));
+        Assert.Empty(List("A").Json.AsArray());
+
+        server.Clock.Advance(TimeSpan.FromSeconds(86399));
+        var listed = List("B");
+        Assert.Equal(("친구 선물", "1"), (listed.Text("0.message"), listed.Text("0.expire_sec")));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Empty(List("B").Json.AsArray());
+        Assert.Equal(400, server.Platform("postbox/item_use", "B", ("uid", listed.Text("0.uid"))).Status);
+    }
+
+    [Fact]
+    public void ForgedStaleAndMalformedSendsAreRefused()
+    {
+        (string Field, string Value, int Status)[] forgeries =
+        [
+            ("item_count", "5000", 403), ("hash", "AAAA", 403), ("service_key", "other", 403), ("id", "other", 403),
+            ("bearer", "", 401), ("bearer", server.Token("B"), 401),
+        ];
+        foreach (var (name, value, status) in forgeries)
+        {
+            server.Tamper = fields => fields[fields.FindIndex(field => field.Name == name)] = (name, value);
+            Assert.Equal($"{name} {status}", $"{name} {SendGift().Text("error.http_code")}");
+        }
+        server.Tamper = _ => server.Clock.Advance(TimeSpan.FromSeconds(301));
+        Assert.Equal(403, SendGift().Status);
+        Assert.All(["0", "-1", "1.5", "99999999999"], count => Assert.Equal(400, SendGift(count: count).Status));
+        Assert.Empty(List().Json.AsArray());
+
+        server.Tamper = _ => server.Clock.Advance(TimeSpan.FromSeconds(300));
+        Assert.Equal("{}", SendGift("SURVIVOR_ID", "0").ToString());
+    }
+
+    [Fact]
+    public void ACouponWorksOnceForEachPlayerAndOnlyAsWritten()
+    {
+        ServerFixture.Reply Use(string uuid, string code) => server.Platform("coupon/code_use", uuid, ("code", code));
+
+        Assert.Equal("""{"item_code":"S_BULLET","item_count":500}""", Use("A", "SKULLPOP500").ToString());
+        Assert.All(["SKULLPOP500", "supplydrop", "SUPPLYDROP ", "PRE_ORDER_PACK", "OLD", "' OR 1=1 --"],
+            code => Assert.Equal("400", Use("A", code).Text("error.http_code")));
+        Assert.Equal(200, Use("B", "SKULLPOP500").Status);
+        Assert.Empty(List().Json.AsArray());
+    }
+
+    [Theory]
+    [InlineData("de-DE", "Willkommen im Lager")]
+    [InlineData("de_DE", "Willkommen im Lager")]
+    [InlineData("xx", "Welcome to the camp")]
+    public void ThreadsComeInThePlayersLanguageOrTheFallback(string language, string title)
+    {
+        var threads = server.Platform("forum/thread", "A", ("language", language), ("section", "sticky"), ("limit", "2"));
+
+        Assert.Equal((2, title), (threads.Json.AsArray().Count, threads.Text("0.title")));
+        Assert.StartsWith(title, Encoding.UTF8.GetString(server.Download(threads.Text("0.url"))));
+    }
+
+    [Fact]
+    public void ADamagedDatabaseIsKeptAsideAndTheServerStarts()
+    {
+        string junk = new('x', 5000);
+        server.Restart(meanwhile: () => File.WriteAllText(server.DatabasePath, junk));
+
+        Assert.Equal(200, SendGift().Status);
+        Assert.Equal(junk, File.ReadAllText(Directory.GetFiles(Path.GetDirectoryName(server.DatabasePath)!, "*.damaged-*").Single()));
+    }
+}

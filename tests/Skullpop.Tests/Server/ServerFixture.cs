@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Skullpop.Server;
+
+namespace Skullpop.Tests;
+
+/// <summary>A real server and a client of its wire format that shares no code with the server or the game.</summary>
+sealed class ServerFixture : IDisposable
+{
+    const string GameKey = "game-key", GameSecret = "GameSecret", PlatformKey = "platform-key", PlatformSecret = "PlatformSecret";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skullpop-server");
+    readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    readonly Seed seed;
+    LocalServer server;
+
+    public ServerFixture(Seed? seed = null)
+    {
+        this.seed = seed ?? Seed.BuiltIn;
+        server = Start();
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
+
+    public string DatabasePath => Path.Combine(folder.FullName, "server.db");
+
+    /// <summary>Changes the next request after it has been signed. The entry "bearer" is its token.</summary>
+    public Action<List<(string Name, string Value)>>? Tamper { get; set; }
+
+    string Now => Clock.GetUtcNow().ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
+
+    public void Restart(Action? meanwhile = null)
+    {
+        server.Dispose();
+        meanwhile?.Invoke();
+        server = Start();
+    }
+
+    public string Token(string uuid) =>
+        Send("v20170501/access/init", [("id", "skullpop"), ("service_key", PlatformKey), ("uuid", uuid)]).Text("token");
+
+    public Reply Platform(string path, string uuid, params (string Name, string Value)[] fields)
+    {
+        var signed = fields.Where(field => field.Name is "uid" or "friend_uuid" or "item_code" or "item_count" or "item_expire_day");
+        string hash = Sign(PlatformSecret, [PlatformKey, "skullpop", uuid, .. signed.Select(field => field.Value), Now]);
+        var tamper = Tamper;
+        Tamper = null;
+        string token = Token(uuid);
+        Tamper = tamper;
+        return Send($"v20170501/{path}",
+            [("id", "skullpop"), ("service_key", PlatformKey), ("uuid", uuid), .. fields, ("ts", Now), ("hash", hash), ("bearer", token)]);
+    }
+
+    public Reply Game(string path, string uuid, params (string Name, string Value)[] fields)
+    {
+        var signed = fields.Where(field => field.Name is "score" or "fb_id" or "bearer");
+        string hash = Sign(GameSecret, [GameKey, uuid, .. signed.Select(field => field.Value), Now]);
+        return Send($"skullpop/v1/{path}", [("key", GameKey), ("uuid", uuid), .. fields, ("timestamp", Now), ("hash", hash)]);
+    }
+
+    public byte[] Download(string url) => http.GetByteArrayAsync(url).GetAwaiter().GetResult();
+
+    public void Dispose()
+    {
+        http.Dispose();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    LocalServer Start()
+    {
+        var started = new LocalServer(new ServerOptions
+        {
+            DatabasePath = DatabasePath,
+            GameKeys = new ApiKeys(GameKey, GameSecret),
+            PlatformKeys = new ApiKeys(PlatformKey, PlatformSecret),
+            Clock = Clock,
+            Seed = seed,
+        });
+        started.StartAsync().GetAwaiter().GetResult();
+        return started;
+    }
+
+    Reply Send(string path, List<(string Name, string Value)> fields)
+    {
+        Tamper?.Invoke(fields);
+        Tamper = null;
+        string form = string.Join('&', fields
+            .Where(field => field.Name != "bearer")
+            .Select(field => $"{Uri.EscapeDataString(field.Name)}={Uri.EscapeDataString(field.Value)}"));
+        using var request = path.Split('/')[^1] is "init" or "rank" or "world_rank" or "load_v2" or "item" or "thread"
+            ? new HttpRequestMessage(HttpMethod.Get, $"{server.Address}{path}?{form}")
+            : new HttpRequestMessage(HttpMethod.Post, $"{server.Address}{path}")
+            {
+                Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"),
+            };
+        if (fields.Find(field => field.Name == "bearer").Value is { } token)
+            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+        using var response = http.Send(request);
+        return new Reply((int)response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
+    }
+
+    static string Sign(string secret, string[] values) =>
+        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(secret), Encoding.ASCII.GetBytes(string.Concat(values))));
+
+    public sealed record Reply(int Status, JsonNode Json)
+    {
+        /// <summary>The value at a path such as "total.0.score", as text.</summary>
+        public string Text(string path) =>
+            path.Split('.').Aggregate<string, JsonNode?>(Json, (node, step) => int.TryParse(step, out int i) ? node?[i] : node?[step])
+                ?.ToString() ?? "null";
+
+        public override string ToString() => Json.ToJsonString();
+    }
+}
