@@ -1,0 +1,74 @@
+namespace Skullpop.Engine;
+
+/// <summary>Strings and integers by key. Reads come from memory; <see cref="Commit"/> writes all changes as one transaction.</summary>
+public sealed class KeyValueStore : IDisposable
+{
+    readonly Dictionary<string, StoredValue> values;
+    readonly HashSet<string> changed = [];
+    readonly StoreFile? file;
+    bool frozen;
+
+    /// <summary>Makes a store that lives in memory only.</summary>
+    public KeyValueStore() => values = [];
+
+    /// <summary>Opens the store in a folder, and keeps other games out of that folder until it is disposed.</summary>
+    /// <exception cref="StoreException">The folder is in use or cannot be written.</exception>
+    public KeyValueStore(string directory) => file = new StoreFile(directory, out values);
+
+    public StoreRecovery? Recovery => file?.Recovery;
+
+    public bool HasChanges => changed.Count > 0;
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Number ?? fallback;
+
+    public void SetString(string key, string value) => Set(key, new StoredValue(value, null));
+
+    public void SetInt(string key, int value) => Set(key, new StoredValue(null, value));
+
+    public void DeleteKey(string key)
+    {
+        if (!frozen && values.Remove(key))
+            changed.Add(key);
+    }
+
+    public void DeleteAll()
+    {
+        foreach (var key in values.Keys.ToArray())
+            DeleteKey(key);
+    }
+
+    /// <summary>Ignores every later change. Earlier ones are still committed.</summary>
+    public void Freeze() => frozen = true;
+
+    /// <exception cref="StoreException">Nothing was written; the changes stay for the next try.</exception>
+    public void Commit()
+    {
+        if (!HasChanges)
+            return;
+        file?.Write(changed, values);
+        changed.Clear();
+    }
+
+    /// <summary>Renews the copy that is used if the file is ever found damaged.</summary>
+    public void BackUp() => file?.BackUp();
+
+    /// <summary>Closes the store. Changes that were not committed are dropped.</summary>
+    public void Dispose() => file?.Dispose();
+
+    void Set(string key, StoredValue value)
+    {
+        if (frozen || (values.TryGetValue(key, out var old) && old == value))
+            return;
+        values[key] = value;
+        changed.Add(key);
+    }
+}
+
+/// <summary>Either a string or an integer.</summary>
+readonly record struct StoredValue(string? Text, int? Number);

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Skullpop.Tests;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    string SavePath => folder.PathOf(StoreFile.SaveName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirTypeAndOnlyTheOwnerCanReadThem()
+    {
+        using (var first = Open())
+        {
+            first.SetInt("wiped", 1);
+            first.Commit();
+            first.DeleteAll();
+            first.SetString("text", "007");
+            first.SetString("'; --", "좀비\0");
+            first.SetInt("number", int.MinValue);
+            first.Freeze();
+            first.SetInt("number", 2);
+            first.DeleteKey("text");
+            first.Commit();
+        }
+
+        using var store = Open();
+        Assert.Null(store.Recovery);
+        Assert.Equal(("007", "좀비\0", int.MinValue), (store.GetString("text"), store.GetString("'; --"), store.GetInt("number")));
+        Assert.Equal((5, "none", false), (store.GetInt("text", 5), store.GetString("number", "none"), store.HasKey("wiped")));
+        foreach (var file in Directory.GetFiles(folder.Path))
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5000, false)]
+    [InlineData(0, true)]
+    [InlineData(4096, true)]
+    public void ADamagedFileIsSetAsideUntouchedAndTheLastGoodCopyIsUsed(int keptBytes, bool garbageFollows)
+    {
+        for (var round = 1; round <= 2; round++)
+        {
+            Save("day", round);
+            var damaged = File.ReadAllBytes(SavePath).Select((old, i) => i < keptBytes ? old : (byte)(i * 7)).ToArray();
+            damaged = garbageFollows ? damaged : damaged[..keptBytes];
+            File.WriteAllBytes(SavePath, damaged);
+
+            using var store = Open();
+            Assert.Equal(round, store.GetInt("day"));
+            Assert.Equal(new StoreRecovery($"{SavePath}.damaged-{round}", UsedBackup: true), store.Recovery);
+            Assert.Equal(damaged, File.ReadAllBytes($"{SavePath}.damaged-{round}"));
+        }
+    }
+
+    [Fact]
+    public void WithBothCopiesDamagedBothAreKeptAndTheStoreBeginsEmpty()
+    {
+        File.WriteAllText(SavePath, "not a database");
+        File.WriteAllText(folder.PathOf(StoreFile.BackupName), "nor is this");
+
+        using var store = Open();
+
+        Assert.False(store.Recovery?.UsedBackup);
+        Assert.Equal(2, Directory.GetFiles(folder.Path, "*.damaged-1").Length);
+    }
+
+    [Fact]
+    public void ASecondGameIsTurnedAway()
+    {
+        using var first = Open();
+        Assert.Contains("already running", Assert.Throws<StoreException>(Open).Message);
+    }
+
+    [Fact]
+    public void AKilledProcessLeavesOneWholeFrame()
+    {
+        for (var round = 0; round < 6; round++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder.Path]) { RedirectStandardOutput = true };
+            using var writer = Process.Start(start)!;
+            var committed = 0;
+            for (var i = 0; i <= round * 23; i++)
+                committed = int.Parse(writer.StandardOutput.ReadLine()!);
+            Thread.Sleep(round);
+            writer.Kill();
+            writer.WaitForExit();
+
+            using var store = Open();
+            var frame = store.GetInt("frame");
+            Assert.Null(store.Recovery);
+            Assert.True(frame >= committed, $"Frame {committed} was committed, but the store holds frame {frame}.");
+            Assert.All(EndlessWriter.Keys, key => Assert.Equal(EndlessWriter.ValueAt(frame), store.GetString(key)));
+        }
+    }
+
+    KeyValueStore Open() => new(folder.Path);
+
+    void Save(string key, int value)
+    {
+        using var store = Open();
+        store.SetInt(key, value);
+        store.Commit();
+    }
+}
