@@ -1,0 +1,234 @@
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>What graphics draw with: sprites and a few shapes, under a transform and a tint. The y axis points up.</summary>
+public sealed class Painter
+{
+    const int MostCachedEffects = 512;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint imagePaint = new();
+    readonly SKRoundRect mask = new();
+    readonly Stack<(Matrix3x2, Color, float, bool)> saved = [];
+    readonly Dictionary<(SKColor Tint, byte Flash), SKColorFilter> filters = [];
+    readonly Dictionary<(SKColor Top, SKColor Bottom, int Height), SKShader> gradients = [];
+    SKCanvas? surface;
+
+    /// <summary>From 0 to 1, how far sprites are washed to white.</summary>
+    public float Flash { get; set; }
+
+    public bool Additive { get; set; }
+
+    internal Matrix3x2 Matrix { get; set; }
+    internal Color Tint { get; set; }
+
+    /// <summary>Pixels a drawing unit for something at its natural size; rasters come in steps around it.</summary>
+    internal float NaturalDensity { get; set; } = 1;
+
+    SKCanvas Surface => surface ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    public void Save() => saved.Push((Matrix, Tint, Flash, Additive));
+
+    public void Restore() => (Matrix, Tint, Flash, Additive) = saved.Pop();
+
+    public void Transform(Matrix3x2 matrix) => Matrix = matrix * Matrix;
+
+    public void Multiply(Color color) => Tint *= color;
+
+    /// <summary>Draws a sprite around its origin.</summary>
+    public void Sprite(Sprite sprite) => Sprite(sprite, sprite.Bounds);
+
+    /// <summary>Stretches a sprite over an area.</summary>
+    public void Sprite(Sprite sprite, Rect area)
+    {
+        if (Tint.A > 0 && Begin(area) && ImageFor(sprite, area.Size / sprite.Bounds.Size) is { } image)
+            Surface.DrawImage(image, Local(area), Smooth, ImagePaint());
+    }
+
+    /// <summary>Stretches a sprite's middle over an area, while a border of that width keeps its size.</summary>
+    public void NineSlice(Sprite sprite, Rect area, float border)
+    {
+        if (!Begin(area) || ImageFor(sprite, Vector2.One) is not { } image)
+            return;
+        var density = image.Width / sprite.Bounds.Width;
+        var edge = (int)(border * density);
+        Surface.Scale(1 / density);
+        Surface.DrawImageNinePatch(image, new SKRectI(edge, edge, image.Width - edge, image.Height - edge),
+            SKRect.Create(area.Width * density, area.Height * density), SKFilterMode.Linear, ImagePaint());
+    }
+
+    public void Fill(Rect area, Color color, float radius = 0)
+    {
+        if (color.A > 0 && Begin(area))
+            Surface.DrawRoundRect(Local(area), radius, radius, ShapePaint(color, smooth: radius > 0));
+    }
+
+    /// <summary>Fills an area with a gradient from top to bottom.</summary>
+    public void Fill(Rect area, Color top, Color bottom, float radius = 0)
+    {
+        if (!Begin(area))
+            return;
+        var solid = Tint.WithAlpha(1);
+        var key = (Top: (top * solid).ToSkia(), Bottom: (bottom * solid).ToSkia(), Height: (int)area.Height);
+        ShapePaint(Color.White, smooth: radius > 0).Shader = Cached(gradients, key, static key =>
+            SKShader.CreateLinearGradient(default, new SKPoint(0, key.Height), [key.Top, key.Bottom], SKShaderTileMode.Clamp));
+        Surface.DrawRoundRect(Local(area), radius, radius, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>Draws a line along the inside of an area's edge.</summary>
+    public void Outline(Rect area, Color color, float width, float radius = 0)
+    {
+        area = area.Inset(width / 2);
+        radius = MathF.Max(0, radius - width / 2);
+        if (width > 0 && Begin(area, width))
+            Surface.DrawRoundRect(Local(area), radius, radius, ShapePaint(color, width));
+    }
+
+    /// <summary>Fills an ellipse, or with a <paramref name="lineWidth"/> draws its edge.</summary>
+    public void Ellipse(Rect area, Color color, float lineWidth = 0)
+    {
+        if (Begin(area, lineWidth))
+            Surface.DrawOval(Local(area), ShapePaint(color, lineWidth));
+    }
+
+    /// <summary>Draws part of an ellipse's edge, in degrees clockwise from the top; without a line width, a slice of it.</summary>
+    public void Arc(Rect area, float from, float sweep, Color color, float lineWidth = 0)
+    {
+        if (Begin(area, lineWidth))
+            Surface.DrawArc(Local(area), from - 90, sweep, useCenter: lineWidth == 0, ShapePaint(color, lineWidth));
+    }
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        var area = Rect.Between(from, to);
+        if (width > 0 && Begin(area, width))
+            Surface.DrawLine(from.X - area.Left, area.Top - from.Y, to.X - area.Left, area.Top - to.Y, ShapePaint(color, width));
+    }
+
+    public void Text(TextLayout text, Vector2 topLeft, Color color, Color outline)
+    {
+        if (Begin(new Rect(topLeft - text.Size with { X = 0 }, text.Size), margin: 8))
+            text.Draw(Surface, 0, 0, color, outline, Tint);
+    }
+
+    internal void Target(SKCanvas canvas)
+    {
+        surface = canvas;
+        saved.Clear();
+    }
+
+    /// <summary>The pixels that drawing can still reach; whatever lies outside is skipped.</summary>
+    internal Rect Reach { get; private set; }
+
+    internal bool Reaches(Rect area) => area.Transformed(Matrix).Overlaps(Reach);
+
+    /// <summary>Masks drawing to an area, and gives what <see cref="PopClip"/> needs.</summary>
+    internal Rect PushClip(Rect area, float radius = 0)
+    {
+        var before = Reach;
+        Surface.Save();
+        Begin(area, margin: float.PositiveInfinity);
+        if (radius > 0)
+        {
+            mask.SetRect(Local(area), radius, radius);
+            Surface.ClipRoundRect(mask, antialias: true);
+        }
+        else
+        {
+            Surface.ClipRect(Local(area));
+        }
+        var bounds = Surface.DeviceClipBounds;
+        Reach = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        return before;
+    }
+
+    internal void PopClip(Rect before)
+    {
+        Surface.Restore();
+        Reach = before;
+    }
+
+    /// <summary>Draws a sprite inside a text, on a canvas that is already set up.</summary>
+    internal void Inline(Sprite sprite, SKRect area, Color tint)
+    {
+        Save();
+        Tint = tint;
+        var scale = MathF.Min(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
+        var size = sprite.Bounds.Size * scale;
+        if (ImageFor(sprite, new Vector2(scale)) is { } image)
+            Surface.DrawImage(image, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), Smooth, ImagePaint());
+        Restore();
+    }
+
+    static SKRect Local(Rect area) => SKRect.Create(area.Width, area.Height);
+
+    static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> make)
+        where TKey : notnull where TValue : IDisposable
+    {
+        if (cache.TryGetValue(key, out var value))
+            return value;
+        if (cache.Count >= MostCachedEffects)
+        {
+            foreach (var old in cache.Values)
+                old.Dispose();
+            cache.Clear();
+        }
+        return cache[key] = make(key);
+    }
+
+    /// <summary>Puts Skia's origin on the area's top left corner with y down; false if the area is out of sight.</summary>
+    bool Begin(Rect area, float margin = 0)
+    {
+        if (!float.IsInfinity(margin) && !Reaches(area.Inset(-margin)))
+            return false;
+        var m = new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Matrix;
+        Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return true;
+    }
+
+    SKImage? ImageFor(Sprite sprite, Vector2 stretch)
+    {
+        var density = MathF.Max(
+            new Vector2(Matrix.M11, Matrix.M12).Length() * stretch.X, new Vector2(Matrix.M21, Matrix.M22).Length() * stretch.Y);
+        if (!(density > 0))
+            return null;
+        // Half octaves, counted from the natural size so that what is drawn at that size maps pixel to pixel.
+        var step = MathF.Max(-8, MathF.Ceiling(2 * MathF.Log2(density / NaturalDensity) - 0.15f));
+        return sprite.ImageAt(NaturalDensity * MathF.Pow(2, step / 2));
+    }
+
+    SKPaint ShapePaint(Color color, float lineWidth = 0, bool smooth = true)
+    {
+        paint.Color = (color * Tint).ToSkia();
+        paint.IsStroke = lineWidth > 0;
+        paint.StrokeWidth = lineWidth;
+        paint.IsAntialias = smooth || Matrix.M12 != 0;
+        paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    SKPaint ImagePaint()
+    {
+        var tint = Tint.ToSkia();
+        var key = (Tint: tint.WithAlpha(255), Flash: (byte)(Math.Clamp(Flash, 0, 1) * 15));
+        imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        imagePaint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        imagePaint.ColorFilter = key == (SKColors.White, 0) ? null : Cached(filters, key, static key =>
+        {
+            var flash = key.Flash / 15f;
+            var keep = (1 - flash) / 255;
+            return SKColorFilter.CreateColorMatrix(
+            [
+                key.Tint.Red * keep, 0, 0, 0, flash,
+                0, key.Tint.Green * keep, 0, 0, flash,
+                0, 0, key.Tint.Blue * keep, 0, flash,
+                0, 0, 0, 1, 0,
+            ]);
+        });
+        return imagePaint;
+    }
+}

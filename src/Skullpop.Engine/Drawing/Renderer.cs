@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>Draws a host: the canvases below order 0, the world through its camera, then the other canvases.</summary>
+sealed class Renderer
+{
+    // Badges and glows reach a little past the rectangle of their row.
+    const float RowOverhang = 48;
+
+    static readonly Painter Painter = new();
+
+    readonly List<Item> items = [];
+
+    static Renderer() => TextLayout.DrawInlineSprite = static (_, index, area, tint) =>
+    {
+        if (Label.InlineSprites.GetValueOrDefault(index) is { } name)
+            Painter.Inline(Sprite.Get(name), area, tint);
+    };
+
+    public void Draw(Host host, SKCanvas surface)
+    {
+        var viewport = host.Viewport;
+        var camera = Camera.Main is { IsLive: true } main ? main : null;
+        host.Guard(host.Stage.Root, static root => root.EnsureLayout());
+        surface.Clear(SKColors.Black);
+        Painter.Target(surface);
+        (Painter.Matrix, Painter.Tint) = (viewport.CanvasToPixels, Color.White);
+        var reach = Painter.PushClip(Rect.Centered(viewport.CanvasSize));
+        if (camera is not null && camera.Background != Color.Black)
+            surface.Clear(camera.Background.ToSkia());
+
+        var next = 0;
+        for (; next < host.Canvases.Count && host.Canvases[next].Depth < 0; next++)
+            DrawCanvas(host.Canvases[next], viewport);
+        DrawWorld(host.Stage.Root, camera, viewport);
+        for (; next < host.Canvases.Count; next++)
+            DrawCanvas(host.Canvases[next], viewport);
+
+        Painter.PopClip(reach);
+        RasterCache.EndFrame();
+    }
+
+    static void DrawCanvas(Canvas canvas, Viewport viewport)
+    {
+        Painter.NaturalDensity = viewport.Scale;
+        DrawTree(canvas.Node, viewport.CanvasToPixels, Color.White, inList: false);
+    }
+
+    static void DrawTree(Node node, Matrix3x2 matrix, Color tint, bool inList)
+    {
+        if (!Enter(node, ref matrix, ref tint))
+            return;
+        Painter.Matrix = matrix;
+        if (inList && !Painter.Reaches(node.ArrangedRect.Inset(-RowOverhang)))
+            return;
+        var reach = node.Clips ? Painter.PushClip(node.ArrangedRect, node.ClipRadius) : default;
+        if (node.Graphic is { Enabled: true } graphic)
+            DrawGraphic(graphic, matrix, tint);
+        foreach (var child in node.ChildList)
+            if (!child.IsCanvas)
+                DrawTree(child, matrix, tint, node.Layout is not null && !child.Floats);
+        if (node.Clips)
+            Painter.PopClip(reach);
+    }
+
+    void DrawWorld(Node root, Camera? camera, Viewport viewport)
+    {
+        var unitsToCanvas = viewport.CanvasSize.Y / (2 * (camera?.HalfHeight ?? Camera.UsualHalfHeight));
+        var view = Matrix3x2.CreateTranslation(-camera?.Node.WorldPosition ?? default) * Matrix3x2.CreateScale(unitsToCanvas);
+        Painter.NaturalDensity = viewport.Scale * unitsToCanvas / Sprite.UnitsPerWorldUnit;
+        Collect(root, view * viewport.CanvasToPixels, Color.White, 0, 0);
+        items.Sort(static (a, b) => (a.Order, b.Z, a.Index).CompareTo((b.Order, a.Z, b.Index)));
+        foreach (var item in items)
+            DrawGraphic(item.Graphic, item.Matrix, item.Tint);
+        items.Clear();
+    }
+
+    void Collect(Node node, Matrix3x2 matrix, Color tint, int order, float z)
+    {
+        if (node.IsCanvas || !Enter(node, ref matrix, ref tint))
+            return;
+        order = node.SortingOrder ?? order;
+        z += node.Z;
+        if (node.Graphic is { Enabled: true } graphic)
+            items.Add(new(graphic, matrix, tint, order, z, items.Count));
+        foreach (var child in node.ChildList)
+            Collect(child, matrix, tint, order, z);
+    }
+
+    static bool Enter(Node node, ref Matrix3x2 matrix, ref Color tint)
+    {
+        if (!node.Shown || node.Alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return false;
+        matrix = node.LocalToParent * matrix;
+        tint *= node.Tint.WithAlpha(node.Tint.A * MathF.Min(1, node.Alpha));
+        return true;
+    }
+
+    static void DrawGraphic(Graphic graphic, Matrix3x2 matrix, Color tint)
+    {
+        (Painter.Matrix, Painter.Tint, Painter.Flash, Painter.Additive) = (matrix, tint, 0, graphic.Additive);
+        Host.Current.Guard(graphic, static graphic => graphic.Draw(Painter));
+    }
+
+    readonly record struct Item(Graphic Graphic, Matrix3x2 Matrix, Color Tint, int Order, float Z, int Index);
+}

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>A picture that can be drawn at any size. Drawings are shared by the whole process.</summary>
+public abstract class Sprite
+{
+    /// <summary>How many units of a drawing make one unit of the world.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    const int LargestDecodedSide = 4096;
+
+    static readonly ConcurrentDictionary<string, string?> Sources = [];
+    static readonly ConcurrentDictionary<(string Name, string Colors), VectorSprite> Drawings = [];
+
+    private protected Sprite(string name, Rect bounds) => (Name, Bounds) = (name, bounds);
+
+    public string Name { get; }
+
+    /// <summary>The area around the picture's origin, with y up.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>The names of all drawings in a folder of the art, and below it.</summary>
+    public static IEnumerable<string> NamesIn(string folder)
+    {
+        var root = Assets.PathOf("art");
+        return Directory.EnumerateFiles(Path.Combine(root, folder), "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
+    public static bool Exists(string name) => Source(name) is not null;
+
+    /// <summary>The drawing "art/<paramref name="name"/>.svg". A missing one is noted as a flaw and draws nothing.</summary>
+    public static Sprite Get(string name, Colorway? colorway = null)
+    {
+        var svg = Source(name);
+        if (svg is null)
+            Host.CurrentOrNull?.NoteFlaw($"missing picture \"{name}\"");
+        return Drawings.GetOrAdd(
+            (name, colorway?.KeyFor(svg ?? "") ?? ""), static (key, from) => new(key.Name, from.svg, from.colorway), (svg, colorway));
+    }
+
+    /// <summary>A picture from the bytes of an image file; null if they are none, or an unreasonably large one.</summary>
+    public static Sprite? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestDecodedSide, Height: > 0 and <= LargestDecodedSide } })
+            return null;
+        using var bitmap = SKBitmap.Decode(codec);
+        return bitmap is null ? null : new BitmapSprite(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>Reads the drawing on a background thread, so that its first use does not stall a frame.</summary>
+    public virtual void Preload() { }
+
+    /// <summary>An image of the bounds with about <paramref name="density"/> pixels a unit.</summary>
+    internal abstract SKImage? ImageAt(float density);
+
+    static string? Source(string name) =>
+        Sources.GetOrAdd(name, static name => Assets.PathOf($"art/{name}.svg") is var path && File.Exists(path) ? File.ReadAllText(path) : null);
+
+    sealed class BitmapSprite(SKImage image) : Sprite("bitmap", Rect.Centered(new(image.Width, image.Height)))
+    {
+        internal override SKImage ImageAt(float density) => image;
+    }
+}

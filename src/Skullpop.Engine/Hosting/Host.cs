@@ -1,0 +1,189 @@
+using System.Collections.Concurrent;
+
+namespace Skullpop.Engine;
+
+/// <summary>One run of a game. It owns all state, so a new host is a clean slate; one is current at a time.</summary>
+public class Host : IDisposable
+{
+    const float LongestFrame = 0.1f;
+
+    static Host? current;
+
+    readonly Dictionary<Type, object> provided = [];
+    readonly List<Service> services = [];
+    readonly ConcurrentQueue<Action> posted = [];
+    readonly Renderer renderer = new();
+    float fixedTimeOwed;
+    bool closed;
+
+    public Host(HostOptions options)
+    {
+        current = this;
+        DataDirectory = options.DataDirectory;
+        TimeProvider = options.TimeProvider ?? TimeProvider.System;
+        SystemLanguage = options.SystemLanguage;
+        Shell = options.Shell ?? new MemoryShell();
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Director = new SceneDirector(Stage);
+    }
+
+    public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
+
+    public string? DataDirectory { get; }
+    public TimeProvider TimeProvider { get; }
+    public Language SystemLanguage { get; }
+    public IShell Shell { get; }
+    public Random Random { get; set; }
+    public InputRouter Input { get; } = new();
+    public Viewport Viewport { get; private set; } = new((int)Viewport.Design.X, (int)Viewport.Design.Y);
+    public virtual bool IsHeadless => false;
+    public bool QuitRequested { get; set; }
+    public int FrameRate { get; set; } = 60;
+
+    /// <summary>Missing pictures, sounds and terms met so far.</summary>
+    public HashSet<string> Flaws { get; } = [];
+
+    internal static Host? CurrentOrNull => current;
+    internal FrameClock Clock { get; } = new();
+    internal Stage Stage { get; } = new();
+    internal SceneDirector Director { get; }
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal Dictionary<Type, SceneObject> Instances { get; } = [];
+    internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>This host's one service of a type, made on first use.</summary>
+    public T Service<T>() where T : Service, new() => Find<T>() ?? Provide(new T());
+
+    /// <summary>Hands the game something from outside, to be found by <typeparamref name="T"/>.</summary>
+    public T Provide<T>(T item) where T : class
+    {
+        provided[typeof(T)] = item;
+        if (item is Service service && !services.Contains(service))
+            services.Add(service);
+        return item;
+    }
+
+    public T? Find<T>() where T : class => (T?)provided.GetValueOrDefault(typeof(T));
+
+    public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The host has no {typeof(T).Name}.");
+
+    /// <summary>From any thread: runs an action at the start of the next frame.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Takes an exception that has ended one hook, routine or callback.</summary>
+    public virtual void Report(Exception exception) => Log.Error(exception.ToString());
+
+    /// <summary>Runs game code so that an exception ends only that call.</summary>
+    public void Guard<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    public void NoteFlaw(string flaw)
+    {
+        if (Flaws.Add(flaw))
+            Log.Info(flaw);
+    }
+
+    /// <summary>Lays everything out afresh, as after a change of language.</summary>
+    public void InvalidateLayout()
+    {
+        foreach (var node in Stage.Root.Subtree())
+            node.InvalidateLayout();
+    }
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        var viewport = new Viewport(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        if (viewport == Viewport)
+            return;
+        Viewport = viewport;
+        InvalidateLayout();
+    }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Frame(float seconds)
+    {
+        Guard(Director, static director => director.Advance());
+        Clock.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        Stage.RunStarts();
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+            Guard(action, static action => action());
+        Tell(static service => service.BeginFrame());
+        Input.Dispatch();
+        for (fixedTimeOwed += Clock.Delta; fixedTimeOwed >= Time.FixedDelta; fixedTimeOwed -= Time.FixedDelta)
+        {
+            Stage.Run(Hook.FixedUpdate);
+            Tell(static service => service.FixedStep());
+        }
+        Stage.Run(Hook.Update);
+        Routines.Update();
+        Tweens.Update();
+        Tell(static service => service.AfterUpdate());
+        Stage.Run(Hook.LateUpdate);
+        Stage.DestroyDoomed();
+        Tell(static service => service.EndFrame());
+    }
+
+    /// <summary>Draws the present state, first adopting the target's size.</summary>
+    public void Draw(RenderTarget target)
+    {
+        Resize(target.Width, target.Height);
+        renderer.Draw(this, target.Canvas);
+        target.Flush();
+    }
+
+    /// <summary>The window was minimised or restored.</summary>
+    public void SetPaused(bool paused)
+    {
+        Stage.Broadcast(paused ? Hook.Pause : Hook.Resume);
+        if (paused)
+            Tell(static service => service.Pause());
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (!focused)
+            Input.ReleaseAll();
+        Stage.Broadcast(focused ? Hook.Focus : Hook.Blur);
+    }
+
+    /// <summary>Quits: tells the components, lets work under way finish and closes the services.</summary>
+    public void Dispose()
+    {
+        Close(orderly: true);
+        GC.SuppressFinalize(this);
+    }
+
+    private protected virtual void Close(bool orderly)
+    {
+        if (closed)
+            return;
+        closed = true;
+        var other = current == this ? null : current;
+        current = this;
+        if (orderly)
+        {
+            Stage.Broadcast(Hook.Quit);
+            Tell(static service => service.Drain());
+            Tell(static service => service.EndFrame());
+        }
+        for (var i = services.Count - 1; i >= 0; i--)
+            Guard(services[i], static service => service.Shutdown());
+        current = other;
+    }
+
+    void Tell(Action<Service> call)
+    {
+        for (var i = 0; i < services.Count; i++)
+            Guard(services[i], call);
+    }
+}

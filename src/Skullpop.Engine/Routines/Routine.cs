@@ -1,0 +1,77 @@
+namespace Skullpop.Engine;
+
+/// <summary>A running sequence of steps and waits.</summary>
+public sealed class Routine
+{
+    internal static readonly Routine Finished = new(null);
+
+    IEnumerator<Wait>? steps;
+    Stack<IEnumerator<Wait>>? callers;
+    Wait wait;
+    double waitingSince;
+    long waitingSinceFrame;
+
+    internal Routine(IEnumerator<Wait>? steps) => this.steps = steps;
+
+    public bool IsRunning => steps is not null;
+
+    /// <summary>Ends the routine. Called from inside it, the code still runs on to its next wait.</summary>
+    public void Stop() => steps = null;
+
+    internal void Resume(bool first)
+    {
+        try
+        {
+            if (first || (IsRunning && Time.Frame > waitingSinceFrame && wait.IsOver(waitingSince)))
+                Advance();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Host.Current.Report(exception);
+        }
+    }
+
+    void Advance()
+    {
+        while (steps is { } current)
+        {
+            var goesOn = current.MoveNext();
+            if (!IsRunning)
+                return;
+            if (!goesOn)
+            {
+                steps = callers is { Count: > 0 } ? callers.Pop() : null;
+            }
+            else if (current.Current.Steps is { } inner)
+            {
+                (callers ??= []).Push(current);
+                steps = inner;
+            }
+            else
+            {
+                wait = current.Current;
+                (waitingSince, waitingSinceFrame) = (wait.Now, Time.Frame);
+                return;
+            }
+        }
+    }
+}
+
+sealed class RoutineRunner
+{
+    readonly List<Routine> running = [];
+
+    public void Start(Routine routine)
+    {
+        running.Add(routine);
+        routine.Resume(first: true);
+    }
+
+    public void Update()
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+            running[i].Resume(first: false);
+        running.RemoveAll(static routine => !routine.IsRunning);
+    }
+}
