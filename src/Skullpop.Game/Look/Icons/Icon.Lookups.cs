@@ -29,6 +29,9 @@ public static partial class Icon
     static readonly string[] Flags =
         [FlagKorea, FlagUsa, FlagChina, FlagTaiwan, FlagJapan, FlagSpain, FlagPortugal, FlagGermany, FlagFrance, FlagRussia];
 
+    /// <summary>Every icon's sprite name.</summary>
+    public static IEnumerable<string> All => typeof(Icon).GetFields().Select(constant => constant.GetRawConstantValue()).OfType<string>();
+
     /// <summary>An item by its <c>img_index</c>, 0 to 19.</summary>
     public static string Item(int imgIndex) => Items.ElementAtOrDefault(imgIndex).Sprite ?? Help;
 
