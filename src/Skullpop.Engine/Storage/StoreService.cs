@@ -1,0 +1,67 @@
+namespace Skullpop.Engine;
+
+/// <summary>Commits a host's store at the end of each frame, on pause and on quit.</summary>
+sealed class StoreService : Service
+{
+    const double RetrySeconds = 1;
+
+    double? failedAt;
+    bool quitting;
+
+    public StoreService()
+    {
+        Store = Host.Current.DataDirectory is { } directory ? new KeyValueStore(directory) : new KeyValueStore();
+        if (Store.Recovery is { } recovery)
+            Log.Error(Describe(recovery));
+    }
+
+    public event Action? WriteFailed;
+
+    public KeyValueStore Store { get; }
+
+    protected internal override void EndFrame()
+    {
+        if (failedAt == null || Time.RealElapsed >= failedAt + RetrySeconds)
+            Commit();
+    }
+
+    protected internal override void Pause()
+    {
+        Commit();
+        Store.BackUp();
+    }
+
+    protected internal override void Drain() => quitting = true;
+
+    protected internal override void Shutdown()
+    {
+        using (Store)
+        {
+            if (quitting)
+                Commit();
+        }
+    }
+
+    static string Describe(StoreRecovery recovery) =>
+        (recovery.SetAsidePath is { } path ? $"The save could not be read and was moved to {path}. " : "The save was missing. ")
+        + (recovery.UsedBackup ? "Its last good copy is used." : "There is no good copy, so a new game begins.");
+
+    void Commit()
+    {
+        try
+        {
+            Store.Commit();
+            failedAt = null;
+        }
+        catch (StoreException exception)
+        {
+            var isNews = failedAt == null;
+            failedAt = Time.RealElapsed;
+            if (isNews)
+            {
+                Log.Error(exception.Message);
+                WriteFailed?.Invoke();
+            }
+        }
+    }
+}
