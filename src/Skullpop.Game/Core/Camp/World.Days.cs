@@ -1,0 +1,97 @@
+namespace Skullpop.Game;
+
+// The survival day and the group's level.
+partial class World
+{
+    public void IncreaseSurvialDay()
+    {
+        countDay++;
+        SaveData();
+    }
+
+    /// <summary>Settles the day that has just ended, after <see cref="IncreaseSurvialDay"/>. Sets bDefeat or bLevelUp for the lobby.</summary>
+    public void CheckResourceBeforeNextDay()
+    {
+        countFood = Math.Min(countFood - GetWasteFood() + GetAddFood(), totalCountFood);
+        countWater = Math.Min(countWater - GetWasteWater() + GetAddWater(), totalCountWater);
+
+        if (countWater <= 0)
+        {
+            countWater = 0;
+            bDefeat = true;
+        }
+        else if (countFood <= 0)
+        {
+            countFood = 0;
+            bDefeat = true;
+        }
+        else if (DefenceWallRate(countDay - 1) <= 0)
+        {
+            bDefeat = true;
+        }
+
+        if (!bDefeat)
+            CountSurvivedDay();
+    }
+
+    /// <summary>Finds the days that the next group level needs, and catches up on one level that a stored game is owed.</summary>
+    public void SetSurvialDay()
+    {
+        if (groupInfo.level == 0)
+            groupInfo.count_Nextlevel = 0;
+        groupInfo.totalCount_Nextlevel = DaysToLeave(groupInfo.level);
+        if (groupInfo.count_Nextlevel > groupInfo.totalCount_Nextlevel)
+            RaiseGroupLevel();
+    }
+
+    /// <summary>A developer's short cut: skips days at no cost and reloads the lobby.</summary>
+    public void IncreaseSurvialDayTest(int days)
+    {
+        countDay += days;
+        groupInfo.totalCount_Day += days;
+        groupInfo.count_Nextlevel += days;
+        if (groupInfo.count_Nextlevel > groupInfo.totalCount_Nextlevel && groupInfo.level < Constants.MAX_LEVEL_GROUP)
+        {
+            RaiseGroupLevel();
+            bLevelUp = true;
+        }
+        DrawTodaysMaps();
+        LoadScene(Constants.SCENE_LOBBY, true);
+    }
+
+    static int DaysToLeave(int level) => group_levelup_table.Instance.Rows.ElementAtOrDefault(level)?._next_level ?? Constants.NUMBER_INFINITY;
+
+    static void DrawTodaysMaps()
+    {
+        MgrData.Instance.CheckSpecialStage();
+        MgrData.Instance.SetBestWeaponType();
+    }
+
+    void CountSurvivedDay()
+    {
+        groupInfo.maximumDay = Math.Max(groupInfo.maximumDay, countDay);
+        groupInfo.totalCount_Day++;
+        groupInfo.count_Nextlevel++;
+        if (groupInfo.count_Nextlevel >= groupInfo.totalCount_Nextlevel)
+        {
+            bLevelUp = groupInfo.level < Constants.MAX_LEVEL_GROUP;
+            if (bLevelUp)
+            {
+                RaiseGroupLevel();
+            }
+            else
+            {
+                groupInfo.level = Constants.MAX_LEVEL_GROUP;
+                groupInfo.count_Nextlevel = groupInfo.totalCount_Nextlevel;
+            }
+        }
+        DrawTodaysMaps();
+    }
+
+    void RaiseGroupLevel()
+    {
+        groupInfo.level++;
+        groupInfo.count_Nextlevel = 0;
+        groupInfo.totalCount_Nextlevel = DaysToLeave(groupInfo.level);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Skullpop.Game;
+
+/// <summary>What is saved of an achievement, a daily mission or a friend mission.</summary>
+public sealed class MissionProcessInfo
+{
+    public int id;
+    /// <summary>Of an achievement, the levels claimed. Of a daily mission, its counter when it was drawn.</summary>
+    public int level;
+    /// <summary>1 once a daily or friend mission is claimed.</summary>
+    public int stateMission;
+
+    internal void Fields(IGroupFields fields)
+    {
+        fields.Field("id", ref id);
+        fields.Field("level", ref level);
+        fields.Field("stateMission", ref stateMission);
+    }
+}

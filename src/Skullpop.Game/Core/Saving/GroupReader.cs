@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Skullpop.Game;
+
+/// <summary>Reads a save group. An absent key leaves its field alone; a wrong one throws <see cref="InvalidDataException"/>.</summary>
+sealed record GroupReader : IGroupFields
+{
+    public const string QuoteEntity = "&quot;";
+
+    static readonly JsonSerializerOptions Options = new() { AllowTrailingCommas = true };
+
+    readonly Dictionary<string, JsonElement> entries;
+
+    GroupReader(Dictionary<string, JsonElement> entries) => this.entries = entries;
+
+    string Prefix { get; init; } = "";
+    bool NeedsKeys { get; init; }
+    bool Assigns { get; init; } = true;
+
+    /// <summary>The same group, where an absent key is an error.</summary>
+    public GroupReader Required => this with { NeedsKeys = true };
+
+    /// <summary>The same group, checking values without changing any field.</summary>
+    public GroupReader DryRun => this with { Assigns = false };
+
+    public static GroupReader Parse(string text)
+    {
+        try
+        {
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Unquote(text), Options);
+            return new GroupReader(entries ?? throw new InvalidDataException("The text is not an object."));
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
+    public static string Unquote(string text) => text.Replace(QuoteEntity, "\"");
+
+    public GroupReader At(string prefix) => this with { Prefix = Prefix + prefix };
+
+    public bool Has(string key) => entries.ContainsKey(Prefix + key);
+
+    public int? Int(string key)
+    {
+        if (Find(key, JsonValueKind.Number) is not { } entry)
+            return null;
+        return entry.TryGetInt64(out var value) ? unchecked((int)value) : throw Invalid(key, "is not an integer");
+    }
+
+    /// <summary>An integer that must lie within the given bounds.</summary>
+    public int? Int(string key, int min, int max = int.MaxValue)
+    {
+        var value = Int(key);
+        return value < min || value > max ? throw Invalid(key, "is out of range") : value;
+    }
+
+    /// <summary>The length of a list. No list is longer than the group, so a wild count cannot stall the reader.</summary>
+    public int? Count(string key) => Int(key, min: 0) is { } count ? Math.Min(count, entries.Count) : null;
+
+    public string? Text(string key)
+    {
+        try
+        {
+            return Find(key, JsonValueKind.String)?.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            throw Invalid(key, "is not valid text");
+        }
+    }
+
+    /// <summary>The records that <see cref="GroupWriter.List"/> wrote, or null when the group has no such list.</summary>
+    public List<T>? List<T>(string name, Func<GroupReader, T> read) =>
+        Count($"{name}.Count") is { } count ? [.. Enumerable.Range(0, count).Select(i => read(At($"{name}_{i}_")))] : null;
+
+    public void Field(string key, ref int value)
+    {
+        if (Int(key) is { } stored && Assigns)
+            value = stored;
+    }
+
+    public void Field(string key, ref float value)
+    {
+        if (Find(key, JsonValueKind.Number) is not { } entry)
+            return;
+        if (!entry.TryGetDouble(out var stored) || !float.IsFinite((float)stored))
+            throw Invalid(key, "is out of range");
+        if (Assigns)
+            value = (float)stored;
+    }
+
+    public void Field(string key, ref string value)
+    {
+        if (Text(key) is { } stored && Assigns)
+            value = stored;
+    }
+
+    IGroupFields IGroupFields.At(string prefix) => At(prefix);
+
+    JsonElement? Find(string key, JsonValueKind kind)
+    {
+        if (!entries.TryGetValue(Prefix + key, out var entry))
+            return NeedsKeys ? throw Invalid(key, "is missing") : null;
+        return entry.ValueKind == kind ? entry : throw Invalid(key, "has the wrong type");
+    }
+
+    InvalidDataException Invalid(string key, string problem) => new($"\"{Prefix}{key}\" {problem}.");
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Skullpop.Game;
+
+/// <summary>Moments kept in the store as the decimal text of <see cref="DateTime.ToBinary"/>.</summary>
+public static class StoredInstant
+{
+    public const string Unset = "empty";
+
+    public static string Encode(DateTime instant) => Numbers.Text(instant.ToBinary());
+
+    /// <summary>Null for "empty", "null" and any other text that is no instant.</summary>
+    public static DateTime? Decode(string text)
+    {
+        if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary))
+            return null;
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public static DateTime? Get(string key) => Decode(Prefs.GetString(key, Unset));
+
+    public static void Set(string key, DateTime instant) => Prefs.SetString(key, Encode(instant));
+
+    public static void Clear(string key, string unset = Unset) => Prefs.SetString(key, unset);
+
+    /// <summary>Seconds from the local clock to the instant; negative once it has passed.</summary>
+    public static double SecondsUntil(DateTime instant) => (instant - Clock.Now).TotalSeconds;
+}

@@ -1,0 +1,8 @@
+namespace Skullpop.Game;
+
+public enum BattleMode_Type
+{
+    ArcadeMode,
+    SearchMode,
+    StageMode,
+}

@@ -1,0 +1,43 @@
+namespace Skullpop.Game;
+
+/// <summary>The saved state that is not part of <see cref="World"/>: maps, dispatch, friends, the book and the lobby's flags.</summary>
+public sealed partial class MgrData : Singleton<MgrData>
+{
+    /// <summary>Saving and loading are allowed.</summary>
+    public bool bStart;
+
+    /// <summary>1 once the lobby has opened in this run; not saved.</summary>
+    public int stateStartLobby;
+    public int stateFirstLobby;
+
+    // 1 once that one-time reward has been paid.
+    public int stateFacebookLike;
+    public int stateTwitterLike;
+    public int stateZuntaLike;
+    public int stateFacebookLogin;
+
+    internal SaveGroup LobbyFlagsGroup => SaveGroup.OfFields(SaveGroups.LobbyFlagsKey, LobbyFlags);
+
+    public void SaveData_LobbyFlags() => Save(LobbyFlagsGroup);
+
+    public void LoadData_LobbyFlags()
+    {
+        if (bStart && !LobbyFlagsGroup.TryLoad())
+            SaveData_LobbyFlags();
+    }
+
+    void LobbyFlags(IGroupFields fields)
+    {
+        fields.Field("stateFirstLobby", ref stateFirstLobby);
+        fields.Field("stateFacebookLike", ref stateFacebookLike);
+        fields.Field("stateTwitterLike", ref stateTwitterLike);
+        fields.Field("stateZuntaLike", ref stateZuntaLike);
+        fields.Field("stateFacebookLogin", ref stateFacebookLogin);
+    }
+
+    void Save(SaveGroup group)
+    {
+        if (bStart)
+            group.Save();
+    }
+}

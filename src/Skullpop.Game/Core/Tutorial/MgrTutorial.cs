@@ -1,0 +1,188 @@
+namespace Skullpop.Game;
+
+/// <summary>How far the player is in the guided tutorial, and which lobby features it has unlocked.</summary>
+public sealed partial class MgrTutorial : Singleton<MgrTutorial>
+{
+    /// <summary>The index of a finished tutorial.</summary>
+    public const int Finished = Constants.TOTALCOUNT_TUTORIAL - 1;
+
+    const int LastIndexOfFirstSearch = 5;
+    const int GuideIndex = 27;
+    const int SurvivorIndex = 28;
+    const int BookIndex = 29;
+    const int LastUpgradeIndex = 4;
+
+    /// <summary>Saving and loading are allowed.</summary>
+    public bool bStart;
+    public bool bLoadData;
+    public int indexTutorialEnd = Finished - 1;
+    public int indexTutorial;
+
+    // 1 once the feature is unlocked.
+    public int stateButton_Survivor;
+    public int stateButton_Store;
+    public int stateButton_Friend;
+    public int stateButton_Arcade;
+    public int stateButton_BookList;
+    public int stateButton_Dispatch;
+
+    /// <summary>1 once lost battles can no longer be replayed.</summary>
+    public int stateReborn;
+
+    // The survivor-upgrade walkthrough: its step, and 1 once its promotion and its level-up are done.
+    public int indexTutorial_Upgrade;
+    public int stateUpgrade;
+    public int stateLevelUp;
+
+    public bool bEnableButton_Survivor = true;
+    public bool bEnableButton_Store = true;
+    public bool bEnableButton_Friend = true;
+    public bool bEnableButton_Arcade = true;
+    public bool bEnableButton_BookList = true;
+    public bool bEnableButton_Dispatch = true;
+
+    /// <summary>Set by the lobby for as long as it is open. Without it, steps advance but show nothing.</summary>
+    public ITutorialLobby? Lobby { get; set; }
+
+    internal SaveGroup Group => SaveGroup.OfFields(SaveGroups.TutorialKey, Fields);
+
+    public void SaveData_Tutorial()
+    {
+        if (bStart)
+            Group.Save();
+    }
+
+    public void LoadData_Tutorial()
+    {
+        if (!bStart)
+            return;
+        bLoadData = true;
+        if (Group.TryLoad())
+            EnableUnlockedButtons();
+        else
+            SaveData_Tutorial();
+    }
+
+    /// <summary>Unlocks features. The caller saves.</summary>
+    public void Unlock(params ReadOnlySpan<LobbyFeature> features)
+    {
+        foreach (var feature in features)
+        {
+            _ = feature switch
+            {
+                LobbyFeature.Survivor => (stateButton_Survivor, bEnableButton_Survivor) = (1, true),
+                LobbyFeature.Store => (stateButton_Store, bEnableButton_Store) = (1, true),
+                LobbyFeature.Friend => (stateButton_Friend, bEnableButton_Friend) = (1, true),
+                LobbyFeature.Arcade => (stateButton_Arcade, bEnableButton_Arcade) = (1, true),
+                LobbyFeature.BookList => (stateButton_BookList, bEnableButton_BookList) = (1, true),
+                LobbyFeature.Dispatch => (stateButton_Dispatch, bEnableButton_Dispatch) = (1, true),
+                _ => throw new ArgumentOutOfRangeException(nameof(features)),
+            };
+        }
+    }
+
+    /// <summary>Called once on each visit to the lobby.</summary>
+    public void SetData()
+    {
+        if (!bLoadData)
+            return;
+        StartStep();
+        Lobby?.SetData();
+    }
+
+    /// <summary>Resumes the tutorial from the start of the block of steps that the player was in.</summary>
+    public void StartStep()
+    {
+        indexTutorialEnd = Finished;
+        if (stateButton_Survivor == 1 && stateUpgrade == 0)
+        {
+            indexTutorial_Upgrade = 0;
+            indexTutorial = SurvivorIndex;
+        }
+
+        if (indexTutorial <= LastIndexOfFirstSearch)
+        {
+            Step_01();
+        }
+        else if (indexTutorial == SurvivorIndex && stateUpgrade == 1)
+        {
+            // The game was closed between the promotion and the walkthrough's last tap, which cannot be shown again.
+            indexTutorial_Upgrade = LastUpgradeIndex;
+            indexTutorial = BookIndex;
+            SaveData_Tutorial();
+            Lobby?.ShowStep(BookIndex + 1);
+        }
+        else
+        {
+            indexTutorial = StartOfBlock(indexTutorial);
+            if (ResumesOnEntry(indexTutorial))
+                Lobby?.ShowStep(indexTutorial + 1);
+        }
+    }
+
+    /// <summary>Completes the current step and starts the next.</summary>
+    public void ClearStep()
+    {
+        indexTutorialEnd = Finished;
+        if (indexTutorial is >= 0 and < Finished)
+            Steps[indexTutorial + 1]();
+        SaveData_Tutorial();
+    }
+
+    /// <summary>Completes the current step of the survivor-upgrade walkthrough and starts the next.</summary>
+    public void ClearStepUpgrade()
+    {
+        Action[] next = [Step_Upgrade_02, Step_Upgrade_03, Step_Upgrade_04, Step_Upgrade_05];
+        next.ElementAtOrDefault(indexTutorial_Upgrade)?.Invoke();
+    }
+
+    /// <summary>The blocks are three guided searches of five steps, then three building upgrades of two.</summary>
+    static int StartOfBlock(int index) => index switch
+    {
+        <= 10 => 6,
+        <= 15 => 11,
+        <= 20 => 16,
+        <= 22 => 21,
+        <= 24 => 23,
+        <= 26 => 25,
+        _ => index,
+    };
+
+    /// <summary>A step that unlocks a feature first waits for the lobby's own check, and only then resumes by itself.</summary>
+    bool ResumesOnEntry(int index) => index switch
+    {
+        <= GuideIndex => true,
+        SurvivorIndex => stateButton_Survivor == 1,
+        BookIndex => stateButton_BookList == 1,
+        31 => stateButton_Store == 1,
+        33 => stateButton_Friend == 1,
+        34 => stateButton_Arcade == 1,
+        35 => stateButton_Dispatch == 1,
+        _ => false,
+    };
+
+    void EnableUnlockedButtons()
+    {
+        bEnableButton_Survivor = stateButton_Survivor != 0;
+        bEnableButton_Store = stateButton_Store != 0;
+        bEnableButton_Friend = stateButton_Friend != 0;
+        bEnableButton_Arcade = stateButton_Arcade != 0;
+        bEnableButton_BookList = stateButton_BookList != 0;
+        bEnableButton_Dispatch = stateButton_Dispatch != 0;
+    }
+
+    void Fields(IGroupFields fields)
+    {
+        fields.Field("indexTutorial", ref indexTutorial);
+        fields.Field("stateButton_Survivor", ref stateButton_Survivor);
+        fields.Field("stateButton_Store", ref stateButton_Store);
+        fields.Field("stateButton_Friend", ref stateButton_Friend);
+        fields.Field("stateButton_Arcade", ref stateButton_Arcade);
+        fields.Field("stateButton_BookList", ref stateButton_BookList);
+        fields.Field("stateButton_Dispatch", ref stateButton_Dispatch);
+        fields.Field("stateReborn", ref stateReborn);
+        fields.Field("indexTutorial_Upgrade", ref indexTutorial_Upgrade);
+        fields.Field("stateUpgrade", ref stateUpgrade);
+        fields.Field("stateLevelUp", ref stateLevelUp);
+    }
+}
