@@ -1,0 +1,85 @@
+namespace Skullpop.Engine;
+
+/// <summary>Sums what the <see cref="AudioSource"/>s play. Only <see cref="Render"/> may be called off the frame thread.</summary>
+public sealed class Mixer : Service
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    const float ListenerStep = 50f / (SampleRate * Channels);
+
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+    readonly SampleCache cache = new();
+    readonly Limiter limiter = new();
+
+    // Not the game's generator: what is heard must not change what happens.
+    readonly Random variation = new(1);
+    float listenerGain = 1;
+    volatile bool closed;
+
+    public static Mixer Current => Host.Current.Service<Mixer>();
+
+    /// <summary>Scales everything, from 0 to 1.</summary>
+    public float ListenerVolume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    static bool IsAudible => !Host.Current.IsHeadless;
+
+    /// <summary>Renders clips one by one in the background, ahead of their first play. A headless host does nothing.</summary>
+    public void Warm(IEnumerable<AudioClip> clips)
+    {
+        if (!IsAudible)
+            return;
+        var waiting = clips.Select(clip => cache[clip]).ToArray();
+        Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
+
+        void LoadAll()
+        {
+            foreach (var samples in waiting.TakeWhile(_ => !closed))
+                samples.Load();
+        }
+    }
+
+    /// <summary>Renders a clip here and now, which also makes it audible in a headless host.</summary>
+    public void Load(AudioClip clip) => cache[clip].Load();
+
+    /// <summary>Fills a buffer with the next interleaved stereo samples. A clip that is still being rendered starts late.</summary>
+    public void Render(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.MixInto(output);
+        }
+        limiter.Process(output);
+        foreach (ref var sample in output)
+        {
+            listenerGain += Math.Clamp(ListenerVolume - listenerGain, -ListenerStep, ListenerStep);
+            sample *= listenerGain;
+        }
+    }
+
+    internal Voice Start(AudioClip clip, float volume, bool loop)
+    {
+        var samples = cache[clip];
+        if (samples.Data is null && IsAudible)
+            Task.Run(samples.Load);
+        var voice = new Voice(clip, samples, loop, volume, rate: 1 + clip.PitchVariation * (variation.NextDouble() * 2 - 1));
+        lock (gate)
+            voices.Add(voice);
+        return voice;
+    }
+
+    protected internal override void BeginFrame()
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.Advance(Time.RealDelta);
+            voices.RemoveAll(static voice => voice.IsSpent);
+        }
+    }
+
+    protected internal override void Shutdown() => closed = true;
+}

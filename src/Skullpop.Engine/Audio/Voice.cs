@@ -1,0 +1,53 @@
+namespace Skullpop.Engine;
+
+/// <summary>One play of a clip. The game sees its progress in frame time; the audio thread keeps a cursor of its own.</summary>
+sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume, double rate)
+{
+    /// <summary>How long an ended voice stays with the mixer, since the device runs a little behind the frames.</summary>
+    const float Linger = 0.25f;
+
+    /// <summary>Volume changes, pauses and stops take 10 ms, which keeps them from clicking.</summary>
+    const float GainStep = 100f / Mixer.SampleRate;
+
+    float played;
+    float sinceEnd;
+    double cursor;
+    float gain = volume;
+
+    public float Volume { get; set; } = volume;
+    public bool IsPaused { get; set; }
+    public bool IsStopped { get; set; }
+    public bool HasEnded => IsStopped || (!loop && played >= clip.Length);
+    public bool IsSpent => sinceEnd > Linger;
+
+    public void Advance(float seconds)
+    {
+        if (HasEnded)
+            sinceEnd += seconds;
+        else if (!IsPaused)
+            played += seconds;
+    }
+
+    public void MixInto(Span<float> output)
+    {
+        if (samples.Data is not { Length: > 0 } data)
+            return;
+        var silenced = IsPaused || IsStopped;
+        var target = silenced ? 0 : Volume;
+        var frames = data.Length / Mixer.Channels;
+        for (var i = 0; i + 1 < output.Length && cursor < frames && !(silenced && gain == 0); i += Mixer.Channels)
+        {
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            var frame = (int)cursor;
+            var blend = (float)(cursor - frame);
+            var here = frame * Mixer.Channels;
+            var next = frame + 1 < frames ? here + Mixer.Channels : 0;
+            var scale = gain / short.MaxValue;
+            output[i] += float.Lerp(data[here], data[next], blend) * scale;
+            output[i + 1] += float.Lerp(data[here + 1], data[next + 1], blend) * scale;
+            cursor += rate;
+            if (loop && cursor >= frames)
+                cursor -= frames;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Collections.Frozen;
+
+namespace Skullpop.Game;
+
+/// <summary>Every clip of the game, by name, and the names of those that objects in the field play themselves.</summary>
+public static class Sounds
+{
+    public const string Jump = "fighter_jump";
+    public const string EmptyClick = "fighter_empty";
+    public const string Reload = "fighter_reload";
+    public const string Knife = "fighter_knife";
+    public const string Throw = "fighter_throw";
+    public const string Explosion = "explosion";
+    public const string EnemyJumpStart = "enemy_jump_start";
+    public const string EnemyJumpEnd = "enemy_jump_end";
+    public const string EnemyFinish = "enemy_finish";
+    public const string BearStep = "enemy_bear_step";
+    public const string CarEngine = "car_engine";
+    public const string Crow = "crow";
+
+    public static readonly IReadOnlyList<string> StepsLeft = ["fighter_step_left_1", "fighter_step_left_2"];
+    public static readonly IReadOnlyList<string> StepsRight = ["fighter_step_right_1", "fighter_step_right_2"];
+
+    static readonly FrozenDictionary<string, AudioClip> Clips = Array.Empty<AudioClip>().ToFrozenDictionary(clip => clip.Name);
+
+    public static IReadOnlyList<AudioClip> All => Clips.Values;
+
+    /// <summary>The clip of that name. An unknown name is noted as a flaw and gives null.</summary>
+    public static AudioClip? Find(string name)
+    {
+        if (Clips.TryGetValue(name, out var clip))
+            return clip;
+        Host.Current.NoteFlaw($"Not Found Sounds/{name}");
+        return null;
+    }
+
+    /// <summary>As <see cref="Find"/>, with a moment of silence in place of an unknown clip.</summary>
+    public static AudioClip Get(string name) => Find(name) ?? new AudioClip(name, 0.1f, () => []);
+
+    public static AudioClip[] Get(IEnumerable<string> names) => [.. names.Select(Get)];
+
+    /// <summary>Has the effects rendered in the background, so that each is ready for its first play.</summary>
+    public static void Warm() => Mixer.Current.Warm(All.Where(clip => !clip.IsMusic).OrderBy(clip => clip.Length));
+}
