@@ -1,0 +1,32 @@
+namespace Skullpop.Engine;
+
+/// <summary>An animator's clips, and the rules by which its parameters choose among them.</summary>
+public sealed class ClipSet(params IEnumerable<Clip> clips)
+{
+    readonly OrderedDictionary<string, Clip> byName = new(clips.Select(clip => KeyValuePair.Create(clip.Name, clip)));
+
+    public IReadOnlyList<Clip> All => byName.Values;
+
+    internal Func<Animator, string>? Resting { get; private set; }
+    internal List<(string Name, Func<Animator, string?> Choose)> Triggers { get; } = [];
+
+    public Clip this[string name] => byName[name];
+
+    public bool Contains(string name) => byName.ContainsKey(name);
+
+    /// <summary>Names the clip to play while nothing else was asked for.</summary>
+    public ClipSet Rest(Func<Animator, string> choose)
+    {
+        Resting = choose;
+        return this;
+    }
+
+    public ClipSet On(string trigger, string clip) => On(trigger, _ => clip);
+
+    /// <summary>Names the clip that a trigger starts, or null to ignore it. Triggers of one frame are taken in the order given here.</summary>
+    public ClipSet On(string trigger, Func<Animator, string?> choose)
+    {
+        Triggers.Add((trigger, choose));
+        return this;
+    }
+}
