@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 drawing_packages=(libfontconfig1 fonts-noto-cjk fonts-noto-core)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-window_test_packages=(xvfb xdotool x11-apps)
+window_test_packages=(xvfb xdotool)
 
 # Installs those of the given Debian packages that are missing, or prints how to. Other systems are left alone.
 install_missing() {

@@ -2,5 +2,6 @@ namespace Skullpop.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    [STAThread]
+    static int Main(string[] arguments) => Launcher.Run(arguments, (_, _) => { });
 }

@@ -36,6 +36,14 @@ public sealed class RasterTarget : RenderTarget
     /// <summary>The colour of a pixel, counted from the top left.</summary>
     public Color this[int x, int y] => bitmap.GetPixel(x, y) is var c ? Color.Bytes(c.Red, c.Green, c.Blue, c.Alpha) : default;
 
+    /// <summary>Replaces the pixels by a sprite, stretched over all of them.</summary>
+    public void Show(Sprite sprite)
+    {
+        Canvas.Clear();
+        if (sprite.ImageAt(Width / sprite.Bounds.Width) is { } image)
+            Canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     public byte[] ToPng()
     {
         using var pixels = bitmap.PeekPixels();

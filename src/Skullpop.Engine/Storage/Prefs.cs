@@ -15,7 +15,8 @@ public static class Prefs
 
     public static IReadOnlyCollection<string> Keys => Store.Keys;
 
-    static StoreService Service => Host.Current.Service<StoreService>();
+    // Made by hand, since a generic "new" would wrap the StoreException.
+    static StoreService Service => Host.Current.Find<StoreService>() ?? Host.Current.Provide(new StoreService());
 
     static KeyValueStore Store => Service.Store;
 

@@ -1,15 +1,15 @@
 namespace Skullpop.Tests;
 
-/// <summary>The test assembly's entry point: a process that commits frame after frame until a test kills it.</summary>
+/// <summary>Commits frame after frame until a test kills its process.</summary>
 static class EndlessWriter
 {
     public static readonly string[] Keys = ["world", "map", "missions"];
 
     public static string ValueAt(int frame) => $"{frame}:" + new string((char)('a' + frame % 26), 30_000);
 
-    static void Main(string[] args)
+    public static void Run(string directory)
     {
-        using var store = new KeyValueStore(args[0]);
+        using var store = new KeyValueStore(directory);
         for (var frame = store.GetInt("frame") + 1; ; frame++)
         {
             store.SetInt("frame", frame);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Skullpop.Tests;
 
 public sealed class KeyValueStoreTests : IDisposable
@@ -80,14 +78,12 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         for (var round = 0; round < 6; round++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder.Path]) { RedirectStandardOutput = true };
-            using var writer = Process.Start(start)!;
+            using var writer = ChildProcess.Play(nameof(EndlessWriter), [folder.Path]);
             var committed = 0;
             for (var i = 0; i <= round * 23; i++)
-                committed = int.Parse(writer.StandardOutput.ReadLine()!);
+                committed = int.Parse(writer.ReadLine());
             Thread.Sleep(round);
             writer.Kill();
-            writer.WaitForExit();
 
             using var store = Open();
             var frame = store.GetInt("frame");
