@@ -24,12 +24,15 @@ public sealed class InputRouter
     readonly List<Press> presses = [];
     ulong down;
     ulong pressed;
+    ulong captured;
     Vector2? mouse;
     PointerTarget? hovered;
 
     enum Kind { Down, Move, Up, Wheel, KeyDown, KeyUp, Text, Composition }
 
     internal ITextTarget? Typist { get; set; }
+
+    internal List<(Component Owner, Action<Key> OnKey)> Captors { get; } = [];
 
     public void PointerDown(Vector2 pixel, long id = Mouse) => queue.Enqueue(new(Kind.Down, id, pixel));
 
@@ -71,7 +74,7 @@ public sealed class InputRouter
     internal void ReleaseAll()
     {
         queue.Clear();
-        (down, mouse) = (0, null);
+        (down, captured, mouse) = (0, 0, null);
         while (presses.Count > 0)
             Host.Current.Guard(presses[0], press => Release(press, tap: false));
     }
@@ -100,6 +103,8 @@ public sealed class InputRouter
                     if (node.PointerTarget is { IsLive: true } target && target.OnWheel(e.Pixel.Y))
                         break;
                 break;
+            case Kind.KeyDown when Capture((Key)e.Id):
+                break;
             case Kind.KeyDown:
                 pressed |= Bit((Key)e.Id) & ~down;
                 down |= Bit((Key)e.Id);
@@ -107,6 +112,7 @@ public sealed class InputRouter
                 break;
             case Kind.KeyUp:
                 down &= ~Bit((Key)e.Id);
+                captured &= ~Bit((Key)e.Id);
                 break;
             case Kind.Text:
                 Typist?.Type(e.Text);
@@ -115,6 +121,19 @@ public sealed class InputRouter
                 Typist?.Compose(e.Text);
                 break;
         }
+    }
+
+    // A captured key stays captured until it goes up, or its repeats would reach what lay under the captor it has just closed.
+    bool Capture(Key key)
+    {
+        if ((captured & Bit(key)) != 0)
+            return true;
+        Captors.RemoveAll(static captor => !captor.Owner.IsLive);
+        if (Captors is not [.., var top])
+            return false;
+        captured |= Bit(key);
+        top.OnKey(key);
+        return true;
     }
 
     void HandlePointer(Kind kind, long id, Vector2 point)
