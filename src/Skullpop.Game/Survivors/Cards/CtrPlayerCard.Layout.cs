@@ -35,11 +35,15 @@ partial class CtrPlayerCard
         textDamage = new Label("", new TextStyle(20 * detail, Bold: true, TextAlign.Right));
         damage = Ui.Row(new Picture(Icon.Damage).Sized(20 * detail), textDamage.AtMost(62 * detail)).Gap(2).Hidden();
 
+        // A bust fills the window's middle, and a figure's gun reaches its side.
+        var stars = portrait.bImageMode
+            ? Ui.Column(imgStars).Gap(-3).Anchored(Anchor.BottomRight, -2, 2)
+            : Ui.Row(imgStars).Gap(0).Anchored(Anchor.Top, 0, -11);
         var band = 30 * detail;
         var window = imgBG.Fill(new Insets(0, 0, 0, 2 * band)).With(
             portrait.Anchored(Anchor.Bottom, 0, portrait.bImageMode ? 0 : 16),
             imgRank.Sized(34 * detail).Anchored(Anchor.TopLeft, 2, -3),
-            Ui.Column(imgStars).Gap(-3 * detail).Anchored(Anchor.BottomRight, -2, 2));
+            stars);
         var name = new Box(Palette.Slate).High(band).Docked(Anchor.Bottom).At(0, band).With(textPlayerName.Fill(new Insets(4, 0)));
         var stats = new Box(Palette.Ink).High(band).Docked(Anchor.Bottom)
             .AsRow(imgWeapon.Sized(60 * detail, band), damage).Gap(6 * detail).Aligned(Align.Center);

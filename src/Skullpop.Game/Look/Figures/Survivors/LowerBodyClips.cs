@@ -65,7 +65,7 @@ static class LowerBodyClips
     static Clip Roll() => Clip.Once("Roll", RollTime)
         .FadeIn(0.03f)
         .Turn("body", Curve.Even(0, -60, -150, -240, -320, -360))
-        .MoveY("body", Curve.Even(0, 2, 0, -8, -8, 0))
+        .MoveY("body", Curve.Even(0, 8, 14, -2, -10, 0))
         .Move("hip", Tuck(-12), Tuck(-14))
         .Turn("torso", Tuck(-24))
         .Turn("neck", Tuck(-26))

@@ -40,7 +40,7 @@ static class SurvivorRig
         .Slot("weapon", "gun")
         .Slot("farHand", "farHand")
         .ArmSlots("near", 1)
-        .Slot("prop", "nearHand", 3, hidden: true)
+        .Slot("prop", "nearHand", 8, hidden: true)
         .Slot("nearHand", "nearHand")
         .Slot("slash", "torso", 14, 24, hidden: true);
 

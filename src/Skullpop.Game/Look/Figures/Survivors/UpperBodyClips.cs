@@ -83,7 +83,7 @@ static class UpperBodyClips
         .Move("nearGrip", Curve.Even(0, 6, 4, -18, -20), Curve.Even(0, 22, 10, -14, -16))
         .Move("farGrip", Curve.Even(0, 0, -2, -14, -18), Curve.Even(0, 24, 18, -12, -16));
 
-    static Clip LowReady() => Clip.Loop("Cha_Default", IdleTime).Move("hold", -4, -2).Turn("hold", Breath(2, -13));
+    static Clip LowReady() => Clip.Loop("Cha_Default", IdleTime).Move("hold", -7, 0).Turn("hold", Breath(2, -19));
 
     static Clip HighReady() => Clip.Loop("Cha_Default_Pistol", IdleTime).OneHanded(19, 10).Turn("gun", Breath(4, 52));
 
