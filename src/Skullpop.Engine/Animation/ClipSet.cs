@@ -23,7 +23,7 @@ public sealed class ClipSet(params IEnumerable<Clip> clips)
 
     public ClipSet On(string trigger, string clip) => On(trigger, _ => clip);
 
-    /// <summary>Names the clip that a trigger starts, or null to ignore it. Triggers of one frame are taken in the order given here.</summary>
+    /// <summary>Names the clip that a trigger starts, or null to ignore it. One frame's triggers are taken in this order.</summary>
     public ClipSet On(string trigger, Func<Animator, string?> choose)
     {
         Triggers.Add((trigger, choose));

@@ -1,6 +1,6 @@
 namespace Skullpop.Engine;
 
-/// <summary>What a track animates. Every channel is kept as a difference from the setup pose, so poses blend and layer by addition.</summary>
+/// <summary>What a track animates. Each is kept as a difference from the setup pose, so poses blend by addition.</summary>
 enum Channel
 {
     X,

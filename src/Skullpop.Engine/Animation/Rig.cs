@@ -30,7 +30,8 @@ public sealed class Rig
     }
 
     /// <summary>Adds a slot in front of those added before. A shade below 1 darkens it, as for a far limb.</summary>
-    public Rig Slot(string name, string bone, float x = 0, float y = 0, float angle = 0, float scale = 1, bool hidden = false, float shade = 1)
+    public Rig Slot(
+        string name, string bone, float x = 0, float y = 0, float angle = 0, float scale = 1, bool hidden = false, float shade = 1)
     {
         SlotIndex.Add(name, Slots.Count);
         Slots.Add(new Holder(name, BoneIndex[bone], Place(new Vector2(x, y), angle, new Vector2(scale)), hidden, shade));

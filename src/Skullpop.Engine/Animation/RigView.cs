@@ -1,6 +1,6 @@
 namespace Skullpop.Engine;
 
-/// <summary>Draws a whole figure: a rig, dressed in a skin and posed by the sum of its animators. An unseen figure is never posed.</summary>
+/// <summary>Draws a whole figure: a rig, dressed in a skin and posed by the sum of its animators. Unseen, it costs nothing.</summary>
 public sealed class RigView(Rig rig) : Graphic, IPooled
 {
     /// <summary>The <see cref="UnitScale"/> of a figure that stands in the world.</summary>

@@ -1,6 +1,6 @@
 namespace Skullpop.Engine;
 
-/// <summary>The drawings that dress a <see cref="Rig"/>, by part name. A slot shows the part of its own name until a clip swaps it.</summary>
+/// <summary>The drawings that dress a <see cref="Rig"/>, by part name. A slot shows its namesake until a clip swaps it.</summary>
 public sealed class Skin
 {
     readonly Dictionary<string, Sprite?> parts;

@@ -29,7 +29,8 @@ public sealed class CtrPlayerUI : Component
     {
         var radius = side / 6;
         var frame = new Box(Color.Clear, radius) { Edge = Palette.Ink, EdgeWidth = 3 };
-        return new CtrPlayerUI(side).Having(new Box(Palette.Fog, radius) { BottomColor = Palette.Steel }).Clipped(radius).With(frame.Fill());
+        var plate = new Box(Palette.Fog, radius) { BottomColor = Palette.Steel };
+        return new CtrPlayerUI(side).Having(plate).Clipped(radius).With(frame.Fill());
     }
 
     public void SetPlaySkin(int id)

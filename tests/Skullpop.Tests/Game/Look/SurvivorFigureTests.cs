@@ -16,7 +16,8 @@ public sealed class SurvivorFigureTests : IDisposable
         string[] parts = [.. SurvivorRig.HeadParts, "tail", "torso", "neck", "back", "weapon"];
         var skins = character.Instance.Rows.Select(row => Wardrobe.Get(row._skin)).ToList();
 
-        Assert.All(skins.SelectMany(skin => parts.Select(part => skin[part]?.Name)).OfType<string>(), name => Assert.True(Sprite.Exists(name), name));
+        var drawings = skins.SelectMany(skin => parts.Select(part => skin[part]?.Name)).OfType<string>();
+        Assert.All(drawings, name => Assert.True(Sprite.Exists(name), name));
         Assert.Distinct(skins.Select(skin => string.Join(' ', SurvivorRig.HeadParts.Select(part => skin[part]?.Name))));
     }
 

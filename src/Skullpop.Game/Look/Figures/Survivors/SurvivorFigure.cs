@@ -37,7 +37,7 @@ public sealed class SurvivorFigure : Component
     /// <summary>Takes the floats "MoveSpeed" and "MoveBack", the bool "Move" and the triggers "Roll" and "Die".</summary>
     public Animator Lower { get; }
 
-    /// <summary>Takes the floats "Weapon" (4 is the knife) and "AttackSpeed", the bools "Attack" and "Reload" and the same triggers.</summary>
+    /// <summary>Takes the floats "Weapon" (4: knife) and "AttackSpeed", the bools "Attack" and "Reload" and the same triggers.</summary>
     public Animator Upper { get; }
 
     /// <summary>Whether the figure keeps moving while the game is paused.</summary>

@@ -76,5 +76,6 @@ static class SurvivorRig
 
     static Rig ArmSlots(this Rig rig, string side, float shade) => rig.Limb(shade, $"{side}Arm", $"{side}Forearm");
 
-    static Rig Limb(this Rig rig, float shade, params string[] bones) => bones.Aggregate(rig, (_, bone) => rig.Slot(bone, bone, shade: shade));
+    static Rig Limb(this Rig rig, float shade, params string[] bones) =>
+        bones.Aggregate(rig, (_, bone) => rig.Slot(bone, bone, shade: shade));
 }

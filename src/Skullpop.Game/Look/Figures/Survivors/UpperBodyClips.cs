@@ -87,7 +87,8 @@ static class UpperBodyClips
 
     static Clip HighReady() => Clip.Loop("Cha_Default_Pistol", IdleTime).OneHanded(19, 10).Turn("gun", Breath(4, 52));
 
-    static Clip Relax() => Clip.Loop("Relax", IdleTime).Hide("weapon").Move("nearGrip", Breath(1, -24), -15).Move("farGrip", Breath(1, -19), -17);
+    static Clip Relax() => Clip.Loop("Relax", IdleTime).Hide("weapon")
+        .Move("nearGrip", Breath(1, -24), -15).Move("farGrip", Breath(1, -19), -17);
 
     static Clip Drink() => Clip.Loop("Drink", 5).Hide("weapon").Swap("prop", 0, "mug")
         .Move("farGrip", -16, -15)
