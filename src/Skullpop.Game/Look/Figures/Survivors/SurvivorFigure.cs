@@ -47,11 +47,7 @@ public sealed class SurvivorFigure : Component
         set => Lower.RealTime = Upper.RealTime = value;
     }
 
-    public void SetSkin(string skin)
-    {
-        View.Skin = Wardrobe.Get(skin);
-        View.Skin.Preload();
-    }
+    public void SetSkin(string skin) => View.Skin = Wardrobe.Get(skin);
 
     /// <summary>Where the barrel of an aimed weapon ends, in the node's space.</summary>
     public Vector2 MuzzleTip(int weaponType) => new Vector2(MuzzleReach[weaponType], MuzzleHeight) * View.UnitScale;

@@ -11,7 +11,5 @@ public sealed class SurvivorPortrait : Component
         Node.Sized(side).Clipped().Add(view);
     }
 
-    public Skin? Skin => view.Skin;
-
     public void SetSkin(string skin) => view.Skin = Wardrobe.Get(skin);
 }

@@ -39,6 +39,7 @@ public static class Wardrobe
         // A visor or a skull has no face to pull.
         if (skin["eyes"] is not null)
             (skin["eyesShut"], skin["eyesOut"], skin["gasp"]) = (Part("eyes/shut"), Part("eyes/out"), Part("mouth/gasp"));
+        skin.Preload();
         return skin;
     }
 
@@ -55,7 +56,7 @@ public static class Wardrobe
         };
         return new Colorway(
             ("skin", complexion), ("hair", Dye("hair_dye")), ("accent", Dye("accent")), ("top", top), ("trim", Dye("trim")),
-            ("sleeve", arm), ("forearm", forearm), ("cuff", cuff), ("legs", legs));
+            ("sleeve", arm), ("forearm", forearm), ("cuff", cuff), ("legs", legs), ("boots", Dye("boots")));
     }
 
     static IEnumerable<Dictionary<string, string>> Read(string sheet)
