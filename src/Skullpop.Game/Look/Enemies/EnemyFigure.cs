@@ -3,16 +3,16 @@ namespace Skullpop.Game;
 /// <summary>The animated picture of one enemy. Its node is in world units, has the feet at its origin and faces left until mirrored.</summary>
 public sealed class EnemyFigure : Component
 {
-    private const float SlowestPace = 0.7f;
-    private const float FastestPace = 1.8f;
+    const float SlowestPace = 0.7f;
+    const float FastestPace = 1.8f;
 
-    private static readonly ClipSet FlinchClips = new(Moves.Flinch);
+    static readonly ClipSet FlinchClips = new(Moves.Flinch);
 
-    private readonly RigView view;
-    private readonly Animator flinch;
-    private EnemySkin skin;
+    readonly RigView view;
+    readonly Animator flinch;
+    EnemySkin skin;
 
-    private EnemyFigure(EnemyLook look)
+    EnemyFigure(EnemyLook look)
     {
         Look = look;
         skin = look.Skins[0];
@@ -48,17 +48,13 @@ public sealed class EnemyFigure : Component
     public static void Preload(string template)
     {
         foreach (var skin in EnemyLooks.Get(template).Skins)
-        {
             skin.Load().Preload();
-        }
     }
 
     public void SetSkin(string name)
     {
         if (name == skin.Name)
-        {
             return;
-        }
 
         skin = Look.Skins.FirstOrDefault(candidate => candidate.Name == name)
             ?? throw new ArgumentException($"\"{Look.Template}\" has no skin \"{name}\".", nameof(name));

@@ -4,7 +4,7 @@ namespace Skullpop.Game;
 /// The bones and slots that every enemy has; a slot is named after the bone that carries it. A beast's forelegs and a flier's wings are its
 /// arms.
 /// </summary>
-internal static class EnemyJoints
+static class EnemyJoints
 {
     /// <summary>Stays at the node's origin whatever the figure does.</summary>
     public const string Ground = "ground";
@@ -59,7 +59,7 @@ internal static class EnemyJoints
 }
 
 /// <summary>The bones of one limb.</summary>
-internal sealed class LimbJoints(string name)
+sealed class LimbJoints(string name)
 {
     public string Upper { get; } = name;
 

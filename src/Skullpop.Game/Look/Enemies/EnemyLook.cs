@@ -1,5 +1,3 @@
-using Skullpop.Engine;
-
 namespace Skullpop.Game;
 
 /// <summary>Everything that is drawn for one enemy template.</summary>

@@ -9,13 +9,13 @@ public static class EnemyProps
     /// <summary>Where the flask leaves the doctor's hand, from his feet.</summary>
     public static readonly Vector2 FlaskRelease = new(-0.45f, 0.85f);
 
-    private static readonly Vector2 ShieldRest = new(-0.35f, 0.05f);
+    static readonly Vector2 ShieldRest = new(-0.35f, 0.05f);
 
     /// <summary>The soldier's shield. Its children are the three pieces in the order they break off, then two hidden hit flashes.</summary>
     public static Node CreateShield() => new Node("Shield") { Position = ShieldRest }.Add(
         ShieldPart("top"), ShieldPart("middle"), ShieldPart("base"), ShieldPart("spark", shown: false), ShieldPart("afterglow", shown: false));
 
-    private static Node ShieldPart(string name, bool shown = true)
+    static Node ShieldPart(string name, bool shown = true)
     {
         var part = new Node(name) { Y = ShieldZone.Bottom, Mirrored = true, Shown = shown };
         part.Attach(new Picture("enemies/shield/" + name, Fit.World));

@@ -1,5 +1,3 @@
-using Skullpop.Engine;
-
 namespace Skullpop.Game;
 
 /// <summary>Where an unturned enemy can be hit and where its health bar floats, in world units from its feet.</summary>
@@ -18,5 +16,5 @@ public sealed record EnemySize(Rect Body, Rect Head, float HealthBarHeight)
 
     public static EnemySize Giant { get; } = new(Box(1, 0, 0.88f), Box(0.6f, 0.88f, 1.55f, ahead: 0.42f), 2.1f);
 
-    private static Rect Box(float width, float bottom, float top, float ahead = 0) => new(-ahead - width / 2, bottom, width, top - bottom);
+    static Rect Box(float width, float bottom, float top, float ahead = 0) => new(-ahead - width / 2, bottom, width, top - bottom);
 }

@@ -1,17 +1,16 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 using static Skullpop.Game.Moves;
 
 namespace Skullpop.Game;
 
 /// <summary>The clips of the dog, the gorilla and the bear.</summary>
-internal static class BeastClips
+static class BeastClips
 {
-    private const string Jump = "jump";
-    private const string Summon = "summon";
-    private const float TakeOff = 1;
-    private const float Landing = 1.6f;
-    private const float SummonLength = 3;
+    const string Jump = "jump";
+    const string Summon = "summon";
+    const float TakeOff = 1;
+    const float Landing = 1.6f;
+    const float SummonLength = 3;
 
     public static ClipSet Dog() => Set(
     [
@@ -68,9 +67,9 @@ internal static class BeastClips
         return Set([Stand(2.2f), walk, maul, dash, summon, .. DeathClips.Collapse(EnemyBuild.Bear, 38)]).On(EnemyParameters.AttackMine, Summon);
     }
 
-    private static Clip Stand(float seconds) => Clip.Loop(Idle, seconds).Breathe().Turn(NearArm.Upper, -3).Turn(FarArm.Upper, 5);
+    static Clip Stand(float seconds) => Clip.Loop(Idle, seconds).Breathe().Turn(NearArm.Upper, -3).Turn(FarArm.Upper, 5);
 
-    private static Clip Gallop(float cycle, float swing, float bounce) => Walking(cycle)
+    static Clip Gallop(float cycle, float swing, float bounce) => Walking(cycle)
         .Stride(NearArm, 0, swing, -swing).Stride(FarArm, 0.16f, swing, -swing)
         .Stride(NearLeg, 0.5f, swing, -swing * 0.7f).Stride(FarLeg, 0.66f, swing, -swing * 0.7f)
         .MoveY(Body, Curve.Wave(bounce, phase: 0.1f, middle: bounce * 0.4f))

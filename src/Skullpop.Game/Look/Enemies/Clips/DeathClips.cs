@@ -1,19 +1,18 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 
 namespace Skullpop.Game;
 
 /// <summary>How enemies die. Each kind of fall comes as a pair of clips: with the head on, and with the head popping off.</summary>
-internal static class DeathClips
+static class DeathClips
 {
-    private const float Length = 1.5f;
-    private const float FadeStart = 1.2f;
+    const float Length = 1.5f;
+    const float FadeStart = 1.2f;
 
     /// <summary>How long a head swells before it comes off.</summary>
-    private const float PopTime = 0.06f;
+    const float PopTime = 0.06f;
 
     /// <summary>How long a body stands without its head before it notices.</summary>
-    private const float HeadlessDelay = 0.28f;
+    const float HeadlessDelay = 0.28f;
 
     /// <summary>An upright walker goes over backwards and lands with its back <paramref name="thickness"/> above the ground.</summary>
     public static Clip[] Topple(EnemyBuild build, Clip pose, float thickness) => Pair(build, (clip, start) => clip.With(pose)
@@ -69,9 +68,7 @@ internal static class DeathClips
         const float Landing = 0.74f;
         var floor = 20 - build.HeadCentre.Y;
         foreach (var slot in HeadSlots)
-        {
             clip.Hide(slot, PopTime).Swap(Loose(slot), PopTime, slot).Show(Loose(slot), PopTime).Fade(Loose(slot), (FadeStart, 1), (Length, 0));
-        }
 
         return clip.Show(Neck, PopTime)
             .Scale(Head, (0, 1.1f), (PopTime, 1.4f))
@@ -89,23 +86,21 @@ internal static class DeathClips
             .Select(t => (float.Lerp(start, end, t), float.Lerp(from, to, t) + 4 * rise * t * (1 - t)));
     }
 
-    private static Clip[] Pair(EnemyBuild build, Func<Clip, float, Clip> fall) =>
+    static Clip[] Pair(EnemyBuild build, Func<Clip, float, Clip> fall) =>
     [
         fall(Dying(Moves.Die), 0).Show(DeadEyes).Turn(Jaw, -14).Turn(Head, (0, 0), (0.1f, 20), (0.6f, -6)),
         fall(Dying(Moves.SkullPop), HeadlessDelay).PopHead(build),
     ];
 
-    private static Clip Dying(string name)
+    static Clip Dying(string name)
     {
         var clip = Clip.Hold(name, Length).FadeIn(0.04f).Priority(1);
         foreach (var slot in CreatureSlots.Append(Shadow))
-        {
             clip.Fade(slot, (FadeStart, 1), (Length, 0));
-        }
 
         return clip;
     }
 
-    private static Clip Puff(this Clip clip, float time) =>
+    static Clip Puff(this Clip clip, float time) =>
         clip.Show(Dust, time).Scale(Dust, (time, 0.6f), (time + 0.35f, 1.5f)).Fade(Dust, (time + 0.1f, 1), (time + 0.4f, 0));
 }

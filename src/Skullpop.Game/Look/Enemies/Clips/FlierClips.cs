@@ -1,14 +1,13 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 using static Skullpop.Game.Moves;
 
 namespace Skullpop.Game;
 
 /// <summary>The clips of the crow and of the fly, which lies in its pupa until it is first killed.</summary>
-internal static class FlierClips
+static class FlierClips
 {
-    private const string Dormant = "dormant";
-    private const string Hatch = "hatch";
+    const string Dormant = "dormant";
+    const string Hatch = "hatch";
 
     public static ClipSet Crow() => Set(
     [
@@ -23,9 +22,7 @@ internal static class FlierClips
         var dormant = Clip.Loop(Dormant, 0.9f).FadeIn(0).Show(Nest).Show(Pupa).Turn(Pupa, Curve.Wave(4))
             .ScaleX(Pupa, Curve.Wave(0.05f, cycles: 2, middle: 1)).ScaleY(Pupa, Curve.Wave(-0.04f, cycles: 2, middle: 1));
         foreach (var slot in CreatureSlots)
-        {
             dormant.Hide(slot);
-        }
 
         var hatch = Clip.Once(Hatch, 0.9f).FadeIn(0).Buzz(12).Show(Nest).Show(Pupa)
             .Scale(Pupa, (0, 1), (0.14f, 1.5f)).Fade(Pupa, (0.06f, 1), (0.16f, 0))
@@ -46,16 +43,16 @@ internal static class FlierClips
             .On(EnemyParameters.SkullPop, animator => Death(animator, SkullPop));
     }
 
-    private static Clip Hover(Clip clip) =>
+    static Clip Hover(Clip clip) =>
         clip.MoveY(Hips, Curve.Wave(2.5f, cycles: 2)).Turn(Head, Curve.Wave(4)).Turn(Jaw, Curve.Wave(8, middle: -6));
 
-    private static Clip Dive() => Melee(lunge: 66, impactX: 114, impactY: 58, impactScale: 0.7f)
+    static Clip Dive() => Melee(lunge: 66, impactX: 114, impactY: 58, impactScale: 0.7f)
         .MoveY(Hips, Blow(14, -12)).Turn(Hips, Blow(24, -34)).Turn(Head, Blow(-26, 16)).Turn(Jaw, Blow(-34, 0));
 
-    private static Clip Flap(this Clip clip, int beats) => clip
+    static Clip Flap(this Clip clip, int beats) => clip
         .ScaleY(NearArm.Upper, Curve.Wave(0.95f, cycles: beats, middle: 0.15f)).Turn(NearArm.Upper, Curve.Wave(-14, cycles: beats))
         .ScaleY(FarArm.Upper, Curve.Wave(0.9f, phase: 0.06f, cycles: beats, middle: 0.2f)).Turn(FarArm.Upper, Curve.Wave(-26, cycles: beats));
 
-    private static Clip Buzz(this Clip clip, int beats) => clip
+    static Clip Buzz(this Clip clip, int beats) => clip
         .Turn(NearArm.Upper, Curve.Wave(22, cycles: beats, middle: 16)).Turn(FarArm.Upper, Curve.Wave(-20, cycles: beats, middle: -14));
 }

@@ -1,4 +1,3 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 using static Skullpop.Game.Moves;
 using static Skullpop.Game.WalkerClips;
@@ -6,7 +5,7 @@ using static Skullpop.Game.WalkerClips;
 namespace Skullpop.Game;
 
 /// <summary>The clips of the giants that walk upright.</summary>
-internal static class GiantClips
+static class GiantClips
 {
     /// <summary>Brings both fists down on the ground.</summary>
     public static ClipSet Brawler()
@@ -23,7 +22,7 @@ internal static class GiantClips
             .Bend(FarArm, Blow(110, 24), Blow(-14, -44)).Turn(FarArm.End, Blow(16, -48)).Turn(NearArm.Upper, Blow(40, -20)));
     }
 
-    private static ClipSet Giant(Clip pose, Clip attack) => Set(
+    static ClipSet Giant(Clip pose, Clip attack) => Set(
     [
         Stand(pose, 6),
         Walking(0.95f).With(pose).Step(stride: 16, lift: 11, bob: 2.4f).SwingArms(10)
@@ -33,7 +32,7 @@ internal static class GiantClips
         .. DeathClips.Topple(EnemyBuild.Giant, pose, 50),
     ]);
 
-    private static Clip Smash(float lunge, float impactX) => Melee(lunge, impactX, 0)
+    static Clip Smash(float lunge, float impactX) => Melee(lunge, impactX, 0)
         .Turn(Torso, Blow(14, -26)).Turn(Head, Blow(-4, 18)).Turn(Jaw, Blow(-18, 4)).MoveY(Hips, Blow(0, -12))
         .MoveX(FarLeg.Step, Blow(10, 18)).MoveY(FarLeg.Step, Blow(14, 0)).MoveX(NearLeg.Step, Blow(0, -16));
 }

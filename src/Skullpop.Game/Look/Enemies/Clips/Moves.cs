@@ -1,10 +1,9 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 
 namespace Skullpop.Game;
 
 /// <summary>The timing that all enemies' clips share. The battle times damage by itself, so these moments must agree with its own.</summary>
-internal static class Moves
+static class Moves
 {
     public const string Idle = "idle";
     public const string Walk = "walk";
@@ -15,8 +14,8 @@ internal static class Moves
 
     public const float HitTime = 0.5f;
     public const float DashStart = 1.6f;
-    private const float DashLength = 2.6f;
-    private const float AttackLength = 1.15f;
+    const float DashLength = 2.6f;
+    const float AttackLength = 1.15f;
 
     public static Clip Flinch { get; } = Clip.Once("flinch", 0.24f).FadeIn(0)
         .MoveX(Root, (0, -2), (0.04f, -6), (0.24f, 0))
@@ -31,9 +30,7 @@ internal static class Moves
         var dashes = clips.Any(clip => clip.Name == Dash);
         var set = new ClipSet(clips).Rest(animator => dashes && animator.GetBool(EnemyParameters.AttackDash) ? Dash : Gait(animator));
         if (clips.Any(clip => clip.Name == Attack))
-        {
             set.On(EnemyParameters.Attack, Attack);
-        }
 
         return set.On(EnemyParameters.Die, Die).On(EnemyParameters.SkullPop, SkullPop);
     }

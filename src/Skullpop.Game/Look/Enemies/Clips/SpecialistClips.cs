@@ -1,4 +1,3 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 using static Skullpop.Game.Moves;
 using static Skullpop.Game.WalkerClips;
@@ -6,14 +5,14 @@ using static Skullpop.Game.WalkerClips;
 namespace Skullpop.Game;
 
 /// <summary>The clips of the adults who carry something.</summary>
-internal static class SpecialistClips
+static class SpecialistClips
 {
-    private const string Throw = "throw";
-    private const float ReleaseTime = 1.8f;
-    private const float FuseTime = 1.8f;
+    const string Throw = "throw";
+    const float ReleaseTime = 1.8f;
+    const float FuseTime = 1.8f;
 
     /// <summary>The far hand holds something up in front and the near arm hangs.</summary>
-    private static readonly Clip Carrying = Pose().Bend(NearArm, -6, 34).Bend(FarArm, 52, 38);
+    static readonly Clip Carrying = Pose().Bend(NearArm, -6, 34).Bend(FarArm, 52, 38);
 
     public static ClipSet Fireman()
     {
@@ -74,10 +73,10 @@ internal static class SpecialistClips
         return Set([Stand(pose, 12), Shamble(pose, 0.75f, armSwing: 4), strike, .. DeathClips.Topple(EnemyBuild.Adult, ArmsOut, 18)]);
     }
 
-    private static ClipSet Adult(Clip pose, float cycle, params Clip[] attacks) =>
+    static ClipSet Adult(Clip pose, float cycle, params Clip[] attacks) =>
         Set([Stand(pose, 9), Shamble(pose, cycle), .. attacks, .. DeathClips.Topple(EnemyBuild.Adult, pose, 18)]);
 
-    private static Clip Fuse(string name)
+    static Clip Fuse(string name)
     {
         var clip = Clip.Hold(name, FuseTime + 0.05f).Priority(1).With(Carrying).Spread(7).Warn(FuseTime)
             .Show(Spark).Scale(Spark, Curve.Wave(0.35f, middle: 1.1f, cycles: 14)).Turn(Spark, Curve.Linear((0, 0), (FuseTime, 900)))
@@ -87,9 +86,7 @@ internal static class SpecialistClips
             .Scale(Torso, (0.2f, 1), (0.55f, 1.14f), (0.75f, 1.05f), (1.05f, 1.26f), (1.2f, 1.14f), (1.45f, 1.36f), (1.55f, 1.28f), (FuseTime, 1.6f))
             .MoveX(Root, Shake(2.5f, 0.8f, FuseTime, 0.07f));
         foreach (var slot in CreatureSlots.Append(Shadow).Append(Spark))
-        {
             clip.Fade(slot, (FuseTime, 1), (FuseTime + 0.03f, 0));
-        }
 
         return clip;
     }

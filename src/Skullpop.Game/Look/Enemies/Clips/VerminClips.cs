@@ -1,11 +1,10 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 using static Skullpop.Game.Moves;
 
 namespace Skullpop.Game;
 
 /// <summary>The clips of the crawler, the maggot and the parasite.</summary>
-internal static class VerminClips
+static class VerminClips
 {
     public static ClipSet Crawler()
     {
@@ -48,6 +47,6 @@ internal static class VerminClips
         .. DeathClips.Flip(EnemyBuild.Parasite, 20),
     ]);
 
-    private static Clip Pounce(float distance) =>
+    static Clip Pounce(float distance) =>
         Melee(distance, impactX: distance + 56, impactY: 40, impactScale: 0.7f).MoveY(Body, (0.41f, 0), (HitTime, 12), (0.68f, 0));
 }

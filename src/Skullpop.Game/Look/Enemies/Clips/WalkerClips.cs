@@ -1,11 +1,10 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 using static Skullpop.Game.Moves;
 
 namespace Skullpop.Game;
 
 /// <summary>The clips of the ordinary dead, and the steps that all upright walkers share.</summary>
-internal static class WalkerClips
+static class WalkerClips
 {
     public static Clip ArmsOut { get; } = Pose().Bend(NearArm, 52, 30).Bend(FarArm, 72, 24);
 

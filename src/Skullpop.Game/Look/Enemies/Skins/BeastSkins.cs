@@ -3,39 +3,66 @@ using static Skullpop.Game.Flesh;
 namespace Skullpop.Game;
 
 /// <summary>Everything small that runs, crawls or flies.</summary>
-internal static class BeastSkins
+static class BeastSkins
 {
-    private static readonly EnemyParts Dog = new()
+    static readonly EnemyParts Dog = new()
     {
-        Head = "dog/head", Jaw = "dog/jaw", Torso = "dog/body", Tail = "dog/tail", Arm = "dog/foreleg", Forearm = "dog/paw",
-        Thigh = "dog/thigh", Shin = "dog/shin",
+        Head = "dog/head",
+        Jaw = "dog/jaw",
+        Torso = "dog/body",
+        Tail = "dog/tail",
+        Arm = "dog/foreleg",
+        Forearm = "dog/paw",
+        Thigh = "dog/thigh",
+        Shin = "dog/shin",
     };
 
-    private static readonly EnemyParts Crawler = new()
+    static readonly EnemyParts Crawler = new()
     {
-        Head = "heads/glare", Jaw = "heads/jaw", DeadEyes = "heads/dazed", Torso = "crawler/body", Tail = "crawler/spine",
-        Arm = "arms/torn", Forearm = "arms/claw",
+        Head = "heads/glare",
+        Jaw = "heads/jaw",
+        DeadEyes = "heads/dazed",
+        Torso = "crawler/body",
+        Tail = "crawler/spine",
+        Arm = "arms/torn",
+        Forearm = "arms/claw",
     };
 
-    private static readonly EnemyParts Maggot = new()
+    static readonly EnemyParts Maggot = new()
     {
-        Head = "maggot/head", Torso = "maggot/body", Tail = "maggot/tail", TailTip = "maggot/tip",
+        Head = "maggot/head",
+        Torso = "maggot/body",
+        Tail = "maggot/tail",
+        TailTip = "maggot/tip",
     };
 
-    private static readonly EnemyParts Parasite = new()
+    static readonly EnemyParts Parasite = new()
     {
-        Head = "parasite/head", Torso = "parasite/body", Tail = "parasite/tail", TailTip = "parasite/sting", Arm = "parasite/fore-leg",
-        Forearm = "parasite/fore-claw", Thigh = "parasite/hind-leg", Shin = "parasite/hind-claw",
+        Head = "parasite/head",
+        Torso = "parasite/body",
+        Tail = "parasite/tail",
+        TailTip = "parasite/sting",
+        Arm = "parasite/fore-leg",
+        Forearm = "parasite/fore-claw",
+        Thigh = "parasite/hind-leg",
+        Shin = "parasite/hind-claw",
     };
 
-    private static readonly EnemyParts Crow = new()
+    static readonly EnemyParts Crow = new()
     {
-        Head = "crow/head", Jaw = "crow/beak", Torso = "crow/body", Arm = "crow/wing",
+        Head = "crow/head",
+        Jaw = "crow/beak",
+        Torso = "crow/body",
+        Arm = "crow/wing",
     };
 
-    private static readonly EnemyParts Fly = new()
+    static readonly EnemyParts Fly = new()
     {
-        Head = "fly/head", Torso = "fly/body", Arm = "fly/wing", Nest = "fly/nest", Pupa = "fly/pupa",
+        Head = "fly/head",
+        Torso = "fly/body",
+        Arm = "fly/wing",
+        Nest = "fly/nest",
+        Pupa = "fly/pupa",
     };
 
     public static readonly EnemySkin[] Dogs =

@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The drawings of a skin, as paths under the enemies' art folder. A part that is left out is not drawn.</summary>
-internal sealed record EnemyParts
+sealed record EnemyParts
 {
     public string? Head { get; init; }
 

@@ -1,4 +1,3 @@
-using Skullpop.Engine;
 using static Skullpop.Game.EnemyJoints;
 
 namespace Skullpop.Game;
@@ -6,8 +5,8 @@ namespace Skullpop.Game;
 /// <summary>One named appearance of an enemy: which drawings it is made of and in which colours.</summary>
 public sealed class EnemySkin
 {
-    private readonly EnemyParts parts;
-    private readonly Colorway colors;
+    readonly EnemyParts parts;
+    readonly Colorway colors;
 
     /// <summary>A colour that is left out keeps the one in the drawings.</summary>
     internal EnemySkin(
@@ -47,9 +46,7 @@ public sealed class EnemySkin
         foreach (var (slot, part) in drawings)
         {
             if (part is not null)
-            {
                 skin[slot] = Drawing(part);
-            }
         }
 
         return skin;

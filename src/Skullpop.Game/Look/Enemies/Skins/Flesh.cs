@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The complexions of the dead.</summary>
-internal static class Flesh
+static class Flesh
 {
     public const string Moss = "#9dba7e";
     public const string Sage = "#b3cdb0";

@@ -3,39 +3,66 @@ using static Skullpop.Game.Flesh;
 namespace Skullpop.Game;
 
 /// <summary>The giants.</summary>
-internal static class GiantSkins
+static class GiantSkins
 {
-    private static readonly EnemyParts Giant = new()
+    static readonly EnemyParts Giant = new()
     {
-        Arm = "giant/arm", Forearm = "giant/fist", Thigh = "giant/thigh", Shin = "giant/shin", Foot = "giant/boot", Impact = "fx/slam",
+        Arm = "giant/arm",
+        Forearm = "giant/fist",
+        Thigh = "giant/thigh",
+        Shin = "giant/shin",
+        Foot = "giant/boot",
+        Impact = "fx/slam",
     };
 
-    private static readonly EnemyParts Horse = Giant with
+    static readonly EnemyParts Horse = Giant with
     {
-        Head = "horse/head", Jaw = "horse/jaw", Torso = "horse/body", Tail = "horse/tail", Forearm = "horse/forehoof",
+        Head = "horse/head",
+        Jaw = "horse/jaw",
+        Torso = "horse/body",
+        Tail = "horse/tail",
+        Forearm = "horse/forehoof",
         Foot = "giant/hoof",
     };
 
-    private static readonly EnemyParts Clown = Giant with
+    static readonly EnemyParts Clown = Giant with
     {
-        Head = "clown/head", Torso = "clown/body", Arm = "clown/arm", Forearm = "clown/glove", Prop = "clown/mallet",
-        Thigh = "clown/thigh", Shin = "clown/shin", Foot = "clown/shoe",
+        Head = "clown/head",
+        Torso = "clown/body",
+        Arm = "clown/arm",
+        Forearm = "clown/glove",
+        Prop = "clown/mallet",
+        Thigh = "clown/thigh",
+        Shin = "clown/shin",
+        Foot = "clown/shoe",
     };
 
-    private static readonly EnemyParts TwoHead = Giant with
+    static readonly EnemyParts TwoHead = Giant with
     {
-        Head = "twohead/heads", Torso = "twohead/body", Prop = "twohead/club",
+        Head = "twohead/heads",
+        Torso = "twohead/body",
+        Prop = "twohead/club",
     };
 
-    private static readonly EnemyParts Gorilla = new()
+    static readonly EnemyParts Gorilla = new()
     {
-        Head = "gorilla/head", Torso = "gorilla/body", Arm = "gorilla/arm", Forearm = "gorilla/fist", Thigh = "gorilla/thigh",
-        Shin = "gorilla/shin", Impact = "fx/slam",
+        Head = "gorilla/head",
+        Torso = "gorilla/body",
+        Arm = "gorilla/arm",
+        Forearm = "gorilla/fist",
+        Thigh = "gorilla/thigh",
+        Shin = "gorilla/shin",
+        Impact = "fx/slam",
     };
 
-    private static readonly EnemyParts Bear = new()
+    static readonly EnemyParts Bear = new()
     {
-        Head = "bear/head", Jaw = "bear/jaw", Torso = "bear/body", Arm = "bear/foreleg", Forearm = "bear/forepaw", Thigh = "bear/thigh",
+        Head = "bear/head",
+        Jaw = "bear/jaw",
+        Torso = "bear/body",
+        Arm = "bear/foreleg",
+        Forearm = "bear/forepaw",
+        Thigh = "bear/thigh",
         Shin = "bear/hind-paw",
     };
 

@@ -3,42 +3,63 @@ using static Skullpop.Game.Flesh;
 namespace Skullpop.Game;
 
 /// <summary>The dead who still carry the tools of their trade.</summary>
-internal static class SpecialistSkins
+static class SpecialistSkins
 {
-    private static readonly EnemyParts Uniformed = TownSkins.Adult with
+    static readonly EnemyParts Uniformed = TownSkins.Adult with
     {
-        Arm = "arms/sleeve", Forearm = "arms/fist", NearForearm = "arms/cuffed-claw",
+        Arm = "arms/sleeve",
+        Forearm = "arms/fist",
+        NearForearm = "arms/cuffed-claw",
     };
 
-    private static readonly EnemyParts Fireman = Uniformed with
+    static readonly EnemyParts Fireman = Uniformed with
     {
-        Hat = "hats/fire-helmet", Torso = "torsos/fire-coat", Prop = "props/axe", Impact = "fx/slam",
+        Hat = "hats/fire-helmet",
+        Torso = "torsos/fire-coat",
+        Prop = "props/axe",
+        Impact = "fx/slam",
     };
 
-    private static readonly EnemyParts Hazmat = Uniformed with
+    static readonly EnemyParts Hazmat = Uniformed with
     {
-        Head = "heads/hazmat", Jaw = null, DeadEyes = null, Torso = "torsos/hazmat", Forearm = "arms/cuffed-claw",
+        Head = "heads/hazmat",
+        Jaw = null,
+        DeadEyes = null,
+        Torso = "torsos/hazmat",
+        Forearm = "arms/cuffed-claw",
         NearForearm = "arms/tentacle",
     };
 
-    private static readonly EnemyParts Doctor = Uniformed with
+    static readonly EnemyParts Doctor = Uniformed with
     {
-        Hair = "hair/wild", Hat = "hats/goggles", Torso = "torsos/lab-coat", Prop = "props/flask",
+        Hair = "hair/wild",
+        Hat = "hats/goggles",
+        Torso = "torsos/lab-coat",
+        Prop = "props/flask",
     };
 
-    private static readonly EnemyParts RugbyPlayer = TownSkins.Adult with
+    static readonly EnemyParts RugbyPlayer = TownSkins.Adult with
     {
-        Hat = "hats/scrum-helmet", Torso = "torsos/jersey", Arm = "arms/padded", NearProp = "props/ball", Thigh = "legs/shorts",
+        Hat = "hats/scrum-helmet",
+        Torso = "torsos/jersey",
+        Arm = "arms/padded",
+        NearProp = "props/ball",
+        Thigh = "legs/shorts",
     };
 
-    private static readonly EnemyParts Worker = Uniformed with
+    static readonly EnemyParts Worker = Uniformed with
     {
-        Hat = "hats/hard-hat", Torso = "torsos/hi-vis", Prop = "props/detonator",
+        Hat = "hats/hard-hat",
+        Torso = "torsos/hi-vis",
+        Prop = "props/detonator",
     };
 
-    private static readonly EnemyParts Soldier = Uniformed with
+    static readonly EnemyParts Soldier = Uniformed with
     {
-        Hat = "hats/army-helmet", Torso = "torsos/armour", NearForearm = "arms/fist", NearProp = "props/baton",
+        Hat = "hats/army-helmet",
+        Torso = "torsos/armour",
+        NearForearm = "arms/fist",
+        NearProp = "props/baton",
     };
 
     public static readonly EnemySkin[] Firemen =

@@ -3,47 +3,64 @@ using static Skullpop.Game.Flesh;
 namespace Skullpop.Game;
 
 /// <summary>The ordinary dead. Men and women share their themes: four plain, prison, hospital, beach, army base, farm and slum.</summary>
-internal static class TownSkins
+static class TownSkins
 {
     public static readonly EnemyParts Adult = new()
     {
-        Head = "heads/glare", Jaw = "heads/jaw", DeadEyes = "heads/dazed", Arm = "arms/torn", Forearm = "arms/claw",
-        Thigh = "legs/thigh", Shin = "legs/shin", Foot = "legs/boot",
+        Head = "heads/glare",
+        Jaw = "heads/jaw",
+        DeadEyes = "heads/dazed",
+        Arm = "arms/torn",
+        Forearm = "arms/claw",
+        Thigh = "legs/thigh",
+        Shin = "legs/shin",
+        Foot = "legs/boot",
     };
 
-    private static readonly EnemyParts Sleeved = Adult with
+    static readonly EnemyParts Sleeved = Adult with
     {
-        Arm = "arms/sleeve", Forearm = "arms/cuffed-claw",
+        Arm = "arms/sleeve",
+        Forearm = "arms/cuffed-claw",
     };
 
-    private static readonly EnemyParts Barefoot = Adult with
+    static readonly EnemyParts Barefoot = Adult with
     {
-        Thigh = "legs/bare-thigh", Shin = "legs/bare-shin", Foot = "legs/foot",
+        Thigh = "legs/bare-thigh",
+        Shin = "legs/bare-shin",
+        Foot = "legs/foot",
     };
 
-    private static readonly EnemyParts Bather = Barefoot with
+    static readonly EnemyParts Bather = Barefoot with
     {
-        Arm = "arms/bare", Thigh = "legs/shorts", Foot = "legs/flipper",
+        Arm = "arms/bare",
+        Thigh = "legs/shorts",
+        Foot = "legs/flipper",
     };
 
-    private static readonly EnemyParts Convict = Adult with
+    static readonly EnemyParts Convict = Adult with
     {
         Forearm = "arms/shackled-claw",
     };
 
-    private static readonly EnemyParts Woman = Barefoot with
+    static readonly EnemyParts Woman = Barefoot with
     {
-        Head = "heads/lashes", Foot = "legs/shoe",
+        Head = "heads/lashes",
+        Foot = "legs/shoe",
     };
 
-    private static readonly EnemyParts Trousered = Adult with
+    static readonly EnemyParts Trousered = Adult with
     {
         Head = "heads/lashes",
     };
 
-    private static readonly EnemyParts Kid = Adult with
+    static readonly EnemyParts Kid = Adult with
     {
-        Head = "heads/child", Arm = "child/arm", Forearm = "child/claw", Thigh = "child/thigh", Shin = "child/shin", Foot = "child/shoe",
+        Head = "heads/child",
+        Arm = "child/arm",
+        Forearm = "child/claw",
+        Thigh = "child/thigh",
+        Shin = "child/shin",
+        Foot = "child/shoe",
     };
 
     public static readonly EnemySkin[] Men =
