@@ -33,28 +33,28 @@ public static class FieldArt
     public static Node GoArrow(Fit fit = Fit.World) => new Node("Go").With(
         new Picture("scenery/field/go", fit).Having(new Nudge(fit == Fit.World ? 1 : Sprite.UnitsPerWorldUnit)));
 
-    private sealed class Nudge(float unit) : Component
+    sealed class Nudge(float unit) : Component
     {
-        private const float Reach = 0.22f;
-        private const float Speed = 4.5f;
+        const float Reach = 0.22f;
+        const float Speed = 4.5f;
 
         protected override void OnUpdate() => Node.X = unit * Reach * MathF.Abs(MathF.Sin((float)Time.Elapsed * Speed));
     }
 
-    private sealed class NightShade : WorldSheet
+    sealed class NightShade : WorldSheet
     {
-        private readonly Sprite shade = Sprite.Get("scenery/overlay/night");
+        readonly Sprite shade = Sprite.Get("scenery/overlay/night");
 
         protected override void Draw(Painter painter, Rect view) => painter.Sprite(shade, view.Inset(-0.05f));
     }
 
-    private sealed class MistBanks : WorldSheet
+    sealed class MistBanks : WorldSheet
     {
-        private const float Spacing = 9;
+        const float Spacing = 9;
 
-        private static readonly (float Y, float Speed, float Start)[] Banks = [(0.5f, 0.22f, 0), (-1.1f, -0.14f, 4), (-2.7f, 0.32f, 7)];
+        static readonly (float Y, float Speed, float Start)[] Banks = [(0.5f, 0.22f, 0), (-1.1f, -0.14f, 4), (-2.7f, 0.32f, 7)];
 
-        private readonly Sprite mist = Sprite.Get("scenery/overlay/mist");
+        readonly Sprite mist = Sprite.Get("scenery/overlay/mist");
 
         protected override void Draw(Painter painter, Rect view)
         {
@@ -63,21 +63,19 @@ public static class FieldArt
             {
                 var drift = start + speed * (float)Time.Elapsed;
                 for (var x = drift + Spacing * MathF.Floor((view.Left - drift) / Spacing); x < view.Right + Spacing; x += Spacing)
-                {
                     painter.Sprite(mist, Rect.Centered(size, new Vector2(x, y)));
-                }
             }
         }
     }
 
     /// <summary>In drawing units: the ragged edge left of the node, and plain darkness right of it.</summary>
-    private sealed class BlackFog : Graphic
+    sealed class BlackFog : Graphic
     {
-        private const float Depth = 30 * Sprite.UnitsPerWorldUnit;
+        const float Depth = 30 * Sprite.UnitsPerWorldUnit;
 
-        private static readonly Color Darkness = Color.Hex("#0c0b14");
+        static readonly Color Darkness = Color.Hex("#0c0b14");
 
-        private readonly Sprite edge = Sprite.Get("scenery/overlay/fog-edge");
+        readonly Sprite edge = Sprite.Get("scenery/overlay/fog-edge");
 
         protected override void Draw(Painter painter)
         {

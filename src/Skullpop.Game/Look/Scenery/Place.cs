@@ -5,18 +5,18 @@ namespace Skullpop.Game;
 /// is y 0, and drawings go into the layer opened last.
 /// </summary>
 /// <param name="landmark">The x that a postcard of the place is centred on.</param>
-internal sealed class Place(float landmark)
+sealed class Place(float landmark)
 {
     /// <summary>Strips are drawn this much wider than they repeat, so that no seam shows between two of them.</summary>
-    private const float StripOverlap = 2;
+    const float StripOverlap = 2;
 
-    private const float ScatterReach = 19;
-    private const float ScatterStep = 1.45f;
-    private const float FrontEdge = -3.3f;
-    private const string Untinted = "#ffffff";
+    const float ScatterReach = 19;
+    const float ScatterStep = 1.45f;
+    const float FrontEdge = -3.3f;
+    const string Untinted = "#ffffff";
 
-    private readonly List<SceneryLayer> layers = [];
-    private float baseline;
+    readonly List<SceneryLayer> layers = [];
+    float baseline;
 
     public float Landmark => landmark;
 
@@ -26,9 +26,7 @@ internal sealed class Place(float landmark)
     public void Draw(Painter painter, Rect view)
     {
         foreach (var layer in layers)
-        {
             layer.Draw(painter, view);
-        }
     }
 
     /// <summary>Opens a layer. At a <paramref name="pace"/> of 0 it never moves on screen; at 1 it moves with the ground.</summary>
@@ -44,10 +42,7 @@ internal sealed class Place(float landmark)
     {
         var sprite = paint is null ? Art(art) : Art(art, ("paint", paint));
         foreach (var x in xs)
-        {
             Add(sprite, x, y, new Vector2(flip ? -scale : scale, scale));
-        }
-
         return this;
     }
 
@@ -97,15 +92,15 @@ internal sealed class Place(float landmark)
     /// <summary>Closes the picture with a dark strip between the lane and the viewer.</summary>
     public Place Front(string art, string tint) => Layer(1.2f, tint, FrontEdge).Strip($"front/{art}");
 
-    private static Sprite Art(string name) => Sprite.Get($"scenery/{name}");
+    static Sprite Art(string name) => Sprite.Get($"scenery/{name}");
 
-    private static Sprite Art(string name, params (string Slot, string Hex)[] colors) =>
+    static Sprite Art(string name, params (string Slot, string Hex)[] colors) =>
         Sprite.Get($"scenery/{name}", new Colorway([.. colors.Select(color => (color.Slot, Color.Hex(color.Hex)))]));
 
-    private Place Strip(Sprite sprite, float x, float y, float scale) =>
+    Place Strip(Sprite sprite, float x, float y, float scale) =>
         Add(sprite, x, y, new Vector2(scale), (sprite.Bounds.Width - StripOverlap) * scale / Sprite.UnitsPerWorldUnit);
 
-    private Place Add(Sprite sprite, float x, float y, Vector2 scale, float spacing = 0)
+    Place Add(Sprite sprite, float x, float y, Vector2 scale, float spacing = 0)
     {
         layers[^1].Pieces.Add(new SceneryPiece(sprite, new Vector2(x, baseline + y), scale, spacing));
         return this;

@@ -1,9 +1,9 @@
 namespace Skullpop.Game;
 
 // The third region: maps 301 to 306.
-internal static partial class Places
+static partial class Places
 {
-    private static Place Wasteland() => new Place(landmark: -1.2f)
+    static Place Wasteland() => new Place(landmark: -1.2f)
         .Sky("#504850", "#b08c58", "#f0dc88").Sun("#fffcd0", -2.2f, 2.1f).Clouds("#e8c888")
         .Layer(0.12f, "#dcb078").Strip("far/mesas")
         .Layer(0.3f, "#9c7c60").Put("far/reactor", [0.8f], scale: 1.1f).Put("sky/birds", [-3.4f], y: 2.6f)
@@ -15,7 +15,7 @@ internal static partial class Places
         .Put("near/burning-car", [7.3f], y: -0.1f)
         .Front("rubble", "#34262a");
 
-    private static Place Beach() => new Place(landmark: -3)
+    static Place Beach() => new Place(landmark: -3)
         .Sky("#38508c", "#c884a0", "#ffd8a0", horizon: 1).Sun("#fff0c0", 0.4f, 1.3f).Clouds("#ffc0b0")
         .Layer(0.3f, "#58b4c0").Strip("far/water", scale: 1.5f)
         .Layer(0, "#fff0c0").Put("far/glitter", [0.4f], y: 1, scale: 1.3f)
@@ -27,7 +27,7 @@ internal static partial class Places
         .Put("near/boat", [-8, 14.6f]).Put("near/surfboards", [4.6f, -14.6f]).Put("near/rocks", [-0.9f, 10.8f], scale: 0.5f)
         .Front("grass", "#443844");
 
-    private static Place RailwayStation() => new Place(landmark: 0.4f)
+    static Place RailwayStation() => new Place(landmark: 0.4f)
         .Sky("#283858", "#688ca4", "#e8d0b0", horizon: 0.8f).Clouds("#d8c8c8")
         .Layer(0.15f, "#98a4b8", y: 0.8f).Strip("far/mountains")
         .Layer(0.4f, "#60708c", y: 0.4f).Strip("far/skyline").Row("far/pylon", 6, x: 4.4f)
@@ -39,7 +39,7 @@ internal static partial class Places
         .Put("near/vending-machine", [6.6f, -9.2f], paint: "#3c5c9c")
         .Front("railing", "#1e2436");
 
-    private static Place Slum() => new Place(landmark: 2.6f)
+    static Place Slum() => new Place(landmark: 2.6f)
         .Sky("#2c2440", "#845058", "#e8a060").Stars().Moon("#ffe8c0", -3.6f, 2.8f).Clouds("#c88070")
         .Layer(0.1f, "#a87070").Strip("far/towers", scale: 0.65f)
         .Layer(0.35f, "#80607c", y: 0.3f).Put("far/shanty-hill", [0.6f, -11.6f, 12.6f])
@@ -51,7 +51,7 @@ internal static partial class Places
         .Put("near/tyres", [5, -9.8f], y: -0.12f, scale: 0.8f).Put("near/crates", [-2.4f, 13], y: -0.1f, scale: 0.65f)
         .Front("rubble", "#221a28");
 
-    private static Place ShoppingMall() => new Place(landmark: 2.2f)
+    static Place ShoppingMall() => new Place(landmark: 2.2f)
         .Sky("#2c3c6c", "#6c84b4", "#e0b8c0", horizon: 2)
         .Layer(0.4f, "#6c74a4", y: 2).Strip("far/skyline", scale: 0.7f)
         .Layer(1, "#d8dcec").Strip("wall/atrium", x: -4)
@@ -62,7 +62,7 @@ internal static partial class Places
         .Put("near/trolley", [-0.9f, 8.2f, -7.4f], y: -0.16f).Put("near/planter", [-4, 2.2f, 12, -12.2f], y: -0.08f)
         .Front("railing", "#20263c");
 
-    private static Place ArmyBase() => new Place(landmark: -1.8f)
+    static Place ArmyBase() => new Place(landmark: -1.8f)
         .Sky("#24303c", "#889878", "#f0d088").Sun("#fff0b8", 0.2f, 1.6f).Clouds("#d0b888")
         .Layer(0.12f, "#98a084").Strip("far/mountains", x: -5)
         .Layer(0.35f, "#48605c").Put("far/radar", [2.4f], scale: 1.25f).Put("far/hangar", [-3.6f, 9.4f], scale: 1.1f)

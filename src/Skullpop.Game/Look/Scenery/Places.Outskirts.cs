@@ -1,9 +1,9 @@
 namespace Skullpop.Game;
 
 // The first region: maps 101 to 104.
-internal static partial class Places
+static partial class Places
 {
-    private static Place Stream() => new Place(landmark: -1.6f)
+    static Place Stream() => new Place(landmark: -1.6f)
         .Sky("#262c4e", "#86607f", "#fbc878", horizon: 0.6f).Stars().Sun("#ffe9b0", -0.9f, 1.45f).Clouds("#f4a688")
         .Layer(0.1f, "#c896a0", y: 0.6f).Strip("far/hills")
         .Layer(0.15f, "#a085ac", y: 0.6f).Put("far/skyline", [0.9f, -12], scale: 0.8f)
@@ -18,7 +18,7 @@ internal static partial class Places
         .Put("near/tyres", [-3.9f, 6.6f], y: -0.14f, scale: 0.8f).Put("near/car", [10.8f], y: -0.1f, paint: "#9c5a48")
         .Front("grass", "#22303c");
 
-    private static Place Farm() => new Place(landmark: -1.2f)
+    static Place Farm() => new Place(landmark: -1.2f)
         .Sky("#3c5480", "#d89a78", "#ffe0a0", horizon: 0.7f).Sun("#fff4c8", 0.9f, 1.75f)
         .Layer(0.3f, "#c4a078", y: 0.7f).Strip("far/hills")
         .Layer(0.6f, "#8c6858", y: 0.7f).Put("far/farmstead", [-0.9f, 6], scale: 0.65f).Put("far/windmill", [1.3f, -5.6f], scale: 0.75f)
@@ -30,7 +30,7 @@ internal static partial class Places
         .Put("near/milk-churns", [6.2f, -6, -10.6f]).Put("near/hay-roll", [7.8f, -9.2f, 15.4f]).Put("near/crates", [14], y: -0.05f)
         .Front("grass", "#3c2a20");
 
-    private static Place Alley() => new Place(landmark: 3)
+    static Place Alley() => new Place(landmark: 3)
         .Sky("#161a34", "#34386a", "#a8608c").Stars().Moon("#e8e4ff", -0.9f, 3)
         .Layer(0.15f, "#6c5490", y: 0.4f).Put("far/peak-tower", [0], scale: 0.9f)
         .Layer(0.35f, "#4c4478").Strip("far/skyline")
@@ -42,7 +42,7 @@ internal static partial class Places
         .Put("near/vending-machine", [5.9f, -9.1f], y: -0.05f).Put("near/crates", [-5.6f, 12.6f], y: -0.1f, scale: 0.7f)
         .Front("rubble", "#1c1c32");
 
-    private static Place FuelStation() => new Place(landmark: -0.8f)
+    static Place FuelStation() => new Place(landmark: -0.8f)
         .Sky("#3a2850", "#c05860", "#ffb860").Sun("#ffe0a0", 2.2f, 1.45f).Clouds("#ffa070")
         .Layer(0.12f, "#d08070").Strip("far/mountains", scale: 0.85f)
         .Layer(0.3f, "#8c5064").Strip("far/hills").Row("far/pylon", 6, x: 2.6f)

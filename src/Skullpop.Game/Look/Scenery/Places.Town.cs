@@ -1,9 +1,9 @@
 namespace Skullpop.Game;
 
 // The second region: maps 201 to 206.
-internal static partial class Places
+static partial class Places
 {
-    private static Place Hospital() => new Place(landmark: -1)
+    static Place Hospital() => new Place(landmark: -1)
         .Sky("#18243c", "#284860", "#5c94a0", horizon: 1).Moon("#e0fff4", 3.6f, 2.2f)
         .Layer(0.6f, "#2c4860", y: 1).Strip("far/skyline", scale: 0.7f)
         .Layer(1, "#c8d8dc").Strip("wall/ward", x: -7.4f)
@@ -14,7 +14,7 @@ internal static partial class Places
         .Put("near/wheelchair", [1.1f, 8.6f, -12.8f], y: -0.14f).Put("near/bench", [-15, 17.6f])
         .Front("rubble", "#1c2a38");
 
-    private static Place OpenField() => new Place(landmark: -1.2f)
+    static Place OpenField() => new Place(landmark: -1.2f)
         .Sky("#4c6c9c", "#9cacb8", "#ffe4a8").Sun("#fffae0", -3, 1.9f)
         .Layer(0.06f, "#fff0dc").Row("sky/cumulus", 9, x: 2.4f, y: 2.3f).Row("sky/cumulus", 7, x: -5.4f, y: 2.7f, scale: 0.6f)
         .Layer(0.12f, "#acb8c8", y: 0.3f).Strip("far/mountains", x: 3)
@@ -28,7 +28,7 @@ internal static partial class Places
         .Put("near/bush", [3.2f, -8, 6.4f, -14.4f], y: -0.05f).Put("near/rocks", [-7, 13.4f], y: -0.08f, scale: 0.6f)
         .Front("grass", "#284036");
 
-    private static Place Highway() => new Place(landmark: -1.6f)
+    static Place Highway() => new Place(landmark: -1.6f)
         .Sky("#2c3458", "#6c7098", "#f0b898").Sun("#fff0d8", 1.6f, 1.5f).Clouds("#f0b8b0")
         .Layer(0.12f, "#b49cb0").Strip("far/skyline", x: 3)
         .Layer(0.2f, "#544c68").Put("far/smoke", [3.4f, -5.6f], y: 0.5f)
@@ -41,7 +41,7 @@ internal static partial class Places
         .Put("near/cones", [-0.3f, 7], y: -0.18f)
         .Front("railing", "#20243a");
 
-    private static Place Prison() => new Place(landmark: -1)
+    static Place Prison() => new Place(landmark: -1)
         .Sky("#141e30", "#2c5060", "#84b0a4", horizon: 1).Stars().Moon("#e8fff0", -3.6f, 2.85f).Clouds("#6c9ca0")
         .Layer(0.15f, "#4c7880", y: 1).Strip("far/mountains", scale: 0.7f)
         .Layer(0.55f, "#486078", y: 0.5f).Put("far/cellblock", [0.6f, -9, 10])
@@ -51,7 +51,7 @@ internal static partial class Places
         .Put("near/police-car", [7], y: -0.1f).Put("near/barrier", [-6.2f, 11.2f, -14], y: -0.1f)
         .Front("rubble", "#182230");
 
-    private static Place DepartmentStore() => new Place(landmark: -1.2f)
+    static Place DepartmentStore() => new Place(landmark: -1.2f)
         .Layer(1, "#ffffff").Strip("wall/store", x: -4)
         .Ground("tiles", "#8c7478", "#443448").Scatter("litter", "crack", "litter").Lights(-2.7f, 2.7f, -8, 8)
         .Near("#fff0ec").Put("near/lifts", [0, 16, -16]).Put("near/chandelier", [-2.6f, 2.6f, -8, 8, 13.4f, -13.4f])
@@ -60,7 +60,7 @@ internal static partial class Places
         .Put("near/display-case", [5.4f, -5.5f, -10.4f, 13.4f], y: -0.08f).Put("near/planter", [4, -4.2f, 12, -12], y: -0.1f)
         .Front("railing", "#281c30");
 
-    private static Place City() => new Place(landmark: 0.8f)
+    static Place City() => new Place(landmark: 0.8f)
         .Sky("#241c40", "#70406c", "#f08860").Clouds("#e07870")
         .Layer(0.1f, "#b86c7c", y: 0.5f).Put("far/peak-tower", [0.4f], scale: 0.9f).Strip("far/skyline", x: 2, y: -0.5f)
         .Layer(0.25f, "#40284c").Put("far/smoke", [-1.6f, 5], y: 0.8f)

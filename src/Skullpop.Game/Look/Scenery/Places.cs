@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>Every place that a battle is fought in, by its scenery name.</summary>
-internal static partial class Places
+static partial class Places
 {
     public static IReadOnlyDictionary<string, Func<Place>> All { get; } = new Dictionary<string, Func<Place>>
     {
@@ -25,7 +25,7 @@ internal static partial class Places
         [Scenery.Raid] = RaiderFort,
     };
 
-    private static Place Funfair() => new Place(landmark: 0)
+    static Place Funfair() => new Place(landmark: 0)
         .Sky("#181438", "#4c2c74", "#e0609c").Stars().Moon("#ffe8f4", 2.6f, 2.85f)
         .Layer(0.2f, "#9c58a8").Put("far/coaster", [4.4f, -9], scale: 1.25f)
         .Layer(0.4f, "#b880d0").Put("far/ferris-wheel", [-3.7f, 10], scale: 1.05f)
@@ -36,7 +36,7 @@ internal static partial class Places
         .Put("near/bench", [-4.4f, 8.4f]).Put("near/barrels", [2.9f], y: -0.08f, scale: 0.8f, paint: "#c9a83a")
         .Front("railing", "#201636");
 
-    private static Place RaiderFort() => new Place(landmark: 2.6f)
+    static Place RaiderFort() => new Place(landmark: 2.6f)
         .Sky("#281828", "#8c3438", "#f89850", horizon: 0.6f).Sun("#ffd090", -3, 1.7f).Clouds("#e06850")
         .Layer(0.12f, "#b05850", y: 0.4f).Strip("far/skyline")
         .Layer(0.3f, "#38202c").Put("far/smoke", [0, 4.6f], y: 0.9f).Put("sky/birds", [-1.6f], y: 2.6f)

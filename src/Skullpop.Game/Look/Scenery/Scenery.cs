@@ -23,35 +23,29 @@ public static class Scenery
     /// <summary>Reads a place's drawings in the background, ahead of its battle.</summary>
     public static void Preload(string name) => Load(name);
 
-    private static Place Load(string name)
+    static Place Load(string name)
     {
         var place = Places.All[name]();
         foreach (var sprite in place.Sprites)
-        {
             sprite.Preload();
-        }
-
         return place;
     }
 
-    private sealed class Backdrop(Place place) : WorldSheet
+    sealed class Backdrop(Place place) : WorldSheet
     {
         protected override void Draw(Painter painter, Rect view) => place.Draw(painter, view);
     }
 
-    private sealed class Snapshot(Place place) : Graphic
+    sealed class Snapshot(Place place) : Graphic
     {
         // The landmarks and a little ground; the empty lane is left out.
-        private const float Bottom = -1;
-        private const float Height = 4.5f;
+        const float Bottom = -1;
+        const float Height = 4.5f;
 
         protected override void Draw(Painter painter)
         {
             if (Area.Height <= 0)
-            {
                 return;
-            }
-
             var zoom = Area.Height / Height;
             var view = Rect.Centered(Area.Size / zoom, new Vector2(place.Landmark, Bottom + Height / 2));
             painter.Multiply(Color);

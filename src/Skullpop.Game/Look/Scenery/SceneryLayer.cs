@@ -1,10 +1,10 @@
 namespace Skullpop.Game;
 
 /// <summary>A drawing in a layer. With a <paramref name="Spacing"/> it repeats to both sides without end.</summary>
-internal readonly record struct SceneryPiece(Sprite Sprite, Vector2 Position, Vector2 Scale, float Spacing);
+readonly record struct SceneryPiece(Sprite Sprite, Vector2 Position, Vector2 Scale, float Spacing);
 
 /// <summary>Drawings at one distance, which share a tint and pass at <paramref name="Pace"/> times the speed of the ground.</summary>
-internal sealed record SceneryLayer(float Pace, Color Tint, List<SceneryPiece> Pieces)
+sealed record SceneryLayer(float Pace, Color Tint, List<SceneryPiece> Pieces)
 {
     public void Draw(Painter painter, Rect view)
     {

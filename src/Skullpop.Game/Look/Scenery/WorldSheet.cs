@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>A graphic in the world that has no edge: it fills whatever the main camera sees.</summary>
-internal abstract class WorldSheet : Graphic
+abstract class WorldSheet : Graphic
 {
     protected sealed override void Draw(Painter painter)
     {

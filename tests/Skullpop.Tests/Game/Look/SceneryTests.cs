@@ -1,0 +1,16 @@
+using Skullpop.Engine;
+using Skullpop.Game;
+
+namespace Skullpop.Tests;
+
+public class SceneryTests
+{
+    [Fact]
+    public void PlacesUseOnlyDrawingsThatExistAndLeaveNoneOver()
+    {
+        var used = Places.All.Values.SelectMany(place => place().Sprites).Select(sprite => sprite.Name).Distinct();
+        var drawn = Sprite.NamesIn("scenery").Where(name => !name.Contains("/field/") && !name.Contains("/overlay/"));
+
+        Assert.Equal(drawn, used.Order(StringComparer.Ordinal));
+    }
+}
