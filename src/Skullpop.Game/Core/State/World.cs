@@ -3,7 +3,9 @@ namespace Skullpop.Game;
 /// <summary>The player's game: stocks, camp, survivors and the day. Screens change its fields and then call <see cref="SaveData"/>.</summary>
 public sealed partial class World : Singleton<World>
 {
-    const string UniqueIdsResetKey = "ResetUniqueID";
+    /// <summary>1 once this installation has given its survivors fresh ids.</summary>
+    public const string UniqueIdsResetKey = "ResetUniqueID";
+
     const int FrameRate = 60;
 
     /// <summary>Saving and loading are allowed. A cloud load clears it until the next scene opens.</summary>

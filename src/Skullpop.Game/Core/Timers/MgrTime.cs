@@ -3,8 +3,9 @@ namespace Skullpop.Game;
 /// <summary>Everything that runs on the device's clock. Nothing ticks: a timer ends when someone finds that its end has passed.</summary>
 public sealed partial class MgrTime : Singleton<MgrTime>
 {
+    public const string FriendRewardEndKey = "SpecialRewardTime_Friend";
+
     const string LastResetDayKey = "CheckDaily";
-    const string FriendRewardEndKey = "SpecialRewardTime_Friend";
     const int FriendRewardDays = 3;
     const int MinimumFinishPrice = 10;
 
