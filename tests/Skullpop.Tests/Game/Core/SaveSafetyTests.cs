@@ -1,0 +1,158 @@
+namespace Skullpop.Tests;
+
+public class SaveSafetyTests
+{
+    static readonly Dictionary<string, Func<string, string>> Damages = new()
+    {
+        ["truncated"] = text => text[..(text.Length / 2)],
+        ["garbled"] = text => text.Replace(':', '\u0001'),
+        ["wrongly typed"] = text => text.Replace(": 0,", ": \"0\","),
+        ["no object"] = _ => "[1]",
+        ["null"] = _ => "null",
+        ["blank"] = _ => "",
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void DamagedGroupsAreKeptAndStartUpGoesOn(string damage)
+    {
+        using var game = new SavedGame("mid");
+        var damaged = SavedGame.StoredGroups().ToDictionary(group => group.Key, group => Damages[damage](group.Value));
+        damaged[SaveGroups.TutorialKey] = Damages[damage]("""{"indexTutorial": 36, "stateReborn": 0, }""");
+
+        game.Restart(() => Store(damaged));
+
+        Assert.True(World.Instance.IsLoaded);
+        Assert.Equal((1, 0), (World.Instance.countDay, MgrTutorial.Instance.indexTutorial));
+        var told = UnreadableSaves.TakeUntold();
+        game.Restart();
+        Assert.Null(UnreadableSaves.TakeUntold());
+        foreach (var (key, text) in damaged)
+        {
+            Assert.Equal(text, Prefs.GetString($"{key}_Unreadable", "no copy"));
+            Assert.Contains($"{key}_Unreadable", told);
+        }
+    }
+
+    [Fact]
+    public void ASecondDamagedTextDoesNotOverwriteTheFirstCopy()
+    {
+        using var game = new SavedGame("new");
+        game.Restart(() => Prefs.SetString(SaveGroups.WorldKey, "first"));
+        game.Restart(() => Prefs.SetString(SaveGroups.WorldKey, "second"));
+        Assert.Equal(("first", "second"), (Prefs.GetString("jsonString_Unreadable"), Prefs.GetString("jsonString_Unreadable2")));
+    }
+
+    [Theory]
+    [InlineData(SaveGroups.WorldKey, "listPlayer.Count", "-1")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer.Count", "2000000000")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer_7_playerID", "88")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer_7_reload", "1e300")]
+    [InlineData(SaveGroups.WorldKey, "groupInfo.groupName", "\"\\ud83e\"")]
+    [InlineData(SaveGroups.MapKey, "listMapInfo.Count", "17")]
+    [InlineData(SaveGroups.MissionKey, "listMissionInfo_3_level", "-2")]
+    [InlineData(SaveGroups.DispatchKey, "listDispatchItem_2_state", "2.5")]
+    public void AnImportWithOneBadValueChangesNothing(string group, string key, string value)
+    {
+        using var game = new SavedGame("mid");
+        var cloud = SaveGroups.Export();
+        cloud[group] = $"{cloud[group][..^1]}\"{key}\": {value}}}";
+        World.Instance.countCap = 1;
+        var local = SaveGroups.Export();
+
+        Assert.False(SaveGroups.TryImport(cloud));
+
+        Assert.Equal(local, SavedGame.StoredGroups());
+        Assert.Equal(local, SaveGroups.Export());
+    }
+
+    [Fact]
+    public void AnImportReplacesTheGameAndDropsItsPendingLevelUp()
+    {
+        Dictionary<string, string> cloud;
+        using (new SavedGame("mid"))
+            cloud = SaveGroups.Export();
+        using var game = new SavedGame("new");
+        World.Instance.bLevelUp = true;
+        World.Instance.SaveData();
+
+        Assert.True(SaveGroups.TryImport(cloud));
+
+        Assert.Same(World.Instance.listPlayer[0], World.Instance.currentPlayerInfo);
+        game.Restart();
+        Assert.False(World.Instance.bLevelUp);
+        Assert.Equal(cloud, SaveGroups.Export());
+    }
+
+    [Fact]
+    public void PausingOrQuittingBeforeTheLoadWritesNothing()
+    {
+        using var game = new SavedGame("mid");
+        game.QuitAndReopen();
+        var stored = SavedGame.StoredGroups();
+
+        World.Instance.bStart = true;
+        World.Instance.SaveData();
+        game.Host.SetPaused(true);
+        game.QuitAndReopen();
+
+        Assert.Equal(stored, SavedGame.StoredGroups());
+    }
+
+    [Fact]
+    public void TheFullResetQuitsAndNothingRefillsTheStore()
+    {
+        using var game = new SavedGame("mid");
+        World.Instance.InitSaveData();
+        Assert.True(game.Host.QuitRequested);
+
+        MgrTutorial.Instance.ClearStep();
+        MgrTime.Instance.StartBulletBuff();
+        game.QuitAndReopen();
+
+        Assert.Empty(Prefs.Keys);
+    }
+
+    [Fact]
+    public void APendingLevelUpOutlivesARestartUntilItIsPaid()
+    {
+        using var game = new SavedGame("new");
+        World.Instance.IncreaseSurvialDay();
+        World.Instance.CheckResourceBeforeNextDay();
+        game.Restart();
+        Assert.True(World.Instance.bLevelUp);
+
+        World.Instance.bLevelUp = false;
+        game.Restart();
+        Assert.False(World.Instance.bLevelUp);
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("4611686018427387903")]
+    [InlineData("99999999999999999999")]
+    public void ABadStoredInstantReadsAsUnset(string text)
+    {
+        using var game = new SavedGame("mid");
+        MgrTime.Instance.StartExpBuff(2, 20);
+        Building.Well.Timer.Start(Building.Well.Level);
+        game.Restart(() =>
+        {
+            foreach (var key in new[] { "startTime_exp_buff", "startTime_Building03", MgrTime.FriendRewardEndKey, MgrData.DispatchRefillKey })
+                Prefs.SetString(key, text);
+        });
+
+        Assert.False(MgrTime.Instance.CheckTime_ExpBuff());
+        Assert.False(MgrData.Instance.Check_DispatchList());
+        Assert.Equal((true, false), (Building.Well.Timer.IsRunning, Building.Well.Timer.HasTimeLeft));
+        Assert.Equal(Clock.Now.AddDays(3), MgrTime.Instance.startDate_friend_reward);
+    }
+
+    static void Store(Dictionary<string, string> groups)
+    {
+        foreach (var (key, text) in groups)
+            Prefs.SetString(key, text);
+    }
+}
