@@ -15,6 +15,16 @@ sealed class Place(float landmark)
     const float FrontEdge = -3.3f;
     const string Untinted = "#ffffff";
 
+    /// <summary>Where props burn. The glow is part of their drawings; the flame is drawn apart so that it can move.</summary>
+    static readonly (string Art, Vector2 Spot, float Scale)[] Fires =
+    [
+        ("near/fire-barrel", new(0, 0.58f), 1),
+        ("near/burning-car", new(0.84f, 0.54f), 0.8f),
+        ("near/office-block", new(0.96f, 2.46f), 1.1f),
+        ("near/fort-gate", new(-1.5f, 2.68f), 0.9f),
+        ("near/fort-gate", new(1.5f, 2.68f), 0.9f),
+    ];
+
     readonly List<SceneryLayer> layers = [];
     float baseline;
 
@@ -23,16 +33,16 @@ sealed class Place(float landmark)
     public IEnumerable<Sprite> Sprites => layers.SelectMany(layer => layer.Pieces).Select(piece => piece.Sprite).Distinct();
 
     /// <summary>Draws what lies in <paramref name="view"/>, as seen from its middle.</summary>
-    public void Draw(Painter painter, Rect view)
+    public void Draw(Painter painter, Rect view, float time)
     {
         foreach (var layer in layers)
-            layer.Draw(painter, view);
+            layer.Draw(painter, view, time);
     }
 
     /// <summary>Opens a layer. At a <paramref name="pace"/> of 0 it never moves on screen; at 1 it moves with the ground.</summary>
-    public Place Layer(float pace, string tint, float y = 0)
+    public Place Layer(float pace, string tint, float y = 0, float wind = 0)
     {
-        layers.Add(new SceneryLayer(pace, Color.Hex(tint), []));
+        layers.Add(new SceneryLayer(pace, Color.Hex(tint), []) { Wind = wind });
         baseline = y;
         return this;
     }
@@ -41,8 +51,16 @@ sealed class Place(float landmark)
     public Place Put(string art, float[] xs, float y = 0, float scale = 1, string? paint = null, bool flip = false)
     {
         var sprite = paint is null ? Art(art) : Art(art, ("paint", paint));
+        var size = new Vector2(flip ? -scale : scale, scale);
         foreach (var x in xs)
-            Add(sprite, x, y, new Vector2(flip ? -scale : scale, scale));
+        {
+            Add(sprite, x, y, size);
+            foreach (var fire in Fires.Where(fire => fire.Art == art))
+            {
+                var spot = new Vector2(x, baseline + y) + fire.Spot * size;
+                layers[^1].Pieces.Add(new SceneryPiece(Art("near/flame"), spot, fire.Scale * size, Flickers: true));
+            }
+        }
         return this;
     }
 
@@ -63,7 +81,7 @@ sealed class Place(float landmark)
     public Place Moon(string tint, float x, float y) => Layer(0, tint).Put("sky/moon", [x], y);
 
     public Place Clouds(string tint) =>
-        Layer(0.06f, tint).Row("sky/cloud", 9.4f, x: -5, y: 2.45f).Row("sky/cloud", 8, x: 2.4f, y: 2, scale: 0.7f);
+        Layer(0.06f, tint, wind: -0.04f).Row("sky/cloud", 9.4f, x: -5, y: 2.45f).Row("sky/cloud", 8, x: 2.4f, y: 2, scale: 0.7f);
 
     /// <summary>Lays the ground, shaded from its <paramref name="back"/> edge to its <paramref name="front"/>.</summary>
     public Place Ground(string art, string back, string front) =>

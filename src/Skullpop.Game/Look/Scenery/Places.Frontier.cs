@@ -10,7 +10,8 @@ static partial class Places
         .Layer(0.55f, "#785c50").Strip("far/hills", scale: 0.5f).Put("far/pylon", [-7, 8.6f], scale: 0.9f)
         .Ground("cracked", "#9c7c58", "#54403c").Scatter("stones", "slime", "stones")
         .Near("#fff0d8").Put("near/dead-tree", [-5.6f, 9.6f, -14]).Put("near/water-tower", [4.9f, -10.6f])
-        .Put("near/ribcage", [-2.6f, 12.6f], y: -0.08f).Put("near/warning-sign", [0.9f, -8.8f])
+        .Put("near/ribcage", [-2.6f], y: -0.08f).Put("near/caravan", [12], paint: "#b4532f")
+        .Put("near/ruin", [-16.4f, 17.6f], paint: "#9c7c60").Put("near/warning-sign", [0.9f, -8.8f])
         .Put("near/toxic-barrels", [2.2f, -12.2f], y: -0.1f).Put("near/rocks", [-7.2f, 3.7f, 15.6f, -17], y: -0.06f, paint: "#9c7458")
         .Put("near/burning-car", [7.3f], y: -0.1f)
         .Front("rubble", "#34262a");
@@ -32,9 +33,9 @@ static partial class Places
         .Layer(0.15f, "#98a4b8", y: 0.8f).Strip("far/mountains")
         .Layer(0.4f, "#60708c", y: 0.4f).Strip("far/skyline").Row("far/pylon", 6, x: 4.4f)
         .Layer(0.7f, "#38485c").Strip("far/bushes", scale: 1.3f)
-        .Layer(0.92f, "#d0d8e8").Put("near/train", [-16.2f, -8.6f, -0.9f, 15])
+        .Layer(0.92f, "#d0d8e8").Put("near/carriage", [-16.5f, -8.7f, 14]).Put("near/train", [-0.9f]).Put("near/signal", [4.7f])
         .Ground("platform", "#747888", "#3a3e54").Scatter("litter", "crack", "puddle").Lights(0, 7.8f, -7.8f)
-        .Near("#e8e8f0", y: -0.1f).Put("near/station-clock", [-0.6f, 14.6f], y: 0.1f).Row("near/platform-roof", 5.2f, x: 2.6f, y: 0.02f)
+        .Near("#e8e8f0", y: -0.1f).Put("near/station-clock", [-0.6f, 14.6f], y: 0.12f).Row("near/platform-roof", 5.2f, x: 2.6f, y: 0.02f)
         .Put("near/bench", [4, -6.2f, 9.6f, -12]).Put("near/luggage", [-3.6f, 5.2f, 11.2f], y: -0.06f, scale: 0.8f)
         .Put("near/vending-machine", [6.6f, -9.2f], paint: "#3c5c9c")
         .Front("railing", "#1e2436");
@@ -69,8 +70,8 @@ static partial class Places
         .Layer(0.6f, "#3c5048").Strip("far/bushes", scale: 0.7f).Put("far/pines", [-9, 6.6f, 13])
         .Ground("dirt", "#74745c", "#383e38").Scatter("stones", "pothole", "puddle").Lights(4.4f, -11.4f)
         .Near("#e8ecdc").Strip("near/chain-fence").Put("near/watchtower", [7.4f, -8.6f, 16], paint: "#66734a")
-        .Put("near/tent", [4.6f, -11.4f, 13]).Put("near/tank", [-2.2f], y: -0.1f).Put("near/checkpoint", [-6.2f])
-        .Put("near/sandbags", [1.4f, 9.4f, -14.4f], y: -0.12f).Put("near/crates", [2.9f, 11, -9.6f], scale: 0.8f, paint: "#66734a")
-        .Put("near/barrels", [6.4f, -16.4f], y: -0.12f, paint: "#66734a")
+        .Put("near/tent", [4.6f, -11.4f]).Put("near/tank", [-2.2f], y: -0.1f).Put("near/checkpoint", [-6.2f])
+        .Put("near/sandbags", [1.4f, 9.4f, -14.4f], y: -0.12f).Put("near/crates", [2.9f, 14.6f, -9.6f], scale: 0.8f, paint: "#66734a")
+        .Put("near/helicopter", [12.2f], y: -0.1f).Put("near/barrels", [6.4f, -16.4f], y: -0.12f, paint: "#66734a")
         .Front("grass", "#1e2a26");
 }

@@ -31,9 +31,10 @@ static partial class Places
         .Layer(0.4f, "#b880d0").Put("far/ferris-wheel", [-3.7f, 10], scale: 1.05f)
         .Layer(0.65f, "#38285c").Strip("far/bushes")
         .Ground("paving", "#6c5884", "#342850").Scatter("litter", "puddle", "litter").Lights(0, 4.7f, -7.4f)
-        .Near("#f4e0f8").Row("near/festoon", 4, x: 2).Put("near/big-top", [0, 16, -16]).Put("near/shooting-booth", [4.7f, -11.6f])
-        .Put("near/shooting-booth", [-7.4f, 11.6f], paint: "#c0567c").Put("near/balloons", [-2.8f, 6.6f, -9.4f], y: -0.08f)
-        .Put("near/bench", [-4.4f, 8.4f]).Put("near/barrels", [2.9f], y: -0.08f, scale: 0.8f, paint: "#c9a83a")
+        .Near("#f4e0f8").Row("near/festoon", 4, x: 2).Put("near/big-top", [0, 16, -16]).Put("near/shooting-booth", [4.7f])
+        .Put("near/shooting-booth", [-11.6f], paint: "#c0567c").Put("near/balloons", [-2.8f, 6.6f, -9.4f], y: -0.08f)
+        .Put("near/carousel", [-7, 11]).Put("near/bench", [-4.2f, 8.4f])
+        .Put("near/barrels", [2.9f], y: -0.08f, scale: 0.8f, paint: "#c9a83a")
         .Front("railing", "#201636");
 
     static Place RaiderFort() => new Place(landmark: 2.6f)

@@ -33,7 +33,7 @@ public static class Scenery
 
     sealed class Backdrop(Place place) : WorldSheet
     {
-        protected override void Draw(Painter painter, Rect view) => place.Draw(painter, view);
+        protected override void Draw(Painter painter, Rect view) => place.Draw(painter, view, (float)Time.Elapsed);
     }
 
     sealed class Snapshot(Place place) : Graphic
@@ -50,7 +50,7 @@ public static class Scenery
             var view = Rect.Centered(Area.Size / zoom, new Vector2(place.Landmark, Bottom + Height / 2));
             painter.Multiply(Color);
             painter.Transform(Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(Area.Center - view.Center * zoom));
-            place.Draw(painter, view);
+            place.Draw(painter, view, time: 0);
         }
     }
 }

@@ -1,17 +1,30 @@
 namespace Skullpop.Game;
 
 /// <summary>A drawing in a layer. With a <paramref name="Spacing"/> it repeats to both sides without end.</summary>
-readonly record struct SceneryPiece(Sprite Sprite, Vector2 Position, Vector2 Scale, float Spacing);
+readonly record struct SceneryPiece(Sprite Sprite, Vector2 Position, Vector2 Scale, float Spacing = 0, bool Flickers = false)
+{
+    /// <summary>A flame stretches and thins on two waves that never line up, out of step with its neighbours.</summary>
+    public Vector2 ScaleAt(float time)
+    {
+        if (!Flickers)
+            return Scale;
+        var stretch = 0.08f * MathF.Sin(11 * time + Position.X) + 0.05f * MathF.Sin(17.3f * time + 3 * Position.X);
+        return Scale * new Vector2(1 - stretch, 1 + stretch);
+    }
+}
 
 /// <summary>Drawings at one distance, which share a tint and pass at <paramref name="Pace"/> times the speed of the ground.</summary>
 sealed record SceneryLayer(float Pace, Color Tint, List<SceneryPiece> Pieces)
 {
-    public void Draw(Painter painter, Rect view)
+    /// <summary>How fast the layer moves by itself, in units a second.</summary>
+    public float Wind { get; init; }
+
+    public void Draw(Painter painter, Rect view, float time)
     {
-        var drift = view.Center.X * (1 - Pace);
+        var drift = view.Center.X * (1 - Pace) + Wind * time;
         foreach (var piece in Pieces)
         {
-            var scale = piece.Scale / Sprite.UnitsPerWorldUnit;
+            var scale = piece.ScaleAt(time) / Sprite.UnitsPerWorldUnit;
             var x = piece.Position.X + drift;
             var (first, last) = (0, 0);
             if (piece.Spacing > 0)
