@@ -78,7 +78,8 @@ public static class ReadySaves
         for (var i = world.listPlayer.Count; i < goal.Survivors; i++)
         {
             var tier = 1 + i % TopTier;
-            var kinds = character.Instance.Rows.Where(row => row._tier == tier && row._weapon_type == i % Constants.COUNT_WEAPON_TYPE).ToList();
+            var weaponType = i % Constants.COUNT_WEAPON_TYPE;
+            var kinds = character.Instance.Rows.Where(row => row._tier == tier && row._weapon_type == weaponType).ToList();
             world.AddNewPlayer(kinds[Rng.Range(0, kinds.Count)]._id, tier, Constants.INDEX_ROOKIE);
             world.groupInfo.AddCountPlayerSearch();
         }

@@ -26,7 +26,8 @@ public sealed class Building
     readonly Func<MgrData, int> price;
     readonly Action<World> upgrade;
 
-    Building(int index, int maxLevel, float durationFactor, Item currency, Func<World, int> level, Func<MgrData, int> price, Action<World> upgrade)
+    Building(int index, int maxLevel, float durationFactor, Item currency,
+        Func<World, int> level, Func<MgrData, int> price, Action<World> upgrade)
     {
         Index = index;
         MaxLevel = maxLevel;

@@ -9,7 +9,7 @@ partial class World
         SaveData();
     }
 
-    /// <summary>Settles the day that has just ended, after <see cref="IncreaseSurvialDay"/>. Sets bDefeat or bLevelUp for the lobby.</summary>
+    /// <summary>Settles the day that <see cref="IncreaseSurvialDay"/> ended. Sets bDefeat or bLevelUp for the lobby.</summary>
     public void CheckResourceBeforeNextDay()
     {
         countFood = Math.Min(countFood - GetWasteFood() + GetAddFood(), totalCountFood);
@@ -59,7 +59,8 @@ partial class World
         LoadScene(Constants.SCENE_LOBBY, true);
     }
 
-    static int DaysToLeave(int level) => group_levelup_table.Instance.Rows.ElementAtOrDefault(level)?._next_level ?? Constants.NUMBER_INFINITY;
+    static int DaysToLeave(int level) =>
+        group_levelup_table.Instance.Rows.ElementAtOrDefault(level)?._next_level ?? Constants.NUMBER_INFINITY;
 
     static void DrawTodaysMaps()
     {

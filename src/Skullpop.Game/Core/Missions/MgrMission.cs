@@ -111,7 +111,8 @@ public sealed partial class MgrMission : Singleton<MgrMission>
         }
     }
 
-    mission_tableRow RowOf(MissionProcessInfo stored) => mission_table.Instance[$"Mission_{stored.id}_{Math.Min(stored.level, maxLevel - 1)}"];
+    mission_tableRow RowOf(MissionProcessInfo stored) =>
+        mission_table.Instance[$"Mission_{stored.id}_{Math.Min(stored.level, maxLevel - 1)}"];
 
     void Write(GroupWriter writer)
     {

@@ -26,7 +26,8 @@ partial class MgrData
     }
 
     static List<MissionProcessInfo> FriendMissions(Func<int, int> stateOf) =>
-        [.. Enumerable.Range(0, Constants.TOTALCOUNT_MISSION_FRIEND).Select(id => new MissionProcessInfo { id = id, stateMission = stateOf(id) })];
+        [.. Enumerable.Range(0, Constants.TOTALCOUNT_MISSION_FRIEND)
+            .Select(id => new MissionProcessInfo { id = id, stateMission = stateOf(id) })];
 
     void WriteFriends(GroupWriter writer)
     {

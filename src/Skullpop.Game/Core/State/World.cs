@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>The player's game: stocks, camp, survivors and the day. Screens change its fields and then call <see cref="SaveData"/>.</summary>
+/// <summary>The player's game: stocks, camp, survivors and the day. Screens change it, then call <see cref="SaveData"/>.</summary>
 public sealed partial class World : Singleton<World>
 {
     /// <summary>1 once this installation has given its survivors fresh ids.</summary>

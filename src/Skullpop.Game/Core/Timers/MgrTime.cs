@@ -79,7 +79,7 @@ public sealed partial class MgrTime : Singleton<MgrTime>
         StoredInstant.Set(FriendRewardEndKey, startDate_friend_reward);
     }
 
-    /// <summary>The upgrade bullets that it costs to skip the given seconds. Each second is cheaper after three hours, and after ten.</summary>
+    /// <summary>The price in upgrade bullets of skipping that many seconds. The rate drops at three hours and at ten.</summary>
     public int GetPrice(double leftTime)
     {
         var seconds = (float)leftTime;

@@ -140,7 +140,8 @@ public class SaveSafetyTests
         Building.Well.Timer.Start(Building.Well.Level);
         game.Restart(() =>
         {
-            foreach (var key in new[] { "startTime_exp_buff", "startTime_Building03", MgrTime.FriendRewardEndKey, MgrData.DispatchRefillKey })
+            string[] keys = ["startTime_exp_buff", "startTime_Building03", MgrTime.FriendRewardEndKey, MgrData.DispatchRefillKey];
+            foreach (var key in keys)
                 Prefs.SetString(key, text);
         });
 

@@ -17,7 +17,8 @@ public sealed class SurvivorRuleTests : IDisposable
         Assert.Equal([10, 250, 1010], new[] { 1, 25, 100 }.Select(player.GetNeedWeaponLevepUpExp));
         Assert.Equal(1838.25f, player.GetPlayerDamage(), 0.01f);
         Assert.Equal(601, player.GetPlayerMaxLevel());
-        Assert.Equal([5, 4, 4, 3, 3], Enumerable.Range(0, 5).Select(grade => new PlayerInfo { wasteFood = 5, playerGrade = grade }.GetWasteFood()));
+        var byGrade = Enumerable.Range(0, 5).Select(grade => new PlayerInfo { wasteFood = 5, playerGrade = grade });
+        Assert.Equal([5, 4, 4, 3, 3], byGrade.Select(eater => eater.GetWasteFood()));
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class SurvivorRuleTests : IDisposable
             for (var i = 0; i < 4; i++)
                 player.SetPlayerUpgrade();
 
-            Assert.True(veteran.attackRange >= rookie.attackRange && veteran.reload <= rookie.reload && veteran.magazine >= rookie.magazine);
+            Assert.True(veteran.attackRange >= rookie.attackRange && veteran.reload <= rookie.reload);
+            Assert.True(veteran.magazine >= rookie.magazine);
             Assert.Equal(rookie.weaponDamage, veteran.weaponDamage);
             Assert.True(kind._weapon_type != 1 || veteran.moaClick == rookie.moaClick);
             Assert.Equal((4, veteran.attackRange, veteran.reload), (player.playerGrade, player.attackRange, player.reload));

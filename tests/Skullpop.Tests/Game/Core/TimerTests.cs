@@ -20,7 +20,8 @@ public sealed class TimerTests : IDisposable
 
         game.Restart(() => game.Clock.Advance(TimeSpan.FromSeconds(85)));
         game.Restart();
-        Assert.Equal((2, false, "empty"), (World.Instance.levelWell, MgrTime.Instance.bBuilding03, Prefs.GetString("startTime_Building03")));
+        Assert.Equal((2, false), (World.Instance.levelWell, MgrTime.Instance.bBuilding03));
+        Assert.Equal("empty", Prefs.GetString("startTime_Building03"));
     }
 
     [Fact]
