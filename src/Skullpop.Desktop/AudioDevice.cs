@@ -20,6 +20,7 @@ sealed unsafe class AudioDevice : IDisposable
         this.mixer = mixer;
         self = new GCHandle<AudioDevice>(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioDevice>.ToIntPtr(self));
         if (stream == null)
@@ -38,6 +39,17 @@ sealed unsafe class AudioDevice : IDisposable
         if (stream != null)
             SDL_DestroyAudioStream(stream);
         self.Dispose();
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would fill the terminal with complaints.</summary>
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

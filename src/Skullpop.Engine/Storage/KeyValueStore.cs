@@ -71,4 +71,7 @@ public sealed class KeyValueStore : IDisposable
 }
 
 /// <summary>Either a string or an integer.</summary>
-readonly record struct StoredValue(string? Text, int? Number);
+readonly record struct StoredValue(string? Text, int? Number)
+{
+    public object? Boxed => Text ?? (object?)Number;
+}

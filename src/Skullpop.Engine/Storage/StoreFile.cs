@@ -32,7 +32,8 @@ sealed class StoreFile : IDisposable
                 File.SetUnixFileMode(savePath, OwnerOnly);
             connection.Open();
             // A commit is whole or absent after any crash, and does not make the frame wait for the disk.
-            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Execute(connection, "PRAGMA journal_mode = WAL");
+            Execute(connection, "PRAGMA synchronous = NORMAL");
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -134,7 +135,7 @@ sealed class StoreFile : IDisposable
         foreach (var key in keys)
         {
             if (values.TryGetValue(key, out var value))
-                Execute(database, "REPLACE INTO entries VALUES ($key, $value)", new("$key", key), new("$value", value.Text ?? (object?)value.Number));
+                Execute(database, "REPLACE INTO entries VALUES ($key, $value)", new("$key", key), new("$value", value.Boxed));
             else
                 Execute(database, "DELETE FROM entries WHERE key = $key", new SqliteParameter("$key", key));
         }
@@ -212,6 +213,7 @@ sealed class StoreFile : IDisposable
             database.Open();
             Execute(database, "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
             Write(database, values.Keys, values);
+            Execute(database, "PRAGMA journal_mode = WAL");
         });
         return values;
     }

@@ -13,6 +13,7 @@ readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance)
 sealed class FontSet
 {
     const float MeasuringSize = 256;
+    const long GlyphCacheBytes = 32L << 20;
 
     static readonly ConcurrentDictionary<(Language, bool), FontSet> Sets = new();
     static readonly ConcurrentDictionary<(string, bool), SKTypeface?> Typefaces = new();
@@ -22,6 +23,9 @@ sealed class FontSet
     readonly ConcurrentDictionary<int, Glyph> glyphs = new();
     readonly Language language;
     readonly bool bold;
+
+    // Skia's own budget for glyph images is spent by one screen of outlined ideographs on a dense display.
+    static FontSet() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
     FontSet(Language language, bool bold) => (this.language, this.bold) = (language, bold);
 

@@ -35,10 +35,12 @@ public static class Localization
         return text;
     }
 
+    static Language? Remembered() =>
+        Enum.TryParse<Language>(Prefs.GetString(LanguageKey), out var chosen) && Enum.IsDefined(chosen) ? chosen : null;
+
     sealed class LanguageState : Service
     {
-        public Language Language { get; set; } =
-            Enum.TryParse<Language>(Prefs.GetString(LanguageKey), out var chosen) && Enum.IsDefined(chosen) ? chosen : Host.Current.SystemLanguage;
+        public Language Language { get; set; } = Remembered() ?? Host.Current.SystemLanguage;
 
         public int Version { get; set; }
     }
