@@ -49,7 +49,8 @@ sealed unsafe class AudioDevice : IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -53,6 +53,6 @@ public static class Launcher
     static void WarmUpText()
     {
         _ = TermTable.Shipped;
-        TextLayout.Get(SkullpopGame.Title, rich: true, new TextStyle(20, Bold: true), SystemLocale.Language, float.MaxValue, float.MaxValue);
+        TextLayout.Get(SkullpopGame.Title, false, new TextStyle(20, Bold: true), SystemLocale.Language, float.MaxValue, float.MaxValue);
     }
 }

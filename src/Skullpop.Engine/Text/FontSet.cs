@@ -38,7 +38,6 @@ sealed class FontSet
         Edging = SKFontEdging.Antialias,
         Subpixel = true,
         LinearMetrics = true,
-        BaselineSnap = false,
     };
 
     public Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (codePoint, set) => set.Find(codePoint), this);

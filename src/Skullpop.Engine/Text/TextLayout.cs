@@ -10,6 +10,9 @@ public sealed class TextLayout
     /// <summary>From a line's top, in em; it puts the middle of capitals and ideographs in the middle of the line.</summary>
     const float Baseline = 0.995f;
 
+    /// <summary>How far accents and tails may reach out of their line, in em.</summary>
+    const float Overhang = 0.15f;
+
     const float SpriteSize = 1.15f;
     const float ShrinkStep = 1;
 
@@ -21,9 +24,6 @@ public sealed class TextLayout
     static readonly Lock CacheLock = new();
     static Dictionary<Request, TextLayout> recent = [];
     static Dictionary<Request, TextLayout> older = [];
-
-    [ThreadStatic]
-    static SKPaint? sharedPaint;
 
     readonly Paragraph paragraph;
     readonly List<TextLine> lines;
@@ -105,23 +105,8 @@ public sealed class TextLayout
     internal void Draw(SKCanvas canvas, float left, float top, Color color, Color outlineColor, Color multiply)
     {
         drawing ??= Prepare();
-        var paint = sharedPaint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         multiply = multiply.WithAlpha(multiply.A * color.A);
-        if (outline > 0 && outlineColor.A > 0)
-        {
-            paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = 2 * outline;
-            paint.Color = (outlineColor * multiply).ToSkia();
-            foreach (var run in drawing.Runs)
-                canvas.DrawText(run.Blob, left, top, paint);
-        }
-
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var run in drawing.Runs)
-        {
-            paint.Color = ((run.Color ?? color.WithAlpha(1)) * multiply).ToSkia();
-            canvas.DrawText(run.Blob, left, top, paint);
-        }
+        drawing.Glyphs.Draw(canvas, left, top, color.WithAlpha(1), outlineColor, multiply);
         foreach (var (index, box) in drawing.Sprites)
             DrawInlineSprite?.Invoke(canvas, index, SKRect.Create(left + box.Left, top + box.Top, box.Width, box.Height), multiply);
     }
@@ -140,7 +125,8 @@ public sealed class TextLayout
             {
                 if (paragraph.Units[i].Sprite is { } sprite)
                 {
-                    var corner = new Vector2(x + (Paragraph.SpriteAdvance - SpriteSize) / 2, top + (LineHeight - SpriteSize) / 2) * FontSize;
+                    var inset = new Vector2(Paragraph.SpriteAdvance - SpriteSize, LineHeight - SpriteSize) / 2;
+                    var corner = (new Vector2(x, top) + inset) * FontSize;
                     sprites.Add((sprite, SKRect.Create(corner.X, corner.Y, SpriteSize * FontSize, SpriteSize * FontSize)));
                 }
                 else
@@ -148,7 +134,7 @@ public sealed class TextLayout
             }
         }
 
-        var runs = new List<Run>();
+        var fills = new List<GlyphLayer>();
         using var builder = new SKTextBlobBuilder();
         foreach (var sameColor in glyphs.GroupBy(placed => placed.Color))
         {
@@ -158,14 +144,15 @@ public sealed class TextLayout
                 builder.AddPositionedRun([.. run.Select(placed => placed.Glyph.Id)], font, [.. run.Select(placed => placed.Position)]);
             }
             if (builder.Build() is { } blob)
-                runs.Add(new Run(blob, sameColor.Key));
+                fills.Add(new GlyphLayer(blob, sameColor.Key));
         }
-        return new Drawing([.. runs], [.. sprites]);
+        var outlines = outline > 0 ? fills.Select(fill => fill with { Stroke = 2 * outline }) : [];
+        var margin = outline + Overhang * FontSize;
+        var bounds = new SKRect(-margin, -margin, Size.X + margin, Size.Y + margin);
+        return new Drawing(new GlyphLayers([.. outlines, .. fills], bounds), [.. sprites]);
     }
 
     readonly record struct Request(string Text, bool Rich, TextStyle Style, Language Language, float MaxWidth, float MaxHeight);
 
-    readonly record struct Run(SKTextBlob Blob, Color? Color);
-
-    sealed record Drawing(Run[] Runs, (int Index, SKRect Box)[] Sprites);
+    sealed record Drawing(GlyphLayers Glyphs, (int Index, SKRect Box)[] Sprites);
 }

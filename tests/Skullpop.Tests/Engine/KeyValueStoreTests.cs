@@ -2,6 +2,8 @@ namespace Skullpop.Tests;
 
 public sealed class KeyValueStoreTests : IDisposable
 {
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     readonly TempFolder folder = new();
 
     string SavePath => folder.PathOf(StoreFile.SaveName);
@@ -30,7 +32,7 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(("007", "좀비\0", int.MinValue), (store.GetString("text"), store.GetString("'; --"), store.GetInt("number")));
         Assert.Equal((5, "none", false), (store.GetInt("text", 5), store.GetString("number", "none"), store.HasKey("wiped")));
         foreach (var file in Directory.GetFiles(folder.Path))
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == OwnerOnly, file);
     }
 
     [Theory]

@@ -60,7 +60,8 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("no such term", Assert.Single(game.Flaws));
     }
 
-    HeadlessHost Start(Language language = Language.English) => new(new HostOptions { DataDirectory = folder.Path, SystemLanguage = language });
+    HeadlessHost Start(Language language = Language.English) =>
+        new(new HostOptions { DataDirectory = folder.Path, SystemLanguage = language });
 
     object? Sql(string sql)
     {

@@ -72,6 +72,27 @@ public class TextLayoutTests
         Assert.Equal(SKColors.Red, bitmap.GetPixel((int)layout.Size.X / 2, (int)layout.Size.Y / 2));
     }
 
+    [Fact]
+    public void AZoomingTextLooksLikeOneAtRest()
+    {
+        var layout = TextLayout.Get("<color=red>■</color>■", true, new TextStyle(40, Outline: 4), Language.English, Unbounded, Unbounded);
+        Picture(0.5f);
+        var (zooming, resting) = (Picture(1.1f), Picture(1.1f));
+
+        var unlike = zooming.Zip(resting).Count(pair => Math.Abs(pair.First - pair.Second) > 128);
+        Assert.InRange(unlike, 0, resting.Count(channel => channel > 0) / 25);
+
+        byte[] Picture(float scale)
+        {
+            using var bitmap = new SKBitmap(120, 80);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(scale);
+            layout.Draw(canvas, 10, 10, Color.White, Color.Hex("#0000ff"), Color.White);
+            return bitmap.Bytes;
+        }
+    }
+
     static TextLayout Lay(string text, float width = Unbounded, float height = Unbounded) =>
         TextLayout.Get(text, true, Wrapping, Language.English, width, height);
 }
