@@ -3,6 +3,9 @@ namespace Skullpop.Game;
 /// <summary>Keeps a copy of every stored group that could not be read, since the next save overwrites the group itself.</summary>
 public static class UnreadableSaves
 {
+    /// <summary>The message for the player. Its value is what <see cref="TakeUntold"/> returns.</summary>
+    public const string NoticeTerm = "Save_Unreadable";
+
     const string UntoldKey = "UnreadableSaves";
 
     /// <summary>The keys of the copies that the player has not been told about yet, or null. Asking counts as telling.</summary>

@@ -169,6 +169,7 @@ public sealed partial class World : Singleton<World>
         isBGMmute = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_BGM);
         isSOUNDmute = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_SOUND);
         isPush = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_PUSH);
+        Mixer.Current.ListenerVolume = isSOUNDmute ? 0 : Constants.DEFAULT_VOLUME;
     }
 
     protected override void OnStart() => StartUp();
