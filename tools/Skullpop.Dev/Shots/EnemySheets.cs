@@ -49,7 +49,7 @@ static class EnemySheets
         {
             for (var frame = 0; frame < StripFrames; frame++)
             {
-                var figure = Stand(sheet, look, Place((frame + 1f) / (StripFrames + 0.6f), (row + 0.92f) / clips.Count), MathF.Min(zoom, 105));
+                var figure = Stand(sheet, look, Place((frame + 1.1f) / (StripFrames + 1.2f), (row + 0.86f) / clips.Count), MathF.Min(zoom, 105));
                 figure.Animator.Play(clip.Name);
                 figure.Animator.Seek(clip.Length * (frame + 0.5f) / StripFrames);
             }

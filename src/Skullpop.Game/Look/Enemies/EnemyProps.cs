@@ -7,7 +7,7 @@ public static class EnemyProps
     public static readonly Rect ShieldZone = new(-0.075f, -0.05f, 0.15f, 0.85f);
 
     /// <summary>Where the flask leaves the doctor's hand, from his feet.</summary>
-    public static readonly Vector2 FlaskRelease = new(-0.45f, 0.85f);
+    public static readonly Vector2 FlaskRelease = new(-0.4f, 0.8f);
 
     static readonly Vector2 ShieldRest = new(-0.35f, 0.05f);
 

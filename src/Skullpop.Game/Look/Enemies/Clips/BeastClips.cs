@@ -16,7 +16,7 @@ static class BeastClips
     [
         Stand(1.1f).Turn(Tail, Curve.Wave(14, cycles: 2)),
         Gallop(0.4f, swing: 38, bounce: 2.5f).Turn(Tail, Curve.Wave(16, middle: 24)),
-        Melee(lunge: 56, impactX: 112, impactY: 44, impactScale: 0.7f)
+        Melee(lunge: 50, impactX: 126, impactY: 44, impactScale: 0.7f)
             .MoveY(Body, (0.41f, 0), (HitTime, 16), (0.7f, 0))
             .Turn(Torso, Blow(-12, 8)).Turn(Head, Blow(20, -10)).Turn(Jaw, Blow(-26, 16)).Turn(Tail, Blow(-30, 40))
             .Bend(NearArm, Blow(36, 36), Blow(44, -20)).Bend(FarArm, Blow(42, 50), Blow(40, -20))

@@ -17,12 +17,12 @@ static class DeathClips
     /// <summary>An upright walker goes over backwards and lands with its back <paramref name="thickness"/> above the ground.</summary>
     public static Clip[] Topple(EnemyBuild build, Clip pose, float thickness) => Pair(build, (clip, start) => clip.With(pose)
         .Turn(Body, (start, 0), (start + 0.16f, 22), (start + 0.38f, 90), (start + 0.47f, 82), (start + 0.58f, 88))
-        .MoveY(Body, (start, 0), (start + 0.18f, thickness + 6), (start + 0.38f, thickness))
+        .MoveY(Body, (start, 0), (start + 0.16f, thickness * 0.35f), (start + 0.36f, thickness))
         .MoveX(Body, (start, 0), (start + 0.38f, build.HipsAt.Y * 1.3f))
         .MoveX(Root, (0, 0), (start + 0.45f, -build.HipsAt.Y * 1.3f - 14))
         .Turn(Torso, (0, 0), (0.1f, 14), (start + 0.4f, 4))
         .Turn(NearArm.Upper, (0, 0), (start + 0.2f, 70), (start + 0.42f, 40), (start + 0.7f, -40))
-        .Turn(FarArm.Upper, (0, 0), (start + 0.24f, 60), (start + 0.5f, 30), (start + 0.8f, 70))
+        .Turn(FarArm.Upper, (0, 0), (start + 0.24f, 60), (start + 0.5f, 30), (start + 0.8f, -14))
         .MoveX(FarLeg.Step, (start, 0), (start + 0.3f, 12), (start + 0.6f, 0))
         .MoveY(FarLeg.Step, (start, 0), (start + 0.3f, 8), (start + 0.6f, 5))
         .Puff(start + 0.36f));
@@ -52,12 +52,14 @@ static class DeathClips
         .Puff(start + 0.36f));
 
     /// <summary>A small thing is flipped over and lands on its back with its hips at <paramref name="height"/>, twitching.</summary>
-    public static Clip[] Flip(EnemyBuild build, float height) => Pair(build, (clip, _) => clip
+    /// <remarks>A negative <paramref name="armScale"/> folds wings over the belly, out of the ground.</remarks>
+    public static Clip[] Flip(EnemyBuild build, float height, float armScale = 1) => Pair(build, (clip, _) => clip
         .MoveX(Root, (0, 0), (0.5f, -26))
         .MoveY(Hips, (0, 0), (0.16f, 20), (0.46f, height - build.HipsAt.Y), (0.54f, height + 6 - build.HipsAt.Y), (0.64f, height - build.HipsAt.Y))
         .Turn(Hips, (0, 0), (0.46f, 150))
         .Turn(Neck, (0.2f, 0), (0.5f, -40))
         .Turn(Tail, (0, 0), (0.46f, 90))
+        .ScaleY(NearArm.Upper, (0.2f, 1), (0.46f, armScale)).ScaleY(FarArm.Upper, (0.2f, 1), (0.46f, armScale))
         .Turn(NearArm.Upper, Moves.Shake(22, 0, 1.1f, 0.16f)).Turn(FarArm.Upper, Moves.Shake(-22, 0, 1, 0.18f))
         .Turn(NearLeg.Upper, Moves.Shake(18, 0, 1.2f, 0.2f)).Turn(FarLeg.Upper, Moves.Shake(-18, 0, 0.9f, 0.14f))
         .Puff(0.44f));
@@ -66,14 +68,15 @@ static class DeathClips
     public static Clip PopHead(this Clip clip, EnemyBuild build)
     {
         const float Landing = 0.74f;
+        var reach = 95 + build.HalfWidth + build.HeadCentre.X;
         var floor = 20 - build.HeadCentre.Y;
         foreach (var slot in HeadSlots)
-            clip.Hide(slot, PopTime).Swap(Loose(slot), PopTime, slot).Show(Loose(slot), PopTime).Fade(Loose(slot), (FadeStart, 1), (Length, 0));
+            clip.Hide(slot, PopTime).Swap(Loose(slot), PopTime, slot).Fade(Loose(slot), (FadeStart, 1), (Length, 0));
 
         return clip.Show(Neck, PopTime)
             .Scale(Head, (0, 1.1f), (PopTime, 1.4f))
             .Scale(LooseHead, (PopTime, 1.4f), (0.24f, 1))
-            .MoveX(LooseHead, Curve.Linear((PopTime, 0), (Landing, -85), (1.04f, -112), (1.25f, -120)))
+            .MoveX(LooseHead, Curve.Linear((PopTime, 0), (Landing, -reach), (1.04f, -reach - 34), (1.25f, -reach - 44)))
             .Turn(LooseHead, Curve.Linear((PopTime, 0), (Landing, 520), (1.04f, 700), (1.25f, 750)))
             .MoveY(LooseHead, Curve.Linear([.. Arc(PopTime, Landing, 0, floor, 70 - floor / 2), .. Arc(Landing, 1.04f, floor, floor, 20).Skip(1)]));
     }

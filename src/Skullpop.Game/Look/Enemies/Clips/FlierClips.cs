@@ -14,7 +14,7 @@ static class FlierClips
         Hover(Clip.Loop(Idle, 0.9f)).Flap(2),
         Hover(Walking(0.64f)).Flap(2).Turn(Hips, -6).Turn(Head, 6),
         Dive().Flap(4),
-        .. DeathClips.Flip(EnemyBuild.Crow, 20),
+        .. DeathClips.Flip(EnemyBuild.Crow, 20, armScale: -0.8f),
     ]);
 
     public static ClipSet Fly()
@@ -35,7 +35,7 @@ static class FlierClips
         return new ClipSet(
             [
                 dormant, hatch, Hover(Clip.Loop(Idle, 0.8f)).Buzz(10), Hover(Walking(0.6f)).Buzz(8).Turn(Hips, -6), Dive().Buzz(15),
-                .. DeathClips.Flip(EnemyBuild.Fly, 20),
+                .. DeathClips.Flip(EnemyBuild.Fly, 20, armScale: -0.8f),
             ])
             .Rest(animator => animator.GetBool(EnemyParameters.FlyMode) ? Gait(animator) : Dormant)
             .On(EnemyParameters.Attack, Attack)
@@ -46,7 +46,7 @@ static class FlierClips
     static Clip Hover(Clip clip) =>
         clip.MoveY(Hips, Curve.Wave(2.5f, cycles: 2)).Turn(Head, Curve.Wave(4)).Turn(Jaw, Curve.Wave(8, middle: -6));
 
-    static Clip Dive() => Melee(lunge: 66, impactX: 114, impactY: 58, impactScale: 0.7f)
+    static Clip Dive() => Melee(lunge: 66, impactX: 128, impactY: 58, impactScale: 0.7f)
         .MoveY(Hips, Blow(14, -12)).Turn(Hips, Blow(24, -34)).Turn(Head, Blow(-26, 16)).Turn(Jaw, Blow(-34, 0));
 
     static Clip Flap(this Clip clip, int beats) => clip

@@ -18,8 +18,8 @@ static class GiantClips
     public static ClipSet Clubber()
     {
         var pose = Pose().Bend(NearArm, -12, 20).Bend(FarArm, 26, 56).Turn(FarArm.End, -8);
-        return Giant(pose, Smash(16, 188).With(pose)
-            .Bend(FarArm, Blow(110, 24), Blow(-14, -44)).Turn(FarArm.End, Blow(16, -48)).Turn(NearArm.Upper, Blow(40, -20)));
+        return Giant(pose, Smash(22, 192).With(pose)
+            .Bend(FarArm, Blow(110, 24), Blow(-14, -44)).Turn(FarArm.End, Blow(16, -30)).Turn(NearArm.Upper, Blow(40, -20)));
     }
 
     static ClipSet Giant(Clip pose, Clip attack) => Set(

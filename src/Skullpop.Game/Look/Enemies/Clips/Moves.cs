@@ -49,6 +49,10 @@ static class Moves
     public static Curve Blow(float windUp, float strike, float rest = 0) => Curve.Keys(
         (0, rest), (0.28f, rest + (windUp - rest) * 0.9f), (HitTime - 0.09f, windUp), (HitTime, strike), (0.78f, strike), (AttackLength, rest));
 
+    /// <summary>The curve of an arm that is drawn back and comes over the top, ending one whole turn on.</summary>
+    public static Curve Overhand(float windUp, float strike) => Curve.Keys(
+        (0, 0), (0.28f, windUp * 0.9f), (HitTime - 0.09f, windUp), (HitTime, strike - 360), (0.78f, strike - 370), (AttackLength, -360));
+
     /// <summary>A dash: a long wind-up and a charge that lasts until the battle ends it.</summary>
     public static Clip Dashing() => Clip.Loop(Dash, DashLength)
         .Warn(DashStart)

@@ -18,7 +18,7 @@ static class SpecialistClips
     {
         var pose = Pose().With(Carrying).Turn(FarArm.End, -18);
         return Adult(pose, 0.62f, Lunge(62, 158, 0, 0.6f).With(pose)
-            .Bend(FarArm, Blow(105, 22), Blow(0, -30)).Turn(FarArm.End, Blow(0, -74)).Bend(NearArm, Blow(60, -40), Blow(20, 0)));
+            .Bend(FarArm, Blow(88, 26), Blow(0, -30)).Turn(FarArm.End, Blow(0, -56)).Bend(NearArm, Blow(60, -40), Blow(20, 0)));
     }
 
     /// <summary>The near arm is a tentacle, which stretches over the whole of the enemy's long reach.</summary>
@@ -33,22 +33,25 @@ static class SpecialistClips
 
     public static ClipSet Doctor()
     {
-        Curve Toss(float raised, float back, float thrown) => Curve.Keys(
-            (0, 0), (0.35f, raised), (1.1f, raised), (ReleaseTime - 0.14f, back), (ReleaseTime + 0.06f, thrown), (2.1f, thrown), (2.6f, 0));
+        static Curve Toss(float raised, float back, float thrown, float end = 0) => Curve.Keys(
+            (0, 0), (0.35f, raised), (0.9f, raised), (1.3f, back * 0.92f), (ReleaseTime - 0.1f, back), (ReleaseTime + 0.04f, thrown),
+            (2.1f, thrown), (2.6f, end));
 
-        var toss = Clip.Once(Throw, 2.6f).With(Carrying).Spread(8).Warn(ReleaseTime)
-            .Bend(FarArm, Toss(44, 150, 50), Toss(10, 14, -30)).Turn(FarArm.End, Toss(-50, -70, 0))
-            .Turn(FarArm.Lower, Shake(16, 0.35f, 1.1f, 0.15f))
-            .Turn(NearArm.Upper, Toss(10, 90, -40)).Turn(Torso, Toss(4, 20, -20)).Turn(Head, Toss(8, -12, 14))
+        // He shakes the flask in front of him, then bowls it overarm.
+        var pose = Pose().Bend(NearArm, 30, 52).Bend(FarArm, 70, 26);
+        var toss = Clip.Once(Throw, 2.6f).With(pose).Spread(8).Warn(ReleaseTime)
+            .Bend(NearArm, Toss(44, -140, -300, end: -360), Toss(10, -90, -44)).Turn(NearArm.End, Toss(-16, 150, 0))
+            .Turn(NearArm.Lower, Shake(16, 0.3f, 0.9f, 0.15f))
+            .Turn(FarArm.Upper, Toss(-40, 20, -70)).Turn(Torso, Toss(4, 20, -20)).Turn(Head, Toss(8, -12, 14))
             .Turn(Jaw, Shake(12, 0.2f, 1.6f, 0.2f)).MoveY(Hips, Toss(-1, -3, -5))
-            .Hide(FarArm.End, ReleaseTime).Show(FarArm.End, 2.45f);
-        return Adult(Carrying, 1.1f, Claw(Carrying), toss).On(EnemyParameters.AttackStandOff, Throw);
+            .Hide(NearArm.End, ReleaseTime).Show(NearArm.End, 2.45f);
+        return Adult(pose, 1.1f, Claw(pose), toss).On(EnemyParameters.AttackStandOff, Throw);
     }
 
     public static ClipSet RugbyPlayer()
     {
         var pose = Pose().Bend(NearArm, -18, 92).Bend(FarArm, 58, 34);
-        var barge = Lunge(66, 112, 60).With(pose).Turn(NearArm.Upper, Blow(-40, 30)).Bend(FarArm, Blow(-80, 54), Blow(40, -30));
+        var barge = Lunge(60, 128, 56).With(pose).Turn(NearArm.Upper, Blow(-40, 30)).Bend(FarArm, Blow(-80, 54), Blow(40, -30));
         var dash = Dashing().With(pose)
             .MoveY(Hips, Charge(-7, -3)).MoveX(Hips, Charge(-8, 0)).Turn(Torso, Charge(-22, -38)).Turn(Head, Charge(20, 14))
             .Bend(FarArm, Charge(-30, 70), Charge(-20, -30)).MoveX(FarLeg.Step, Charge(6, 0)).MoveX(NearLeg.Step, Charge(-14, 0))
@@ -67,9 +70,9 @@ static class SpecialistClips
     public static ClipSet Soldier()
     {
         var pose = Pose().Bend(NearArm, -34, 58).Turn(NearArm.End, -20).Bend(FarArm, 20, 50);
-        var strike = Melee(lunge: 10, impactX: 98, impactY: 70, impactScale: 1.15f).With(pose).Spread(7)
+        var strike = Melee(lunge: 10, impactX: 108, impactY: 70, impactScale: 1.15f).With(pose).Spread(7)
             .Turn(Torso, Blow(14, -20)).Turn(Head, Blow(-6, 14)).Turn(Jaw, Blow(-22, 8)).MoveY(Hips, Blow(-4, 0))
-            .Bend(NearArm, Blow(250, 160), Blow(-10, -54)).Turn(NearArm.End, Blow(0, -66)).MoveX(NearArm.Upper, Blow(-2, 12));
+            .Bend(NearArm, Overhand(-90, 160), Blow(-110, -54)).Turn(NearArm.End, Blow(0, -66)).MoveX(NearArm.Upper, Blow(-2, 12));
         return Set([Stand(pose, 12), Shamble(pose, 0.75f, armSwing: 4), strike, .. DeathClips.Topple(EnemyBuild.Adult, ArmsOut, 18)]);
     }
 

@@ -48,5 +48,5 @@ static class VerminClips
     ]);
 
     static Clip Pounce(float distance) =>
-        Melee(distance, impactX: distance + 56, impactY: 40, impactScale: 0.7f).MoveY(Body, (0.41f, 0), (HitTime, 12), (0.68f, 0));
+        Melee(distance, impactX: distance + 70, impactY: 40, impactScale: 0.7f).MoveY(Body, (0.41f, 0), (HitTime, 12), (0.68f, 0));
 }

@@ -18,7 +18,7 @@ static class WalkerClips
         Stand(ArmsOut, 6),
         Walking(cycle).With(ArmsOut).Step(stride: 7, lift: 7, bob: 1).SwingArms(24)
             .MoveY(Body, Curve.Wave(1.5f, cycles: 2, middle: 1.5f)).Turn(Head, Curve.Wave(7)).Turn(BackHair, Curve.Wave(7, cycles: 2)),
-        Melee(lunge: 62, impactX: 106, impactY: 42, impactScale: 0.75f).With(ArmsOut).Spread(6)
+        Melee(lunge: 62, impactX: 116, impactY: 42, impactScale: 0.75f).With(ArmsOut).Spread(6)
             .MoveY(Hips, Blow(-6, -1)).MoveY(Body, (0.41f, 0), (HitTime, 20), (0.68f, 0))
             .Turn(Torso, Blow(12, -22)).Turn(Head, Blow(-8, 16)).Turn(Jaw, Blow(-22, 12))
             .Turn(NearArm.Upper, Blow(-110, 50)).Turn(FarArm.Upper, Blow(-110, 40)),
@@ -33,15 +33,15 @@ static class WalkerClips
 
     /// <summary>An adult's lurching walk.</summary>
     public static Clip Shamble(Clip pose, float cycle, float armSwing = 9) => Walking(cycle).With(pose)
-        .Step(stride: 12, lift: 7, bob: 1.3f).SwingArms(armSwing)
+        .Step(stride: 13, lift: 8, bob: 1.3f).SwingArms(armSwing)
         .Turn(Torso, Curve.Wave(3.5f, phase: 0.1f, middle: -2))
         .Turn(Head, Curve.Wave(6, phase: 0.4f, middle: 2))
         .Turn(BackHair, Curve.Wave(5, phase: 0.2f))
         .Turn(Jaw, Curve.Wave(8, cycles: 2, middle: 2));
 
-    /// <summary>An adult rears back with both hands up and rakes them down.</summary>
-    public static Clip Claw(Clip pose) => Lunge(50, 104, 58).With(pose)
-        .Bend(NearArm, Blow(135, 24), Blow(30, -22)).Bend(FarArm, Blow(75, 34), Blow(20, -16));
+    /// <summary>An adult rears back with one hand up and rakes it down.</summary>
+    public static Clip Claw(Clip pose) => Lunge(50, 122, 56).With(pose)
+        .Bend(NearArm, Overhand(-175, 34), Blow(-70, -22)).Bend(FarArm, Blow(20, 34), Blow(20, -16));
 
     /// <summary>An adult's melee attack without the arms.</summary>
     public static Clip Lunge(float distance, float impactX, float impactY, float impactScale = 1) => Melee(distance, impactX, impactY, impactScale)
@@ -56,7 +56,8 @@ static class WalkerClips
         .MoveX(FarLeg.Step, Curve.Even(-stride, 0, stride, 0, -stride))
         .MoveY(FarLeg.Step, Curve.Even(1, lift, 0, 0, 1))
         .Turn(FarLeg.Step, Curve.Even(-20, -18, 10, 0, -20))
-        .MoveY(Hips, Curve.Even(-bob, bob, -bob, bob, -bob));
+        .MoveY(Hips, Curve.Even(-bob, bob, -bob, bob, -bob))
+        .Spread(-stride / 4);
 
     public static Clip SwingArms(this Clip clip, float swing) => clip
         .Bend(NearArm, Curve.Wave(swing, phase: 0.75f), Curve.Wave(swing * 0.6f, phase: 0.6f))

@@ -35,7 +35,9 @@ static class SpecialistSkins
         Hair = "hair/wild",
         Hat = "hats/goggles",
         Torso = "torsos/lab-coat",
-        Prop = "props/flask",
+        NearProp = "props/flask",
+        Forearm = "arms/cuffed-claw",
+        NearForearm = "arms/fist",
     };
 
     static readonly EnemyParts RugbyPlayer = TownSkins.Adult with
