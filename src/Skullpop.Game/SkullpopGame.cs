@@ -1,7 +1,22 @@
 namespace Skullpop.Game;
 
-/// <summary>Tells a host what the game is made of.</summary>
+/// <summary>Tells the current host what the game is made of.</summary>
 public static class SkullpopGame
 {
     public const string Title = "Skullpop";
+
+    /// <summary>Registers every scene and template.</summary>
+    public static void Install()
+    {
+        Label.InlineSprites[0] = Icon.Bullet;
+        Label.InlineSprites[1] = Label.InlineSprites[2] = Icon.ArrowRight;
+        Sounds.Warm();
+    }
+
+    /// <summary>Starts the installed game as a player would see it start.</summary>
+    public static void Launch()
+    {
+        if (Scenes.Exists(SceneNames.Title))
+            Scenes.Load(SceneNames.Title);
+    }
 }

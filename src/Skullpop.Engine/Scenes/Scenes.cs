@@ -46,6 +46,9 @@ public sealed class SceneLoad(string name)
     public bool AllowActivation { get; set; }
     public bool IsDone => Progress >= 1;
 
+    /// <summary>A later load has taken this one's place.</summary>
+    public bool IsAbandoned { get; internal set; }
+
     internal void Hurry() => (Progress, AllowActivation) = (Ready, true);
 
     /// <summary>Moves the load on by a frame; true when the scene is to be switched now.</summary>
@@ -64,8 +67,13 @@ sealed class SceneDirector(Stage stage)
     public string Name { get; private set; } = "";
     public Node Root { get => field ??= stage.Root.AddChild(new Node("Scene")); private set; }
 
-    public SceneLoad Begin(string name) =>
-        load = Builders.ContainsKey(name) ? new SceneLoad(name) : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+    public SceneLoad Begin(string name)
+    {
+        if (!Builders.ContainsKey(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        load?.IsAbandoned = true;
+        return load = new SceneLoad(name);
+    }
 
     public void Advance()
     {

@@ -155,12 +155,7 @@ public sealed partial class World : Singleton<World>
     }
 
     /// <summary>Changes scene; with the loading panel, the game is saved first.</summary>
-    public void LoadScene(string name, bool showLoading)
-    {
-        if (showLoading)
-            SaveData();
-        Scenes.Load(name);
-    }
+    public void LoadScene(string name, bool showLoading) => GameManager.Instance.SceneLoad(name, showLoading);
 
     public void ReloadScene() => Scenes.Load(Scenes.Current);
 

@@ -1,0 +1,41 @@
+namespace Skullpop.Game;
+
+partial class PanelTextAlram
+{
+    static readonly Style Blue = new(Color.Hex("#24607a"), Palette.Bone);
+    static readonly Style Yellow = new(Palette.Amber, Palette.Ink);
+    static readonly Style Gray = new(Palette.Steel, Palette.Bone);
+    static readonly Style Red = new(Palette.Blood, Color.White);
+
+    public readonly Label middleText = Kit.Heading().Wrapped();
+    public readonly Label middleSubText = Kit.Title().Wrapped();
+    public readonly Label bottomText = Kit.Heading().Wrapped();
+
+    readonly Slab middleRect = new(Blue.Backdrop, 16) { CastsShadow = true };
+    readonly Box bottomRect = new(Blue.Backdrop);
+
+    public PanelTextAlram()
+    {
+        // Above the middle, where it leaves the fighter and most controls in view.
+        middleRect.Named("MiddleToast").AsColumn(middleText, middleSubText).Padded(32, 18).AtLeast(360).AtMost(840).At(0, 200).Scaled(1, 0);
+        bottomRect.Named("BottomToast").Docked(Anchor.Bottom).Pivoted(Anchor.Center).High(StripShown - StripHidden).At(0, StripHidden)
+            .AsRow(bottomText).Padded(48, 6).With(new Box(Palette.Ink).Docked(Anchor.Top).High(Slab.Edge));
+        Node.Add(new Canvas(Layer.Toast).With(middleRect, bottomRect).Untappable());
+    }
+
+    void Dress(Toast toast)
+    {
+        middleRect.Color = toast.Style.Backdrop;
+        middleText.Colored(toast.Style.Text).Content = toast.Text;
+        middleSubText.Colored(toast.Style.Text).Content = toast.Subtext.GetValueOrDefault();
+        middleSubText.Node.Shown = toast.Subtext is not null;
+    }
+
+    void DressStrip(Phrase text, Style style)
+    {
+        (bottomRect.Color, bottomRect.BottomColor) = (style.Backdrop, style.Backdrop.Darker(0.3f));
+        bottomText.Colored(style.Text).Content = text;
+    }
+
+    sealed record Style(Color Backdrop, Color Text);
+}

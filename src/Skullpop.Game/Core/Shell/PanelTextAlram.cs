@@ -1,0 +1,101 @@
+namespace Skullpop.Game;
+
+/// <summary>The two places for toasts: a box that unfolds and a strip along the bottom. A new toast replaces the one in its place.</summary>
+public sealed partial class PanelTextAlram : Component
+{
+    const float UsualHold = 2;
+    const float Swing = 0.1f;
+    const float StripShown = 39;
+    const float StripHidden = -39;
+
+    /// <summary>How long the next toast stays. Any toast that runs its course sets it back.</summary>
+    public float dealyTime = UsualHold;
+
+    Routine? routineMiddleAlram;
+    Routine? routineBottomToast;
+
+    public void MiddleToast(Phrase text, bool isGray) => ShowMiddle(new(text, null, StyleOf(isGray)));
+
+    public void MiddleToast(Phrase text, Phrase subtext, bool isGray) => ShowMiddle(new(text, subtext, StyleOf(isGray)));
+
+    public void MiddleToastWithVaule(string text, Phrase value, bool isGray) => MiddleToast(Term(text).With("value01", value), isGray);
+
+    public void MiddleMissionToast(Phrase text) => ShowMiddle(new(text, text, Gray));
+
+    /// <summary>Stays until it is disabled or replaced.</summary>
+    public void MiddleToast_Tutorial(Phrase text, bool isGray) => ShowMiddle(new(text, null, StyleOf(isGray), Stays: true));
+
+    public void DisableMiddleToastTutorial() => Unfold(0);
+
+    public void BottomToast(Phrase text, bool value)
+    {
+        if (End(ref routineBottomToast))
+            Slide(StripHidden, Swing / 2).Then(() => BottomToast(text, value));
+        else
+            routineBottomToast = Run(BottomAlramCo(text, value ? Red : Blue));
+    }
+
+    public void CloseMiddleToastPopup()
+    {
+        End(ref routineMiddleAlram);
+        Unfold(0);
+    }
+
+    public void CloseBottomToastPopup()
+    {
+        End(ref routineBottomToast);
+        Slide(StripHidden, Swing);
+    }
+
+    // True has always meant yellow; grey belongs to the mission toast.
+    static Style StyleOf(bool isGray) => isGray ? Yellow : Blue;
+
+    static bool End(ref Routine? routine)
+    {
+        var had = routine is not null;
+        routine?.Stop();
+        routine = null;
+        return had;
+    }
+
+    void ShowMiddle(Toast toast)
+    {
+        if (!End(ref routineMiddleAlram))
+        {
+            routineMiddleAlram = Run(MiddleAlramCo(toast));
+            return;
+        }
+        middleRect.KillTweens();
+        middleRect.Scaled(1, 0);
+        After(Wait.Frame, () => ShowMiddle(toast));
+    }
+
+    IEnumerator<Wait> MiddleAlramCo(Toast toast)
+    {
+        Dress(toast);
+        Unfold(1);
+        yield return Wait.Seconds(dealyTime);
+        if (!toast.Stays)
+            Unfold(0);
+        dealyTime = UsualHold;
+    }
+
+    IEnumerator<Wait> BottomAlramCo(Phrase text, Style style)
+    {
+        DressStrip(text, style);
+        Slide(StripShown, Swing);
+        yield return Wait.Seconds(dealyTime);
+        Slide(StripHidden, Swing);
+        dealyTime = UsualHold;
+    }
+
+    void Unfold(float height)
+    {
+        middleRect.KillTweens();
+        middleRect.ScaleYTo(height, Swing, Ease.Flash).RealTime();
+    }
+
+    Tween Slide(float y, float seconds) => bottomRect.MoveYTo(y, seconds, Ease.Flash).RealTime();
+
+    sealed record Toast(Phrase Text, Phrase? Subtext, Style Style, bool Stays = false);
+}
