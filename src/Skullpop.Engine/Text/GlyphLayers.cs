@@ -24,6 +24,7 @@ sealed class GlyphLayers(GlyphLayer[] layers, SKRect bounds)
     // Two poses, since two labels at rest may share a layout.
     Vector4? lastPose;
     Vector4? poseBefore;
+    long changedInFrame = -1;
     SKImage[] masks = [];
     float maskDensity;
 
@@ -61,15 +62,17 @@ sealed class GlyphLayers(GlyphLayer[] layers, SKRect bounds)
         canvas.DrawImage(mask, area, Smooth, Paint);
     }
 
-    /// <summary>Returns whether the scale or the angle differs from the last drawings'.</summary>
+    /// <summary>Returns whether this frame has brought a new scale or angle.</summary>
     bool NotePose(SKMatrix matrix)
     {
         var pose = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
-        if (pose == lastPose)
-            return false;
-        var isChanging = lastPose != null && pose != poseBefore;
-        (poseBefore, lastPose) = (lastPose, pose);
-        return isChanging;
+        if (pose != lastPose)
+        {
+            if (lastPose != null && pose != poseBefore)
+                changedInFrame = RasterCache.Frame;
+            (poseBefore, lastPose) = (lastPose, pose);
+        }
+        return changedInFrame == RasterCache.Frame;
     }
 
     /// <summary>Returns false for a text too large for masks.</summary>

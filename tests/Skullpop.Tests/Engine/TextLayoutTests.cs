@@ -76,8 +76,9 @@ public class TextLayoutTests
     public void AZoomingTextLooksLikeOneAtRest()
     {
         var layout = TextLayout.Get("<color=red>■</color>■", true, new TextStyle(40, Outline: 4), Language.English, Unbounded, Unbounded);
+        var resting = Picture(1.1f);
         Picture(0.5f);
-        var (zooming, resting) = (Picture(1.1f), Picture(1.1f));
+        var zooming = Picture(1.1f);
 
         var unlike = zooming.Zip(resting).Count(pair => Math.Abs(pair.First - pair.Second) > 128);
         Assert.InRange(unlike, 0, resting.Count(channel => channel > 0) / 25);
