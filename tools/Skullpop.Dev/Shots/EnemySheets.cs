@@ -26,7 +26,8 @@ static class EnemySheets
     static IEnumerable<(string, Action<Node>)> SkinPages(string name, Func<EnemyLook, bool> include, int columns, int rows, float zoom) =>
         EnemyLooks.All.Where(include)
             .SelectMany(look => look.Skins.Select(skin => (look, skin.Name, Flying: true)))
-            .Concat(EnemyLooks.All.Where(look => include(look) && look.FirstFormSize is not null).Select(look => (look, look.Skins[0].Name, false)))
+            .Concat(EnemyLooks.All.Where(look => include(look) && look.FirstFormSize is not null)
+                .Select(look => (look, look.Skins[0].Name, false)))
             .Chunk(columns * rows)
             .Select((page, number) => ($"enemy-skins-{name}-{number + 1}", Sheet(sheet =>
             {
@@ -49,7 +50,8 @@ static class EnemySheets
         {
             for (var frame = 0; frame < StripFrames; frame++)
             {
-                var figure = Stand(sheet, look, Place((frame + 1.1f) / (StripFrames + 1.2f), (row + 0.86f) / clips.Count), MathF.Min(zoom, 105));
+                var figure = Stand(sheet, look, Place((frame + 1.1f) / (StripFrames + 1.2f), (row + 0.86f) / clips.Count),
+                    MathF.Min(zoom, 105));
                 figure.Animator.Play(clip.Name);
                 figure.Animator.Seek(clip.Length * (frame + 0.5f) / StripFrames);
             }

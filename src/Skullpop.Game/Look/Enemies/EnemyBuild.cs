@@ -254,7 +254,8 @@ sealed record EnemyBuild
         }
 
         var effectScale = HalfWidth > 60 ? 1.4f : 1;
-        rig.Slot(Pupa, Pupa, hidden: true).Slot(Nest, Nest, hidden: true).Slot(Spark, Spark, hidden: true).Slot(Impact, Impact, hidden: true)
+        rig.Slot(Pupa, Pupa, hidden: true).Slot(Nest, Nest, hidden: true).Slot(Spark, Spark, hidden: true)
+            .Slot(Impact, Impact, hidden: true)
             .Slot(Dust, Dust, scale: effectScale, hidden: true).Slot(Warning, Warning, scale: effectScale, hidden: true);
 
         void Arm(LimbJoints arm, float shade) => rig

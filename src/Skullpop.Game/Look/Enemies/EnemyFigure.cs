@@ -1,6 +1,8 @@
 namespace Skullpop.Game;
 
-/// <summary>The animated picture of one enemy. Its node is in world units, has the feet at its origin and faces left until mirrored.</summary>
+/// <summary>
+/// The animated picture of one enemy. Its node is in world units, has the feet at its origin and faces left until mirrored.
+/// </summary>
 public sealed class EnemyFigure : Component
 {
     const float SlowestPace = 0.7f;
@@ -62,7 +64,8 @@ public sealed class EnemyFigure : Component
     }
 
     /// <summary>Fits the walk cycle to the speed at which the enemy moves, in world units a second.</summary>
-    public void SetSpeed(float speed) => Animator.SetFloat(EnemyParameters.Pace, Math.Clamp(speed / Look.UsualSpeed, SlowestPace, FastestPace));
+    public void SetSpeed(float speed) =>
+        Animator.SetFloat(EnemyParameters.Pace, Math.Clamp(speed / Look.UsualSpeed, SlowestPace, FastestPace));
 
     /// <summary>Flashes and jolts the figure on top of whatever it is doing.</summary>
     public void Flinch()

@@ -13,7 +13,8 @@ public static class EnemyProps
 
     /// <summary>The soldier's shield. Its children are the three pieces in the order they break off, then two hidden hit flashes.</summary>
     public static Node CreateShield() => new Node("Shield") { Position = ShieldRest }.Add(
-        ShieldPart("top"), ShieldPart("middle"), ShieldPart("base"), ShieldPart("spark", shown: false), ShieldPart("afterglow", shown: false));
+        ShieldPart("top"), ShieldPart("middle"), ShieldPart("base"), ShieldPart("spark", shown: false),
+        ShieldPart("afterglow", shown: false));
 
     static Node ShieldPart(string name, bool shown = true)
     {

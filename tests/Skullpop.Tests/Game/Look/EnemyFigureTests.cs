@@ -13,7 +13,10 @@ public sealed class EnemyFigureTests : IDisposable
     [Fact]
     public void Every_kind_in_the_table_has_its_skin_and_answers_each_of_its_attacks()
     {
-        var parameterOf = new Dictionary<int, string> { [0] = Attack, [1] = AttackStandOff, [3] = AttackDash, [4] = AttackJump, [6] = Die, [7] = AttackMine };
+        var parameterOf = new Dictionary<int, string>
+        {
+            [0] = Attack, [1] = AttackStandOff, [3] = AttackDash, [4] = AttackJump, [6] = Die, [7] = AttackMine,
+        };
         foreach (var row in enermy.Instance.Rows)
         {
             foreach (var key in new[] { row._attack_type_01, row._attack_type_02, row._attack_type_03 }.Where(key => key != "null"))
@@ -43,7 +46,8 @@ public sealed class EnemyFigureTests : IDisposable
             Assert.All(figures, figure =>
             {
                 var (zone, head) = (figure.Size.Head, figure.HeadPosition);
-                Assert.True(Rect.Centered(zone.Size * 0.4f, zone.Center).Contains(head), $"{figure.Look.Template}: {head} in {zone.Center}");
+                Assert.True(Rect.Centered(zone.Size * 0.4f, zone.Center)
+                    .Contains(head), $"{figure.Look.Template}: {head} in {zone.Center}");
             });
         }
     }

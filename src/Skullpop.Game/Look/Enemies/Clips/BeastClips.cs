@@ -27,7 +27,8 @@ static class BeastClips
     public static ClipSet Gorilla()
     {
         static Curve Leap(float crouched, float rising, float landed) => Curve.Keys(
-            (0, 0), (0.5f, crouched * 0.8f), (TakeOff - 0.04f, crouched), (TakeOff + 0.14f, rising), (Landing - 0.14f, rising), (Landing, landed),
+            (0, 0), (0.5f, crouched * 0.8f), (TakeOff - 0.04f, crouched), (TakeOff + 0.14f, rising), (Landing - 0.14f, rising),
+            (Landing, landed),
             (Landing + 0.25f, landed), (2.3f, 0));
 
         var pound = Melee(lunge: 76, impactX: 178, impactY: 0)
@@ -36,7 +37,8 @@ static class BeastClips
             .Turn(NearLeg.Upper, Blow(6, -20)).Turn(FarLeg.Upper, Blow(6, -8));
         var jump = Clip.Once(Jump, 2.3f).Warn(TakeOff).Burst(Landing, 0, 0, 1.6f)
             .MoveY(Body, Curve.Linear([.. DeathClips.Arc(TakeOff, Landing, 0, 0, 130)]))
-            .MoveY(Hips, Leap(-14, 0, -14)).Turn(Torso, Leap(0, 26, -4)).Turn(Neck, Leap(8, -20, 6)).MoveX(Root, Shake(2, 0.5f, TakeOff, 0.08f))
+            .MoveY(Hips, Leap(-14, 0, -14)).Turn(Torso, Leap(0, 26, -4)).Turn(Neck, Leap(8, -20, 6))
+            .MoveX(Root, Shake(2, 0.5f, TakeOff, 0.08f))
             .Bend(NearArm, Leap(-30, 140, 42), Leap(56, 30, -20)).Bend(FarArm, Leap(-28, 115, 46), Leap(56, 30, -20))
             .Bend(NearLeg, Leap(48, -30, 48), Leap(-66, -10, -66)).Bend(FarLeg, Leap(48, -14, 48), Leap(-66, -10, -66));
         return Set([Stand(2), Gallop(0.7f, swing: 18, bounce: 3), pound, jump, .. DeathClips.Collapse(EnemyBuild.Gorilla, 38)])
@@ -64,7 +66,8 @@ static class BeastClips
             .Turn(Jaw, (1.3f, 0), (1.6f, -28), (2.5f, -28), (SummonLength, 0))
             .Turn(Head, Shake(3, 1.6f, 2.5f, 0.08f));
         var walk = Gallop(0.56f, swing: 28, bounce: 4).Event(0.14f, EnemyParameters.BearWalk);
-        return Set([Stand(2.2f), walk, maul, dash, summon, .. DeathClips.Collapse(EnemyBuild.Bear, 38)]).On(EnemyParameters.AttackMine, Summon);
+        return Set([Stand(2.2f), walk, maul, dash, summon, .. DeathClips.Collapse(EnemyBuild.Bear, 38)])
+            .On(EnemyParameters.AttackMine, Summon);
     }
 
     static Clip Stand(float seconds) => Clip.Loop(Idle, seconds).Breathe().Turn(NearArm.Upper, -3).Turn(FarArm.Upper, 5);

@@ -55,7 +55,8 @@ static class DeathClips
     /// <remarks>A negative <paramref name="armScale"/> folds wings over the belly, out of the ground.</remarks>
     public static Clip[] Flip(EnemyBuild build, float height, float armScale = 1) => Pair(build, (clip, _) => clip
         .MoveX(Root, (0, 0), (0.5f, -26))
-        .MoveY(Hips, (0, 0), (0.16f, 20), (0.46f, height - build.HipsAt.Y), (0.54f, height + 6 - build.HipsAt.Y), (0.64f, height - build.HipsAt.Y))
+        .MoveY(Hips, (0, 0), (0.16f, 20), (0.46f, height - build.HipsAt.Y), (0.54f, height + 6 - build.HipsAt.Y),
+            (0.64f, height - build.HipsAt.Y))
         .Turn(Hips, (0, 0), (0.46f, 150))
         .Turn(Neck, (0.2f, 0), (0.5f, -40))
         .Turn(Tail, (0, 0), (0.46f, 90))
@@ -78,7 +79,8 @@ static class DeathClips
             .Scale(LooseHead, (PopTime, 1.4f), (0.24f, 1))
             .MoveX(LooseHead, Curve.Linear((PopTime, 0), (Landing, -reach), (1.04f, -reach - 34), (1.25f, -reach - 44)))
             .Turn(LooseHead, Curve.Linear((PopTime, 0), (Landing, 520), (1.04f, 700), (1.25f, 750)))
-            .MoveY(LooseHead, Curve.Linear([.. Arc(PopTime, Landing, 0, floor, 70 - floor / 2), .. Arc(Landing, 1.04f, floor, floor, 20).Skip(1)]));
+            .MoveY(LooseHead,
+                Curve.Linear([.. Arc(PopTime, Landing, 0, floor, 70 - floor / 2), .. Arc(Landing, 1.04f, floor, floor, 20).Skip(1)]));
     }
 
     /// <summary>The keys of a thrown thing's height, which bulges by <paramref name="rise"/> over the straight way.</summary>

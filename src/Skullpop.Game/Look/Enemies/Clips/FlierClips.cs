@@ -27,7 +27,8 @@ static class FlierClips
         var hatch = Clip.Once(Hatch, 0.9f).FadeIn(0).Buzz(12).Show(Nest).Show(Pupa)
             .Scale(Pupa, (0, 1), (0.14f, 1.5f)).Fade(Pupa, (0.06f, 1), (0.16f, 0))
             .ScaleY(Nest, (0.2f, 1), (0.8f, 0.3f)).Fade(Nest, (0.45f, 1), (0.85f, 0))
-            .Scale(Hips, (0, 0.4f), (0.35f, 1.1f), (0.5f, 1)).MoveY(Hips, (0, -22), (0.4f, 26), (0.9f, 0)).Turn(Hips, Shake(14, 0.1f, 0.9f, 0.26f));
+            .Scale(Hips, (0, 0.4f), (0.35f, 1.1f), (0.5f, 1)).MoveY(Hips, (0, -22), (0.4f, 26), (0.9f, 0))
+            .Turn(Hips, Shake(14, 0.1f, 0.9f, 0.26f));
 
         // "FlyMode" is already set when the first death arrives, so only the playing clip tells the two deaths apart.
         static string Death(Animator animator, string clip) => animator.Current is null or { Name: Dormant } ? Hatch : clip;
@@ -51,7 +52,8 @@ static class FlierClips
 
     static Clip Flap(this Clip clip, int beats) => clip
         .ScaleY(NearArm.Upper, Curve.Wave(0.95f, cycles: beats, middle: 0.15f)).Turn(NearArm.Upper, Curve.Wave(-14, cycles: beats))
-        .ScaleY(FarArm.Upper, Curve.Wave(0.9f, phase: 0.06f, cycles: beats, middle: 0.2f)).Turn(FarArm.Upper, Curve.Wave(-26, cycles: beats));
+        .ScaleY(FarArm.Upper, Curve.Wave(0.9f, phase: 0.06f, cycles: beats, middle: 0.2f))
+        .Turn(FarArm.Upper, Curve.Wave(-26, cycles: beats));
 
     static Clip Buzz(this Clip clip, int beats) => clip
         .Turn(NearArm.Upper, Curve.Wave(22, cycles: beats, middle: 16)).Turn(FarArm.Upper, Curve.Wave(-20, cycles: beats, middle: -14));

@@ -11,7 +11,8 @@ static class GiantClips
     public static ClipSet Brawler()
     {
         var pose = Pose().Bend(NearArm, -10, 20).Bend(FarArm, 12, 20);
-        return Giant(pose, Smash(62, 172).With(pose).Bend(NearArm, Blow(175, 84), Blow(30, -10)).Bend(FarArm, Blow(135, 56), Blow(30, -10)));
+        return Giant(pose, Smash(62, 172).With(pose).Bend(NearArm, Blow(175, 84), Blow(30, -10))
+            .Bend(FarArm, Blow(135, 56), Blow(30, -10)));
     }
 
     /// <summary>Swings what the far hand holds.</summary>

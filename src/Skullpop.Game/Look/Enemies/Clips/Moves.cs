@@ -2,7 +2,9 @@ using static Skullpop.Game.EnemyJoints;
 
 namespace Skullpop.Game;
 
-/// <summary>The timing that all enemies' clips share. The battle times damage by itself, so these moments must agree with its own.</summary>
+/// <summary>
+/// The timing that all enemies' clips share. The battle times damage by itself, so these moments must agree with its own.
+/// </summary>
 static class Moves
 {
     public const string Idle = "idle";
@@ -47,7 +49,8 @@ static class Moves
 
     /// <summary>The curve of a melee attack: draws back, snaps forward at the hit, holds and recovers.</summary>
     public static Curve Blow(float windUp, float strike, float rest = 0) => Curve.Keys(
-        (0, rest), (0.28f, rest + (windUp - rest) * 0.9f), (HitTime - 0.09f, windUp), (HitTime, strike), (0.78f, strike), (AttackLength, rest));
+        (0, rest), (0.28f, rest + (windUp - rest) * 0.9f), (HitTime - 0.09f, windUp), (HitTime, strike), (0.78f, strike),
+        (AttackLength, rest));
 
     /// <summary>The curve of an arm that is drawn back and comes over the top, ending one whole turn on.</summary>
     public static Curve Overhand(float windUp, float strike) => Curve.Keys(
@@ -84,7 +87,8 @@ static class Moves
         .Scale(Impact, (time, scale * 0.7f), (time + 0.08f, scale), (time + 0.32f, scale * 1.12f))
         .Fade(Impact, (time + 0.12f, 1), (time + 0.32f, 0));
 
-    public static Clip Bend(this Clip clip, LimbJoints limb, Curve upper, Curve lower) => clip.Turn(limb.Upper, upper).Turn(limb.Lower, lower);
+    public static Clip Bend(this Clip clip, LimbJoints limb, Curve upper, Curve lower) =>
+        clip.Turn(limb.Upper, upper).Turn(limb.Lower, lower);
 
     /// <summary>Swings a limb through one stride, folding it on the way forward.</summary>
     public static Clip Stride(this Clip clip, LimbJoints limb, float phase, float swing, float fold) =>

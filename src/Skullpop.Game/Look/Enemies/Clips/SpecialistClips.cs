@@ -86,7 +86,8 @@ static class SpecialistClips
             .MoveY(Hips, (0, 0), (0.3f, -5))
             .Turn(NearArm.Upper, (0, 0), (0.3f, -120)).Turn(NearArm.Upper, Shake(24, 0.3f, FuseTime, 0.2f))
             .Turn(FarArm.Upper, (0, 0), (0.3f, 50)).Turn(FarArm.Upper, Shake(-18, 0.3f, FuseTime, 0.2f))
-            .Scale(Torso, (0.2f, 1), (0.55f, 1.14f), (0.75f, 1.05f), (1.05f, 1.26f), (1.2f, 1.14f), (1.45f, 1.36f), (1.55f, 1.28f), (FuseTime, 1.6f))
+            .Scale(Torso, (0.2f, 1), (0.55f, 1.14f), (0.75f, 1.05f), (1.05f, 1.26f), (1.2f, 1.14f), (1.45f, 1.36f), (1.55f, 1.28f),
+                (FuseTime, 1.6f))
             .MoveX(Root, Shake(2.5f, 0.8f, FuseTime, 0.07f));
         foreach (var slot in CreatureSlots.Append(Shadow).Append(Spark))
             clip.Fade(slot, (FuseTime, 1), (FuseTime + 0.03f, 0));

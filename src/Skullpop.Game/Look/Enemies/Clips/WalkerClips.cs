@@ -44,7 +44,8 @@ static class WalkerClips
         .Bend(NearArm, Overhand(-175, 34), Blow(-70, -22)).Bend(FarArm, Blow(20, 34), Blow(20, -16));
 
     /// <summary>An adult's melee attack without the arms.</summary>
-    public static Clip Lunge(float distance, float impactX, float impactY, float impactScale = 1) => Melee(distance, impactX, impactY, impactScale)
+    public static Clip Lunge(float distance, float impactX, float impactY, float impactScale = 1) =>
+        Melee(distance, impactX, impactY, impactScale)
         .Turn(Torso, Blow(16, -22)).Turn(Head, Blow(-4, 16)).Turn(Jaw, Blow(-24, 10)).MoveY(Hips, Blow(-3, -6))
         .MoveX(FarLeg.Step, Blow(8, 14)).MoveX(NearLeg.Step, Blow(-4, -18)).MoveY(FarLeg.Step, Blow(7, 0));
 

@@ -36,7 +36,8 @@ public sealed class EnemySkin
         };
         (string Slot, string? Part)[] drawings =
         [
-            (Head, parts.Head), (Jaw, parts.Jaw), (DeadEyes, parts.DeadEyes), (Hair, parts.Hair), (BackHair, parts.BackHair), (Hat, parts.Hat),
+            (Head, parts.Head), (Jaw, parts.Jaw), (DeadEyes, parts.DeadEyes), (Hair, parts.Hair), (BackHair, parts.BackHair),
+            (Hat, parts.Hat),
             (Neck, "heads/stump"), (Torso, parts.Torso), (Pack, parts.Pack), (Tail, parts.Tail), (TailTip, parts.TailTip),
             (NearArm.Upper, parts.Arm), (NearArm.Lower, parts.NearForearm ?? parts.Forearm), (NearArm.End, parts.NearProp),
             (FarArm.Upper, parts.Arm), (FarArm.Lower, parts.Forearm), (FarArm.End, parts.Prop),
