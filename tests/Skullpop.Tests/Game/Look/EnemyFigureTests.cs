@@ -15,7 +15,12 @@ public sealed class EnemyFigureTests : IDisposable
     {
         var parameterOf = new Dictionary<int, string>
         {
-            [0] = Attack, [1] = AttackStandOff, [3] = AttackDash, [4] = AttackJump, [6] = Die, [7] = AttackMine,
+            [0] = Attack,
+            [1] = AttackStandOff,
+            [3] = AttackDash,
+            [4] = AttackJump,
+            [6] = Die,
+            [7] = AttackMine,
         };
         foreach (var row in enermy.Instance.Rows)
         {
