@@ -3,5 +3,11 @@ namespace Skullpop.Desktop;
 static class Program
 {
     [STAThread]
-    static int Main(string[] arguments) => Launcher.Run(arguments, (_, _) => { });
+    static int Main(string[] arguments) => Launcher.Run(arguments, Start);
+
+    static void Start(Host host, CommandLine options)
+    {
+        SkullpopGame.Install();
+        SkullpopGame.Launch();
+    }
 }

@@ -35,6 +35,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData]
+    [InlineData("--no-gl")]
+    public void TheGameOpensItsWindowAndQuitsWithoutComplaint(params string[] options)
+    {
+        using var display = new VirtualDisplay();
+        using var game = StartGame(display, options);
+        display.FindWindow();
+
+        game.Terminate();
+
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal((0, ""), (exitCode, errors));
+    }
+
+    [LinuxTheory]
     [InlineData("--frobnicate", true, "Unknown option")]
     [InlineData("--data-dir", true, "needs a value")]
     [InlineData("--data-dir /dev/null/saves", true, "Cannot write to the data folder")]
