@@ -1,6 +1,6 @@
 namespace Skullpop.Dev;
 
-static class KitShots
+public static class KitShots
 {
     static readonly string[] Scripts =
     [
