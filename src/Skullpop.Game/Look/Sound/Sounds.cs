@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Skullpop.Game;
 
 /// <summary>Every clip of the game, by name, and the names of those that objects in the field play themselves.</summary>
@@ -21,9 +19,12 @@ public static class Sounds
     public static readonly IReadOnlyList<string> StepsLeft = ["fighter_step_left_1", "fighter_step_left_2"];
     public static readonly IReadOnlyList<string> StepsRight = ["fighter_step_right_1", "fighter_step_right_2"];
 
-    static readonly FrozenDictionary<string, AudioClip> Clips = Array.Empty<AudioClip>().ToFrozenDictionary(clip => clip.Name);
+    static readonly Dictionary<string, AudioClip> Clips = ScreenSounds.Clips
+        .Concat([.. Jingles.Clips, .. BattleSounds.Clips, .. CreatureSounds.Clips])
+        .Concat([.. AmbientSounds.Clips, .. SceneMusic.Clips, .. BattleMusic.Clips])
+        .ToDictionary(clip => clip.Name);
 
-    public static IReadOnlyList<AudioClip> All => Clips.Values;
+    public static IReadOnlyCollection<AudioClip> All => Clips.Values;
 
     /// <summary>The clip of that name. An unknown name is noted as a flaw and gives null.</summary>
     public static AudioClip? Find(string name)
