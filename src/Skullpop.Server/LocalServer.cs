@@ -45,7 +45,7 @@ public sealed class LocalServer : IDisposable
 
     async Task RunAsync()
     {
-        database = Database.Open(options.DatabasePath);
+        database = options.DatabasePath is { } path ? Database.Open(path) : Database.InMemory();
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost

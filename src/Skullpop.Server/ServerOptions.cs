@@ -3,7 +3,8 @@ namespace Skullpop.Server;
 /// <summary>What a <see cref="LocalServer"/> needs from whoever starts it.</summary>
 public sealed record ServerOptions
 {
-    public required string DatabasePath { get; init; }
+    /// <summary>Null keeps everything in memory.</summary>
+    public required string? DatabasePath { get; init; }
     public required ApiKeys GameKeys { get; init; }
     public required ApiKeys PlatformKeys { get; init; }
     public TimeProvider Clock { get; init; } = TimeProvider.System;

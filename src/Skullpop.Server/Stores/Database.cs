@@ -30,7 +30,6 @@ sealed class Database : IDisposable
 
     Database(string path)
     {
-        CreatePrivateFile(path);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -49,14 +48,18 @@ sealed class Database : IDisposable
     {
         try
         {
+            CreatePrivateFile(path);
             return new Database(path);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is CorruptFile or NotADatabase)
         {
             File.Move(path, $"{path}.damaged-{Guid.NewGuid():N}");
+            CreatePrivateFile(path);
             return new Database(path);
         }
     }
+
+    public static Database InMemory() => new(":memory:");
 
     /// <summary>Runs <paramref name="work"/> alone and as one transaction: if it throws, it has changed nothing.</summary>
     public T Transact<T>(Func<T> work)

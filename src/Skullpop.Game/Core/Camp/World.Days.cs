@@ -42,6 +42,7 @@ partial class World
         groupInfo.totalCount_Nextlevel = DaysToLeave(groupInfo.level);
         if (groupInfo.count_Nextlevel > groupInfo.totalCount_Nextlevel)
             RaiseGroupLevel();
+        Phone.OfferWall.SetUserLevel(groupInfo.level);
     }
 
     /// <summary>A developer's short cut: skips days at no cost and reloads the lobby.</summary>
@@ -70,7 +71,15 @@ partial class World
 
     void CountSurvivedDay()
     {
-        groupInfo.maximumDay = Math.Max(groupInfo.maximumDay, countDay);
+        var network = MgrNetwork.Instance;
+        if (countDay > groupInfo.maximumDay)
+        {
+            groupInfo.maximumDay = countDay;
+            network.ReportScore(countDay, boards => boards.SurvivalDays);
+        }
+        network.ReportScore(groupInfo.totalCount_Kill, boards => boards.ZombiesKilled);
+        network.ReportScore(groupInfo.totalCount_Ad, boards => boards.AdsWatched);
+
         groupInfo.totalCount_Day++;
         groupInfo.count_Nextlevel++;
         if (groupInfo.count_Nextlevel >= groupInfo.totalCount_Nextlevel)
@@ -79,6 +88,7 @@ partial class World
             if (bLevelUp)
             {
                 RaiseGroupLevel();
+                Phone.OfferWall.SetUserLevel(groupInfo.level);
             }
             else
             {

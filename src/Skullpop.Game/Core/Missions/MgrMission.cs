@@ -66,6 +66,8 @@ public sealed partial class MgrMission : Singleton<MgrMission>
             return;
 
         var percent = MathF.Min(100, (float)count / mission.info._check_count * 100);
+        if (mission.info._archieve_aos_id != "null")
+            MgrNetwork.Instance.ReportProgress(mission.info._archieve_aos_id, percent);
         if (percent >= 100)
             mission.bShowNotice = true;
         PassOnToDaily(id, count);

@@ -2,6 +2,8 @@ namespace Skullpop.Game;
 
 partial class MgrData
 {
+    /// <summary>The social friends who play, as last fetched. Not saved.</summary>
+    public readonly List<FriendData> listFriends = [];
     public readonly List<MissionProcessInfo> listMissionInfo_Friend = [];
     /// <summary>The social-network ids of the friends who were sent a gift today.</summary>
     public readonly List<string> listFriendId_SendGift = [];

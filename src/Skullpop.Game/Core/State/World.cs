@@ -111,6 +111,8 @@ public sealed partial class World : Singleton<World>
         App.FrameRate = FrameRate;
 
         bStart = true;
+        _ = MgrNetwork.Instance;
+        _ = ZUNTAFacebook.Instance;
         MgrData.Instance.bStart = true;
         MgrMission.Instance.bStart = true;
         MgrTutorial.Instance.bStart = true;
@@ -171,7 +173,9 @@ public sealed partial class World : Singleton<World>
 
     protected override void OnPause(bool paused)
     {
-        if (paused && IsLoaded)
+        if (!paused)
+            MgrNetwork.Instance.SendServiceInit();
+        else if (IsLoaded)
             SaveData();
     }
 

@@ -1,0 +1,101 @@
+namespace Skullpop.Game;
+
+/// <summary>What each gift code does to the game state.</summary>
+public static class GiftCodes
+{
+    const int EventSurvivor = 41, EventSurvivorTier = 5;
+    const int OrdinarySurvivor = 0;
+
+    static readonly Dictionary<string, Action<World, int>> Effects = new()
+    {
+        ["S_BULLET"] = Stock("강화 총알", (world, n) => world.countBullet += n),
+        ["BOTTLE_CAPS"] = Stock("병뚜껑", Items.Cap),
+        ["VACCINE"] = Stock("백신", Items.Serum),
+        ["FOOD"] = Stock("식량", (world, n) => world.AddFood(n)),
+        ["WATER"] = Stock("식수", (world, n) => world.AddWater(n)),
+        ["MATERIALS"] = Stock("자재", Items.Wood) + CheckBuildings,
+        ["PARTS"] = Stock("파츠", Items.Parts),
+        ["BARBED_WIRE"] = Stock("철조망", Items.Fence) + CheckBuildings,
+        ["EXP"] = Announced("생존자 경험치 {[value01]} Exp를 획득했습니다.", (world, n) => world.exp += n),
+        ["COMBAT_GEAR"] = Stock("전투복", Items.Armor),
+        ["GRENADE"] = Stock("수류탄", Items.Bomb),
+        ["KNIFE"] = Stock("나이프", Items.Knife),
+        ["STIMULANT"] = Stock("각성제", Items.Can),
+        ["MUZZLE_BRAKE"] = Stock("보정기", Items.Compensator),
+        ["CUSTOM_GRIP"] = Stock("수직 손잡이", Items.Grip),
+        ["LARGE_MAGAZINE"] = Stock("대형 탄창", Items.Magazine),
+        ["LASER_SCOPE"] = Stock("레이져 스코프", Items.Scope),
+        ["1_SURVIVAL_GUIDE"] = Stock("브론즈 뱃지", Items.BronzeBadge),
+        ["2_SURVIVAL_GUIDE"] = Stock("실버 뱃지", Items.SilverBadge),
+        ["3_SURVIVAL_GUIDE"] = Stock("골드 뱃지", Items.GoldBadge),
+
+        ["UPGRADE_SEARCH_FOOD"] = (world, n) => world.UpgradeFindFood(n),
+        ["UPGRADE_SEARCH_WATER"] = (world, n) => world.UpgradeFindWater(n),
+        ["UPGRADE_SEARCH_MATERIALS"] = (world, n) => world.UpgradeFindWood(n),
+        ["UPGRADE_SEARCH_PARTS"] = (world, n) => world.UpgradeFindParts(n),
+        ["UPGRADE_COMBAT_SKILL"] = (world, n) => world.countBattleBook += n,
+        ["UPGRADE_FIELD_MANUAL"] = (world, n) => world.levelArmor += n,
+        ["UPGRADE_GRENADE"] = (world, n) => world.levelBomb += n,
+        ["UPGRADE_KNIFE"] = (world, n) => world.levelKnife += n,
+        ["UPGRADE_STIMULANT"] = (world, n) => world.levelCan += n,
+        ["UPGRADE_MUZZLE_BRAKE"] = (world, n) => world.levelCompensator += n,
+        ["UPGRADE_CUSTOM_GRIP"] = (world, n) => world.levelGrip += n,
+        ["UPGRADE_LARGE_MAGAZINE"] = (world, n) => world.levelMagazine += n,
+        ["UPGRADE_EFFECTIVE_COMBAT"] = (world, n) => world.levelBestWeapon += n,
+        ["UPGRADE_MEMORY"] = (world, n) => world.levelBrain += n,
+        ["UPGRADE_CAR"] = (world, n) => world.levelCar += n,
+
+        ["EXP_X2"] = (_, minutes) => StartExpBuff(2, minutes),
+        ["EXP_X3"] = (_, minutes) => StartExpBuff(3, minutes),
+        ["EXP_X5"] = (_, minutes) => StartExpBuff(5, minutes),
+
+        // These two add a whole store's worth, even past the capacity.
+        ["FOOD_MAX"] = (world, _) => world.countFood += world.totalCountFood,
+        ["WATER_MAX"] = (world, _) => world.countWater += world.totalCountWater,
+
+        ["SURVIVOR_EVENT_SS"] = (world, _) => AddSurvivor(world, EventSurvivor, EventSurvivorTier),
+        ["SURVIVOR_RANDOM_SS"] = (world, _) => AddRandomSurvivor(world, tier: 5),
+        ["SURVIVOR_RANDOM_S"] = (world, _) => AddRandomSurvivor(world, tier: 4),
+        ["SURVIVOR_RANDOM_A"] = (world, _) => AddRandomSurvivor(world, tier: 3),
+        ["SURVIVOR_RANDOM_B"] = (world, _) => AddRandomSurvivor(world, tier: 2),
+        ["SURVIVOR_RANDOM_C"] = (world, _) => AddRandomSurvivor(world, tier: 1),
+        ["SURVIVOR_ID"] = AddSurvivorOfRow,
+    };
+
+    /// <summary>Applies a code and shows its toast. An unknown code does nothing.</summary>
+    public static void Grant(string code, int count) => Effects.GetValueOrDefault(code)?.Invoke(World.Instance, count);
+
+    static Action<World, int> Stock(string name, Item item) => Stock(name, (_, count) => item.Add(count));
+
+    static Action<World, int> Stock(string name, Action<World, int> add) => Announced(name + " {[value01]}개를 획득했습니다.", add);
+
+    static Action<World, int> Announced(string term, Action<World, int> add) => add + ((_, count) => Toast(term, count));
+
+    static void Toast(string term, int value) => GameManager.Instance.MiddleToastWithVaule(term, Numbers.Text(value));
+
+    static void CheckBuildings(World world, int count) => MgrNewItems.Instance?.Check_UpgradeBuilding();
+
+    static void StartExpBuff(int multiplier, int minutes)
+    {
+        Toast("생존자 경험치 Exp {[value01]}배가 적용됩니다.", multiplier);
+        MgrTime.Instance.StartExpBuff(multiplier, minutes);
+    }
+
+    static void AddRandomSurvivor(World world, int tier)
+    {
+        var candidates = character.Instance.Rows.Where(row => row._tier == tier && row._get_type == OrdinarySurvivor).ToList();
+        AddSurvivor(world, candidates[Rng.Range(0, candidates.Count)]._id, tier);
+    }
+
+    static void AddSurvivorOfRow(World world, int index)
+    {
+        if (character.Instance.Rows.ElementAtOrDefault(index) is { } row)
+            AddSurvivor(world, row._id, row._tier);
+    }
+
+    static void AddSurvivor(World world, int id, int tier)
+    {
+        world.AddNewPlayer(id, tier, 0);
+        GameManager.Instance.MiddleToast(Localization.Translate("새로운 생존자를 획득했습니다."));
+    }
+}

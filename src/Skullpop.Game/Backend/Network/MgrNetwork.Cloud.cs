@@ -1,0 +1,65 @@
+namespace Skullpop.Game;
+
+partial class MgrNetwork
+{
+    const string DeviceIdEntry = "game_uuid";
+    const string SaveFailed = "저장 실패 안내";
+    const string LoadFailed = "불러오기를 실패했습니다. 고객센터에 문의해 주세요.";
+    const float RestartDelay = 1;
+
+    /// <summary>Uploads the whole saved state and the device id.</summary>
+    public void Zunta_SaveData() => AuthenticateUser_StorageData(SaveFailed, () =>
+    {
+        var groups = SaveGroups.Export();
+        storageBox.ClearData();
+        foreach (string key in SaveGroups.Keys)
+            storageBox.SetData(key, groups[key]);
+        storageBox.SetData(DeviceIdEntry, UUID);
+        storageBox.Save(SaveDelegate);
+    });
+
+    /// <summary>Replaces the saved state and the device id with the cloud copy, and returns to the title.</summary>
+    public void Zunta_LoadData() => AuthenticateUser_StorageData(LoadFailed, () => storageBox.Load(LoadDelegate));
+
+    static void Toast(string term) => GameManager.Instance.MiddleToast(Localization.Translate(term));
+
+    static void SaveDelegate(bool saved)
+    {
+        Toast(saved ? "저장 완료" : SaveFailed);
+        if (saved)
+            BoolPrefs.SetBool(DailyFlags.CloudSaved, true);
+    }
+
+    /// <summary>Runs a cloud action under the player's game-service id, signing in first if need be.</summary>
+    void AuthenticateUser_StorageData(string failureTerm, Action action)
+    {
+        if (loginSuccessful)
+        {
+            storageBox.SetUUID(Phone.GameService.PlayerId);
+            action();
+            return;
+        }
+        Phone.GameService.SignIn(success =>
+        {
+            loginSuccessful |= success;
+            if (success)
+                AuthenticateUser_StorageData(failureTerm, action);
+            else
+                Toast(failureTerm);
+        });
+    }
+
+    void LoadDelegate(IReadOnlyDictionary<string, string>? copy)
+    {
+        if (copy?.GetValueOrDefault(DeviceIdEntry) is not { Length: > 0 } deviceId || !SaveGroups.TryImport(copy))
+        {
+            Toast(LoadFailed);
+            return;
+        }
+        SetDeviceId(deviceId);
+        strNickname = World.Instance.groupInfo.groupName;
+        SetInfo();
+        Toast("불러오기 성공! 게임을 재실행합니다.");
+        After(Wait.Seconds(RestartDelay), () => World.Instance.LoadScene("StartScene", true));
+    }
+}

@@ -1,0 +1,105 @@
+namespace Skullpop.Game;
+
+partial class MgrNetwork
+{
+    public const short GiftExpireDays = 10;
+
+    const float BusyTime = 5;
+    const float GrantToastTime = 5;
+
+    /// <summary>The player's postbox as last listed.</summary>
+    public readonly List<GiftBoxData> listGiftItem = [];
+
+    /// <summary>The next list that arrives opens the gift box.</summary>
+    public bool bOpenGiftBox;
+
+    /// <summary>The gift-box row whose claim is under way.</summary>
+    public Node? objGiftItem;
+
+    Routine? busyGuard;
+
+    /// <summary>The busy guard is running: lists and claims are refused until a reply or its time ends it.</summary>
+    public bool bReceiveData { get; private set; }
+
+    /// <summary>Puts a reward into the player's own postbox. A failure is not retried.</summary>
+    /// <param name="_message">A term, or null.</param>
+    public void SendGiftItem(string _itemCode, int _itemCount, short _itemExpireDay, string? _message)
+    {
+        playZunta.PostboxItemSend(_itemCode, _itemCount, _itemExpireDay, _message);
+        MgrNewItems.Instance?.ForceGiftBox();
+    }
+
+    public void SendGiftItem_Friend(string _friendUUID, string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
+        playZunta.PostboxFriendItemSend(_friendUUID, _itemCode, _itemCount, _itemExpireDay, _message);
+
+    public void PostboxItem()
+    {
+        if (bReceiveData)
+            return;
+        StartSendData();
+        playZunta.PostboxItem();
+    }
+
+    public void PostboxItem_NoLoadingBar() => playZunta.PostboxItem();
+
+    /// <summary>Follows every list that arrives.</summary>
+    public void OpenGiftBox()
+    {
+        SetReceiveData(false);
+    }
+
+    /// <summary>Claims one entry. False when the busy guard drops the claim, so that no reply will come.</summary>
+    public bool UseGiftItem(string _uid, Node _objItem)
+    {
+        if (bReceiveData)
+            return false;
+        StartSendData();
+        if (objGiftItem == null)
+        {
+            objGiftItem = _objItem;
+            playZunta.PostboxItemUse(_uid);
+        }
+        return true;
+    }
+
+    /// <summary>Grants a claimed gift or a coupon's item.</summary>
+    public void GetGiftItem(string _item_code, int _itemCount)
+    {
+        SetReceiveData(false);
+        objGiftItem.OrNull()?.Destroy();
+        objGiftItem = null;
+
+        GameManager.Instance._PanelTextAlram.dealyTime = GrantToastTime;
+        GiftCodes.Grant(_item_code, _itemCount);
+
+        // The server has used the gift up, so from here on only the save holds it.
+        World.Instance.SaveData();
+        MgrNewItems.Instance?.Check_Hidden_GiftBox();
+    }
+
+    /// <summary>Notes that today's share was made. It pays nothing.</summary>
+    public static void SendReward_DailyMsg() => BoolPrefs.SetBool(DailyFlags.InviteSent, true);
+
+    public void SetReceiveData(bool busy)
+    {
+        if (busy)
+        {
+            StartSendData();
+            return;
+        }
+        bReceiveData = false;
+    }
+
+    void StartSendData()
+    {
+        busyGuard?.Stop();
+        busyGuard = Run(CoSendPacket());
+    }
+
+    IEnumerator<Wait> CoSendPacket()
+    {
+        bReceiveData = true;
+        yield return Wait.Seconds(BusyTime);
+        SetReceiveData(false);
+    }
+}

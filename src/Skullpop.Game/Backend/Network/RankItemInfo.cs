@@ -1,0 +1,17 @@
+namespace Skullpop.Game;
+
+/// <summary>One row of an arcade ranking.</summary>
+/// <param name="playerID">The survivor's row in the character table, or -1 for none.</param>
+public sealed record RankItemInfo(int rank, string nickName, int score, int playerID, int playerGrade)
+{
+    // A server may know survivors that this build does not.
+    internal static RankItemInfo Read(ReplyJson row) => new(
+        row["rank"].Int,
+        row["nickname"].Text,
+        row["score"].Int,
+        character.Instance.Rows.ElementAtOrDefault(row["character"].Int)?._id ?? -1,
+        row["grade"].Int);
+}
+
+/// <summary>The first page of a ranking, and the player's own row if there is one.</summary>
+public sealed record Ranking(IReadOnlyList<RankItemInfo> Rows, RankItemInfo? Player);

@@ -1,0 +1,7 @@
+namespace Skullpop.Game;
+
+public static class NativeReviewRequest
+{
+    /// <summary>Sends the player to the game's store page.</summary>
+    public static void RequestReview() => OnlineSettings.OpenLink(links => links.StoreReview);
+}

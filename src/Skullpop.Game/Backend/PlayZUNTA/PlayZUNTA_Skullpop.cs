@@ -1,0 +1,115 @@
+namespace Skullpop.Game;
+
+/// <summary>The game's one door to the backend platform: it turns the platform's results into game effects.</summary>
+public sealed class PlayZUNTA_Skullpop : Component
+{
+    const string EventPackCode = "PRE_ORDER_PACK";
+    const float EventPackInterval = 0.5f;
+    const short NewsThreads = 3;
+
+    static readonly GiftItem[] EventPack = [new("S_BULLET", 3000), new("MATERIALS", 3000), new("BOTTLE_CAPS", 300), new("SURVIVOR_EVENT_SS", 1)];
+
+    readonly MgrNetwork mgrNetwork;
+    readonly PlayZUNTA.Plugin _playZUNTA;
+
+    public PlayZUNTA_Skullpop(MgrNetwork network)
+    {
+        mgrNetwork = network;
+        Node.Name = PlayZUNTA.ObjectName;
+        _playZUNTA = Node.Attach(new PlayZUNTA.Plugin { OnAccessDelegate = OnInit });
+    }
+
+    public void SetInfo(string _id, string _name, int _version) => _playZUNTA.SetInfo(_id, _name, _version);
+
+    public void Init() => _playZUNTA.Init(true);
+
+    public void ForumThread() => _playZUNTA.ForumThread(LocaleCode.Current, "sticky", NewsThreads, OnForumThread);
+
+    public void CouponCheck(string _code) => _playZUNTA.CouponCheck(_code, OnCouponCheck);
+
+    public void PostboxItem() => _playZUNTA.PostboxItem(OnPostboxItem);
+
+    public void PostboxItemUse(string _itemUID) => _playZUNTA.PostboxItemUse(_itemUID, result => OnPostboxItemUse(_itemUID, result));
+
+    public void PostboxItemSend(string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
+        _playZUNTA.PostboxItemSend(_itemCode, _itemCount, _itemExpireDay, _message, OnPostboxItemSend);
+
+    public void PostboxFriendItemSend(string _friendUUID, string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
+        _playZUNTA.PostboxFriendItemSend(_friendUUID, _itemCode, _itemCount, _itemExpireDay, _message);
+
+    public void OpenForum() => _playZUNTA.OpenForum();
+
+    public void OpenForumView(string _url) => _playZUNTA.OpenForumView(_url);
+
+    public void OpenHelp() => _playZUNTA.OpenHelp();
+
+    static void OnPostboxItemSend(PlatformStatus status)
+    {
+        if (status == PlatformStatus.Success)
+            MgrNewItems.Instance?.ForceGiftBox();
+    }
+
+    void OnInit(PlatformResult<string> result) => mgrNetwork.bZuntaAccessToken |= result.Status == PlatformStatus.Success;
+
+    void OnForumThread(PlatformResult<List<PostData>> result)
+    {
+        if (result.Value is not { } threads)
+            return;
+        if (threads.Count > 0)
+            mgrNetwork.listNewsItem.ReplaceWith(threads);
+    }
+
+    void OnCouponCheck(PlatformResult<GiftItem> result)
+    {
+        if (result.Value is { } item)
+        {
+            SoundManager.Instance.PlayEffect("common_sfx_tooltip");
+            if (item.item_code == EventPackCode)
+                Run(CoSendEventPack01());
+            else
+                mgrNetwork.GetGiftItem(item.item_code, item.item_count);
+        }
+        else if (result.Status == PlatformStatus.Error)
+        {
+            SoundManager.Instance.PlayEffect("common_sfx_tooltip_warning");
+            GameManager.Instance.BottomWarringToast(Localization.Translate("존재하지 않는 쿠폰 코드입니다."));
+        }
+    }
+
+    IEnumerator<Wait> CoSendEventPack01()
+    {
+        GameManager.Instance.MiddleToast(Localization.Translate("깜짝 이벤트 선물이 선물함에 도착!"));
+        foreach (var (code, count) in EventPack)
+        {
+            mgrNetwork.SendGiftItem(code, count, MgrNetwork.GiftExpireDays, "이벤트 보상");
+            yield return Wait.Seconds(EventPackInterval);
+        }
+    }
+
+    void OnPostboxItem(PlatformResult<List<GiftBoxData>> result)
+    {
+        if (result.Value is not { } gifts)
+            return;
+        mgrNetwork.listGiftItem.ReplaceWith(gifts);
+        if (MgrNewItems.Instance is { } badges)
+        {
+            badges.bForceGiftBox = false;
+            badges.Check_Hidden_GiftBox();
+        }
+        mgrNetwork.OpenGiftBox();
+    }
+
+    void OnPostboxItemUse(string uid, PlatformResult<GiftItem> result)
+    {
+        if (result.Value is { } item)
+        {
+            mgrNetwork.listGiftItem.RemoveAll(gift => gift.uid == uid);
+            mgrNetwork.GetGiftItem(item.item_code, item.item_count);
+        }
+        else
+        {
+            mgrNetwork.objGiftItem = null;
+            mgrNetwork.SetReceiveData(false);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+namespace Skullpop.Game;
+
+/// <summary>The client of the social network: login, the friends who also play, and sharing.</summary>
+public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
+{
+    const int friendLimitCount = 30;
+    const int FirstLoginBonus = 100;
+
+    static readonly string[] Permissions = ["public_profile", "email", "user_friends"];
+
+    public static bool IsLoggedIn => Sdk is { IsInitialized: true, IsLoggedIn: true };
+
+    static ISocialNetwork Sdk => Phone.Social;
+    static MgrNetwork Network => MgrNetwork.Instance;
+
+    protected override void OnCreate() => Activate();
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            Activate();
+    }
+
+    public void Login() => Sdk.LogIn(Permissions, LoginCallback);
+
+    public void Logout() => Sdk.LogOut();
+
+    /// <summary>Fetches the first page of friends into <see cref="MgrData.listFriends"/>.</summary>
+    public void Friends()
+    {
+        if (IsLoggedIn)
+            Sdk.Query($"/me/friends?limit={friendLimitCount}", text => ReplyJson.TryRead(text, FriendsCallback));
+    }
+
+    /// <summary>Fetches a friend's picture, 100 by 100; the callback gets null when there is none.</summary>
+    public void Picture(string fb_id, Action<Sprite?> onReply) =>
+        Sdk.QueryPicture($"{Uri.EscapeDataString(fb_id)}/picture?width=100&height=100", onReply);
+
+    public void Share() => Sdk.ShareLink(OnlineSettings.Current.Resolve(OnlineSettings.Current.Links.Share), ShareCallback);
+
+    static void Activate()
+    {
+        if (Sdk.IsInitialized)
+        {
+            Sdk.ActivateApp();
+            return;
+        }
+        Sdk.Initialize(
+            onDone: () =>
+            {
+                if (Sdk.IsInitialized)
+                    Sdk.ActivateApp();
+                else
+                    Log.Info("The social network could not be initialised.");
+            },
+            onGameShown: shown => Time.Scale = shown ? 1 : 0);
+    }
+
+    static void LoginCallback()
+    {
+        if (Sdk.IsLoggedIn)
+        {
+            Sdk.Query("/me?fields=id,email,name,locale", text => ReplyJson.TryRead(text, LoginSaveCallback));
+            PayFirstLoginBonus();
+        }
+    }
+
+    static void PayFirstLoginBonus()
+    {
+        var data = MgrData.Instance;
+        if (data.stateFacebookLogin != 0)
+            return;
+        data.stateFacebookLogin = 1;
+        data.SaveData_LobbyFlags();
+        GiftCodes.Grant("S_BULLET", FirstLoginBonus);
+    }
+
+    static void LoginSaveCallback(ReplyJson profile)
+    {
+        string id = profile["id"].Text;
+        var form = new WebForm
+        {
+            { "uuid", Network.UUID },
+            { "nickname", Network.strNickname },
+            { "fb_id", id },
+            { "fb_name", profile["name"].Text },
+            { "fb_email", profile.Find("email")?.Text },
+            { "fb_locale", profile["locale"].Text },
+            GameApi.Stamp(Network.UUID, id),
+        };
+        GameApi.Send(GameApi.Post("facebook/save", form), ZUNTASaveCallback);
+    }
+
+    static void ZUNTASaveCallback(ReplyJson reply)
+    {
+        if (!reply.IsOk)
+            Log.Info("The game API did not register the social profile.");
+    }
+
+    void FriendsCallback(ReplyJson graph)
+    {
+        if (graph.Find("error") != null)
+        {
+            Logout();
+            return;
+        }
+
+        var form = new WebForm
+        {
+            { "current_fb_id", Sdk.UserId },
+            { "uuid", Network.UUID },
+            { "nickname", Network.strNickname },
+            GameApi.Stamp(Network.UUID),
+        };
+        foreach (var friend in graph["data"].Items)
+            form.Add("fb_id[]", friend["id"].Text);
+        var cursors = graph.Find("paging")?.Find("cursors");
+        var page = new WebForm { { "after", cursors?.Find("after")?.Text ?? "" }, { "before", cursors?.Find("before")?.Text ?? "" } };
+        GameApi.Send(GameApi.Post($"facebook/friends?{page.Encode()}", form), ZUNTAFriendsCallback);
+    }
+
+    static void ZUNTAFriendsCallback(ReplyJson reply)
+    {
+        if (!reply.IsOk)
+            return;
+        var friends = reply["friends"].Items
+            .Select(friend => new FriendData(friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Text))
+            .ToList();
+        MgrData.Instance.listFriends.ReplaceWith(friends);
+    }
+
+    static void ShareCallback(ShareResult result)
+    {
+        if (result.Cancelled || !string.IsNullOrEmpty(result.Error))
+            Log.Info($"Nothing was shared. {result.Error}");
+        else
+            MgrNetwork.SendReward_DailyMsg();
+    }
+}

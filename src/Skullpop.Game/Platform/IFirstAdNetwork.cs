@@ -1,0 +1,13 @@
+namespace Skullpop.Game;
+
+public enum ShowResult { Failed, Skipped, Finished }
+
+/// <summary>The rewarded-video network that answers each showing with exactly one result.</summary>
+public interface IFirstAdNetwork
+{
+    void Initialize(string gameId);
+
+    bool IsReady(string placement);
+
+    void Show(string placement, Action<ShowResult> onResult);
+}

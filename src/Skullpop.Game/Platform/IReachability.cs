@@ -1,0 +1,6 @@
+namespace Skullpop.Game;
+
+public interface IReachability
+{
+    bool IsOnline { get; }
+}

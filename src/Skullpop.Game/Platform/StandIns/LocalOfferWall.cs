@@ -1,0 +1,34 @@
+namespace Skullpop.Game;
+
+/// <summary>A wall with one offer, which pays into the postbox once for each user id. Failing, it cannot connect or load.</summary>
+public sealed class LocalOfferWall : StandIn, IOfferWall
+{
+    const int Reward = 100;
+
+    string userId = "";
+
+    public bool IsConnected { get; private set; }
+    public int UserLevel { get; private set; }
+
+    public void Connect() => Later(() => IsConnected = !Fails);
+
+    public void SetUserId(string id) => userId = id;
+
+    public void SetUserLevel(int level) => UserLevel = level;
+
+    public void RequestPlacement(Action onAnswered) => Later(() =>
+    {
+        if (IsConnected && !Fails)
+            StandInScreens.Offer(Reward, Memory.Facts.UsersPaidForOffer.Contains(userId) ? null : Credit);
+        onAnswered();
+    });
+
+    void Credit()
+    {
+        if (Memory.Facts.UsersPaidForOffer.Contains(userId))
+            return;
+        Memory.Update(facts => facts.UsersPaidForOffer.Add(userId));
+        MgrNetwork.Instance.SendGiftItem("S_BULLET", Reward, MgrNetwork.GiftExpireDays, "Offer_Title");
+        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", Numbers.Text(Reward));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Skullpop.Game;
+
+/// <summary>Online whatever the machine's network, because the servers run inside the game.</summary>
+public sealed class LocalReachability : StandIn, IReachability
+{
+    public bool IsOnline => !Fails;
+}
