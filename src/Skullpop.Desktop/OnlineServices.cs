@@ -38,7 +38,7 @@ public sealed class OnlineServices : Service
         return services;
     }
 
-    /// <summary>Starts the server off the frame thread, once. If that fails, the failure is logged and every request fails.</summary>
+    /// <summary>Starts the server off the frame thread, once. If that fails, every request fails with the reason.</summary>
     public Task StartAsync() => server?.StartAsync() ?? Task.CompletedTask;
 
     protected override void Shutdown() => server?.Dispose();

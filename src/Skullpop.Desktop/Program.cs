@@ -7,6 +7,7 @@ static class Program
 
     static void Start(Host host, CommandLine options)
     {
+        OnlineServices.Install(host).StartAsync();
         SkullpopGame.Install();
         SkullpopGame.Launch();
     }

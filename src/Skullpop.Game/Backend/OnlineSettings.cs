@@ -66,10 +66,11 @@ public sealed record OnlineSettings
     }
 
     /// <summary>The full address of one of the <see cref="Links"/>, which may be given relative to the game API's host.</summary>
-    public string Resolve(string link) => Uri.IsWellFormedUriString(link, UriKind.Relative) ? $"{GameApi.Origin}/{link}" : link;
-
-    /// <summary>Opens one of the <see cref="Links"/> in the browser.</summary>
-    public static void OpenLink(Func<LinkSet, string> choose) => App.OpenUrl(Current.Resolve(choose(Current.Links)));
+    public static string Link(Func<LinkSet, string> choose)
+    {
+        string link = choose(Current.Links);
+        return Uri.IsWellFormedUriString(link, UriKind.Relative) ? $"{Current.GameApi.Origin}/{link}" : link;
+    }
 
     /// <summary>The defaults, with fresh keys and a fresh player id.</summary>
     public static OnlineSettings Generate() => new()

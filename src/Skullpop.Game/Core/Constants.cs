@@ -91,4 +91,8 @@ public static partial class Constants
     public static readonly Color COLOR_MASTER = Color.Hex("#aa31ce");
     public static readonly Color COLOR_LEGEND = Color.Hex("#ff6000");
     public static readonly IReadOnlyList<Color> COLOR_GRADE = [COLOR_ROOKIE, COLOR_VETERAN, COLOR_HERO, COLOR_MASTER, COLOR_LEGEND];
+
+    public static string URL_FACEBOOK => OnlineSettings.Link(links => links.FirstSocialPage);
+    public static string URL_TWITTER => OnlineSettings.Link(links => links.SecondSocialPage);
+    public static string URL_ZUNTA_HOME => OnlineSettings.Link(links => links.MoreGames);
 }

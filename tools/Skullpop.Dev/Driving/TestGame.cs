@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Skullpop.Desktop;
 
 namespace Skullpop.Dev;
 
@@ -12,6 +13,9 @@ public sealed class TestGame : Driver, IDisposable
     public string DataDirectory => options.DataDirectory ?? "";
 
     public FakeTimeProvider Clock => Host.FakeClock;
+
+    /// <summary>The failure switches of the two servers. Those of the phone's services are <see cref="StandIn.Fails"/>.</summary>
+    public TestNetwork Network => (TestNetwork)Host.Require<WebTransport>();
 
     /// <summary>Starts as a player would, at the title: with a ready-made save, or on an empty folder.</summary>
     public static TestGame AtTitle(string? save = null, Language language = Language.English, int seed = 1)
@@ -93,6 +97,7 @@ public sealed class TestGame : Driver, IDisposable
     static HeadlessHost NewHost(HostOptions options)
     {
         var host = new HeadlessHost(options);
+        host.Provide<WebTransport>(new TestNetwork(OnlineServices.Install(host)));
         SkullpopGame.Install();
         return host;
     }
@@ -100,6 +105,7 @@ public sealed class TestGame : Driver, IDisposable
     void LoadWorld()
     {
         GameManager.Instance.bStart = true;
+        Consent.Give();
         World.Instance.StartUp();
         Step(2);
     }

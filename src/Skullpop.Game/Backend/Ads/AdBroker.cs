@@ -33,7 +33,7 @@ public sealed class AdBroker : Component
         if (shown)
             return;
         ResumeMusic();
-        GameManager.Instance.MiddleToast(Localization.Translate("볼 수 있는 동영상 광고가 없습니다. 잠시 후 다시 이용해 주세요."));
+        GameManager.Instance.MiddleToast(Phrase.Term("볼 수 있는 동영상 광고가 없습니다. 잠시 후 다시 이용해 주세요."));
     }
 
     /// <summary>The second network's events, sent by name. Closing its video pays, however early.</summary>

@@ -13,9 +13,9 @@ public static class GiftCodes
         ["VACCINE"] = Stock("백신", Items.Serum),
         ["FOOD"] = Stock("식량", (world, n) => world.AddFood(n)),
         ["WATER"] = Stock("식수", (world, n) => world.AddWater(n)),
-        ["MATERIALS"] = Stock("자재", Items.Wood) + CheckBuildings,
+        ["MATERIALS"] = Stock("자재", Items.Wood),
         ["PARTS"] = Stock("파츠", Items.Parts),
-        ["BARBED_WIRE"] = Stock("철조망", Items.Fence) + CheckBuildings,
+        ["BARBED_WIRE"] = Stock("철조망", Items.Fence),
         ["EXP"] = Announced("생존자 경험치 {[value01]} Exp를 획득했습니다.", (world, n) => world.exp += n),
         ["COMBAT_GEAR"] = Stock("전투복", Items.Armor),
         ["GRENADE"] = Stock("수류탄", Items.Bomb),
@@ -71,9 +71,7 @@ public static class GiftCodes
 
     static Action<World, int> Announced(string term, Action<World, int> add) => add + ((_, count) => Toast(term, count));
 
-    static void Toast(string term, int value) => GameManager.Instance.MiddleToastWithVaule(term, Numbers.Text(value));
-
-    static void CheckBuildings(World world, int count) => MgrNewItems.Instance?.Check_UpgradeBuilding();
+    static void Toast(string term, int value) => GameManager.Instance.MiddleToastWithVaule(term, value);
 
     static void StartExpBuff(int multiplier, int minutes)
     {
@@ -96,6 +94,6 @@ public static class GiftCodes
     static void AddSurvivor(World world, int id, int tier)
     {
         world.AddNewPlayer(id, tier, 0);
-        GameManager.Instance.MiddleToast(Localization.Translate("새로운 생존자를 획득했습니다."));
+        GameManager.Instance.MiddleToast(Phrase.Term("새로운 생존자를 획득했습니다."));
     }
 }

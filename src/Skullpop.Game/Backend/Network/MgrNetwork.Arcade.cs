@@ -54,7 +54,7 @@ partial class MgrNetwork
         var (item, count) = (reply["item"].Text, reply["item_count"].Int);
         onGranted?.Invoke();
         SendGiftItem(item, count, GiftExpireDays, "아케이드");
-        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", Numbers.Text(count));
+        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", count);
     });
 
     static void ReadArcadeInfo(ReplyJson reply)

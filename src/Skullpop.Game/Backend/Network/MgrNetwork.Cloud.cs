@@ -21,7 +21,7 @@ partial class MgrNetwork
     /// <summary>Replaces the saved state and the device id with the cloud copy, and returns to the title.</summary>
     public void Zunta_LoadData() => AuthenticateUser_StorageData(LoadFailed, () => storageBox.Load(LoadDelegate));
 
-    static void Toast(string term) => GameManager.Instance.MiddleToast(Localization.Translate(term));
+    static void Toast(string term) => GameManager.Instance.MiddleToast(Phrase.Term(term));
 
     static void SaveDelegate(bool saved)
     {

@@ -26,7 +26,6 @@ partial class MgrNetwork
     public void SendGiftItem(string _itemCode, int _itemCount, short _itemExpireDay, string? _message)
     {
         playZunta.PostboxItemSend(_itemCode, _itemCount, _itemExpireDay, _message);
-        MgrNewItems.Instance?.ForceGiftBox();
     }
 
     public void SendGiftItem_Friend(string _friendUUID, string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
@@ -74,7 +73,6 @@ partial class MgrNetwork
 
         // The server has used the gift up, so from here on only the save holds it.
         World.Instance.SaveData();
-        MgrNewItems.Instance?.Check_Hidden_GiftBox();
     }
 
     /// <summary>Notes that today's share was made. It pays nothing.</summary>

@@ -17,7 +17,7 @@ public sealed class CtrUpdateCheck : Component
     public void ClickUpadate()
     {
         Node.Hide();
-        OnlineSettings.OpenLink(links => links.StoreUpdate);
+        App.OpenUrl(OnlineSettings.Link(links => links.StoreUpdate));
         App.Quit();
     }
 

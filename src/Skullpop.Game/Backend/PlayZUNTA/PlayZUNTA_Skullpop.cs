@@ -45,8 +45,8 @@ public sealed class PlayZUNTA_Skullpop : Component
 
     static void OnPostboxItemSend(PlatformStatus status)
     {
-        if (status == PlatformStatus.Success)
-            MgrNewItems.Instance?.ForceGiftBox();
+        if (status != PlatformStatus.Success)
+            Log.Info("A gift did not reach the postbox.");
     }
 
     void OnInit(PlatformResult<string> result) => mgrNetwork.bZuntaAccessToken |= result.Status == PlatformStatus.Success;
@@ -71,14 +71,13 @@ public sealed class PlayZUNTA_Skullpop : Component
         }
         else if (result.Status == PlatformStatus.Error)
         {
-            SoundManager.Instance.PlayEffect("common_sfx_tooltip_warning");
-            GameManager.Instance.BottomWarringToast(Localization.Translate("존재하지 않는 쿠폰 코드입니다."));
+            GameManager.Instance.Refuse(Phrase.Term("존재하지 않는 쿠폰 코드입니다."));
         }
     }
 
     IEnumerator<Wait> CoSendEventPack01()
     {
-        GameManager.Instance.MiddleToast(Localization.Translate("깜짝 이벤트 선물이 선물함에 도착!"));
+        GameManager.Instance.MiddleToast(Phrase.Term("깜짝 이벤트 선물이 선물함에 도착!"));
         foreach (var (code, count) in EventPack)
         {
             mgrNetwork.SendGiftItem(code, count, MgrNetwork.GiftExpireDays, "이벤트 보상");
@@ -91,11 +90,6 @@ public sealed class PlayZUNTA_Skullpop : Component
         if (result.Value is not { } gifts)
             return;
         mgrNetwork.listGiftItem.ReplaceWith(gifts);
-        if (MgrNewItems.Instance is { } badges)
-        {
-            badges.bForceGiftBox = false;
-            badges.Check_Hidden_GiftBox();
-        }
         mgrNetwork.OpenGiftBox();
     }
 

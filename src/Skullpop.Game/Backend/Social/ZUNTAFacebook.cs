@@ -36,7 +36,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
     public void Picture(string fb_id, Action<Sprite?> onReply) =>
         Sdk.QueryPicture($"{Uri.EscapeDataString(fb_id)}/picture?width=100&height=100", onReply);
 
-    public void Share() => Sdk.ShareLink(OnlineSettings.Current.Resolve(OnlineSettings.Current.Links.Share), ShareCallback);
+    public void Share() => Sdk.ShareLink(OnlineSettings.Link(links => links.Share), ShareCallback);
 
     static void Activate()
     {

@@ -29,6 +29,6 @@ public sealed class LocalOfferWall : StandIn, IOfferWall
             return;
         Memory.Update(facts => facts.UsersPaidForOffer.Add(userId));
         MgrNetwork.Instance.SendGiftItem("S_BULLET", Reward, MgrNetwork.GiftExpireDays, "Offer_Title");
-        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", Numbers.Text(Reward));
+        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", Reward);
     }
 }
