@@ -44,7 +44,7 @@ static partial class Places
         .Sky("#2c2440", "#845058", "#e8a060").Stars().Moon("#ffe8c0", -3.6f, 2.8f).Clouds("#c88070")
         .Layer(0.1f, "#a87070").Strip("far/towers", scale: 0.65f)
         .Layer(0.35f, "#80607c", y: 0.3f).Put("far/shanty-hill", [0.6f, -11.6f, 12.6f])
-        .Ground("dirt", "#6c5858", "#382e3c").Scatter("puddle", "litter", "stones", "slime").Lights(1.4f, -6.6f, 10)
+        .Ground("dirt", "#6c5858", "#382e3c").Scatter("puddle", "litter", "stones").Lights(1.4f, -6.6f, 10)
         .Near("#f0dcd8").Strip("near/scrap-wall", scale: 0.6f).Row("near/utility-pole", 8, x: -1.9f)
         .Put("near/shack", [-3.9f, 11.6f, -15]).Put("near/shack", [6.6f, -11.4f, 18], paint: "#6c8454", flip: true)
         .Put("near/stilt-shack", [3.4f, 14.6f]).Put("near/stilt-shack", [-8.2f, -18], paint: "#587c9c")

@@ -25,7 +25,7 @@ static partial class Places
         .Layer(0.6f, "#8c6858", y: 0.7f).Put("far/farmstead", [-0.9f, 6], scale: 0.65f).Put("far/windmill", [1.3f, -5.6f], scale: 0.75f)
         .Layer(0.8f, "#ffffff", y: 0.45f).Strip("near/wheat", scale: 0.7f)
         .Layer(1, "#ffffff").Strip("wall/barn", x: -4)
-        .Ground("straw", "#7c6048", "#40302e").Scatter("stones", "slime", "crack").Lights(-3, 3, -11, 11)
+        .Ground("straw", "#7c6048", "#40302e").Scatter("stones", "crack").Lights(-3, 3, -11, 11)
         .Near("#ffeedd").Put("near/stall", [4.9f, -4.9f, 12.4f, -12.4f, 19, -19]).Put("near/lantern", [-3, 3, -11, 11, -7, 7])
         .Put("near/tractor", [-2.4f], y: -0.1f).Put("near/hay-bales", [2.7f, -7.4f, -15], y: -0.08f).Put("near/hay-cart", [8.3f], y: -0.1f)
         .Put("near/milk-churns", [6.2f, -6, -10.6f]).Put("near/hay-roll", [10.6f, -9.2f, 15.4f]).Put("near/crates", [14], y: -0.05f)
@@ -33,7 +33,7 @@ static partial class Places
 
     static Place Alley() => new Place(landmark: 3)
         .Sky("#161a34", "#34386a", "#a8608c").Stars().Moon("#e8e4ff", -0.9f, 3)
-        .Layer(0.15f, "#6c5490", y: 0.4f).Put("far/peak-tower", [0], scale: 0.9f)
+        .Layer(0.15f, "#6c5490", y: 0.25f).Put("far/peak-tower", [0.3f], scale: 0.95f)
         .Layer(0.35f, "#4c4478").Strip("far/skyline")
         .Layer(0.7f, "#34345c").Put("far/towers", [-15.2f, 3.6f])
         .Ground("paving", "#585878", "#2c2e48").Scatter("puddle", "litter", "manhole", "puddle").Lights(3.4f, -4.6f, -11.4f)

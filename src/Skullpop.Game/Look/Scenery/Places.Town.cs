@@ -63,7 +63,7 @@ static partial class Places
 
     static Place City() => new Place(landmark: 0.8f)
         .Sky("#241c40", "#70406c", "#f08860").Clouds("#e07870")
-        .Layer(0.1f, "#b86c7c", y: 0.5f).Put("far/peak-tower", [0.4f], scale: 0.9f).Strip("far/skyline", x: 2, y: -0.5f)
+        .Layer(0.1f, "#b86c7c", y: 0.25f).Put("far/peak-tower", [0.4f], scale: 0.9f).Strip("far/skyline", x: 2, y: -0.25f)
         .Layer(0.25f, "#40284c").Put("far/smoke", [-1.6f, 5], y: 0.8f)
         .Layer(0.45f, "#64487c").Put("far/towers", [-13.2f, 1.6f])
         .Ground("road", "#665c78", "#342e48").Scatter("manhole", "litter", "pothole", "crack").Lights(3.6f, -7.4f)
