@@ -26,5 +26,6 @@ partial class PanelLoading
     {
         textInfo.Term = $"Loading_{number}";
         loadingImage.DestroyChildren();
+        loadingImage.Add(Scenery.Postcard(Scenery.Names.ElementAt(number), Screen.Size.X, Screen.Size.Y).Fill());
     }
 }

@@ -1,10 +1,10 @@
-using Skullpop.Engine;
-using Skullpop.Game;
-
 namespace Skullpop.Tests;
 
 public class SceneryTests
 {
+    [Fact]
+    public void EveryMapHasAScenery() => Assert.All(map.Instance.Rows, row => Assert.Contains(Scenery.NameOfMap(row._id), Scenery.Names));
+
     [Fact]
     public void PlacesUseOnlyDrawingsThatExistAndLeaveNoneOver()
     {
