@@ -1,0 +1,104 @@
+namespace Skullpop.Game;
+
+/// <summary>Presents one survivor: the one rescued on the day's help map, to recruit or reject, or the first one of a new game.</summary>
+public sealed partial class PanelFindPlayer : Component
+{
+    const string ButtonSound = "common_btn_option";
+    const int TutorialRescueIndex = 15;
+    const int RegularKind = 0;
+    const int OddsScale = 10000;
+
+    readonly Action onClosed;
+
+    /// <summary>Whether the panel draws a rescued survivor when it starts.</summary>
+    public bool bFindPlayer { get; }
+
+    public int id { get; private set; }
+    public int grade { get; private set; }
+    public int tier { get; private set; }
+
+    static bool IsRosterFull => World.Instance.listPlayer.Count >= World.Instance.totalCountPlayerSlot;
+
+    public void SetPlayData(int id, int grade, int tier)
+    {
+        (this.id, this.grade, this.tier) = (id, grade, tier);
+        var survivor = new PlayerInfo { playerID = id, playerGrade = grade, playerTier = tier };
+        textDamage.Text = survivor.GetPlayerDamageString();
+        textPerShot.Text = Numbers.N1(1 / survivor.Weapon._attack_delay);
+        textPenetration.Text = $"{Numbers.N1(survivor.Weapon._penetration_rate * 0.1f)}%";
+        ShowSurvivor(survivor);
+    }
+
+    public void ClickRecruit()
+    {
+        SoundManager.Instance.PlayEffect(ButtonSound);
+        if (IsRosterFull)
+        {
+            SoundManager.Instance.PlayEffect("common_sfx_tooltip_warning");
+            GameManager.Instance.MiddleToast(Term("생존자 슬롯이 부족합니다."));
+            return;
+        }
+        World.Instance.AddNewPlayer(id, tier, grade);
+        Close();
+    }
+
+    public void ClickReject()
+    {
+        SoundManager.Instance.PlayEffect(ButtonSound);
+        Close();
+    }
+
+    protected override void OnStart()
+    {
+        if (!bFindPlayer)
+            return;
+        if (MgrTutorial.Instance.indexTutorial == TutorialRescueIndex)
+            OfferTutorialRescue();
+        else
+            OfferRescue();
+    }
+
+    static int DrawTier(map_help_rewardRow? odds)
+    {
+        if (odds is null)
+            return 1;
+        var roll = Rng.Range(1, OddsScale);
+        (int Min, int Max)[] bands =
+        [
+            (odds._tier01_min, odds._tier01_max), (odds._tier02_min, odds._tier02_max),
+            (odds._tier03_min, odds._tier03_max), (odds._tier04_min, odds._tier04_max),
+        ];
+        return 1 + Array.FindIndex(bands, band => band.Min <= roll && roll <= band.Max);
+    }
+
+    /// <summary>The lesson's survivor carries another weapon than the player's first: the arcade season's, where that is one.</summary>
+    void OfferTutorialRescue()
+    {
+        // With a full roster, rejecting is the only way on.
+        objBtnReject?.Node.Shown = IsRosterFull;
+        MgrTime.Instance.bBulletBuff = false;
+        var (season, first) = (World.Instance.arcadeInfo.weaponType, World.Instance.indexFavoriteWeapon);
+        Offer(1, kind => season == first ? kind._weapon_type != first : kind._weapon_type == season);
+    }
+
+    void OfferRescue()
+    {
+        SoundManager.Instance.PlayEffect("play_explore_sfx_rescue");
+        Offer(DrawTier(MgrData.Instance.GetMapHelpData(MgrData.Instance.mapIdHelp)), _ => true);
+        MgrMission.Instance.UpdateMissionData(MissionId.Rescues, ++World.Instance.groupInfo.totalCount_SavePlayer);
+    }
+
+    void Offer(int drawnTier, Func<characterRow, bool> isPreferred)
+    {
+        var kinds = character.Instance.Rows.Where(kind => kind._get_type == RegularKind && kind._tier == drawnTier).ToList();
+        // The season's weapon comes from the server, and may be none that a survivor carries.
+        var preferred = kinds.FindAll(kind => isPreferred(kind));
+        SetPlayData(Rng.Pick(preferred.Count > 0 ? preferred : kinds)._id, 0, drawnTier);
+    }
+
+    void Close()
+    {
+        Node.Hide();
+        onClosed();
+    }
+}
