@@ -12,8 +12,8 @@ static class AmbientSounds
 
     public static IEnumerable<AudioClip> Clips =>
     [
-        Mixdown.Loop(SoundList.sound_bgm_title_rain, LoopSeconds, Rain, -34, Room.Small),
-        Mixdown.Loop(SoundList.sound_lobby_amb_default, LoopSeconds, Campfire, -39, Room.Small),
+        Mixdown.Loop(SoundList.sound_bgm_title_rain, LoopSeconds, Rain, -36, Room.Small),
+        Mixdown.Loop(SoundList.sound_lobby_amb_default, LoopSeconds, Campfire, -40, Room.Small),
         Mixdown.Loop(Sounds.CarEngine, Firings * FiringSeconds, Engine, -25, Room.Dry),
         Thunder(SoundList.sound_title_Lighting_0, 1, 5000, 2.8),
         Thunder(SoundList.sound_title_Lighting_1, 2, 2400, 3.4),

@@ -25,7 +25,7 @@ static class Band
     ];
 
     public static readonly Instrument Bell = (pitch, time) =>
-        [Sine(pitch, time + 0.6).Fm(3.5, 0.9).Decay(4).Gain(0.2), Sine(pitch * 2, 0.3).Gain(0.05)];
+        [Sine(pitch, time + 0.6).Fm(3.5, Math.Min(0.9, 550 / pitch)).Decay(4).Gain(0.2), Sine(pitch * 2, 0.3).Gain(0.05)];
 
     public static readonly Instrument Marimba = (pitch, _) =>
         [Sine(pitch, 0.32).Attack(0.002).Decay(4).Gain(0.32), Sine(pitch * 4, 0.07).Gain(0.1)];

@@ -10,11 +10,11 @@ static class BattleSounds
 
     static IEnumerable<AudioClip> Guns =>
     [
-        Impact(Constants.SOUND_ATTACK_01, -7, Room.Street, [.. Shot(105, 0.16, 5200), .. Latch(2900).Gain(0.14).At(0.07), .. Casing(0.26)]),
-        Impact(Constants.SOUND_ATTACK_02, -4, Room.Street, [.. Shotgun]),
-        Impact(Constants.SOUND_ATTACK_03, -8, Room.Small,
-            [.. Shot(80, 0.12, 3400), Square(190, 0.05).To(95).LowPass(1800).Gain(0.4), .. Latch(1900).Gain(0.2).At(0.04)]),
-        Impact(Constants.SOUND_ATTACK_04, -4, Room.Hall, [.. LongRifle]),
+        Gun(Constants.SOUND_ATTACK_01, -5, Room.Street, [.. Shot(105, 0.24, 5200), .. Latch(2900).Gain(0.14).At(0.07), .. Casing(0.26)]),
+        Gun(Constants.SOUND_ATTACK_02, -3, Room.Street, Shotgun),
+        Gun(Constants.SOUND_ATTACK_03, -6, Room.Small,
+            [.. Shot(80, 0.17, 3400), Square(190, 0.05).To(95).LowPass(1800).Gain(0.4), .. Latch(1900).Gain(0.2).At(0.04)]),
+        Gun(Constants.SOUND_ATTACK_04, -3, Room.Hall, LongRifle),
     ];
 
     static Tone[] Shotgun =>
@@ -25,7 +25,7 @@ static class BattleSounds
 
     static Tone[] LongRifle =>
     [
-        .. Shot(62, 0.3, 9000), Saw(3200, 0.09).To(260, 4).Gain(0.4), Noise(0.8).BandPass(1400, 300).Attack(0.03).Gain(0.17),
+        .. Shot(62, 0.4, 9000), Saw(3200, 0.09).To(260, 4).Gain(0.4), Noise(0.8).BandPass(1400, 300).Attack(0.03).Gain(0.17),
         Noise(0.25).LowPass(1500, 400).Gain(0.13).At(0.21).Pan(0.6), .. Latch(2300).Gain(0.12).At(0.5), .. Casing(0.62),
     ];
 
@@ -34,7 +34,7 @@ static class BattleSounds
     [
         Noise(0.018).BandPass(3200, q: 1.2).Gain(0.8), Crackle(1400, 0.05).BandPass(2100, q: 3).Gain(0.7), Thump(62, 0.22).Gain(0.85),
         Sine(270, 0.11).To(1150, 2.5).Attack(0.003).Hold(0.35).Decay(2).Gain(1.2).At(0.022), .. Splat(0.24).Gain(0.4).At(0.06),
-        .. Band.Bell.Play("E6 B6", 0.06).Gain(1.1).At(0.085),
+        Sine(1319, 0.3).Gain(0.2).At(0.085), Sine(1976, 0.5).Decay(4).Gain(0.17).At(0.145),
         Bubble(520, 0.04).Gain(0.16).At(0.24).Pan(-0.5), Bubble(760, 0.04).Gain(0.1).At(0.31).Pan(0.5),
     ];
 
@@ -77,6 +77,9 @@ static class BattleSounds
 
     static AudioClip Impact(string name, double peakDecibels, Room room, Tone[] tones) =>
         Mixdown.OneShot(name, tones, peakDecibels, room, punch: 2, variation: 0.04f);
+
+    static AudioClip Gun(string name, double peakDecibels, Room room, Tone[] tones) =>
+        Mixdown.OneShot(name, tones, peakDecibels, room, punch: 3, variation: 0.04f);
 
     /// <summary>The crack, the blast and the thump in the chest that every gun has, in its own proportions.</summary>
     static Tone[] Shot(double weight, double time, double brightness) =>

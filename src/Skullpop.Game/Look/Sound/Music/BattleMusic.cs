@@ -6,7 +6,7 @@ namespace Skullpop.Game;
 /// <summary>The nine battle tracks and the arcade's. Each has a key, a groove and tunes of its own, and all share one form.</summary>
 static class BattleMusic
 {
-    const double Decibels = -26;
+    const double Decibels = -27;
 
     static readonly Room Stage = new(0.16, 1.2);
 

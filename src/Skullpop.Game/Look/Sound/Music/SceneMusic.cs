@@ -6,7 +6,7 @@ namespace Skullpop.Game;
 /// <summary>The music outside battle. The title's tune comes back in the story and, slowed, at the game's end.</summary>
 static class SceneMusic
 {
-    const double Decibels = -28;
+    const double Decibels = -29;
     const string Theme = "A4 - - - - - E4 A4 | C5 - - - B4 - A4 - | F4 - - - - - A4 D5 | B4 - - - - - - . |"
         + "A4 - - - - - E4 A4 | C5 - - - D5 - E5 - | F5 - - E5 D5 - A4 - | G#4 - - - B4 - - .";
     const string ThemeChords = "Am F Dm E Am F Dm E";
