@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace Skullpop.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    const string LoadFailed = "불러오기를 실패했습니다. 고객센터에 문의해 주세요.";
+
+    readonly TestGame game = TestGame.Loaded("late");
+
+    static MgrNetwork Network => MgrNetwork.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ACopyRestoresTheEightGroupsAndTheIdentityIntoAWipedGame()
+    {
+        World.Instance.groupInfo.groupName = "밤 \"올빼미\" & +";
+        Network.SendGiftItem("FOOD", 1, MgrNetwork.GiftExpireDays, null);
+        Network.Zunta_SaveData();
+        game.Step();
+        var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
+        Assert.True(BoolPrefs.GetBool(DailyFlags.CloudSaved));
+
+        World.Instance.InitSaveData();
+        game.Restart();
+        Assert.NotEqual(uuid, Network.UUID);
+        Assert.Empty(World.Instance.listPlayer);
+
+        Network.loginSuccessful = false;
+        Network.Zunta_LoadData();
+        game.Step(4);
+        Assert.Equal((uuid, "밤 \"올빼미\" & +"), (Network.UUID, Network.strNickname));
+        Assert.All(SaveGroups.Keys.Except([SaveGroups.MissionKey]), key => Assert.Equal(groups[key], Prefs.GetString(key, "")));
+
+        Network.PostboxItem_NoLoadingBar();
+        game.Step();
+        Assert.Single(Network.listGiftItem);
+    }
+
+    [Theory]
+    [InlineData(SaveGroups.DispatchKey, "{broken")]
+    [InlineData(SaveGroups.BookKey, null)]
+    [InlineData("game_uuid", "")]
+    public void ACopyWithOneBadEntryChangesNothing(string entry, string? text)
+    {
+        var data = SaveGroups.Keys.ToDictionary(key => key, _ => "empty");
+        data["game_uuid"] = "OTHER";
+        if (text == null)
+            data.Remove(entry);
+        else
+            data[entry] = text;
+        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
+        var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
+
+        Network.Zunta_LoadData();
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows(Phrase.Term(LoadFailed)));
+        Assert.Equal(groups, SaveGroups.Export());
+        Assert.Equal(uuid, Network.UUID);
+    }
+
+    [Fact]
+    public void OverlappingRepliesEachReachTheirOwnFlow()
+    {
+        Network.Zunta_SaveData();
+        game.Step();
+        int saved = World.Instance.countCap++;
+
+        Network.Zunta_LoadData();
+        Network.Zunta_SaveData();
+        game.Step();
+
+        Assert.Equal(saved, World.Instance.countCap);
+    }
+}

@@ -1,0 +1,114 @@
+using Skullpop.Desktop;
+
+namespace Skullpop.Tests;
+
+public sealed class SignInTests
+{
+    static MgrNetwork Network => MgrNetwork.Instance;
+
+    [Fact]
+    public void SignInsWaitForConsentAndTheAdvertisingIdNeverLeavesWithoutIt()
+    {
+        using var host = new HeadlessHost();
+        var wire = new TestNetwork(OnlineServices.Install(host));
+        host.Provide<WebTransport>(wire);
+        var game = new Driver(host);
+        World.Instance.StartUp();
+        bool refused = false;
+        var popup = new PanelGDPRInfo(() => refused = true);
+        Scenes.Add(new Canvas().With(popup));
+
+        popup.Node.Show();
+        game.Click("Check");
+        game.Click("Agree");
+        game.Click("OK");
+        game.Click("Close");
+        Assert.True(refused);
+        Assert.Equal(0, wire.Count(""));
+
+        Network.SetInfo();
+        game.Step(3);
+        Assert.True(Network.bZuntaAccessToken);
+        Assert.Equal(0, wire.Count("access/adid"));
+
+        popup.Node.Show();
+        game.Click("Check");
+        game.Click("OK");
+        game.Step(3);
+        Assert.True(Consent.IsGiven && Network.loginSuccessful);
+        Assert.Contains(character.Instance.Rows, row => row._name == World.Instance.groupInfo.groupName && row._name == Network.strNickname);
+        Assert.Equal((1, 3), (wire.Count("access/adid"), Network.listBanner.Count));
+        Assert.Matches("^[0-9A-F-]{36}$", Prefs.GetString("UUID", ""));
+    }
+
+    [Fact]
+    public void ServiceFlagsApplyUpToTheFirstMissingKeyAndShowTheUpdatePopup()
+    {
+        using var game = TestGame.Loaded();
+        var popup = game.Show(new CtrUpdateCheck());
+        game.Network.Answer("service/init", """
+            {"status":"ok","update":true,"block":true,"ad":{
+              "ads_01":{"service":true,"percent":50},"ads_02":{"service":true,"percent":0},"ads_03":{"service":true,"percent":40}}}
+            """);
+
+        Network.SendServiceInit();
+        game.Click("CtrUpdateCheck/Update");
+
+        Assert.True(Network.serviceInfo.bBlockService && game.Host.QuitRequested && !popup.Node.Shown);
+        Assert.Equal([1, 1, 3, 3, null], new[] { 0, 49, 50, 89, 90 }.Select(Network.serviceInfo.AdSlotOf));
+        Assert.NotEmpty(Network.listBanner);
+        Assert.EndsWith("/pages/store", Assert.Single(((MemoryShell)game.Host.Shell).OpenedUrls).ToString());
+    }
+
+    [Fact]
+    public void AnArcadeSeasonIsPlayedRankedAndPaidThroughThePostbox()
+    {
+        using var game = TestGame.Loaded();
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-3.5), null, null));
+        Assert.Equal("-12600", MgrNetwork.GetOffset());
+        var (info, fighter) = (World.Instance.arcadeInfo, PlayerInfo.Roll(36, 1, 0));
+        Ranking? ranking = null;
+        int paid = 0;
+
+        for (int play = 0; play < 7; play++)
+            Network.SendData_ArcadePlayRecord(900, fighter);
+        Network.SendArcadeInit();
+        Network.RequestWorldRanking(0, result => ranking = result);
+        Network.SendData_Reward_Day(() => paid++);
+        Network.SendData_Reward_Day(() => paid++);
+        game.Step();
+        Assert.Equal((7, RewardState.Ready, 1), (info.countPlay, info.stateReceiveDailyReward, paid));
+        Assert.Equal(new RankItemInfo(2, Network.strNickname, 900, 36, 0), ranking?.Player);
+
+        game.Clock.Advance(TimeSpan.FromDays(7));
+        Network.SendArcadeInit();
+        Network.SendData_Reward_Season();
+        game.Step();
+        Network.PostboxItem_NoLoadingBar();
+        game.Step();
+        Assert.Equal((2, 1, 700), (info.countSeason, info.weaponType, Assert.Single(Network.listGiftItem).item_count));
+    }
+
+    [Theory]
+    [InlineData("\"gameApi\"", "gameApi", "online.json")]
+    [InlineData("\"host\": \"\"", "\"host\": \"http://example.com\"", "gameApi.host")]
+    [InlineData("\"secretKey\": \"", "\"secretKey\": \"!", "gameApi.secretKey")]
+    [InlineData("\"ads_02\"", "\"ads_01\"", "adSlots")]
+    [InlineData("\"pages/privacy\"", "null", "privacy")]
+    public void SettingsAreWrittenOnceAndABrokenFileIsNamedAndLeftAlone(string good, string bad, string complaint)
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, OnlineSettings.FileName);
+        var first = OnlineSettings.LoadOrCreate(folder.Path);
+        Assert.Equal(first.GameApi, OnlineSettings.LoadOrCreate(folder.Path).GameApi);
+        Assert.NotEqual(first.GameApi, first.Platform);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+        string broken = File.ReadAllText(path).Replace(good, bad);
+        File.WriteAllText(path, broken);
+
+        Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => OnlineSettings.LoadOrCreate(folder.Path)).Message);
+        Assert.Equal(broken, File.ReadAllText(path));
+    }
+}
