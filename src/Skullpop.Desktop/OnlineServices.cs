@@ -30,7 +30,7 @@ public sealed class OnlineServices : Service
         ServiceAccess Served(ServiceAccess access) => access.Host.Length > 0 ? access : access with { Host = server.Address.ToString() };
     }
 
-    /// <summary>Call before the game's first frame. The server starts with the first request, or with <see cref="StartAsync"/>.</summary>
+    /// <summary>Call before the game's first frame. The server starts with the first request, or with <see cref="Start"/>.</summary>
     public static OnlineServices Install(Host host)
     {
         var services = host.Provide(new OnlineServices(host));
@@ -38,8 +38,10 @@ public sealed class OnlineServices : Service
         return services;
     }
 
-    /// <summary>Starts the server off the frame thread, once. If that fails, every request fails with the reason.</summary>
-    public Task StartAsync() => server?.StartAsync() ?? Task.CompletedTask;
+    /// <summary>Starts the server off the frame thread. If that fails, the game goes on and the requests to it fail.</summary>
+    public void Start() => server?.StartAsync().ContinueWith(
+        start => Log.Error($"The built-in server could not start: {start.Exception?.InnerException?.Message}"),
+        TaskContinuationOptions.OnlyOnFaulted);
 
     protected override void Shutdown() => server?.Dispose();
 
@@ -60,7 +62,8 @@ public sealed class OnlineServices : Service
     {
         public override async Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation)
         {
-            await services.StartAsync().WaitAsync(cancellation);
+            if (services.server is { } server)
+                await server.StartAsync().WaitAsync(cancellation);
             return await base.SendAsync(request, cancellation);
         }
     }

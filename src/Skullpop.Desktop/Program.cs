@@ -7,7 +7,7 @@ static class Program
 
     static void Start(Host host, CommandLine options)
     {
-        OnlineServices.Install(host).StartAsync();
+        OnlineServices.Install(host).Start();
         SkullpopGame.Install();
         SkullpopGame.Launch();
     }

@@ -93,7 +93,8 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
     {
         Verify(call, call["score"]);
         string day = Day(call);
-        var run = new Run(call.Number("score"), Weapon(call), call.Number("character", -1, LastCharacter), call.Number("grade", 0, LastGrade));
+        var run = new Run(
+            call.Number("score"), Weapon(call), call.Number("character", -1, LastCharacter), call.Number("grade", 0, LastGrade));
         players.Mention(call.Uuid, call["nickname"]);
         arcade.Record(call.Uuid, day, run);
         return new { status = Ok, play_count = arcade.Plays(call.Uuid, day) };
@@ -142,7 +143,8 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
         long version = saves.VersionOf(call.Uuid);
         if (version == 0)
             throw Refusal.BadRequest("no save");
-        var data = new OrderedDictionary<string, string> { ["version"] = version.ToString(CultureInfo.InvariantCulture), ["uuid"] = call.Uuid };
+        var data =
+            new OrderedDictionary<string, string> { ["version"] = version.ToString(CultureInfo.InvariantCulture), ["uuid"] = call.Uuid };
         foreach (var (name, value) in saves.Load(call.Uuid))
             data[name] = value;
         return new { status = Ok, data };

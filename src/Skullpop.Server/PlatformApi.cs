@@ -47,7 +47,8 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
     // Every refusal is a 400: clients tell the player only of 400, 401 and 403.
     Item UseCoupon(Call call)
     {
-        var coupon = options.Seed.Coupons.FirstOrDefault(coupon => coupon.Code == call["code"]) ?? throw Refusal.BadRequest("no such coupon");
+        var coupon = options.Seed.Coupons.FirstOrDefault(coupon => coupon.Code == call["code"])
+            ?? throw Refusal.BadRequest("no such coupon");
         if (coupon.Ends <= options.Clock.GetUtcNow())
             throw Refusal.BadRequest("coupon expired");
         if (!players.TryClaim(call.Uuid, ClaimKind.Coupon, coupon.Code))

@@ -36,7 +36,8 @@ public sealed record Seed
     public sealed record Coupon(string Code, string Item, int Count, DateTimeOffset? Ends = null);
 
     /// <summary>A made-up player. One with a score stands in every ranking, as its survivor of that ranking's weapon type.</summary>
-    public sealed record Bot(string Uuid, string SocialId, string Name, int Score = 0, int Grade = 0, IReadOnlyList<int>? Characters = null);
+    public sealed record Bot(
+        string Uuid, string SocialId, string Name, int Score = 0, int Grade = 0, IReadOnlyList<int>? Characters = null);
 
     /// <summary>A thread in the given language ("es-ES" and "es_ES" are the same), or else in the fallback language.</summary>
     internal Article Translate(ForumThread thread, string? language) =>

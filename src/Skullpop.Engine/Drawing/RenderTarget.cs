@@ -44,16 +44,20 @@ public sealed class RasterTarget : RenderTarget
             Canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
-    public byte[] ToPng()
-    {
-        using var pixels = bitmap.PeekPixels();
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        return data?.ToArray() ?? throw new IOException("The picture could not be encoded.");
-    }
+    public byte[] ToPng() => Encode(pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
+
+    public byte[] ToJpeg() => Encode(pixels => pixels.Encode(SKJpegEncoderOptions.Default));
 
     public override void Dispose()
     {
         Canvas.Dispose();
         bitmap.Dispose();
+    }
+
+    byte[] Encode(Func<SKPixmap, SKData?> encode)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var data = encode(pixels);
+        return data?.ToArray() ?? throw new IOException("The picture could not be encoded.");
     }
 }

@@ -28,4 +28,13 @@ public static class Screen
 {
     /// <summary>The canvas's present size: 1334 x 750, or more along one axis.</summary>
     public static Vector2 Size => Host.Current.Viewport.CanvasSize;
+
+    /// <summary>Draws the present state at the window's size, as a JPEG file's bytes.</summary>
+    public static byte[] CaptureJpeg()
+    {
+        var host = Host.Current;
+        using var target = new RasterTarget(host.Viewport.PixelWidth, host.Viewport.PixelHeight);
+        host.Draw(target);
+        return target.ToJpeg();
+    }
 }

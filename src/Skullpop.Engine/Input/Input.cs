@@ -14,7 +14,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => Host.Current.Input.WasPressed(key);
 
-    /// <summary>Until <paramref name="owner"/> is hidden, key presses go to <paramref name="onKey"/> and the rest of the game sees none.</summary>
+    /// <summary>
+    /// Until <paramref name="owner"/> is hidden, key presses go to <paramref name="onKey"/> and the rest of the game sees none.
+    /// </summary>
     public static void CaptureKeys(Component owner, Action<Key> onKey) => Host.Current.Input.Captors.Add((owner, onKey));
 
     /// <summary>What a tap at a point of the canvas would land on.</summary>

@@ -18,7 +18,8 @@ public sealed class WebForm : IEnumerable<KeyValuePair<string, string>>
 
     public void Add(WebForm more) => fields.AddRange(more);
 
-    public string Encode() => string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
+    public string Encode() =>
+        string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
 
     public IEnumerator<KeyValuePair<string, string>> GetEnumerator() => fields.GetEnumerator();
 

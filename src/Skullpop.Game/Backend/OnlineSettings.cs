@@ -42,7 +42,8 @@ public sealed record OnlineSettings
 
     /// <summary>The achievement ids of the group levels that have one. Those of missions are in the mission table.</summary>
     public IReadOnlyDictionary<int, string> GroupLevelAchievements { get; init; } =
-        Enumerable.Range(2, 99).Where(level => level <= 20 || level % 10 == 0).ToDictionary(level => level, level => $"group_level_{level}");
+        Enumerable.Range(2, 99).Where(level => level <= 20 || level % 10 == 0)
+            .ToDictionary(level => level, level => $"group_level_{level}");
     public required StandInSettings StandIns { get; init; }
 
     /// <summary>Reads the file, or writes it with fresh keys on the first run.</summary>
@@ -54,7 +55,8 @@ public sealed record OnlineSettings
         {
             if (!File.Exists(path))
                 PrivateFile.Write(path, JsonSerializer.Serialize(Generate(), Json));
-            var settings = JsonSerializer.Deserialize<OnlineSettings>(File.ReadAllText(path), Json) ?? throw new JsonException("It is empty.");
+            var settings = JsonSerializer.Deserialize<OnlineSettings>(File.ReadAllText(path), Json)
+                ?? throw new JsonException("It is empty.");
             return settings.FindProblem() is { } problem ? throw new JsonException(problem) : settings;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
@@ -82,7 +84,8 @@ public sealed record OnlineSettings
 
     string? FindProblem() =>
         GameApi.FindProblem("gameApi") ?? Platform.FindProblem("platform")
-        ?? (AdSlots.Count == AdSlotCount && AdSlots.OfType<string>().Distinct().Count() == AdSlotCount ? null : "adSlots needs three different names.")
+        ?? (AdSlots.Count == AdSlotCount && AdSlots.OfType<string>().Distinct().Count() == AdSlotCount
+            ? null : "adSlots needs three different names.")
         ?? (StandIns.PlayerId.Length > 0 && StandIns.PlayerId.All(char.IsAscii) ? null : "standIns.playerId must be ASCII text.")
         ?? (StandIns.SeasonDays is >= 1 and <= 365 ? null : "standIns.seasonDays must be from 1 to 365.");
 

@@ -19,7 +19,9 @@ sealed class Checks(ApiKeys keys, TimeProvider clock, int status)
 
     public void Key(string? key) => Require(SameSecret(keys.ServiceKey, key ?? ""), "bad key");
 
-    /// <summary>The hash covers the service key, the values and the time. It may repeat: two equal gifts in a second are identical.</summary>
+    /// <summary>
+    /// The hash covers the service key, the values and the time. It may repeat: two equal gifts in a second are identical.
+    /// </summary>
     public void Signature(Call call, string timeField, IEnumerable<string> values)
     {
         Require(SameSecret(keys.Sign([keys.ServiceKey, .. values, call[timeField]]), call.Optional("hash") ?? ""), "bad hash");

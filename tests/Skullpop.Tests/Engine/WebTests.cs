@@ -8,7 +8,8 @@ public sealed class WebTests
         {
             using var message = request.ToMessage();
             await Task.Delay(request.Endpoint.EndsWith("slow") ? 50 : 0, cancellation);
-            return new WebReply(404, await (message.Content ?? new StringContent(message.RequestUri!.Query)).ReadAsByteArrayAsync(cancellation));
+            return new WebReply(404,
+                await (message.Content ?? new StringContent(message.RequestUri!.Query)).ReadAsByteArrayAsync(cancellation));
         }
     }
 
@@ -20,7 +21,8 @@ public sealed class WebTests
         Time.Scale = 0;
         var replies = new List<string>();
 
-        Web.Send(WebRequest.Post("http://a/slow", new() { { "id[]", "a&b" }, { "absent", null }, { "id[]", 2 } }), reply => replies.Add(reply.Text));
+        Web.Send(WebRequest.Post("http://a/slow", new() { { "id[]", "a&b" }, { "absent", null }, { "id[]", 2 } }),
+            reply => replies.Add(reply.Text));
         Web.Send(WebRequest.Get("http://a/", new() { { "name", "가 +" } }), reply => replies.Add(reply.Text));
         Assert.Empty(replies);
         host.Step();

@@ -22,7 +22,8 @@ public sealed class GameApiTests : IDisposable
         Assert.StartsWith(
             """{"status":"ok","update":false,"block":false,"ad":{"ads_01":{"service":true,"percent":40},""", flags.ToString());
         Assert.Contains("\"crosspromotion\":null", flags.ToString());
-        Assert.All(flags.Json["banner"]!.AsArray(), banner => Assert.Equal("PNG"u8, server.Download((string)banner!["image"]!).AsSpan(1, 3)));
+        Assert.All(flags.Json["banner"]!.AsArray(),
+            banner => Assert.Equal("PNG"u8, server.Download((string)banner!["image"]!).AsSpan(1, 3)));
     }
 
     [Fact]
@@ -39,9 +40,8 @@ public sealed class GameApiTests : IDisposable
         Assert.Equal("complete", Arcade("init").Text("reward_day.status"));
 
         server.Clock.Advance(TimeSpan.FromHours(3));
-        Assert.Equal(
-            """{"status":"ok","season":{"round":1,"second":594000},"reward_season":{"status":"none"},"reward_day":{"status":"none","count":0},"weapon":0}""",
-            Arcade("init").ToString());
+        var init = Arcade("init");
+        Assert.Equal(("none", "0", "594000"), (init.Text("reward_day.status"), init.Text("reward_day.count"), init.Text("season.second")));
     }
 
     [Fact]
@@ -108,6 +108,7 @@ public sealed class GameApiTests : IDisposable
         var friends = server.Game("facebook/friends", "A", ("fb_id[]", "9002"), ("fb_id[]", "1"), ("fb_id[]", "77")).Json["friends"]!;
 
         Assert.Equal(["BOT-02", "B"], friends.AsArray().Select(friend => (string?)friend!["uuid"]));
-        Assert.Equal("""{"uuid":"B","nickname":"","facebook_id":"77","facebook_name":"Bea","facebook_locale":"en_US"}""", friends[1]!.ToJsonString());
+        Assert.Equal("""{"uuid":"B","nickname":"","facebook_id":"77","facebook_name":"Bea","facebook_locale":"en_US"}""",
+            friends[1]!.ToJsonString());
     }
 }

@@ -28,7 +28,8 @@ public sealed class PlatformApiTests : IDisposable
         Assert.Equal(token, server.Token("A"));
         string uid = List().Text("0.uid");
         Assert.Equal(
-            $$"""{"uid":"{{uid}}","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":864000}""", List().Json[0]!.ToJsonString());
+            $$"""{"uid":"{{uid}}","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":864000}""",
+                List().Json[0]!.ToJsonString());
         Assert.Equal(400, server.Platform("postbox/item_use", "B", ("uid", uid)).Status);
         Assert.Equal("""{"item_code":"S_BULLET","item_count":5}""", server.Platform("postbox/item_use", "A", ("uid", uid)).ToString());
         Assert.Equal("400", server.Platform("postbox/item_use", "A", ("uid", uid)).Text("error.http_code"));

@@ -14,7 +14,8 @@ public sealed class TestNetwork(OnlineServices services) : OnlineServices.Transp
     public bool Down { get; set; }
 
     /// <summary>Answers every endpoint that ends in <paramref name="endpoint"/> ("" for all) without asking the server.</summary>
-    public void Answer(string endpoint, string body, int status = 200) => canned[endpoint] = new WebReply(status, Encoding.UTF8.GetBytes(body));
+    public void Answer(string endpoint, string body, int status = 200) =>
+        canned[endpoint] = new WebReply(status, Encoding.UTF8.GetBytes(body));
 
     /// <summary>Takes every fault back.</summary>
     public void Mend()

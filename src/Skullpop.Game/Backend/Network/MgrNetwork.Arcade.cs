@@ -12,7 +12,9 @@ partial class MgrNetwork
     /// <summary>The seconds that the local clock is ahead of UTC.</summary>
     public static string GetOffset() => Numbers.Text((int)Host.Current.TimeProvider.GetLocalNow().Offset.TotalSeconds);
 
-    /// <summary>Fills <see cref="World.arcadeInfo"/> with the season and the reward states; the callback hears whether that worked.</summary>
+    /// <summary>
+    /// Fills <see cref="World.arcadeInfo"/> with the season and the reward states; the callback hears whether that worked.
+    /// </summary>
     public void SendArcadeInit(Action<bool>? onDone = null) => GameApi.Send(
         GameApi.Get("arcade/init", ArcadeSender),
         reply =>
@@ -65,7 +67,8 @@ partial class MgrNetwork
         info.stateReceiveSeasonReward = StateOf(reply["reward_season"]) ?? info.stateReceiveSeasonReward;
         info.stateReceiveDailyReward = StateOf(reply["reward_day"]) ?? info.stateReceiveDailyReward;
         info.countPlay = reply["reward_day"]["count"].Int;
-        info.weaponType = reply["weapon"].Int is >= 0 and < WeaponTypes and var type ? type : throw new BadReplyException("No such weapon type.");
+        info.weaponType = reply["weapon"].Int is >= 0 and < WeaponTypes and var type
+            ? type : throw new BadReplyException("No such weapon type.");
 
         static int? StateOf(ReplyJson reward) => reward["status"].Text switch
         {

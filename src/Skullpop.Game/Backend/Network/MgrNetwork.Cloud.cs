@@ -60,6 +60,6 @@ partial class MgrNetwork
         strNickname = World.Instance.groupInfo.groupName;
         SetInfo();
         Toast("불러오기 성공! 게임을 재실행합니다.");
-        After(Wait.Seconds(RestartDelay), () => World.Instance.LoadScene("StartScene", true));
+        After(Wait.Seconds(RestartDelay), () => World.Instance.LoadScene(SceneNames.Title, true));
     }
 }

@@ -144,6 +144,7 @@ public sealed partial class MgrNetwork : Singleton<MgrNetwork>
         var banners = reply["banner"].Items;
         listBanner.Clear();
         foreach (var banner in banners)
-            listBanner.Add(new(banner["title"].Text, banner["url"].Text, banner["image"].Text, banner["image_width"].Int, banner["image_height"].Int));
+            listBanner.Add(new(
+                banner["title"].Text, banner["url"].Text, banner["image"].Text, banner["image_width"].Int, banner["image_height"].Int));
     }
 }

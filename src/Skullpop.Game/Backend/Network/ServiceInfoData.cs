@@ -24,7 +24,8 @@ public sealed class ServiceInfoData
     public int? AdSlotOf(int draw)
     {
         long bound = 0;
-        foreach (var (slot, enabled, share) in new[] { (1, bEnableAds_01, rateAds_01), (2, bEnableAds_02, rateAds_02), (3, bEnableAds_03, rateAds_03) })
+        foreach (var (slot, enabled, share) in
+            new[] { (1, bEnableAds_01, rateAds_01), (2, bEnableAds_02, rateAds_02), (3, bEnableAds_03, rateAds_03) })
         {
             if (enabled && draw < (bound += share))
                 return slot;

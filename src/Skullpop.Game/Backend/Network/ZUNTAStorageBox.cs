@@ -30,11 +30,13 @@ public sealed class ZUNTAStorageBox : Component
     public void Load(Action<IReadOnlyDictionary<string, string>?> onDone)
     {
         if (CanSend(out string token))
-            Send(GameApi.Get("storage/load_v2", Credentials(token)), token, reply => onDone(reply.IsOk ? Entries(reply) : null), () => onDone(null));
+            Send(GameApi.Get("storage/load_v2", Credentials(token)), token,
+                reply => onDone(reply.IsOk ? Entries(reply) : null), () => onDone(null));
     }
 
     static Dictionary<string, string> Entries(ReplyJson reply) =>
-        reply["data"].Members.Where(member => member.Key is not ("version" or "uuid")).ToDictionary(member => member.Key, member => member.Value.Text);
+        reply["data"].Members.Where(member => member.Key is not ("version" or "uuid"))
+            .ToDictionary(member => member.Key, member => member.Value.Text);
 
     static bool CanSend(out string token)
     {

@@ -2,7 +2,9 @@ namespace Skullpop.Game;
 
 partial class PlayZUNTA
 {
-    /// <summary>Turns the platform's replies into results. A body that lacks what its operation promises is a failure, never a success.</summary>
+    /// <summary>
+    /// Turns the platform's replies into results. A body that lacks what its operation promises is a failure, never a success.
+    /// </summary>
     public static class EventHandler
     {
         /// <summary>Also stores the token.</summary>

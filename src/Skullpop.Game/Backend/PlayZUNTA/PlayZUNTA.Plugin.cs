@@ -37,7 +37,9 @@ partial class PlayZUNTA
             sdk.setVersionCode(versionCode);
         }
 
-        /// <summary>Asks for an access token and, with <paramref name="isSaveID"/> and the player's consent, for the advertising id.</summary>
+        /// <summary>
+        /// Asks for an access token and, with <paramref name="isSaveID"/> and the player's consent, for the advertising id.
+        /// </summary>
         public void Init(bool isSaveID)
         {
             Web.Send(WebRequest.Get(Url(URL_PLAYZUNTA_API_ACCESS_INIT), new() { Sender, Build }), reply =>
@@ -59,7 +61,8 @@ partial class PlayZUNTA
         }
 
         public void CouponCheck(string code, Action<PlatformResult<GiftItem>> handler) =>
-            HTTPPost(URL_PLAYZUNTA_API_COUPON_USE, new() { { "code", code } }, [], reply => handler(EventHandler.OnCouponCheckReceive(reply)));
+            HTTPPost(URL_PLAYZUNTA_API_COUPON_USE, new() { { "code", code } }, [],
+                reply => handler(EventHandler.OnCouponCheckReceive(reply)));
 
         public void PostboxItem(Action<PlatformResult<List<GiftBoxData>>> handler) =>
             HTTPGet(URL_PLAYZUNTA_API_POSTBOX_ITEM, Nickname, reply => handler(EventHandler.OnPostboxItemReceive(reply)));
@@ -68,11 +71,13 @@ partial class PlayZUNTA
             HTTPPost(URL_PLAYZUNTA_API_POSTBOX_ITEM_USE, new() { { "uid", itemID } }, [itemID],
                 reply => handler(EventHandler.OnPostboxItemUseReceive(reply)));
 
-        public void PostboxItemSend(string itemCode, int itemCount, short itemExpireDay, string? itemMessage, Action<PlatformStatus>? handler) =>
+        public void PostboxItemSend(
+            string itemCode, int itemCount, short itemExpireDay, string? itemMessage, Action<PlatformStatus>? handler) =>
             SendGift(URL_PLAYZUNTA_API_POSTBOX_ITEM_SEND, null, new GiftItem(itemCode, itemCount), itemExpireDay, itemMessage, handler);
 
         public void PostboxFriendItemSend(string friendUUID, string itemCode, int itemCount, short itemExpireDay, string? itemMessage) =>
-            SendGift(URL_PLAYZUNTA_API_POSTBOX_FRIEND_ITEM_SEND, friendUUID, new GiftItem(itemCode, itemCount), itemExpireDay, itemMessage, null);
+            SendGift(URL_PLAYZUNTA_API_POSTBOX_FRIEND_ITEM_SEND, friendUUID, new GiftItem(itemCode, itemCount),
+                itemExpireDay, itemMessage, null);
 
         public void PostboxClear() => HTTPPost(URL_PLAYZUNTA_API_POSTBOX_CLEAR, [], [], null);
 
@@ -92,7 +97,7 @@ partial class PlayZUNTA
 
         public void OpenHelp() => SignedInSdk().OpenHelp();
 
-        public void OnOpenScreenshot(byte[] jpg) => SignedInSdk().OpenScreenshot(jpg);
+        public void OpenScreenshot() => After(Wait.Frame, () => SignedInSdk().OpenScreenshot(Screen.CaptureJpeg()));
 
         static string Url(string path) => $"{HOST_PLAYZUNTA_API}/{API_VERSION}/{path}";
 

@@ -1,6 +1,8 @@
 namespace Skullpop.Game;
 
-/// <summary>The client of the backend platform: <see cref="Plugin"/> makes its requests and <see cref="EventHandler"/> reads the replies.</summary>
+/// <summary>
+/// The client of the backend platform: <see cref="Plugin"/> makes its requests and <see cref="EventHandler"/> reads the replies.
+/// </summary>
 public static partial class PlayZUNTA
 {
     /// <summary>The name of the platform object, by which the device SDK addresses it.</summary>

@@ -7,7 +7,8 @@ public sealed class PlayZUNTA_Skullpop : Component
     const float EventPackInterval = 0.5f;
     const short NewsThreads = 3;
 
-    static readonly GiftItem[] EventPack = [new("S_BULLET", 3000), new("MATERIALS", 3000), new("BOTTLE_CAPS", 300), new("SURVIVOR_EVENT_SS", 1)];
+    static readonly GiftItem[] EventPack =
+        [new("S_BULLET", 3000), new("MATERIALS", 3000), new("BOTTLE_CAPS", 300), new("SURVIVOR_EVENT_SS", 1)];
 
     readonly MgrNetwork mgrNetwork;
     readonly PlayZUNTA.Plugin _playZUNTA;
@@ -42,6 +43,8 @@ public sealed class PlayZUNTA_Skullpop : Component
     public void OpenForumView(string _url) => _playZUNTA.OpenForumView(_url);
 
     public void OpenHelp() => _playZUNTA.OpenHelp();
+
+    public void OpenScreenshot() => _playZUNTA.OpenScreenshot();
 
     static void OnPostboxItemSend(PlatformStatus status)
     {

@@ -124,7 +124,8 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
         if (!reply.IsOk)
             return;
         var friends = reply["friends"].Items
-            .Select(friend => new FriendData(friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Text))
+            .Select(friend => new FriendData(
+                friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Text))
             .ToList();
         MgrData.Instance.listFriends.ReplaceWith(friends);
     }

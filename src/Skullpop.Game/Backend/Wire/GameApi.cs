@@ -5,7 +5,8 @@ static class GameApi
 {
     static ServiceAccess Access => OnlineSettings.Current.GameApi;
 
-    public static WebRequest Get(string endpoint, WebForm fields) => WebRequest.Get(Url(endpoint), new() { { "key", Access.ServiceKey }, fields });
+    public static WebRequest Get(string endpoint, WebForm fields) =>
+        WebRequest.Get(Url(endpoint), new() { { "key", Access.ServiceKey }, fields });
 
     public static WebRequest Post(string endpoint, WebForm fields) =>
         WebRequest.Post(Url(endpoint), new() { { "key", Access.ServiceKey }, fields });

@@ -21,7 +21,8 @@ public sealed class LocalSecondAdNetwork : StandIn, ISecondAdNetwork
 
     public void Show()
     {
-        if (IsReady && TipVideo.TryPlay(skippable: false, _ => receiver.OrNull()?.Send(ISecondAdNetwork.EventMessage, ISecondAdNetwork.VideoClosed)))
+        if (IsReady && TipVideo.TryPlay(skippable: false,
+            _ => receiver.OrNull()?.Send(ISecondAdNetwork.EventMessage, ISecondAdNetwork.VideoClosed)))
             loaded = false;
     }
 }

@@ -5,8 +5,7 @@ namespace Skullpop.Game;
 /// <summary>A social network of made-up friends. Failing, it lets nobody in and answers every query and share with an error.</summary>
 public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
 {
-    const string GraphError = """{"error":{"message":"The session is not valid.","code":190}}""";
-
+    static readonly object GraphError = new { error = new { message = "The query was refused." } };
     static readonly Color[] Paints = [Palette.Teal, Palette.Rust, Palette.Water, Palette.Toxic, Palette.Amber, Palette.Fog, Palette.Paper];
 
     Action<bool>? onGameShown;
@@ -42,16 +41,8 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
 
     public void LogOut() => Memory.Update(facts => facts.SocialLogin = false);
 
-    public void Query(string path, Action<string> onReply) => Later(() => onReply(Fails || !IsLoggedIn ? GraphError : path.Split('?')[0] switch
-    {
-        "/me" => JsonSerializer.Serialize(new { id = UserId, name = Settings.PlayerName, email = "player@example.invalid", locale = LocaleCode.Current }),
-        "/me/friends" => JsonSerializer.Serialize(new
-        {
-            data = Acquaintances.Take(Settings.FriendCount).Select(friend => new { id = friend.Id, name = friend.Name }),
-            paging = new { cursors = new { before = "first", after = "last" } },
-        }),
-        _ => GraphError,
-    }));
+    public void Query(string path, Action<string> onReply) =>
+        Later(() => onReply(JsonSerializer.Serialize(Fails || !IsLoggedIn ? GraphError : Graph(path))));
 
     public void QueryPicture(string path, Action<Sprite?> onReply) => Later(() =>
     {
@@ -61,6 +52,17 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
 
     public void ShareLink(string url, Action<ShareResult> onDone) => Ask(Phrase.Term("Social_ShareQuestion"), Phrase.Term("Social_Share"),
         accepted => onDone(new ShareResult(Cancelled: !accepted, Error: Fails ? "The link could not be shared." : null)));
+
+    object Graph(string path) => path.Split('?')[0] switch
+    {
+        "/me" => new { id = UserId, name = Settings.PlayerName, email = "player@example.invalid", locale = LocaleCode.Current },
+        "/me/friends" => new
+        {
+            data = Acquaintances.Take(Settings.FriendCount).Select(friend => new { id = friend.Id, name = friend.Name }),
+            paging = new { cursors = new { before = "first", after = "last" } },
+        },
+        _ => GraphError,
+    };
 
     void Ask(Phrase question, Phrase accept, Action<bool> onAnswer)
     {

@@ -5,7 +5,8 @@ namespace Skullpop.Game;
 /// <summary>What the real services would keep on their side. It has a file of its own, which a wipe or a cloud load leaves alone.</summary>
 sealed class StandInMemory : Service
 {
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
 
     readonly string? path = Host.Current.DataDirectory is { } folder ? Path.Combine(folder, "stand-ins.json") : null;
 

@@ -42,7 +42,8 @@ static class StandInScreens
             screen.Close(() => onTake?.Invoke());
         });
         take.Interactable = onTake != null;
-        screen.Open(Kit.ListRow(Kit.ItemTile(Icon.Bullet, bullets, 96), Kit.Body(Term("Offer_Text")).Left().Grow(), take.Wide(200)).Padded(16));
+        screen.Open(Kit.ListRow(Kit.ItemTile(Icon.Bullet, bullets, 96), Kit.Body(Term("Offer_Text")).Left().Grow(),
+            take.Wide(200)).Padded(16));
     }
 
     public static void Help() => Closable("HelpDesk", Term("도움말"), Broad).Open(Page(
@@ -89,7 +90,8 @@ static class StandInScreens
     public static void Achievements(LocalGameService service)
     {
         var rows = Ui.Column(Row((Icon.Camp, "생존자 집단"), OnlineSettings.Current.GroupLevelAchievements.Values));
-        foreach (var mission in mission_table.Instance.Rows.Where(row => row._archieve_aos_id != "null").GroupBy(row => row._mission_group_id))
+        foreach (var mission in mission_table.Instance.Rows
+            .Where(row => row._archieve_aos_id != "null").GroupBy(row => row._mission_group_id))
             rows.Add(Row(MissionLooks[mission.Key], mission.Select(row => row._archieve_aos_id)));
         Closable("Achievements", Term("Service_Achievements"), Broad).Open(Player(service), Kit.Scroll(rows).High(ListHeight));
 

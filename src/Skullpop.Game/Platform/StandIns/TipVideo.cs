@@ -25,7 +25,8 @@ public sealed class TipVideo : Component
         walker.SetSkin(character.Instance.Rows[tip]._skin);
         walker.Pass(Pastime.Stroll);
         var picture = Scenery.Postcard(Scenery.Names.ElementAt(tip * 3), Width, Height, 10).Add(walker.Anchored(Anchor.Bottom, -280, 24));
-        screen.Having(this).Open(picture, Kit.Paper(Kit.Body(Phrase.Term($"Tip_{tip + 1}")).Bold().Dark()).AtLeast(0, 88), progress);
+        var words = Kit.Heading(Phrase.Term($"Tip_{tip + 1}")).Wrapped().Dark().Grow();
+        screen.Having(this).Open(picture, Kit.Paper(words).High(96), progress);
     }
 
     /// <summary>False while another is playing. <paramref name="onClosed"/> hears, once, whether it ran to its end.</summary>

@@ -3,7 +3,8 @@ namespace Skullpop.Tests;
 public sealed class BadServerTests
 {
     const string WrongTypes = """
-        {"status":"ok","token":{},"item_code":[],"item_count":"many","item":7,"update":1,"season":3,"play_count":"1","total":{},"friends":0,"data":[]}
+        {"status":"ok","token":{},"item_code":[],"item_count":"many","item":7,"update":1,
+        "season":3,"play_count":"1","total":{},"friends":0,"data":[]}
         """;
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class CloudSaveTests : IDisposable
         Network.Zunta_LoadData();
         game.Step(4);
         Assert.Equal((uuid, "밤 \"올빼미\" & +"), (Network.UUID, Network.strNickname));
-        Assert.All(SaveGroups.Keys.Except([SaveGroups.MissionKey]), key => Assert.Equal(groups[key], Prefs.GetString(key, "")));
+        Assert.All(SaveGroups.Keys, key => Assert.Equal(groups[key], Prefs.GetString(key, "")));
 
         Network.PostboxItem_NoLoadingBar();
         game.Step();

@@ -108,6 +108,7 @@ public sealed class PostboxTests : IDisposable
 
         for (int i = 0; i < 40; i++)
             GiftCodes.Grant("SURVIVOR_RANDOM_S", 1);
-        Assert.All(World.listPlayer[roster..], player => Assert.Equal((4, 4, 0), (player.playerTier, player.Character._tier, player.Character._get_type)));
+        Assert.All(World.listPlayer[roster..],
+            player => Assert.Equal((4, 4, 0), (player.playerTier, player.Character._tier, player.Character._get_type)));
     }
 }

@@ -36,7 +36,8 @@ public sealed class SignInTests
         game.Click("OK");
         game.Step(3);
         Assert.True(Consent.IsGiven && Network.loginSuccessful);
-        Assert.Contains(character.Instance.Rows, row => row._name == World.Instance.groupInfo.groupName && row._name == Network.strNickname);
+        Assert.Contains(character.Instance.Rows,
+            row => row._name == World.Instance.groupInfo.groupName && row._name == Network.strNickname);
         Assert.Equal((1, 3), (wire.Count("access/adid"), Network.listBanner.Count));
         Assert.Matches("^[0-9A-F-]{36}$", Prefs.GetString("UUID", ""));
     }
