@@ -66,6 +66,9 @@ public sealed partial class PlayerInfo
     /// <summary>The row of the survivor's weapon, in its promoted form from grade 1 on.</summary>
     public weaponRow Weapon => weapon.Instance[$"Weapon_{Character._weapon_id}{(playerGrade > Constants.INDEX_ROOKIE ? "_Upgrade" : "")}"];
 
+    /// <summary>The row of the survivor's weapon as it is before any promotion.</summary>
+    public weaponRow BaseWeapon => weapon.Instance[$"Weapon_{Character._weapon_id}"];
+
     public void SetSkillList()
     {
         var promoted = playerGrade != Constants.INDEX_ROOKIE;

@@ -14,4 +14,7 @@ public sealed class PlayerSkillInfo
     public float value_01 = -1;
     public float value_02 = -1;
     public float value_03 = -1;
+
+    /// <summary>A special skill needs no level.</summary>
+    public bool IsSpecial => unlockLevel == -1;
 }
