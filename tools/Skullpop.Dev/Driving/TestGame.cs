@@ -42,6 +42,14 @@ public sealed class TestGame : Driver, IDisposable
         return this;
     }
 
+    /// <summary>Opens the lobby as on a later visit, without the start-up popups and the day's banner, and waits for its badges.</summary>
+    public TestGame OpenLobby()
+    {
+        MgrData.Instance.stateStartLobby = 1;
+        World.Instance.bSearchVictory = false;
+        return Open(SceneNames.Lobby, 1.6f);
+    }
+
     /// <summary>Shows a screen by itself, on a canvas over the kit's backdrop.</summary>
     public T Show<T>(T screen, float settle = 0.5f) where T : SceneObject
     {

@@ -54,6 +54,8 @@ public sealed class Building
     /// <summary>The price of the next level.</summary>
     public int Price => price(MgrData.Instance);
 
+    public bool IsAffordable => Currency.Count >= Price;
+
     public BuildingTimer Timer => MgrTime.Instance.BuildingTimers[Index];
 
     /// <summary>The seconds that an upgrade from the given level takes.</summary>

@@ -4,6 +4,14 @@ namespace Skullpop.Game;
 public sealed class ArcadeInfo
 {
     public const int Unranked = 99999;
+    public const int MaxTickets = 5;
+    public const int TicketSeconds = 3600;
+
+    /// <summary>The stored start of the period that is refilling a ticket.</summary>
+    public const string TicketTimeKey = "ArcadeLobbyTicketTime";
+
+    /// <summary>The stored index of the camp's leader while the arcade uses another.</summary>
+    public const string SavedLeaderKey = "indexPlayerSave";
 
     public int rank = Unranked;
     public int score;
@@ -18,9 +26,27 @@ public sealed class ArcadeInfo
     public int countSeason = 1;
     /// <summary>Plays today.</summary>
     public int countPlay;
-    public int countTicket = 5;
+    public int countTicket = MaxTickets;
     /// <summary>Seconds left in the season.</summary>
     public int seasonLeftTime;
+
+    /// <summary>Credits a ticket for each whole period that has passed. A clock that was set back credits none.</summary>
+    public void RefillTickets()
+    {
+        if (countTicket >= MaxTickets)
+            return;
+        var start = StoredInstant.Get(TicketTimeKey) ?? DateTime.MinValue;
+        var periods = (int)Math.Clamp(-StoredInstant.SecondsUntil(start) / TicketSeconds, 0, MaxTickets);
+        if (periods == 0)
+            return;
+        countTicket = Math.Min(Math.Max(0, countTicket) + periods, MaxTickets);
+        if (countTicket < MaxTickets)
+            StoredInstant.Set(TicketTimeKey, start.AddSeconds(periods * TicketSeconds));
+        else
+            StoredInstant.Clear(TicketTimeKey, "null");
+        // The period is used up in the store at once, so its tickets must be there too.
+        World.Instance.SaveData();
+    }
 
     internal void Fields(IGroupFields fields)
     {

@@ -1,0 +1,9 @@
+namespace Skullpop.Game;
+
+// The recruitment board, which lies over the backdrop's second page.
+partial class LobbySwipeMap
+{
+    public Node _PanelSearch { get; } = new Node("PanelSearch").Hidden();
+
+    internal Node RecruitLayer() => Ui.Group("RecruitLayer", _PanelSearch);
+}

@@ -1,0 +1,111 @@
+namespace Skullpop.Game;
+
+// What happens once on each visit.
+partial class LobbyController
+{
+    const float SettleSeconds = 0.5f;
+    const float BadgeDelay = 1;
+    const int DaysBeforeStartUpPopups = 6;
+
+    /// <summary><see cref="InitData"/> has run on this visit.</summary>
+    public bool bInit { get; private set; }
+
+    public static void PlayCampMusic()
+    {
+        SoundManager.Instance.PlayBGM(SoundList.sound_bgm_lobby);
+        SoundManager.Instance.PlaySubBGM(SoundList.sound_lobby_amb_default);
+    }
+
+    /// <summary>Ends the chain of start-up popups: shows the lobby's screen and sets the visit up.</summary>
+    public void EndStartUpChain()
+    {
+        canvasLobby.Show();
+        InitData();
+    }
+
+    /// <summary>The set-up of a visit. A second call does nothing.</summary>
+    public void InitData()
+    {
+        if (bInit)
+            return;
+        bInit = true;
+        var world = World.Instance;
+        MgrTutorial.Instance.SetData();
+        world.CheckIndexPlayer();
+        Greet(world);
+        world.bFromSearch = world.bFromArcade = false;
+        InitLobbyData();
+        After(Wait.Seconds(BadgeDelay), badges.Check_HiddenMenu);
+    }
+
+    public void InitLobbyData()
+    {
+        lobbyGroupInfo.SetData();
+        lobbyResourceInfo.SetData();
+    }
+
+    /// <summary>Starts the tutorial's step if it was waiting for a day or a level that has now come.</summary>
+    public void CheckTutorialIndex()
+    {
+        var tutorial = MgrTutorial.Instance;
+        var group = World.Instance.groupInfo;
+        var index = tutorial.indexTutorial;
+        var due = index switch
+        {
+            6 or 16 or 29 => true,
+            28 => group.level >= 4,
+            30 => group.totalCount_Day >= 6,
+            31 => tutorial.stateButton_Store == 1,
+            32 => group.totalCount_Day >= 7,
+            33 => group.totalCount_Day >= 8,
+            34 or 35 => group.totalCount_Day >= 9,
+            _ => false,
+        };
+        if (!due || tutorial.Lobby is not { } hook)
+            return;
+        if (index is 6 or 16)
+            GameManager.Instance.MiddleToast_Tutorial(Term(index == 6 ? "튜토리얼_STEP 10" : "튜토리얼_STEP 15"));
+        hook.ShowStep(index + 1);
+        if (index is not (6 or 16 or 30))
+            hook.SetData();
+    }
+
+    protected override void OnStart()
+    {
+        InitLobbyData();
+        ShowUnlockedFeatures();
+        CheckWifi_GiftBox_NoLoadingBar();
+        After(Wait.Seconds(SettleSeconds), Arrive);
+    }
+
+    void Arrive()
+    {
+        GameManager.Instance._PanelLoading.LoadingOff();
+        PlayCampMusic();
+        var data = MgrData.Instance;
+        if (World.Instance.groupInfo.totalCount_Day < DaysBeforeStartUpPopups || data.stateStartLobby != 0)
+            InitData();
+        else
+            ShowStartUpPopup();
+        data.stateStartLobby = 1;
+        MgrTime.Instance.CheckNextDay();
+    }
+
+    void ShowStartUpPopup()
+    {
+        if (MgrNetwork.Instance.serviceInfo.bCrossProm)
+            OpenCross();
+        else
+            CheckWifi_News();
+    }
+
+    /// <summary>Shows the one thing that the last scene left for this one.</summary>
+    void Greet(World world)
+    {
+        if (world.bStoreBullet)
+        {
+            world.bStoreBullet = false;
+            OpenStore(BulletStoreTab, false);
+        }
+    }
+}

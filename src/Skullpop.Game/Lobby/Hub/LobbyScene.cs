@@ -1,0 +1,24 @@
+namespace Skullpop.Game;
+
+/// <summary>The lobby's scene and templates, and the depths of its canvases.</summary>
+public static class LobbyScene
+{
+    public const string OfflineNotice = "Panels/Popup_warning_networking";
+
+    public const int BackdropDepth = -10;
+    public const int CameraDepth = 10;
+    public const int MapDepth = 20;
+    public const int PanelsDepth = 30;
+    public const int TutorialDepth = 40;
+    public const int BannerDepth = 50;
+
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Lobby, root => root.Add(new LobbyController()));
+        Templates.Register(OfflineNotice, () => new PopupWarningNetworking());
+        Templates.Register(Popup_Move_BulletStore.Template, () => new Popup_Move_BulletStore());
+        Templates.Register(PanelMoreCap.Template, () => new PanelMoreCap());
+        Templates.Register(PanelBattleItemInfo.Template, () => new PanelBattleItemInfo());
+        Templates.Register(PopupWarningArcade.Template, () => new PopupWarningArcade());
+    }
+}
