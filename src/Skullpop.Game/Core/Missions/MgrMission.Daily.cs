@@ -41,6 +41,7 @@ partial class MgrMission
         if (GetDailyMissionData(id) is not { bShowNotice: false } daily || !daily.IsClaimableAt(count))
             return;
         daily.bShowNotice = true;
+        Announce($"Daliy_Mission_{id + 1}_Success", daily.totalCount);
     }
 
     /// <summary>Claims a daily mission.</summary>

@@ -3,6 +3,8 @@ namespace Skullpop.Game;
 /// <summary>The achievements, each with five levels, and the two daily missions.</summary>
 public sealed partial class MgrMission : Singleton<MgrMission>
 {
+    const float NoticeSeconds = 5;
+
     /// <summary>Saving and loading are allowed.</summary>
     public bool bStart;
     /// <summary>The levels of each achievement.</summary>
@@ -69,7 +71,10 @@ public sealed partial class MgrMission : Singleton<MgrMission>
         if (mission.info._archieve_aos_id != "null")
             MgrNetwork.Instance.ReportProgress(mission.info._archieve_aos_id, percent);
         if (percent >= 100)
+        {
             mission.bShowNotice = true;
+            Announce($"Mission_{id + 1}_Success", mission.info._check_count);
+        }
         PassOnToDaily(id, count);
     }
 
@@ -112,6 +117,8 @@ public sealed partial class MgrMission : Singleton<MgrMission>
             InitDailyMission();
         }
     }
+
+    static void Announce(string term, int target) => GameManager.Instance.Holding(NoticeSeconds).MiddleToastWithVaule(term, target);
 
     mission_tableRow RowOf(MissionProcessInfo stored) =>
         mission_table.Instance[$"Mission_{stored.id}_{Math.Min(stored.level, maxLevel - 1)}"];
