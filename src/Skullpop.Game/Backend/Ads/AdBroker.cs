@@ -74,6 +74,7 @@ public sealed class AdBroker : Component
             Reward();
             return;
         }
+        LobbyBar.End();
         ResumeMusic();
     }
 

@@ -13,9 +13,9 @@ public static class GiftCodes
         ["VACCINE"] = Stock("백신", Items.Serum),
         ["FOOD"] = Stock("식량", (world, n) => world.AddFood(n)),
         ["WATER"] = Stock("식수", (world, n) => world.AddWater(n)),
-        ["MATERIALS"] = Stock("자재", Items.Wood),
+        ["MATERIALS"] = Stock("자재", Items.Wood) + CheckBuildings,
         ["PARTS"] = Stock("파츠", Items.Parts),
-        ["BARBED_WIRE"] = Stock("철조망", Items.Fence),
+        ["BARBED_WIRE"] = Stock("철조망", Items.Fence) + CheckBuildings,
         ["EXP"] = Announced("생존자 경험치 {[value01]} Exp를 획득했습니다.", (world, n) => world.exp += n),
         ["COMBAT_GEAR"] = Stock("전투복", Items.Armor),
         ["GRENADE"] = Stock("수류탄", Items.Bomb),
@@ -72,6 +72,8 @@ public static class GiftCodes
     static Action<World, int> Announced(string term, Action<World, int> add) => add + ((_, count) => Toast(term, count));
 
     static void Toast(string term, int value) => GameManager.Instance.MiddleToastWithVaule(term, value);
+
+    static void CheckBuildings(World world, int count) => MgrNewItems.Instance?.Check_UpgradeBuilding();
 
     static void StartExpBuff(int multiplier, int minutes)
     {

@@ -25,9 +25,12 @@ partial class MgrNetwork
 
     static void SaveDelegate(bool saved)
     {
+        LobbyBar.End();
         Toast(saved ? "저장 완료" : SaveFailed);
-        if (saved)
-            BoolPrefs.SetBool(DailyFlags.CloudSaved, true);
+        if (!saved)
+            return;
+        BoolPrefs.SetBool(DailyFlags.CloudSaved, true);
+        MgrNewItems.Instance?.objHidden_Setting_Save.Hide();
     }
 
     /// <summary>Runs a cloud action under the player's game-service id, signing in first if need be.</summary>
@@ -36,6 +39,7 @@ partial class MgrNetwork
         if (loginSuccessful)
         {
             storageBox.SetUUID(Phone.GameService.PlayerId);
+            LobbyBar.Start();
             action();
             return;
         }
@@ -51,6 +55,7 @@ partial class MgrNetwork
 
     void LoadDelegate(IReadOnlyDictionary<string, string>? copy)
     {
+        LobbyBar.End();
         if (copy?.GetValueOrDefault(DeviceIdEntry) is not { Length: > 0 } deviceId || !SaveGroups.TryImport(copy))
         {
             Toast(LoadFailed);

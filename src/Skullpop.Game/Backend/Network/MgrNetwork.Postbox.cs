@@ -26,6 +26,7 @@ partial class MgrNetwork
     public void SendGiftItem(string _itemCode, int _itemCount, short _itemExpireDay, string? _message)
     {
         playZunta.PostboxItemSend(_itemCode, _itemCount, _itemExpireDay, _message);
+        MgrNewItems.Instance?.ForceGiftBox();
     }
 
     public void SendGiftItem_Friend(string _friendUUID, string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
@@ -73,6 +74,8 @@ partial class MgrNetwork
 
         // The server has used the gift up, so from here on only the save holds it.
         World.Instance.SaveData();
+        LobbyController.instance?.InitLobbyData();
+        MgrNewItems.Instance?.Check_Hidden_GiftBox();
     }
 
     /// <summary>Notes that today's share was made. It pays nothing.</summary>
@@ -86,6 +89,7 @@ partial class MgrNetwork
             return;
         }
         bReceiveData = false;
+        LobbyBar.End();
     }
 
     void StartSendData()
@@ -97,6 +101,7 @@ partial class MgrNetwork
     IEnumerator<Wait> CoSendPacket()
     {
         bReceiveData = true;
+        LobbyBar.Start();
         yield return Wait.Seconds(BusyTime);
         SetReceiveData(false);
     }

@@ -68,6 +68,7 @@ public sealed partial class MgrNetwork : Singleton<MgrNetwork>
     /// <summary>Fetches the pinned forum threads and then opens the news.</summary>
     public void RequestNewsData()
     {
+        LobbyBar.Start();
         playZunta.ForumThread();
     }
 

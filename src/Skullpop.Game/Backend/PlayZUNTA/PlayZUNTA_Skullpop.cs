@@ -48,7 +48,9 @@ public sealed class PlayZUNTA_Skullpop : Component
 
     static void OnPostboxItemSend(PlatformStatus status)
     {
-        if (status != PlatformStatus.Success)
+        if (status == PlatformStatus.Success)
+            MgrNewItems.Instance?.ForceGiftBox();
+        else
             Log.Info("A gift did not reach the postbox.");
     }
 
@@ -56,14 +58,20 @@ public sealed class PlayZUNTA_Skullpop : Component
 
     void OnForumThread(PlatformResult<List<PostData>> result)
     {
+        LobbyBar.End();
         if (result.Value is not { } threads)
+        {
+            // The lobby's start-up may be waiting for the news.
+            LobbyController.instance?.EndStartUpChain();
             return;
+        }
         if (threads.Count > 0)
             mgrNetwork.listNewsItem.ReplaceWith(threads);
     }
 
     void OnCouponCheck(PlatformResult<GiftItem> result)
     {
+        LobbyBar.End();
         if (result.Value is { } item)
         {
             SoundManager.Instance.PlayEffect("common_sfx_tooltip");
@@ -93,6 +101,11 @@ public sealed class PlayZUNTA_Skullpop : Component
         if (result.Value is not { } gifts)
             return;
         mgrNetwork.listGiftItem.ReplaceWith(gifts);
+        if (MgrNewItems.Instance is { } badges)
+        {
+            badges.bForceGiftBox = false;
+            badges.Check_Hidden_GiftBox();
+        }
         mgrNetwork.OpenGiftBox();
     }
 

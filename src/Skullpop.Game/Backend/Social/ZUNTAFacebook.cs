@@ -63,6 +63,10 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
             Sdk.Query("/me?fields=id,email,name,locale", text => ReplyJson.TryRead(text, LoginSaveCallback));
             PayFirstLoginBonus();
         }
+        else
+        {
+            LobbyBar.End();
+        }
     }
 
     static void PayFirstLoginBonus()
@@ -93,6 +97,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
 
     static void ZUNTASaveCallback(ReplyJson reply)
     {
+        LobbyBar.End();
         if (!reply.IsOk)
             Log.Info("The game API did not register the social profile.");
     }
@@ -102,6 +107,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
         if (graph.Find("error") != null)
         {
             Logout();
+            LobbyBar.End();
             return;
         }
 
@@ -116,7 +122,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
             form.Add("fb_id[]", friend["id"].Text);
         var cursors = graph.Find("paging")?.Find("cursors");
         var page = new WebForm { { "after", cursors?.Find("after")?.Text ?? "" }, { "before", cursors?.Find("before")?.Text ?? "" } };
-        GameApi.Send(GameApi.Post($"facebook/friends?{page.Encode()}", form), ZUNTAFriendsCallback);
+        GameApi.Send(GameApi.Post($"facebook/friends?{page.Encode()}", form), ZUNTAFriendsCallback, onFailure: LobbyBar.End);
     }
 
     static void ZUNTAFriendsCallback(ReplyJson reply)
