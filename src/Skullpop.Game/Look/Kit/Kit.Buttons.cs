@@ -52,7 +52,7 @@ partial class Kit
 
     public static Toggle CheckBox(string name, Action<bool>? onChange) => new Check(onChange).Named(name);
 
-    public static Toggle Switch(string name, Action<bool>? onChange) => new Lever(onChange).Named(name);
+    public static Lever Switch(string name, Action<bool>? onChange) => new Lever(Hollow(24), onChange).Named(name);
 
     public static TextField TextField(string name, Phrase placeholder, int limit) =>
         new TextField(Heading().Left(), Text(placeholder).Left().Colored(Palette.Fog)) { Limit = limit }
@@ -98,22 +98,5 @@ partial class Kit
 
         protected override void OnStateChanged() =>
             (mark.Node.Shown, frame.Edge) = (IsOn, State == ButtonState.Rest ? Palette.Fog : Palette.Bone);
-    }
-
-    sealed class Lever : Toggle
-    {
-        const float Throw = 24.8f;
-
-        readonly Slab knob = new Slab(Palette.Bone, 20).Sized(44, 40);
-        readonly Box track = Hollow(24);
-
-        public Lever(Action<bool>? onChange) : base(onChange) => Node.Having(track).Sized(104, 48).Add(knob.At(-Throw, 0));
-
-        protected override void OnStateChanged()
-        {
-            track.Color = IsOn ? Palette.Teal : Palette.Night;
-            knob.Color = State == ButtonState.Hover ? Color.White : Palette.Bone;
-            knob.MoveXTo(IsOn ? Throw : -Throw, Node.Active ? 0.1f : 0).RealTime();
-        }
     }
 }

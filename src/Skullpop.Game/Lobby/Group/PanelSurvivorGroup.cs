@@ -1,0 +1,4 @@
+namespace Skullpop.Game;
+
+/// <summary>The lean group panel: only the header and the rename page.</summary>
+public sealed class PanelSurvivorGroup : GroupPanel;

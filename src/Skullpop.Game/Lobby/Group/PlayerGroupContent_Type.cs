@@ -1,0 +1,4 @@
+namespace Skullpop.Game;
+
+/// <summary>The tabs of the group's panel.</summary>
+public enum PlayerGroupContent_Type { GroupInfo, GamePlay, VIP, Arcade }

@@ -1,0 +1,31 @@
+namespace Skullpop.Game;
+
+/// <summary>Leads to one of the maker's pages, and shows its reward until that has been paid.</summary>
+public sealed class FollowButton : Component
+{
+    readonly FollowPage page;
+    readonly Node objRewardBox = Kit.Well(Kit.Price(Icon.Bullet, FollowPage.Reward)).Named("Reward").Padded(new Insets(6, 4, 12, 4)).Node;
+    readonly Node objDone = Kit.Image(Icon.Check).Named("Done").Node;
+
+    public FollowButton(FollowPage page, Action onClick)
+    {
+        this.page = page;
+        Node.AsStack(Kit.CustomButton(page.Name, Palette.Steel, onClick,
+            Kit.Image(page.Icon, 48), Ui.Space(0), Kit.Heading(Term(page.TitleTerm)).FontSize(22).Left().Grow(), objRewardBox, objDone).Fill());
+    }
+
+    /// <summary>Opens the page and pays a moment later.</summary>
+    public void Follow(float delay)
+    {
+        After(Wait.Seconds(delay), () =>
+        {
+            page.PayOnce();
+            Refresh();
+        });
+        page.Open();
+    }
+
+    public void Refresh() => (objRewardBox.Shown, objDone.Shown) = (!page.IsPaid, page.IsPaid);
+
+    protected override void OnShow() => Refresh();
+}
