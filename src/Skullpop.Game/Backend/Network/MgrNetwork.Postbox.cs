@@ -16,6 +16,9 @@ partial class MgrNetwork
     /// <summary>The gift-box row whose claim is under way.</summary>
     public Node? objGiftItem;
 
+    /// <summary>The open gift box. The back key destroys it without a word, so read it with <c>OrNull()</c>.</summary>
+    public Popup_GiftBox? popup_GiftBox;
+
     Routine? busyGuard;
 
     /// <summary>The busy guard is running: lists and claims are refused until a reply or its time ends it.</summary>
@@ -45,20 +48,20 @@ partial class MgrNetwork
     /// <summary>Follows every list that arrives.</summary>
     public void OpenGiftBox()
     {
+        if (bOpenGiftBox && popup_GiftBox == null && LobbyController.instance is { } lobby)
+            MgrPopupObject.RegisterClone(lobby.canvasPanels.AddChild(new Popup_GiftBox()));
+        bOpenGiftBox = false;
         SetReceiveData(false);
     }
 
-    /// <summary>Claims one entry. False when the busy guard drops the claim, so that no reply will come.</summary>
+    /// <summary>Claims one entry. False when the busy guard or an earlier claim drops it, so that no reply will come.</summary>
     public bool UseGiftItem(string _uid, Node _objItem)
     {
-        if (bReceiveData)
+        if (bReceiveData || objGiftItem != null)
             return false;
         StartSendData();
-        if (objGiftItem == null)
-        {
-            objGiftItem = _objItem;
-            playZunta.PostboxItemUse(_uid);
-        }
+        objGiftItem = _objItem;
+        playZunta.PostboxItemUse(_uid);
         return true;
     }
 
@@ -76,6 +79,7 @@ partial class MgrNetwork
         World.Instance.SaveData();
         LobbyController.instance?.InitLobbyData();
         MgrNewItems.Instance?.Check_Hidden_GiftBox();
+        popup_GiftBox.OrNull()?.CheckGiftItem();
     }
 
     /// <summary>Notes that today's share was made. It pays nothing.</summary>

@@ -72,6 +72,17 @@ public sealed partial class MgrNetwork : Singleton<MgrNetwork>
         playZunta.ForumThread();
     }
 
+    /// <summary>Shows the news as last fetched. Outside the lobby it does nothing.</summary>
+    public static void OpenPanelNews()
+    {
+        if (LobbyController.instance is not { } lobby)
+            return;
+        lobby.canvasLobby.Hide();
+        lobby.objNews.Node.Show();
+        MgrPopupObject.Push(lobby.objNews);
+        LobbyBar.End();
+    }
+
     /// <summary>Reports to a leaderboard, if the game service has signed the player in.</summary>
     public void ReportScore(long score, Func<OnlineSettings.LeaderboardIds, string> board)
     {

@@ -67,6 +67,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         }
         if (threads.Count > 0)
             mgrNetwork.listNewsItem.ReplaceWith(threads);
+        MgrNetwork.OpenPanelNews();
     }
 
     void OnCouponCheck(PlatformResult<GiftItem> result)
@@ -121,5 +122,6 @@ public sealed class PlayZUNTA_Skullpop : Component
             mgrNetwork.objGiftItem = null;
             mgrNetwork.SetReceiveData(false);
         }
+        mgrNetwork.popup_GiftBox.OrNull()?.EndClaim();
     }
 }

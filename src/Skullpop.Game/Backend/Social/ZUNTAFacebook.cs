@@ -3,8 +3,9 @@ namespace Skullpop.Game;
 /// <summary>The client of the social network: login, the friends who also play, and sharing.</summary>
 public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
 {
+    public const int FirstLoginBonus = 100;
+
     const int friendLimitCount = 30;
-    const int FirstLoginBonus = 100;
 
     static readonly string[] Permissions = ["public_profile", "email", "user_friends"];
 
@@ -12,6 +13,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
 
     static ISocialNetwork Sdk => Phone.Social;
     static MgrNetwork Network => MgrNetwork.Instance;
+    static PanelFriends? Panel => LobbyController.instance?.ctrFriends;
 
     protected override void OnCreate() => Activate();
 
@@ -30,6 +32,8 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
     {
         if (IsLoggedIn)
             Sdk.Query($"/me/friends?limit={friendLimitCount}", text => ReplyJson.TryRead(text, FriendsCallback));
+        else
+            Panel?.SetModeLogin();
     }
 
     /// <summary>Fetches a friend's picture, 100 by 100; the callback gets null when there is none.</summary>
@@ -67,6 +71,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
         {
             LobbyBar.End();
         }
+        Panel?.SetData();
     }
 
     static void PayFirstLoginBonus()
@@ -108,6 +113,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
         {
             Logout();
             LobbyBar.End();
+            Panel?.SetModeLogin();
             return;
         }
 
@@ -134,6 +140,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
                 friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Text))
             .ToList();
         MgrData.Instance.listFriends.ReplaceWith(friends);
+        Panel?.GetFriendsList();
     }
 
     static void ShareCallback(ShareResult result)

@@ -30,7 +30,8 @@ partial class LobbyController
     {
         if (IsOnlineOrTell())
             MgrNetwork.Instance.RequestNewsData();
-        EndStartUpChain();
+        else
+            EndStartUpChain();
     }
 
     public void OpenCross()

@@ -5,8 +5,10 @@ partial class LobbyController
 {
     const float FriendsTimeOut = 20;
 
-    public Node panelFriends { get; } = new Node("PanelFriends").Hidden();
-    public Node panelSurvivorGroup { get; } = new Node("PanelPlayerGroup").Hidden();
+    public PanelFriends ctrFriends { get; } = new PanelFriends().Hidden();
+    public Node panelFriends => ctrFriends.Node;
+    public Node panelSurvivorGroup { get; } = new PanelPlayerGroup().Hidden().Node;
+    public PopupNews objNews { get; } = new PopupNews().Hidden();
 
     public void OpenSurvivorGroup()
     {
@@ -26,7 +28,13 @@ partial class LobbyController
             return;
         loadingProcess.StartLoadingProgress(FriendsTimeOut);
         ShowFeature(panelFriends);
+        ctrFriends.SetData();
     }
 
-    Node SocialLayer() => Ui.Group("SocialLayer", panelFriends, panelSurvivorGroup, hiddenMenu.popupSetting);
+    Node SocialLayer()
+    {
+        var settings = hiddenMenu.popupSetting;
+        return Ui.Group("SocialLayer",
+            panelFriends, panelSurvivorGroup, settings, settings.panelSettingLanguage, settings.panelSettingCredit, objNews);
+    }
 }

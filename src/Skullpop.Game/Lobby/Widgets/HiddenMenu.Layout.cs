@@ -9,6 +9,7 @@ partial class HiddenMenu
     {
         this.lobby = lobby;
         var badges = lobby.badges;
+        popupSetting = new PanelSetting(badges.objHidden_Setting_Save).Hidden();
         entries = Kit.Panel(Ui.Grid(2, 100,
             Entry("SafeBox", Icon.Safe, "금고", ClickSafeBox),
             Entry("Missions", Icon.Missions, "미션", ClickMission, badges.objHidden_Mission),

@@ -11,7 +11,7 @@ public sealed partial class HiddenMenu : Component
     public bool isOpen { get; private set; }
     public bool isAnim { get; private set; }
 
-    public Node popupSetting { get; } = new Node("PanelSetting").Hidden();
+    public PanelSetting popupSetting { get; }
 
     public void MenuOpenClose()
     {
