@@ -78,7 +78,7 @@ static class MenuShots
         ClickAndSnap(shoot, game, "Tabs/VIP", "vip");
         ClickAndSnap(shoot, game, "Tabs/Arcade", "arcade");
         ClickAndSnap(shoot, game, "Rename", "rename");
-        game.Type("Night Owls");
+        game.Type("Last Light");
         game.Click("Free");
         game.Wait(3);
         ClickAndSnap(shoot, game, "Rename", "rename-paid");

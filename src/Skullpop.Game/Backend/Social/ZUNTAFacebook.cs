@@ -64,6 +64,8 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
     {
         if (Sdk.IsLoggedIn)
         {
+            // Only now, or it would give up while the player is still reading the login dialog.
+            LobbyBar.Start();
             Sdk.Query("/me?fields=id,email,name,locale", text => ReplyJson.TryRead(text, LoginSaveCallback));
             PayFirstLoginBonus();
         }

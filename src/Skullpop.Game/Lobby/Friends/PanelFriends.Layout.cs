@@ -26,7 +26,7 @@ partial class PanelFriends
         var friends = Kit.TitledPanel(Term("친구"), Kit.Well().Grow().With(objFriendList, objNoneList, objLoginPage)).Grow();
         friends.Bar.Add(textGiftsToday);
         friends.Body.Padded(12);
-        var rewards = Kit.TitledPanel(Term("보상"), [specialReward, .. rewardItems]).Named("Rewards").Wide(600);
+        var rewards = Kit.TitledPanel(Term("Friend_Rewards"), [specialReward, .. rewardItems]).Named("Rewards").Wide(600);
         rewards.Body.Gap(6).Padded(12);
 
         Node.Fill().Add(

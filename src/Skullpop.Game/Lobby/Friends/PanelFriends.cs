@@ -16,7 +16,7 @@ public sealed partial class PanelFriends : Component
         specialReward.InitData();
         if (!ZUNTAFacebook.IsLoggedIn)
         {
-            EndLoading();
+            LobbyBar.End();
             SetModeLogin();
             return;
         }
@@ -29,7 +29,7 @@ public sealed partial class PanelFriends : Component
     /// <summary>Shows the friends that were fetched.</summary>
     public void GetFriendsList()
     {
-        EndLoading();
+        LobbyBar.End();
         var friends = MgrData.Instance.listFriends;
         ShowPage(friends.Count == 0 ? objNoneList : objFriendList);
         items.AddRange(friends.Select(friend => friendContents.AddChild(new PanelFriends_Item(this, friend))));
@@ -55,7 +55,6 @@ public sealed partial class PanelFriends : Component
     public static void ClickFBLogin()
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
-        LobbyController.instance?.loadingProcess.StartLoadingProgress();
         ZUNTAFacebook.Instance.Login();
     }
 
@@ -82,8 +81,6 @@ public sealed partial class PanelFriends : Component
         MgrData.Instance.SaveData_Friend();
         LobbyController.instance?.ClosePanel(this);
     }
-
-    static void EndLoading() => LobbyController.instance?.loadingProcess.EndLoadingProgress();
 
     /// <summary>Removes the friends' rows and shows one page, or none.</summary>
     void ShowPage(Node? page)

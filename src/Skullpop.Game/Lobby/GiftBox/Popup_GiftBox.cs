@@ -14,7 +14,7 @@ public sealed class Popup_GiftBox : Component
 
     public Popup_GiftBox() => Node.Fill().Add(Kit.Dialog(Term("선물함"), ClickClose,
         Kit.Well(Kit.Scroll(contents).Grow()).Padded(6).High(504).With(objEmpty),
-        Kit.Caption(Term("Tip_4"))).WithWidth(920));
+        Kit.Caption(Term("GiftBox_Note"))).WithWidth(920));
 
     public void SetData()
     {

@@ -65,8 +65,10 @@ public sealed class PanelPlayerGroup_Contents : Component
     }
 
     Node Line(string icon, string term, Func<Phrase> read, KitButton? help = null) => Ui.Row(
-        Kit.Image(icon, 44), Kit.Text(Term(term)).FontSize(24).Dark(), help, Ui.Spacer(), Figure(Kit.Heading().FontSize(26).Dark(), read))
-        .Named("Line").Gap(16);
+        Kit.Image(icon, 44),
+        Kit.Text(Term(term)).FontSize(24).Dark().Left().Grow(),
+        Figure(Kit.Heading().FontSize(26).Dark(), read),
+        Ui.Stack(help).Sized(44)).Named("Line").Gap(16);
 
     Node Explained(int topic, Func<Phrase> read)
     {

@@ -10,7 +10,7 @@ public sealed class PanelPlayerGroup_Infos : Component
     {
         tabButtons =
         [
-            Tab(PlayerGroupContent_Type.GroupInfo, Icon.Survivors, "생존자 집단"),
+            Tab(PlayerGroupContent_Type.GroupInfo, Icon.Survivors, "정보"),
             Tab(PlayerGroupContent_Type.GamePlay, Icon.Skull, "Settings_Records"),
             Tab(PlayerGroupContent_Type.VIP, Icon.Vip, "Group_Vip"),
             Tab(PlayerGroupContent_Type.Arcade, Icon.Arcade, "아케이드"),

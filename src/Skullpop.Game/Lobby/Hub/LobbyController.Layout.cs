@@ -28,7 +28,7 @@ partial class LobbyController
             canvasPanels,
             objCanvas,
             new Canvas(LobbyScene.BannerDepth).With(quit),
-            new Canvas(Layer.Toast - 1).With(loadingProcess));
+            new Canvas(Layer.Overlay - 1).With(loadingProcess));
     }
 
     /// <summary>The canvas of the lobby's screen and the feature panels.</summary>
