@@ -24,7 +24,7 @@ partial class CtrCampManages
             .Padded(new Insets(16, Kit.TopBarHeight + 16, 0, 16)).Docked(Anchor.Left).Pivoted(Anchor.Center)
             .Wide(2 * TabColumnShownX).At(TabColumnShownX, 0);
 
-        var camp = Ui.Group("CampTab");
+        var camp = new CampManageCamp();
 
         var survivors = Ui.Group("SurvivorTab");
 

@@ -2,6 +2,8 @@ namespace Skullpop.Game;
 
 partial class LobbyController
 {
+    readonly Node backdrop = Ui.Group("Camp");
+
     public LobbyController()
     {
         hiddenMenu = new HiddenMenu(this);
@@ -22,12 +24,12 @@ partial class LobbyController
         var quit = new PanelQuit();
         Node.Having(new MgrPopupObject { objQuit = quit.Node }).Having(badges).Add(
             new AdBroker(),
-            new Canvas(LobbyScene.BackdropDepth).With(ctrMoveMap),
+            new Canvas(LobbyScene.BackdropDepth).With(backdrop.Add(ctrMoveMap, Weather)),
             objCanvas_Camera.With(canvasLobby, mgrCamp, ctrMoveMap.RecruitLayer(), SocialLayer(), StoreLayer(), objCross),
             new Canvas(LobbyScene.MapDepth).With(MapLayer()),
             canvasPanels,
             objCanvas,
-            new Canvas(LobbyScene.BannerDepth).With(quit),
+            new Canvas(LobbyScene.BannerDepth).With(panelDayWarning, quit),
             new Canvas(Layer.Overlay - 1).With(loadingProcess));
     }
 
@@ -61,6 +63,10 @@ partial class LobbyController
     public Node panelCampMgr => mgrCamp.Node;
     public PopupCross objCross { get; } = new PopupCross().Hidden();
     public LoadingProgress loadingProcess { get; } = new();
+    public PanelLobbyWarring panelDayWarning { get; } = new();
+    public CtrExpBuff ctrExpBuff { get; } = new();
+    public CtrBulletBuff ctrBulletBuff { get; } = new();
+    public CtrLobbyEnv Weather { get; } = new();
 
     /// <summary>Shows the buttons and store shortcuts that the tutorial has unlocked, and hides the others.</summary>
     public void ShowUnlockedFeatures()
@@ -68,4 +74,7 @@ partial class LobbyController
         BottomBar.ShowUnlocked();
         lobbyResourceInfo.ShowStoreShortcuts(MgrTutorial.Instance.bEnableButton_Store);
     }
+
+    // The camp lives on behind an opaque screen, but is not worth drawing there.
+    protected override void OnLateUpdate() => backdrop.Alpha = mgrCamp.Node.Shown || maps.Node.Shown ? 0 : 1;
 }

@@ -35,6 +35,7 @@ partial class LobbyController
         Greet(world);
         world.bFromSearch = world.bFromArcade = false;
         InitLobbyData();
+        ctrMoveMap.Buildings.SetData();
         After(Wait.Seconds(BadgeDelay), badges.Check_HiddenMenu);
     }
 
@@ -42,6 +43,8 @@ partial class LobbyController
     {
         lobbyGroupInfo.SetData();
         lobbyResourceInfo.SetData();
+        ctrExpBuff.SetData();
+        ctrBulletBuff.SetData();
     }
 
     /// <summary>Starts the tutorial's step if it was waiting for a day or a level that has now come.</summary>
@@ -102,10 +105,30 @@ partial class LobbyController
     /// <summary>Shows the one thing that the last scene left for this one.</summary>
     void Greet(World world)
     {
-        if (world.bStoreBullet)
+        if (world.bDefeat)
+        {
+            Templates.Create(PanelDefeat.Template, objCanvas);
+            CheckTutorialIndex();
+        }
+        else if (world.bLevelUp)
+        {
+            Play(SoundList.sound_lobby_bgsfx_group_levelup);
+            Templates.Create(PanelLevelUpGroup.Template, objCanvas);
+        }
+        else if (world.bStoreBullet)
         {
             world.bStoreBullet = false;
             OpenStore(BulletStoreTab, false);
+        }
+        else if (!world.bFromArcade)
+        {
+            // A lost battle gets no banner, but the visit after it does.
+            if (world.bSearchVictory)
+            {
+                panelDayWarning.Node.Show();
+                CheckTutorialIndex();
+            }
+            world.bSearchVictory = true;
         }
     }
 }

@@ -20,5 +20,8 @@ public static class LobbyScene
         Templates.Register(PanelMoreCap.Template, () => new PanelMoreCap());
         Templates.Register(PanelBattleItemInfo.Template, () => new PanelBattleItemInfo());
         Templates.Register(PopupWarningArcade.Template, () => new PopupWarningArcade());
+        Templates.Register(PanelDefeat.Template, () => new PanelDefeat());
+        Templates.Register(PanelLevelUpGroup.Template, () => new PanelLevelUpGroup());
+        CtrBuildingGuide.Register();
     }
 }

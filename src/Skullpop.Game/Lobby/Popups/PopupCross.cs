@@ -11,7 +11,7 @@ public sealed class PopupCross : Component
     public PopupCross()
     {
         bannerButton = Kit.Tappable("Banner", ClickBanner01, banner).Fill(8).Hidden();
-        Node.Fill().Add(Kit.Dialog(Term("Lobby_Recommended"), ClickClose, Kit.Well().High(420).With(bannerButton, spinner)).WithWidth(840));
+        Node.Fill().Add(Kit.Dialog(Term("Lobby_Recommended"), ClickClose, Kit.Well().High(300).With(bannerButton, spinner)).WithWidth(840));
     }
 
     public void ClickBanner01()

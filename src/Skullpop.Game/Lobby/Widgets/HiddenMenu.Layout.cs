@@ -22,7 +22,8 @@ partial class HiddenMenu
             .Padded(new Insets(32, 16, 16, 16)).Wide(Width + 16).Anchored(Anchor.Right).Hidden().Node;
         var handle = Kit.CustomButton("Handle", Palette.Steel, MenuOpenClose, Ui.Column(Kit.Image(Icon.Menu, 32), iconArrow).Gap(4)
                 .Aligned(across: Align.Center))
-            .Padded(new Insets(18, 4, 4, 8)).AtLeast(0).Sized(62, 96).CenteredOn(Anchor.Right, 15).With(badges.objHidden);
+            .Padded(new Insets(18, 4, 4, 8)).AtLeast(0).Sized(62, 96).CenteredOn(Anchor.Right, 15)
+            .With(badges.objHidden.At(-2, 0));
         Node.Named("SideMenu").Sized(Width, 468).Anchored(Anchor.Left, -Width, 4).Add(handle, entries);
     }
 

@@ -18,7 +18,8 @@ public sealed class LobbyMain_ResourceInfo : Component
                 Counter("Caps", Icon.Cap, world => world.countCap, ClickItemStore),
                 Counter("Bullets", Icon.Bullet, world => world.countBullet, ClickBulletStore))
                 .High(64).Gap(18).Aligned(Align.End).Padded(new Insets(LobbyMain_GroupInfo.Width + 22, 0, 12, 3)),
-            Ui.Row(Kit.IconButton("Stock", Icon.Grenade, lobby.lobbySurvivalInfo.ClickResourceInfo)).Anchored(Anchor.TopRight, -12, -74));
+            Ui.Row(lobby.ctrExpBuff, lobby.ctrBulletBuff, Kit.IconButton("Stock", Icon.Grenade, lobby.lobbySurvivalInfo.ClickResourceInfo))
+                .Gap(20).Anchored(Anchor.TopRight, -12, -74));
     }
 
     public void SetData()

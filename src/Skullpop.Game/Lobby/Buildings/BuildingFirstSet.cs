@@ -1,0 +1,48 @@
+namespace Skullpop.Game;
+
+/// <summary>One building's picture in the camp, standing on its node.</summary>
+public sealed class BuildingFirstSet : Component
+{
+    const float HoverFlash = 0.14f;
+
+    readonly Func<string> spriteName;
+    readonly Picture picture = new(fit: Fit.Origin);
+    readonly Particles fx1 = Kit.Sparkles(Palette.Gold, 150).At(0, 80).Hidden();
+    readonly Particles fx2 = new Particles(new("camp/puff")
+    {
+        Burst = 16,
+        Area = new(170, 20),
+        Life = (0.6f, 1.1f),
+        Speed = (30, 110),
+        Direction = (0, 180),
+        Drag = 2,
+        Size = (36, 64),
+        EndScale = 1.6f,
+        Colors = [Palette.Paper.WithAlpha(0.8f), Palette.Fog.WithAlpha(0.8f)],
+    }).Hidden();
+
+    public BuildingFirstSet(Func<string> spriteName)
+    {
+        this.spriteName = spriteName;
+        picture.SetSprite(spriteName());
+        Node.Add(picture, fx2, fx1);
+    }
+
+    /// <summary>The area that the picture covers, around its foot.</summary>
+    public Rect Bounds => picture.Sprite?.Bounds ?? default;
+
+    public bool Highlighted
+    {
+        set => picture.Flash = value ? HoverFlash : 0;
+    }
+
+    /// <summary>Shows the new level, in a cloud of dust.</summary>
+    public void SetData()
+    {
+        picture.SetSprite(spriteName());
+        picture.KillTweens();
+        picture.Scaled(1, 0.75f).ScaleTo(1, 0.45f, Ease.OutBack);
+        foreach (var effect in new[] { fx1, fx2 })
+            effect.Hidden().Node.Show();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Skullpop.Game;
+
+/// <summary>The camp's buildings, which the timers tell when an upgrade starts and when it is done.</summary>
+public sealed class CtrLobbyMapImage : Component
+{
+    public static readonly Vector2 HomeSite = new(0, -45);
+
+    /// <summary>Where the water tank, the food store, the well and the farm stand.</summary>
+    static readonly Vector2[] Sites = [new(-507, -65), new(321, -57), new(-323, -71), new(528, -117)];
+
+    readonly BuildingFirstSet[] pictures =
+        [.. Sites.Select((site, index) => new BuildingFirstSet(() => BuildingAtlas.Of(Building.All[index])).At(site))];
+
+    public CtrLobbyMapImage() => Node.Add(ctrBuilding_House).Add(pictures);
+
+    public static CtrLobbyMapImage? Instance => Instances.Get<CtrLobbyMapImage>();
+
+    public BuildingFirstSet ctrBuilding_House { get; } = new BuildingFirstSet(() => BuildingAtlas.Home).At(HomeSite);
+
+    static LobbyMain_SurvivalInfo? Widget => LobbyController.instance?.lobbySurvivalInfo;
+
+    /// <summary>Null for the wall and the fence.</summary>
+    public BuildingFirstSet? PictureOf(Building building) => pictures.ElementAtOrDefault(building.Index);
+
+    public void SetData()
+    {
+        foreach (var building in Building.All)
+            StartTimer(building.Index);
+    }
+
+    public void StartTimer(int index) => Widget?.ButtonOf(Building.All[index]).Countdown?.SetData();
+
+    public void SetLevelUp(int index)
+    {
+        var building = Building.All[index];
+        SetMapImage(index);
+        StartTimer(index);
+        Widget?.SetData();
+        Widget?.RefreshPopups();
+        BuildingLook.AnnounceUpgrade(building);
+    }
+
+    public void SetMapImage(int index)
+    {
+        SoundManager.Instance.PlayEffect(SoundList.sound_agit_sfx_upgrade);
+        pictures.ElementAtOrDefault(index)?.SetData();
+    }
+
+    protected override void OnCreate() => Instances.Set(this);
+}

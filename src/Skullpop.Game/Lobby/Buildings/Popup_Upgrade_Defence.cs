@@ -1,0 +1,63 @@
+namespace Skullpop.Game;
+
+/// <summary>What the camp's defence is made of, beside the wall's and the fence's upgrades.</summary>
+public sealed class Popup_Upgrade_Defence : Component
+{
+    // The weight of one level in the breakdown.
+    const float WallWeight = 100;
+    const float FenceWeight = 10;
+
+    readonly Label textDefenceRate = Kit.Display(size: 40).Named("Rate");
+    readonly Label textDefenceRate_Wall = Figure();
+    readonly Label textDefenceRate_Fence = Figure();
+    readonly Label textDefenceRate_Player = Figure();
+    readonly Label textPlayerCount = Figure();
+    readonly Label textPlayerLevel = Figure();
+    readonly Label textWeaponLevel = Figure();
+
+    public Popup_Upgrade_Defence()
+    {
+        var breakdown = Ui.Column(
+            Ui.Row(Kit.Image(Icon.Defence, 48), textDefenceRate).High(48),
+            Kit.Paper(
+                Kit.Stat(Icon.Wall, Term("방어벽"), textDefenceRate_Wall),
+                Kit.Stat(Icon.Fence, Term("철조망"), textDefenceRate_Fence),
+                Kit.Stat(Icon.Survivors, Term("생존자"), textDefenceRate_Player),
+                Kit.Divider(),
+                Kit.Stat(Icon.Person, Term("Lobby_HeadCount"), textPlayerCount),
+                Kit.Stat(Icon.Exp, Term("Lobby_SurvivorLevels"), textPlayerLevel),
+                Kit.Stat(Icon.Damage, Term("Lobby_WeaponLevels"), textWeaponLevel)).Gap(2).Padded(14, 8)).Named("Breakdown").Wide(336);
+        var panel = Kit.TitledPanel(Term("방어력"), Ui.Row(breakdown, Wall, Fence).Gap(12).Aligned(across: Align.Stretch));
+        panel.Body.Padded(16);
+        panel.Bar.Add(BuildingPopup.CloseButton());
+        Node.AsStack(panel).Having(new PopupAnim()).Having(new OnBackStack()).Hidden();
+    }
+
+    public Popup_Upgarade_Wall Wall { get; } = new();
+    public Popup_Upgarade_Fence Fence { get; } = new();
+
+    public void SetData()
+    {
+        var world = World.Instance;
+        var rate = world.DefenceWallRate();
+        var (wall, fence, players) = (WallWeight * world.levelDefenceWall, FenceWeight * world.levelFence, world.DefenceWall_PlayerRate());
+        var all = wall + fence + players;
+        textDefenceRate.Text = Percent(rate);
+        textDefenceRate_Wall.Text = Share(rate, wall, all);
+        textDefenceRate_Fence.Text = Share(rate, fence, all);
+        textDefenceRate_Player.Text = Share(rate, players, all);
+        Wall.ShowShares(textDefenceRate_Wall.Text, Share(world.DefenceWallRate_NextLevelDefenceWall(), wall + WallWeight, all + WallWeight));
+        Fence.ShowShares(textDefenceRate_Fence.Text, Share(world.DefenceWallRate_NextLevelFence(), fence + FenceWeight, all + FenceWeight));
+        textPlayerCount.Content = world.listPlayer.Count;
+        textPlayerLevel.Content = world.listPlayer.Sum(player => player.playerLevel);
+        textWeaponLevel.Content = world.listPlayer.Sum(player => player.playerWeaponLevel);
+    }
+
+    protected override void OnShow() => SetData();
+
+    static Label Figure() => Kit.Text().Bold().Dark();
+
+    static string Share(float rate, float weight, float all) => Percent(all > 0 ? weight * rate / all : 0);
+
+    static string Percent(float rate) => Numbers.Format(rate, "0.00") + "%";
+}
