@@ -1,0 +1,28 @@
+namespace Skullpop.Game;
+
+/// <summary>What the camp's upgrades and the survivors add to a victory's loot. Every step is single precision and truncates.</summary>
+public static class LootBonus
+{
+    public static int Apply(int itemId, int count)
+    {
+        var world = World.Instance;
+        var item = Items.ById(itemId);
+        if (item == Items.Food)
+            count = Found(count, world.levelFindFood) + (int)SkillValue(SkillKind.ExtraFood);
+        else if (item == Items.Water)
+            count = Found(count, world.levelFindWater) + (int)SkillValue(SkillKind.ExtraWater);
+        else if (item == Items.Wood)
+            count = Found(count, world.levelFindWood) + (int)SkillValue(SkillKind.ExtraMaterials);
+        else if (item == Items.Parts)
+            count = (int)(Raised(Found(count, world.levelFindParts), world.groupInfo.GetAddPartsRate()) * (SkillValue(SkillKind.ExtraParts) + 1));
+
+        var isTrophy = item == Items.BattleBook || item == Items.BronzeBadge || item == Items.SilverBadge || item == Items.GoldBadge;
+        return isTrophy ? count : (int)Raised(count, world.GetAddResourceRate());
+    }
+
+    static int Found(int count, int findLevel) => (int)((findLevel * 0.1f + 1) * count);
+
+    static float Raised(int count, float percent) => (percent * 0.01f + 1) * count;
+
+    static float SkillValue(SkillKind kind) => MgrSkill.Instance.Find(kind)?.value_01 ?? 0;
+}
