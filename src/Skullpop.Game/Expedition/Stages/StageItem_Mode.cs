@@ -1,0 +1,8 @@
+namespace Skullpop.Game;
+
+/// <summary>The values of <see cref="MapStageInfo.stateClear"/>.</summary>
+public enum StageItem_Mode
+{
+    Lock,
+    Ready,
+}

@@ -1,0 +1,22 @@
+namespace Skullpop.Game;
+
+/// <summary>How full the food store and the water tank are, at the top of the world map.</summary>
+public sealed class MapTop_ResourceInfo : Component
+{
+    readonly Label textCountFood = Kit.Display(size: 20).Named("Food");
+    readonly Label textCountWater = Kit.Display(size: 20).Named("Water");
+    readonly ProgressBar sliderFood = Kit.Bar(Palette.Rust, 32);
+    readonly ProgressBar sliderWater = Kit.Bar(Palette.Water, 32);
+
+    public MapTop_ResourceInfo() =>
+        Node.AsRow(Gauge(Icon.Food, sliderFood, textCountFood), Gauge(Icon.Water, sliderWater, textCountWater)).Gap(20).Padded(12, 0);
+
+    public void SetData()
+    {
+        var world = World.Instance;
+        (textCountFood.Content, sliderFood.Value) = (Numbers.N0(world.countFood), (float)world.countFood / world.totalCountFood);
+        (textCountWater.Content, sliderWater.Value) = (Numbers.N0(world.countWater), (float)world.countWater / world.totalCountWater);
+    }
+
+    static Node Gauge(string icon, ProgressBar bar, Label count) => Ui.Row(Kit.Image(icon, 44), bar.Labelled(count).Wide(176)).Gap(2);
+}
