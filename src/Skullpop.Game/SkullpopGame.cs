@@ -12,6 +12,7 @@ public static class SkullpopGame
         Label.InlineSprites[1] = Label.InlineSprites[2] = Icon.ArrowRight;
         Sounds.Warm();
         LobbyScene.Register();
+        ExpeditionScreens.Register();
     }
 
     /// <summary>Starts the installed game as a player would see it start.</summary>

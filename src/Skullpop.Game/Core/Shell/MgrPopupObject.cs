@@ -19,6 +19,7 @@ public sealed class MgrPopupObject : Component
 
     public bool bArcadeLobby { get; init; }
     public Node? objQuit { get; init; }
+    public CtrMapPanel? ctrMapPanel { get; init; }
 
     /// <summary>The key is locked out after a press.</summary>
     public bool bClickButton { get; private set; }
@@ -88,7 +89,10 @@ public sealed class MgrPopupObject : Component
             LobbyController.instance?.ReturnToCamp();
             return;
         }
-        objQuit?.Shown = !objQuit.Shown;
+        if (ctrMapPanel is { Node.Active: true })
+            ctrMapPanel.GoAgit();
+        else
+            objQuit?.Shown = !objQuit.Shown;
     }
 
     /// <summary>Takes entries off the stack down to the first one that is open, and hides that. False if there is none.</summary>

@@ -4,11 +4,15 @@ namespace Skullpop.Game;
 public sealed class CtrSearchResult : Component
 {
     // All start hidden: a panel grants the experience, or wounds the leader, as soon as it is shown.
-    public readonly Node objFindPlayer = Ui.Group("FindPlayer").Hidden();
+    public readonly Node objFindPlayer;
     public readonly PanelSearchVictory objVictory = new PanelSearchVictory().Hidden();
     public readonly PanelSearchFail objFail = new PanelSearchFail(failMode: true).Hidden();
 
-    public CtrSearchResult() => Node.Having(new Canvas()).Add(objFindPlayer, objVictory, objFail);
+    public CtrSearchResult()
+    {
+        objFindPlayer = Ui.Group("Rescue", ResultPanel.Battlefield(Color.White), new PanelFindPlayer(ClickFindPlayerClose)).Hidden();
+        Node.Add(new Canvas().With(objFindPlayer, objVictory, objFail));
+    }
 
     public static CtrSearchResult? Instance => Instances.Get<CtrSearchResult>();
 

@@ -21,9 +21,10 @@ partial class ItemBox
 
     readonly Picture itemImage = Kit.Image(Icon.Help, 92).At(0, 20);
     readonly Picture prize = Kit.Image(Icon.Help, 92);
-    readonly Label textTitle = Kit.Display(size: 22).Wrapped().Named("Label").Sized(216, 56).At(0, -66);
+    readonly Label textTitle = Kit.Display(size: 22).Wrapped().Named("Label").Sized(216, 56).At(0, -72);
     readonly Picture imageBoxGlow = Kit.Glow(Palette.Gold, 300).Hidden().Faded();
     readonly Picture imageBoxGlowBlue = Kit.Glow(Palette.Water, 280).Hidden().Faded();
+    readonly Picture rays = Kit.Rays(Palette.Gold, 290).At(0, 30).Scaled(0);
     readonly Node boxitemTransform = new("Inside");
     readonly Node fxBoom = Burst(Palette.Gold);
     readonly Node fxBoomGun = Burst(Palette.Alarm);
@@ -41,9 +42,9 @@ partial class ItemBox
         CanOpen = false;
 
         imageItemBackGlow = new Node("Prize").At(0, 36).Hidden().Faded()
-            .Add(Kit.Rays(Palette.Gold.WithAlpha(0.75f), 240), Kit.Glow(Palette.Bone, 150), prize);
+            .Add(Kit.Glow(Palette.Bone.WithAlpha(0.7f), 150), prize);
         itemGroup = new Node("Item").Scaled(0).Add(imageItemBackGlow, itemImage, textTitle);
-        Node.Named("Box").Add(imageBoxGlow, imageBoxGlowBlue, boxitemTransform, button, itemGroup, fxBoom, fxBoomGun);
+        Node.Named("Box").Add(imageBoxGlow, imageBoxGlowBlue, rays, boxitemTransform, button, itemGroup, fxBoom, fxBoomGun);
     }
 
     static Node Burst(Color color) => new Node("Burst").At(0, 24).Hidden().Add(

@@ -88,6 +88,7 @@ public sealed partial class ItemBox : Component
         imageItemBackGlow.Show();
         imageItemBackGlow.FadeTo(1, 0.3f, Ease.OutCubic);
         imageItemBackGlow.ScaleTo(1, 0.25f, Ease.OutBack);
+        rays.ScaleTo(1, 0.4f, Ease.OutBack);
         prize.MoveYTo(8, 0.9f, Ease.InOutSine).Yoyo();
     }
 }

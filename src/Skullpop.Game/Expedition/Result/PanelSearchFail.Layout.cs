@@ -6,7 +6,7 @@ partial class PanelSearchFail
 
     readonly Label textCountSerum = Kit.Caption().Left().Named("Serum");
     readonly Label textCountBullet_TimeOut = Kit.Caption().Left().Named("Bullets");
-    readonly CtrPlayerUI portrait = new(208);
+    readonly CtrPlayerUI portrait = new(256);
     readonly Node objRewardInfoGift;
     readonly Label title;
     readonly Slab sheet;
@@ -28,7 +28,7 @@ partial class PanelSearchFail
 
         Node.Named(failMode ? "Defeat" : "TimeOut").Fill().Add(
             failMode ? Battlefield(Color.Hex("#6c3c48")) : Kit.Dim(),
-            Ui.Column(title, sheet).Wide(980).Anchored(Anchor.Center, 0, 24),
+            Ui.Column(title, sheet).Wide(1000).Anchored(Anchor.Center, 0, 24),
             loading);
     }
 

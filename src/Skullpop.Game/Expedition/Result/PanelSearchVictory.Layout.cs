@@ -46,12 +46,13 @@ partial class PanelSearchVictory
             Kit.Panel(ExperienceRow())).Named("Title");
 
         ctrSuffleBox = new CtrSuffleBox(this);
-        rewardObjects = new Node("Rewards").At(BoxesX, 56).Hidden().Add(ctrSuffleBox);
-        objButtonHome = Kit.MainButton("Home", Term("캠프로 돌아가기"), ClickHome).WithIcon(Icon.Home, 44).Sized(360, 76).At(BoxesX, -312).Scaled(0);
+        rewardObjects = new Node("Rewards").At(BoxesX, 32).Hidden().Add(ctrSuffleBox);
+        objButtonHome = Kit.MainButton("Home", Term("캠프로 돌아가기"), ClickHome).WithIcon(Icon.Home, 44).Sized(360, 76).At(BoxesX, -316).Scaled(0);
 
         Node.Named("Victory").Fill().Add(
-            Battlefield(Color.Hex("#6a6a8c")),
-            leader.CenteredOn(Anchor.Bottom, -120, 48),
+            Battlefield(Color.Hex("#56567a")),
+            Kit.Glow(Palette.Ink, 1200).At(BoxesX, 32),
+            leader.CenteredOn(Anchor.Bottom, -128, 40),
             Ui.Column(textVictory, objRewardInfo, objRewardInfoGift, objRewardInfoEnd).Gap(12).Wide(ColumnWidth)
                 .Pivoted(Anchor.Top).At(ColumnX, 330),
             rewardObjects, objButtonHome, loading);

@@ -9,7 +9,7 @@ partial class ResultPanel
     readonly Label textGiftItemName = Kit.Heading().FontSize(22).Dark().Left().Wrapped().Named("GiftName");
 
     /// <summary>The place that was fought over, filling the screen in the given light.</summary>
-    protected static Node Battlefield(Color light) =>
+    internal static Node Battlefield(Color light) =>
         Scenery.Postcard(Scenery.NameOfMap(World.Instance.mapID), 0, 0).Fill().Tinted(light).Blocking();
 
     protected static KitButton AdButton(string name, Phrase text, Action onClick)

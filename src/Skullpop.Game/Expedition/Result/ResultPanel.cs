@@ -38,7 +38,13 @@ public abstract partial class ResultPanel : Component
     public void GetGiftItem() => ResultGift.All[indexGiftItem].Grant();
 
     /// <summary>Answers with the message "CheckWifi_Success" or "CheckWifi_Fail".</summary>
-    public void CheckWifi(SceneObject _obj) => NetworkCheck.Run(_obj, loading, Node);
+    public void CheckWifi(SceneObject _obj)
+    {
+        var online = Phone.IsOnline;
+        _obj.Node.Send(online ? "CheckWifi_Success" : "CheckWifi_Fail");
+        if (!online)
+            Templates.Create(LobbyScene.OfflineNotice, Node);
+    }
 
     /// <summary>Offers a gift if the last offer is old enough. The wait starts now, whether or not the gift is taken.</summary>
     protected void OfferGiftIfDue()

@@ -3,7 +3,7 @@ namespace Skullpop.Game;
 // The world map.
 partial class LobbyController
 {
-    public Node maps { get; } = new Node("map").Hidden();
+    public CtrMapPanel maps => field ??= new CtrMapPanel(canvasLobby);
 
     public void OpenMap()
     {
