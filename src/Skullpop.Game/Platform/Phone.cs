@@ -13,6 +13,7 @@ public static class Phone
     public static IOfferWall OfferWall => Find<IOfferWall, LocalOfferWall>();
     public static IGameService GameService => Find<IGameService, LocalGameService>();
     public static IDeviceSdk DeviceSdk => Find<IDeviceSdk, LocalDeviceSdk>();
+    public static IPermissions Permissions => Find<IPermissions, LocalPermissions>();
 
     static TService Find<TService, TStandIn>()
         where TService : class

@@ -1,0 +1,61 @@
+namespace Skullpop.Game;
+
+/// <summary>Tells the player, once each and one dialog at a time, what went wrong with the saved game.</summary>
+public sealed class SaveNotices : Singleton<SaveNotices>
+{
+    readonly Queue<Phrase> untold = [];
+    readonly Canvas canvas = new(Layer.Toast - 1);
+
+    /// <summary>A dialog would take the controls away, so it waits for the battle's end.</summary>
+    static bool IsInBattle => Scenes.Current is SceneNames.Search or SceneNames.Arcade or SceneNames.Raid;
+
+    /// <summary>Tells of the groups that the last load had to set aside.</summary>
+    public void TellOfDamage()
+    {
+        if (UnreadableSaves.TakeUntold() is { } keys)
+            untold.Enqueue(Term(UnreadableSaves.NoticeTerm).With("value01", Literal(keys)));
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Add(canvas);
+        Prefs.WriteFailed += TellOfFailedWrite;
+        if (Prefs.Recovery is not { } recovery)
+            return;
+        var notice = Term(recovery.UsedBackup ? "Save_Restored" : "Save_Lost");
+        if (Path.GetFileName(recovery.SetAsidePath) is { } file)
+            notice = notice + "\n" + Term("Save_SetAside").With("file", Literal(file));
+        untold.Enqueue(notice);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (canvas.Node.Children.Count == 0 && !IsInBattle && untold.TryDequeue(out var notice))
+            Show(notice);
+    }
+
+    void TellOfFailedWrite()
+    {
+        Prefs.WriteFailed -= TellOfFailedWrite;
+        untold.Enqueue(Term("Save_WriteFailed"));
+    }
+
+    void Show(Phrase notice)
+    {
+        var dialog = Kit.Dialog(Term("알림"), null,
+            Ui.Row(Kit.Image(Icon.Warning, 72), Kit.Body(notice).Left().Grow()).Gap(20),
+            Kit.Actions(Kit.MainButton("OK", Term("확인"), Close)));
+        canvas.Node.Add(dialog.WithWidth(760).Named("SaveNotice"));
+        Input.CaptureKeys(dialog, key =>
+        {
+            if (key is Key.Enter or Key.Escape)
+                Close();
+        });
+    }
+
+    void Close()
+    {
+        SoundManager.Instance.PlayEffect("common_btn_close");
+        canvas.Node.DestroyChildren();
+    }
+}

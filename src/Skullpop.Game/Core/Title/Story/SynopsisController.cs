@@ -1,0 +1,87 @@
+namespace Skullpop.Game;
+
+/// <summary>The intro story: a row of pages on an opaque canvas, on the way to the first weapon or replayed over the lobby.</summary>
+public sealed class SynopsisController : Component
+{
+    const float SoundFadeSeconds = 1.5f;
+
+    readonly Synopsis[] _Synopsis;
+    readonly bool isLobby;
+    Tween? soundFade;
+
+    public SynopsisController(bool isLobby)
+    {
+        this.isLobby = isLobby;
+        var pictures = StoryPictures.All;
+        _Synopsis = [.. pictures.Select((picture, page) => new Synopsis(this, picture(), Term($"Story_{page + 1}"), page == pictures.Length - 1))];
+        _Synopsis[0].Node.Show();
+        skipObj = Kit.Button("Skip", Term("건너뛰기"), SkipAnim).Showing(Kit.Image(Icon.ArrowRight, 28)).High(52)
+            .Anchored(Anchor.TopRight, -24, -20).Hidden().Node;
+        Node.Add(new Canvas(Layer.Overlay - 1).With([Ui.Blocker(), .. _Synopsis, skipObj]));
+    }
+
+    public int activeCount { get; private set; }
+
+    /// <summary>The present page is being fast-forwarded.</summary>
+    public bool isSkiping { get; set; }
+
+    internal Node skipObj { get; }
+
+    /// <summary>Tells the story again over the lobby.</summary>
+    public static void Replay() => Scenes.Add(new SynopsisController(isLobby: true));
+
+    public void NextSynopsis()
+    {
+        _Synopsis[activeCount].Node.Hide();
+        _Synopsis[++activeCount].Node.Show();
+    }
+
+    public void SkipAnim()
+    {
+        if (isSkiping)
+            return;
+        isSkiping = true;
+        _Synopsis[activeCount].FastForward();
+    }
+
+    internal void FadeSoundOut() =>
+        soundFade = this.ValueTo(() => Mixer.Current.ListenerVolume, volume => Mixer.Current.ListenerVolume = volume, 0, SoundFadeSeconds, Ease.Flash)
+            .Then(EndMusic);
+
+    internal void End()
+    {
+        // After a skip the fade is still running, and its end would stop whatever music comes next.
+        soundFade?.Kill();
+        EndMusic();
+        if (!isLobby)
+        {
+            // The page has faded to black, and stays so until the loading panel covers it.
+            skipObj.Hide();
+            World.Instance.LoadScene(SceneNames.FirstWeapon, true);
+            return;
+        }
+        Node.Destroy();
+        SoundManager.Instance.PlayBGM(SoundList.sound_bgm_lobby);
+        SoundManager.Instance.PlaySubBGM("lobby_amb_default");
+    }
+
+    protected override void OnStart()
+    {
+        SoundManager.Instance.StopBGM();
+        SoundManager.Instance.StopSubBGM();
+        SoundManager.Instance.PlayBGM("bgm_synopsis_default");
+        GameManager.Instance._PanelLoading.LoadingOff();
+        // The lobby under a replay must not hear the back key.
+        Input.CaptureKeys(this, key =>
+        {
+            if (key is Key.Escape or Key.Enter or Key.Space && skipObj.Shown)
+                SkipAnim();
+        });
+    }
+
+    static void EndMusic()
+    {
+        SoundManager.Instance.StopBGM();
+        Mixer.Current.ListenerVolume = World.Instance.isSOUNDmute ? 0 : 1;
+    }
+}

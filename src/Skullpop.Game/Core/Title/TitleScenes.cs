@@ -1,0 +1,12 @@
+namespace Skullpop.Game;
+
+/// <summary>The scenes on a new player's way to the lobby.</summary>
+static class TitleScenes
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Title, root => root.Add(new CtrTitle()));
+        Scenes.Register(SceneNames.Story, root => root.Add(new SynopsisController(isLobby: false)));
+        Scenes.Register(SceneNames.FirstWeapon, root => root.Add(new FirstGunControl()));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Skullpop.Dev;
+
+static class TitleShots
+{
+    [Shot("title")]
+    static void Title(Shoot shoot)
+    {
+        var game = shoot.AtTitle();
+        if (shoot.Language == Language.Korean)
+        {
+            shoot.Snap("age-mark");
+            game.Wait(3);
+        }
+        game.Wait(5.5f);
+        shoot.Snap("drive");
+        game.Wait(2);
+        game.Find<CtrTitle>().LightEffectOne();
+        shoot.Snap("lightning");
+        game.Click("PanelGDPRInfo/Check");
+        game.Click("PanelGDPRInfo/OK");
+        shoot.Snap("login");
+        game.Click("Guest");
+        shoot.Snap("guest");
+        game.Click("Start");
+        game.Wait(1.5f);
+        shoot.Snap("data-notice");
+
+        game.Restart(atTitle: true);
+        game.WaitFor("PressToPlay");
+        game.Wait(0.8f);
+        shoot.Snap("press-to-play");
+    }
+
+    [Shot("title-permissions")]
+    static void Permissions(Shoot shoot)
+    {
+        var game = shoot.Loaded("new");
+        game.Host.Service<LocalPermissions>().Fails = true;
+        game.Open(SceneNames.Title, settle: 4);
+    }
+
+    [Shot("title-damaged-save")]
+    static void DamagedSave(Shoot shoot)
+    {
+        var game = shoot.Loaded("mid");
+        Prefs.SetString(SaveGroups.WorldKey, "{ damaged");
+        game.Step();
+        game.Restart(quit: false, atTitle: true);
+        game.Wait(7);
+    }
+
+    [Shot("story")]
+    static void Story(Shoot shoot)
+    {
+        var game = shoot.Loaded(null).Open(SceneNames.Story, settle: 0);
+        for (var page = 1; page <= 5; page++)
+        {
+            game.Wait(3.5f);
+            shoot.Snap($"{page}");
+            game.Click("Skip");
+            game.Wait(0.1f);
+        }
+    }
+
+    [Shot("first-weapon")]
+    static void FirstWeapon(Shoot shoot)
+    {
+        var game = shoot.Loaded(null).Open(SceneNames.FirstWeapon, settle: 1.5f);
+        shoot.Snap("1");
+        for (var card = 2; card <= 4; card++)
+        {
+            game.Click("Next");
+            game.Wait(0.6f);
+            shoot.Snap($"{card}");
+        }
+        game.Click("SNIPER/Select");
+        game.Wait(1.2f);
+        shoot.Snap("survivor");
+    }
+}
