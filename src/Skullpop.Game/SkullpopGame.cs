@@ -11,14 +11,12 @@ public static class SkullpopGame
         Label.InlineSprites[0] = Icon.Bullet;
         Label.InlineSprites[1] = Label.InlineSprites[2] = Icon.ArrowRight;
         Sounds.Warm();
+        LoadingPictures.Register();
+        TitleScenes.Register();
         LobbyScene.Register();
         ExpeditionScreens.Register();
     }
 
     /// <summary>Starts the installed game as a player would see it start.</summary>
-    public static void Launch()
-    {
-        if (Scenes.Exists(SceneNames.Title))
-            Scenes.Load(SceneNames.Title);
-    }
+    public static void Launch() => Scenes.Load(SceneNames.Title);
 }

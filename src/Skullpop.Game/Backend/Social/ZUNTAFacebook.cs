@@ -105,7 +105,9 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
     static void ZUNTASaveCallback(ReplyJson reply)
     {
         LobbyBar.End();
-        if (!reply.IsOk)
+        if (reply.IsOk)
+            CtrTitle.instance?.ResetFBPage();
+        else
             Log.Info("The game API did not register the social profile.");
     }
 

@@ -4,7 +4,7 @@ partial class PanelLoading
 {
     readonly Box blackdim = Kit.Curtain();
     readonly Label textLoading = Kit.Caption(Percentage(0)).Right().Faded();
-    readonly Label textInfo = Kit.Body().FontSize(24).Left();
+    readonly Label textInfo = Kit.Body().FontSize(24).Left().Outlined();
     readonly Node loadingImage = Ui.Group("Picture");
     readonly ProgressBar loadingBar = Kit.Bar(Palette.Amber, 20);
     readonly Node blocker = Ui.Blocker().Hidden();
@@ -13,9 +13,8 @@ partial class PanelLoading
     public PanelLoading()
     {
         loadingPanel = Ui.Group("Loading",
-            new Box(Palette.Night).Fill(),
             loadingImage,
-            new Box(Palette.Ink.WithAlpha(0)) { BottomColor = Palette.Ink }.Docked(Anchor.Bottom).High(300),
+            new Box(Palette.Ink.WithAlpha(0)) { BottomColor = Palette.Ink }.Docked(Anchor.Bottom).High(220),
             Kit.Image(Icon.Logo).Sized(240, 56).Anchored(Anchor.TopLeft, 32, -28),
             Ui.Column(Ui.Row(Kit.Image(Icon.Info, 48), textInfo.Grow()).Gap(16).High(72), loadingBar, textLoading)
                 .Wide(960).Anchored(Anchor.Bottom, 0, 24)).Blocking().Hidden();
@@ -26,6 +25,6 @@ partial class PanelLoading
     {
         textInfo.Term = $"Loading_{number}";
         loadingImage.DestroyChildren();
-        loadingImage.Add(Scenery.Postcard(Scenery.Names.ElementAt(number), Screen.Size.X, Screen.Size.Y).Fill());
+        Templates.Create(LoadingPictures.PathOf(number), loadingImage);
     }
 }

@@ -115,7 +115,7 @@ sealed class NightRoad : Component
     static Node Bolt(int number) => Cast.Prop($"title/bolt-{number}").Having(new LightningBolt()).At(0, 3.6f).Sorted(CloudOrder + 1).Hidden();
 
     static Node Giant(string kind, float x, float scale) =>
-        Cast.Zombie(kind).Scaled(scale).At(x, Kerb).Tinted(Color.Hex("#181830")).Sorted(GiantOrder).Faded();
+        Cast.Zombie(kind).Scaled(scale).At(x, Kerb).Tinted(Color.Hex("#181830")).Sorted(GiantOrder).Faded().Node;
 
     /// <summary>A prop whose left end is on its node, so that it starts out of sight.</summary>
     static Node Passing(string art, float y, float scale)

@@ -1,0 +1,113 @@
+namespace Skullpop.Tests;
+
+public sealed class TitleTests
+{
+    static World World => World.Instance;
+
+    [Fact]
+    public void ANewPlayerGetsFromTheTitleToOneSavedSurvivor()
+    {
+        using var game = TestGame.AtTitle();
+        game.Wait(8.8f);
+        Assert.False(game.Exists("FirstLogin"));
+        GiveConsent(game);
+        game.Click("Guest");
+        game.DoubleClick("Start");
+        game.WaitForScene(SceneNames.Story);
+        for (var page = 0; page < 5; page++)
+        {
+            game.Wait(1);
+            Assert.Equal(page, game.Find<SynopsisController>().activeCount);
+            game.Click("Skip");
+        }
+        game.WaitForScene(SceneNames.FirstWeapon);
+        Assert.Equal(1, Mixer.Current.ListenerVolume);
+        foreach (var by in new[] { 200, -200, -200 })
+        {
+            game.Drag(Vector2.Zero, new(by, 0));
+            game.Wait(0.5f);
+        }
+        game.DoubleClick("RIFLE/Select");
+        game.Find<FirstGunControl>().SelectGun(1);
+
+        game.Restart(quit: false, atTitle: true);
+        game.Click("PressToPlay");
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(("Cooper", 2), (Assert.Single(World.listPlayer).Character._name, World.indexFavoriteWeapon));
+    }
+
+    [Fact]
+    public void AFirstSocialLoginPaysOnceAndStartsTheGame()
+    {
+        using var game = TestGame.AtTitle();
+        GiveConsent(game);
+        game.Click("FirstLogin/Social");
+        game.Click("StandInQuestion/Accept");
+        game.WaitForScene(SceneNames.Story);
+        game.Restart(atTitle: true);
+        game.WaitFor("PressToPlay");
+        Assert.False(game.Exists("PanelGDPRInfo") || game.Exists("Social"));
+        Assert.Equal(100, World.countBullet);
+    }
+
+    [Fact]
+    public void RefusingConsentStillLetsThePlayerIn()
+    {
+        using var game = TestGame.AtTitle();
+        game.Click("PanelGDPRInfo/Close");
+        game.Back();
+        game.Press(Key.Enter);
+        game.Wait(4);
+        Assert.Equal(SceneNames.Title, Scenes.Current);
+        game.Click("PanelQuit/Cancel");
+        game.Press(Key.Enter);
+        game.WaitForScene(SceneNames.Story);
+        Assert.False(Consent.IsGiven);
+    }
+
+    [Fact]
+    public void TheShowWaitsForThePermissions()
+    {
+        using var game = TestGame.Loaded("new");
+        var system = game.Host.Service<LocalPermissions>();
+        system.Fails = true;
+        game.Open(SceneNames.Title).Click("Allow");
+        Assert.False(game.TryWaitFor(() => game.Exists("TitleLogo"), 8));
+        system.Fails = false;
+        game.Click("Allow");
+        game.WaitFor("TitleLogo");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplayEndsByItselfAndGivesTheSoundBackAsItWas(bool muted)
+    {
+        using var game = TestGame.Loaded();
+        World.isSOUNDmute = muted;
+        SynopsisController.Replay();
+        game.WaitFor(() => !game.Exists("SynopsisController"), 60);
+        game.Wait(2);
+        Assert.Equal(muted ? 0 : 1, Mixer.Current.ListenerVolume);
+        Assert.False(GameManager.Instance._PanelLoading.IsShown);
+    }
+
+    [Fact]
+    public void AnUnreadableGroupIsToldOnce()
+    {
+        using var game = TestGame.Loaded();
+        Prefs.SetString(SaveGroups.WorldKey, "{ damaged");
+        game.Step();
+        game.Restart(quit: false, atTitle: true);
+        game.Click("SaveNotice/OK");
+        game.Restart(atTitle: true);
+        game.Wait(1);
+        Assert.False(game.Exists("SaveNotice"));
+    }
+
+    static void GiveConsent(TestGame game)
+    {
+        game.Click("PanelGDPRInfo/Check");
+        game.Click("PanelGDPRInfo/OK");
+    }
+}
