@@ -3,5 +3,5 @@ namespace Skullpop.Dev;
 static class RescueShots
 {
     [Shot("rescue")]
-    static void Rescue(Shoot shoot) => shoot.Loaded().Show(new PanelFindPlayer(() => { }), settle: 1.5f).SetPlayData(1, 0, 3);
+    static void Rescue(Shoot shoot) => shoot.Loaded().Show(new PanelFindPlayer(() => { }), settle: 6).SetPlayData(1, 0, 3);
 }

@@ -16,6 +16,7 @@ static class TitleShots
         game.Wait(2);
         game.Find<CtrTitle>().LightEffectOne();
         shoot.Snap("lightning");
+        game.WaitFor("PanelGDPRInfo");
         game.Click("PanelGDPRInfo/Check");
         game.Click("PanelGDPRInfo/OK");
         shoot.Snap("login");

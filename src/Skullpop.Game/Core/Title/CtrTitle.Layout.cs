@@ -3,7 +3,7 @@ namespace Skullpop.Game;
 partial class CtrTitle
 {
     /// <summary>The middle of the free road ahead of the truck, where the ways in are offered.</summary>
-    static readonly Vector2 Ahead = new(340, -96);
+    static readonly Vector2 Ahead = new(340, -136);
 
     readonly NightRoad road = new();
     readonly Box blackFade = Kit.Curtain().Faded(1);

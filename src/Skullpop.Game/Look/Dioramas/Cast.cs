@@ -3,6 +3,8 @@ namespace Skullpop.Game;
 /// <summary>Figures and props that only act in pictures. All are in world units and stand on their node.</summary>
 static class Cast
 {
+    static readonly Vector2 Recoil = new(0.08f, 0);
+
     public static Node Prop(string art) => new Picture(art, Fit.World).Node;
 
     /// <summary>An enemy walking on the spot, facing left. <paramref name="kind"/> is its template without the first word.</summary>
@@ -42,7 +44,8 @@ static class Cast
         var figure = new SurvivorFigure();
         figure.SetSkin(kind._skin);
         figure.Upper.SetFloat("Weapon", kind._weapon_type);
-        var flash = Prop("title/muzzle-flash").At(figure.MuzzleTip(kind._weapon_type)).With(Kit.Glow(Palette.Amber.WithAlpha(0.6f), 1.8f));
+        var flash = Prop("title/muzzle-flash").Scaled(0.8f).At(figure.MuzzleTip(kind._weapon_type) - Recoil)
+            .With(Kit.Glow(Palette.Amber.WithAlpha(0.6f), 1.8f));
         return figure.With(flash.Hidden()).Having(new Script(Fire));
 
         IEnumerator<Wait> Fire()

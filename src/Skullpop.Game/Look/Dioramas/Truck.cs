@@ -31,7 +31,8 @@ sealed class Truck : Component
         truck.cabin.Add(driver.At(0.2f, 1.6f), Cast.Shooter(GunnerId).Flipped().Scaled(1.15f).At(-1.6f, 0.98f));
         truck.chassis.Add(
             Beam(2.26f, 1.01f, 1), Beam(0.55f, 2.24f, 0.55f).Faded(0.6f),
-            Light("#ffd98a", 1.3f, 1.3f, 2.26f, 1.01f), Light("#ffd98a", 0.8f, 0.8f, 0.55f, 2.24f), Light("#ff3020", 1.1f, 0.9f, -2.3f, 1.04f));
+            Light("#ffd98a90", 0.9f, 0.9f, 2.26f, 1.01f), Light("#ffd98a90", 0.8f, 0.8f, 0.55f, 2.24f),
+            Light("#ff3020", 1.1f, 0.9f, -2.3f, 1.04f));
         truck.Node.Add(Light("#ffc86880", 7, 1.2f, 5.6f, -0.05f), Spray(-1.6f), Spray(1.15f));
         return truck;
     }

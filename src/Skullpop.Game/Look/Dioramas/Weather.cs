@@ -6,7 +6,7 @@ static class Weather
     /// <summary>Slanting rain over an area around the node.</summary>
     public static Particles Rain(float width, float height) => new(new("title/raindrop")
     {
-        Rate = 3 * width * height,
+        Rate = 5 * width * height,
         Prewarm = true,
         Area = new(width + 4, height + 3),
         Life = 0.4f,

@@ -58,6 +58,6 @@ partial class PanelFindPlayer
         imgChain.Sprite = spriteChains[tier - 1];
         rays.Color = ctrPlayerCard.colorCard.WithAlpha(0.3f);
         imgWeapon.SetSprite(Icon.Weapon(ctrPlayerCard.weaponType));
-        textWeapon.Content = Literal(survivor.Weapon._name);
+        textWeapon.Content = Term(WeaponTypes.NameTerm(ctrPlayerCard.weaponType));
     }
 }

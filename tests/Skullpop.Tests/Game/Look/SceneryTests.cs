@@ -8,7 +8,8 @@ public class SceneryTests
     [Fact]
     public void PlacesUseOnlyDrawingsThatExistAndLeaveNoneOver()
     {
-        var used = Places.All.Values.SelectMany(place => place().Sprites).Select(sprite => sprite.Name).Distinct();
+        var used = Places.All.Values.Append(StoryPictures.Riverside).SelectMany(place => place().Sprites)
+            .Select(sprite => sprite.Name).Distinct();
         var drawn = Sprite.NamesIn("scenery").Where(name => !name.Contains("/field/") && !name.Contains("/overlay/"));
 
         Assert.Equal(drawn, used.Order(StringComparer.Ordinal));

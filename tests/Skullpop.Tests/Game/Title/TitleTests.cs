@@ -31,6 +31,7 @@ public sealed class TitleTests
         game.Find<FirstGunControl>().SelectGun(1);
 
         game.Restart(quit: false, atTitle: true);
+        game.WaitFor("PressToPlay");
         game.Click("PressToPlay");
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(("Cooper", 2), (Assert.Single(World.listPlayer).Character._name, World.indexFavoriteWeapon));
@@ -54,6 +55,7 @@ public sealed class TitleTests
     public void RefusingConsentStillLetsThePlayerIn()
     {
         using var game = TestGame.AtTitle();
+        game.WaitFor("PanelGDPRInfo");
         game.Click("PanelGDPRInfo/Close");
         game.Back();
         game.Press(Key.Enter);
@@ -107,6 +109,7 @@ public sealed class TitleTests
 
     static void GiveConsent(TestGame game)
     {
+        game.WaitFor("PanelGDPRInfo");
         game.Click("PanelGDPRInfo/Check");
         game.Click("PanelGDPRInfo/OK");
     }

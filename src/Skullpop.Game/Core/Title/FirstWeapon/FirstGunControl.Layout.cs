@@ -16,8 +16,8 @@ partial class FirstGunControl
     {
         guns = [.. Bearers.Select((id, type) => new FirstGun(this, type, id).At(type * panelMoveValue, 0))];
         dots = [.. guns.Select(_ => new Box(Palette.Steel, 8) { Edge = Palette.Ink, EdgeWidth = 2 }.Sized(16))];
-        previous = Kit.IconButton("Previous", Icon.ArrowLeft, () => Step(-1)).Sized(64, 80).At(-360, 110);
-        next = Kit.IconButton("Next", Icon.ArrowRight, () => Step(1)).Sized(64, 80).At(360, 110);
+        previous = Kit.IconButton("Previous", Icon.ArrowLeft, () => Step(-1)).Sized(64, 80).At(-360, 140);
+        next = Kit.IconButton("Next", Icon.ArrowRight, () => Step(1)).Sized(64, 80).At(360, 140);
         panelFindPlayer = PanelFindPlayer.ForNewGame(Kit.MainButton("OK", Term("확인"), ClickPlayerOK)).Hidden();
         choice = new DragArea { DragStarted = OnBeginDrag }.Named("Choice").Fill().With(
             content.With(guns), previous, next,

@@ -22,7 +22,7 @@ sealed class NightRoad : Component
             (Sheet(Color.White, Color.White, -HalfHeight, HalfHeight).Sorted(RainOrder).Faded(), 0.1f),
             (Sheet(Color.Hex("#b8c8ff70"), Color.Hex("#b8c8ff00"), -HalfHeight, Kerb).Sorted(RoadOrder + 1).Faded(), 1),
         ];
-        spriteObject = [Giant("02_00 Gorilla", 4.6f, 2.1f), Giant("00_13 TwoHead", -5, 2).Flipped()];
+        spriteObject = [Giant("02_00 Gorilla", 5, 1.9f), Giant("00_13 TwoHead", -5.3f, 1.6f).Flipped()];
         lightingSprite = [Bolt(1), Bolt(2), Bolt(3)];
         RoadLayer[] layers =
         [
@@ -112,7 +112,7 @@ sealed class NightRoad : Component
     static Node Sheet(Color top, Color bottom, float from, float to) =>
         new Box(top) { BottomColor = bottom }.Sized(Span, to - from).At(0, (from + to) / 2).Node;
 
-    static Node Bolt(int number) => Cast.Prop($"title/bolt-{number}").Having(new LightningBolt()).At(0, 3.6f).Sorted(CloudOrder + 1).Hidden();
+    static Node Bolt(int number) => Cast.Prop($"title/bolt-{number}").Having(new LightningBolt()).At(0, 3.6f).Sorted(GiantOrder + 1).Hidden();
 
     static Node Giant(string kind, float x, float scale) =>
         Cast.Zombie(kind).Scaled(scale).At(x, Kerb).Tinted(Color.Hex("#181830")).Sorted(GiantOrder).Faded().Node;
@@ -128,7 +128,7 @@ sealed class NightRoad : Component
     static Node Pursuers()
     {
         var pack = new Pack().Tinted(Color.Hex("#b8bce0")).At(-6, 0);
-        foreach (var (skin, x, y) in new[] { (0, -6.7f, -2.05f), (1, -5.9f, -2.75f), (2, -7.6f, -2.6f) })
+        foreach (var (skin, x, y) in new[] { (0, -6.2f, -1.9f), (2, -7.2f, -2.45f), (1, -5.6f, -2.8f) })
         {
             var dog = Cast.Zombie("00_02 Dog", skin).Flipped().Scaled(1.1f).At(x, y);
             dog.Animator.Speed = 1.7f + 0.15f * skin;

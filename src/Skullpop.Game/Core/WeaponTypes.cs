@@ -1,0 +1,9 @@
+namespace Skullpop.Game;
+
+public static class WeaponTypes
+{
+    static readonly string[] NameTerms = ["PISTOL", "SHOTGUN", "RIFLE", "SNIPER"];
+
+    /// <summary>The term that names a weapon type, from 0 to 3.</summary>
+    public static string NameTerm(int type) => NameTerms[type];
+}
