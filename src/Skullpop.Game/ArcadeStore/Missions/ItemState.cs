@@ -1,0 +1,4 @@
+namespace Skullpop.Game;
+
+/// <summary>A mission row: in progress, claimable, or claimed for good.</summary>
+public enum ItemState { disable, enable, finish }

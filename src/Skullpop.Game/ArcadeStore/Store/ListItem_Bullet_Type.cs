@@ -1,0 +1,9 @@
+namespace Skullpop.Game;
+
+public enum ListItem_Bullet_Type
+{
+    Ad = 1,
+
+    /// <summary>The offer wall.</summary>
+    Free = 2,
+}

@@ -1,0 +1,17 @@
+namespace Skullpop.Game;
+
+/// <summary>Combat manuals, which raise the survivors' level cap.</summary>
+public sealed class ListItem_Upgrade_Book : ListItem_Upgrade
+{
+    public ListItem_Upgrade_Book(PanelStore store) : base(store, "전투교본", Icon.Manual) => (addValue, maxLevel) = (2, 200);
+
+    public override int price => MgrData.Instance.GetPrice_BattleBook();
+    protected override ref int Level => ref World.Instance.countBattleBook;
+    protected override bool PaysFirst => true;
+
+    protected override void ShowMaximum(int level)
+    {
+        base.ShowMaximum(level);
+        objArrow.Node.Hide();
+    }
+}
