@@ -14,6 +14,7 @@ public static class SkullpopGame
         LoadingPictures.Register();
         TitleScenes.Register();
         LobbyScene.Register();
+        PanelStore.Register();
         ExpeditionScreens.Register();
     }
 

@@ -49,6 +49,9 @@ public static class GiftCodes
         ["EXP_X3"] = (_, minutes) => StartExpBuff(3, minutes),
         ["EXP_X5"] = (_, minutes) => StartExpBuff(5, minutes),
 
+        ["NORMAL_SPIN"] = (_, _) => LobbyController.instance?.objSpinFree.ShowForGift(),
+        ["PREMIUM_SPIN"] = (_, _) => LobbyController.instance?.objSpinSpecail.ShowForGift(),
+
         // These two add a whole store's worth, even past the capacity.
         ["FOOD_MAX"] = (world, _) => world.countFood += world.totalCountFood,
         ["WATER_MAX"] = (world, _) => world.countWater += world.totalCountWater,

@@ -71,6 +71,11 @@ public sealed class MgrPopupObject : Component
 
     void BackInMainLobby()
     {
+        if (objPopups.FindLast(IsOpen)?.Get<IHandlesBack>() is { } handler)
+        {
+            handler.OnBack();
+            return;
+        }
         if (IsOpen(objPopupClone))
         {
             objPopupClone?.Destroy();

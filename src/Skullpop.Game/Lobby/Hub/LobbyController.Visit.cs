@@ -96,7 +96,9 @@ partial class LobbyController
 
     void ShowStartUpPopup()
     {
-        if (MgrNetwork.Instance.serviceInfo.bCrossProm)
+        if (!BoolPrefs.GetBool(DailyFlags.FreeSpin))
+            OpenFreeSpin(automatic: true);
+        else if (MgrNetwork.Instance.serviceInfo.bCrossProm)
             OpenCross();
         else
             CheckWifi_News();

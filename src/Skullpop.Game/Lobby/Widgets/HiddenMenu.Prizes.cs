@@ -3,9 +3,8 @@ namespace Skullpop.Game;
 // The safe box, the missions and the roulette.
 partial class HiddenMenu
 {
-    public Node panelStrongBox { get; } = new Node("PanelStrongBox").Hidden();
-    public Node panelMission { get; } = new Node("PanelMission").Hidden();
-    public Node rouletteFree { get; } = new Node("PanelSpin").Hidden();
+    public CtrStrongBox panelStrongBox => field ??= new CtrStrongBox(lobby);
+    public PanelMission panelMission { get; } = new();
 
     public void ClickSafeBox()
     {
@@ -22,20 +21,16 @@ partial class HiddenMenu
     public void ClickMission()
     {
         PlayClick();
-        panelMission.Node.Show();
+        panelMission.OpenMissionPanel();
         MgrPopupObject.Push(panelMission);
     }
 
     public void ClickRoulette()
     {
         PlayClick();
-        lobby.bAutoPopupSpin = false;
         if (BoolPrefs.GetBool(DailyFlags.FreeSpin))
-        {
             GameManager.Instance.MiddleToast(Term("돌릴 수 있는 룰렛이 없습니다."));
-            return;
-        }
-        lobby.canvasLobby.Hide();
-        rouletteFree.Node.Show();
+        else
+            lobby.OpenFreeSpin(automatic: false);
     }
 }

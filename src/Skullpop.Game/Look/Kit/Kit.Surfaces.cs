@@ -47,6 +47,10 @@ partial class Kit
 
     public static Box Divider() => new Box(Palette.Ink.WithAlpha(0.25f)).Named("Divider").High(2);
 
+    /// <summary>The heading of a part of a list.</summary>
+    public static Node Section(Phrase title) =>
+        Ui.Row(Heading(title).Colored(Palette.Amber), new Box(Palette.Steel).High(3).Grow()).Named("Section").Gap(12).Padded(4, 0).High(36);
+
     /// <summary>A soft light in the middle of its parent.</summary>
     public static Picture Glow(Color color, float size) =>
         new Picture("kit/glow", Fit.Stretch) { Color = color }.Named("Glow").Sized(size).Anchored(Anchor.Center);

@@ -86,7 +86,7 @@ static class ScreenSounds
         Clear(sound_strong_box_fail_soundd, [.. Repeat(2, 0.1, _ => Latch(900)), .. Beep(139, 0.4).Gain(0.6).At(0.22)]),
         Big(soudn_strong_box_open,
             [.. Latch(1300), .. Clang(160, 0.5).At(0.1), .. Creak(60, 0.5).At(0.2), .. Sparkle(9, 0.06).Gain(4).At(0.5)]),
-        Clear(sound_roulette_sfx_rotate, [.. Enumerable.Range(0, 40).SelectMany(peg => Tap(950 - 6 * peg).At(PegTime(peg / 40.0)))]),
+        Clear(sound_roulette_sfx_rotate, [.. Enumerable.Range(0, 45).SelectMany(peg => Tap(950 - 6 * peg).At(PegTime((peg + 0.5) / 45)))]),
     ];
 
     static Tone[] Crate => [Crackle(900, 0.12).BandPass(1200, q: 2), .. Knock(150), .. Creak(110, 0.14).At(0.04)];

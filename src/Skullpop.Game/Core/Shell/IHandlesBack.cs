@@ -1,0 +1,7 @@
+namespace Skullpop.Game;
+
+/// <summary>A popup that answers the back key itself while it is the newest one, instead of being hidden by it.</summary>
+public interface IHandlesBack
+{
+    void OnBack();
+}
