@@ -7,7 +7,7 @@ public sealed partial class PlayerInfo
     public const int None = -1;
 
     /// <summary>Damage doubles, and levels get dearer, every this many levels.</summary>
-    const int LevelStep = 25;
+    public const int LevelStep = 25;
     const int LevelCapPerGrade = 100;
     const int LevelCapPerBattleBook = 2;
 

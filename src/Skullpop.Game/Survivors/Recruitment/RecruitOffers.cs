@@ -1,0 +1,40 @@
+namespace Skullpop.Game;
+
+/// <summary>The odds and the prices of the recruitment board.</summary>
+public static class RecruitOffers
+{
+    public const int RareTier = 4;
+    public const int TopTier = 5;
+
+    const string RolledBeforeKey = "bFirstSearch";
+    const int DrawsBelow = 10000;
+    const int RareUpTo = 7000;
+    const int RegularKind = 0;
+
+    /// <summary>The highest draw that gives tier 1, 2, 3 and 4.</summary>
+    static readonly int[] TiersUpTo = [7000, 9000, 9600, 9900];
+    static readonly int[] CapPrices = [10, 50, 100, 250, 500];
+
+    /// <summary>Null for a tier that is never sold for bullets.</summary>
+    public static int? Price(int tier, bool inBullets) => inBullets
+        ? tier switch { 3 => 500, RareTier => 1500, TopTier => 3000, _ => null }
+        : CapPrices[tier - 1];
+
+    public static int DrawCapTier()
+    {
+        var draw = Rng.Range(1, DrawsBelow);
+        return 1 + TiersUpTo.Count(limit => draw > limit);
+    }
+
+    /// <summary>Always rare, and of the top tier the very first time.</summary>
+    public static int DrawBulletTier()
+    {
+        if (BoolPrefs.GetBool(RolledBeforeKey))
+            return Rng.Range(1, DrawsBelow) <= RareUpTo ? RareTier : TopTier;
+        BoolPrefs.SetBool(RolledBeforeKey, true);
+        return TopTier;
+    }
+
+    public static int DrawKind(int tier) =>
+        Rng.Pick(character.Instance.Rows.Where(row => row._tier == tier && row._get_type == RegularKind).ToList())._id;
+}

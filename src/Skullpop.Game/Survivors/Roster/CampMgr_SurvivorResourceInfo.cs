@@ -1,0 +1,35 @@
+namespace Skullpop.Game;
+
+/// <summary>What the whole roster adds to the camp's defence, and what it eats and drinks in a day.</summary>
+public sealed class CampMgr_SurvivorResourceInfo : Component
+{
+    const int WallWeight = 100;
+    const int FenceWeight = 10;
+
+    readonly Amount textDefenceRate = Figure("Defence", Icon.Defence);
+    readonly Amount textWasteFood = Figure("Food", Icon.Food);
+    readonly Amount textWasteWater = Figure("Water", Icon.Water);
+
+    public CampMgr_SurvivorResourceInfo() =>
+        Node.Named("Upkeep").AsRow(textDefenceRate.Grow(1.25f), textWasteFood.Grow(), textWasteWater.Grow()).Gap(16)
+            .Padded(new Insets(14, 0, 0, 0));
+
+    public void UpdateResourceInfo()
+    {
+        var world = World.Instance;
+        var survivors = world.DefenceWall_PlayerRate();
+        var whole = WallWeight * world.levelDefenceWall + FenceWeight * world.levelFence + survivors;
+        var share = whole == 0 ? 0 : world.DefenceWallRate() * survivors / whole;
+        textDefenceRate.Value = Numbers.N2(share) + "%";
+        textWasteFood.Value = -world.GetWasteFood();
+        textWasteWater.Value = -world.GetWasteWater();
+    }
+
+    static Amount Figure(string name, string icon)
+    {
+        var figure = Kit.Counter(name, icon);
+        figure.Label.FontSize(20);
+        figure.Node.Width = null;
+        return figure.Padded(new Insets(32, 0, 6, 0));
+    }
+}
