@@ -3,7 +3,7 @@ namespace Skullpop.Game;
 // The recruitment board, which lies over the backdrop's second page.
 partial class LobbySwipeMap
 {
-    public Node _PanelSearch { get; } = new Node("PanelSearch").Hidden();
+    public PanelSearch _PanelSearch { get; } = new PanelSearch().Hidden();
 
     internal Node RecruitLayer() => Ui.Group("RecruitLayer", _PanelSearch);
 }

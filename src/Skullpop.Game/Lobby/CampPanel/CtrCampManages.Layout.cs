@@ -26,18 +26,19 @@ partial class CtrCampManages
 
         var camp = new CampManageCamp();
 
-        var survivors = Ui.Group("SurvivorTab");
+        SurvivorTab = new CampManageSurvivor(this);
 
-        var book = Ui.Group("BookTab");
+        var book = new CtrBookList();
 
         var dispatch = Ui.Group("DispatchTab");
 
-        panels = [camp.Hidden().Node, survivors.Hidden().Node, book.Hidden().Node, dispatch.Hidden().Node];
+        panels = [camp.Hidden().Node, SurvivorTab.Hidden().Node, book.Hidden().Node, dispatch.Hidden().Node];
         // The tabs come last, so that their dialogs cover the bar and the column.
         Node.Named("CampPanel").Fill().Add(Kit.Backdrop(), leftTapPanel, _CtrCampTopbar).Add(panels);
     }
 
     public CtrCampTopbar _CtrCampTopbar { get; } = new();
+    public CampManageSurvivor SurvivorTab { get; }
 
     /// <summary>The column of tab buttons, which full-width screens slide away.</summary>
     public Node leftTapPanel { get; }

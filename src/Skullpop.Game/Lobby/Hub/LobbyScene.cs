@@ -17,6 +17,7 @@ public static class LobbyScene
         Scenes.Register(SceneNames.Lobby, root => root.Add(new LobbyController()));
         Templates.Register(OfflineNotice, () => new PopupWarningNetworking());
         Templates.Register(Popup_Move_BulletStore.Template, () => new Popup_Move_BulletStore());
+        Templates.Register(PopupPlayerExile.Template, () => new PopupPlayerExile());
         Templates.Register(PanelMoreCap.Template, () => new PanelMoreCap());
         Templates.Register(PanelBattleItemInfo.Template, () => new PanelBattleItemInfo());
         Templates.Register(PopupWarningArcade.Template, () => new PopupWarningArcade());
