@@ -1,0 +1,161 @@
+namespace Skullpop.Tests;
+
+public sealed class WorldMapTests : IDisposable
+{
+    readonly TestGame game = TestGame.Loaded().OpenLobby();
+
+    static World World => World.Instance;
+
+    CtrMapPanel Map => game.Find<CtrMapPanel>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void MapsOpenWithTheGroupsLevelAndTheFirstThreeAreInViewAfterTheTutorialsSlide()
+    {
+        (World.groupInfo.level, World.mapID) = (3, 306);
+        game.Click("MenuBottom/Search");
+        game.Step(2);
+        Map.scrollPanel.LocalMoveXTo(-500, 0.1f);
+        game.Wait(0.2f);
+
+        Assert.Equal([101, 102, 103], Map.stages.Where(stage => !stage.isAgit && !stage.IsLocked).Select(stage => stage.mapID));
+        Assert.All(Map.stages[1..4], stage => Assert.True(Input.IsReachable(stage.button.Node)));
+        Assert.Contains("Group Lv. 4", game.Text("Map104"));
+        game.ChooseMap(101);
+        Assert.Equal(("Stream", "-0"), (game.Text("MapView/Bar/Name"), game.Text("Bar/FuelCost")));
+    }
+
+    [Fact]
+    public void APressWhileTheBarMovesLeadsToTheNewMapAndLeavingMidWayDisplacesNothing()
+    {
+        game.ChooseMap(101);
+        var raised = Driver.CenterOf(Map.buttonSearch);
+        Map.stages[2].ClickActionStage();
+        Map.ClickMapReady();
+        game.Step();
+        Assert.Equal((102, 102), (World.mapID, Map.selectedMapID));
+
+        // Closing before the detail has slid in must leave the map usable.
+        Map._PanelMapDetail.ClosePanel();
+        game.Wait(0.5f);
+        Map.stages[3].ClickActionStage();
+        game.Step(3);
+        var map = Map;
+        map.GoAgit();
+        game.Click("MenuBottom/Search");
+        game.Wait(0.5f);
+        Assert.False(Input.IsReachable(map.buttonSearch.Node));
+        game.ChooseMap(101);
+        Assert.Equal(raised, Driver.CenterOf(map.buttonSearch));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesOneScreenAtATimeAndKeepsTheLoadout()
+    {
+        World.currentPlayerInfo.playerGrade = Constants.INDEX_VETERAN;
+        World.countKnife = 0;
+        game.ChooseMap(101);
+        game.Click("Bar/Search");
+        game.Click("ChangeItems");
+        foreach (var item in new[] { "Knife", "Can", "Armor", "Bomb" })
+            game.Click($"Loadout/{item}/Button");
+
+        game.Back();
+        Assert.Equal([(int)BattleItem_Type.Armor, (int)BattleItem_Type.Can, PlayerInfo.None], World.currentPlayerInfo.Slots);
+        Assert.True(game.Exists("MapDetail") && !game.Exists("Loadout"));
+        game.Back();
+        game.ChooseMap(102);
+        game.Back();
+        Assert.False(game.Exists("MapView"));
+        Assert.Equal(SoundList.sound_bgm_lobby, SoundManager.Instance.activeBGM?.Clip?.Name);
+    }
+
+    [Fact]
+    public void OnlyAFitSurvivorBecomesLeaderAndTheFilterIsOffAtEveryOpening()
+    {
+        (World.listPlayer[1].stateSerum, World.listPlayer[2].stateDispatch) = (1, 1);
+        game.ChooseMap(101);
+        game.Click("Bar/Search");
+        game.Click("ChangeLeader");
+        var chooser = game.Find<PanelPlayerChange>();
+        game.Click("Survivor[1]/Button");
+        game.Click("Survivor[2]/Button");
+        Assert.Equal(0, World.indexPlayer);
+        game.Click("Survivor[3]/Button");
+        game.Click("Filter");
+        Assert.All(chooser.listPlayerItem, item => Assert.Equal(item.weaponType == chooser.bestWeaponType, item.Node.Shown));
+
+        game.Back();
+        Assert.Equal(3, game.Find<CtrPlayerCard>().indexPlayer);
+
+        // The back key may cut the slide-in short.
+        game.Click("ChangeLeader");
+        game.Back();
+        game.Click("ChangeLeader");
+        Assert.All(chooser.listPlayerItem, item => Assert.True(item.Node.Shown));
+        game.Click("LeaderChooser/Back");
+        game.Click("MapDetail/Back");
+    }
+
+    [Fact]
+    public void TheStartNeedsFuelAndAFitSurvivorAndChargesOnce()
+    {
+        game.ChooseMap(203);
+        game.Click("Bar/Search");
+        var detail = Map._PanelMapDetail;
+        World.countFuel = 1;
+        game.Click("StartSearch");
+        World.countFuel = 5;
+        World.listPlayer.ForEach(survivor => survivor.stateSerum = 1);
+        game.Click("StartSearch");
+        Assert.Equal((5, false), (World.countFuel, World.bFromSearch));
+
+        World.listPlayer[^1].stateSerum = 0;
+        World.currentPlayerInfo.playerWeaponType = detail.bestWeaponType;
+        game.Click("StartSearch");
+        detail.ClickSearch();
+        Assert.Equal((3, true, BattleMode_Type.SearchMode), (World.countFuel, World.bBestWeapon, World.battleType));
+    }
+
+    [Fact]
+    public void AStarChestPaysOnceAndStaysClaimedAfterACrash()
+    {
+        MgrData.Instance.InitMapInfo();
+        var stages = MgrData.Instance.listMapInfo[0].listStageInfo_Easy;
+        (stages[0].countStar, stages[1].countStar, stages[2].countStar, stages[3].countStar) = (3, 3, 3, 1);
+        var badges = Items.BronzeBadge.Count;
+        game.ChooseMap(101);
+        game.Click("Bar/Stages");
+        game.Click("Chest1/Claim");
+        Array.ForEach(Map._PanelStage.rewards, chest => chest.ClickReward());
+
+        game.Restart(quit: false);
+
+        var info = MgrData.Instance.listMapInfo[0];
+        Assert.Equal((badges + 30, RewardState.Claimed, RewardState.None), (Items.BronzeBadge.Count, info.stageEasyReward01, info.stageEasyReward02));
+    }
+
+    [Fact]
+    public void OnlyAnOpenStageLeadsToTheDetailWithItsOwnBonusWeapon()
+    {
+        MgrData.Instance.InitMapInfo();
+        World.indexFavoriteWeapon = 1;
+        game.ChooseMap(102);
+        game.Click("Bar/Stages");
+        var panel = Map._PanelStage;
+        Assert.Equal([3, 0, 1, 2, 3], panel.stages.Take(5).Select(stage => stage.bestWeaponType));
+
+        game.Click("Difficulty/Easy");
+        game.Click("Difficulty/Normal");
+        panel.stages[0].ClickStage();
+        Assert.False(game.Exists("MapDetail"));
+
+        game.Click("Difficulty/Normal");
+        game.Wait(0.2f);
+        game.Click("Difficulty/Easy");
+        game.Click("Stage1/Button");
+        Assert.Equal((3, BattleMode_Type.StageMode), (Map._PanelMapDetail.bestWeaponType, World.battleType));
+        Assert.Equal((2, 0, MapItemInfo.Easy), (MgrData.Instance.stageMode_MapNumber, MgrData.Instance.stageMode_StageNumber, MgrData.Instance.stageMode_Level));
+    }
+}
