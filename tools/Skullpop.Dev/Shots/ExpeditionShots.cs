@@ -71,5 +71,18 @@ static class ExpeditionShots
     }
 
     [Shot("result-defeat")]
-    static void Defeat(Shoot shoot) => shoot.Loaded().OpenResult(201, victory: false);
+    static void Defeat(Shoot shoot)
+    {
+        var game = shoot.Loaded();
+        MgrData.Instance.mapIdBoss = MgrData.NoMap;
+        game.OpenResult(201, victory: false);
+    }
+
+    [Shot("result-rescue")]
+    static void Rescue(Shoot shoot)
+    {
+        var game = shoot.Loaded();
+        MgrData.Instance.mapIdHelp = 102;
+        game.OpenResult(102, victory: true).Wait(1);
+    }
 }

@@ -21,7 +21,8 @@ partial class PanelItemChange
             Ui.Row(textCount, textTotalCount).Named("Count").Gap(0)).Gap(24).Padded(8, 0).High(80);
         content = Ui.Grid(4, 224, items).Gap(12);
         buttonDone = Kit.MainButton("Done", Term("완료"), ClosePanel).Sized(352, 72);
-        Node.Named("Loadout").Fill().Hidden().Add(PanelMapDetailAnimation.Page(Ui.Column(textGorup, content, Ui.Row(buttonDone)).Gap(12)), topBar);
+        Node.Named("Loadout").Fill().Hidden()
+            .Add(PanelMapDetailAnimation.Page(Ui.Column(textGorup, content, Ui.Row(buttonDone)).Gap(12)), topBar);
     }
 
     protected override Node topBar { get; }

@@ -10,9 +10,11 @@ public sealed class PanelMapDetail_PlayerDetail : Component
     readonly Stars starFills = Kit.Stars();
     readonly Picture imgWeapon = new Picture().Sized(96, 48);
 
-    public PanelMapDetail_PlayerDetail() => Node
-        .AsRow(imgBG.Sized(70).With(ctrPlayerUI), imageRank, Ui.Column(textPlayerName, Ui.Row(starFills).Aligned(Align.Start)).Gap(0), imgWeapon)
-        .Gap(12);
+    public PanelMapDetail_PlayerDetail() => Node.AsRow(
+        imgBG.Sized(70).With(ctrPlayerUI),
+        imageRank,
+        Ui.Column(textPlayerName, Ui.Row(starFills).Aligned(Align.Start)).Gap(0),
+        imgWeapon).Gap(12);
 
     public void SetPlayData(PlayerInfo survivor) => SetPlayData(survivor.playerID, survivor.playerGrade, survivor.playerTier);
 

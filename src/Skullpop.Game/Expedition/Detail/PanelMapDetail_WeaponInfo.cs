@@ -12,9 +12,10 @@ public sealed class PanelMapDetail_WeaponInfo : Component
     readonly Label bonus = Kit.Text().Left().Named("Bonus");
     readonly Amount match = Kit.Price(Icon.Check, Term("보너스 적용 중")).Named("Match");
 
-    public PanelMapDetail_WeaponInfo() => Node.Having(new Slab(Palette.Slate, 14))
-        .AsRow(imgWeapon, Ui.Column(Ui.Row(Kit.Heading(Term("유리한 무기") + ":"), textWeapon).Aligned(Align.Start), bonus).Gap(0).Grow(), match)
-        .Gap(16).Padded(20, 0);
+    public PanelMapDetail_WeaponInfo() => Node.Having(new Slab(Palette.Slate, 14)).AsRow(
+        imgWeapon,
+        Ui.Column(Ui.Row(Kit.Heading(Term("유리한 무기") + ":"), textWeapon).Aligned(Align.Start), bonus).Gap(0).Grow(),
+        match).Gap(16).Padded(20, 0);
 
     public void SetWeapon(int type)
     {

@@ -7,7 +7,8 @@ public sealed class CtrSuffleBox : Component
     const float WhirlTime = 2;
     const float StrongestShake = 8;
 
-    static readonly Vector2[] Places = [new(-116, 188), new(116, 188), new(-232, 0), new(0, 0), new(232, 0), new(-116, -188), new(116, -188)];
+    static readonly Vector2[] Places =
+        [new(-116, 188), new(116, 188), new(-232, 0), new(0, 0), new(232, 0), new(-116, -188), new(116, -188)];
 
     static readonly ParticleStyle Whirl = new("kit/spark")
     {

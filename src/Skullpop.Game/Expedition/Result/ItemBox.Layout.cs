@@ -19,6 +19,8 @@ partial class ItemBox
                 .Fade("lid", (0.3f, 1), (0.55f, 0)))
         .Rest(_ => "shut").On("InBox", "close").On("OpenBox", "open");
 
+    static readonly ParticleStyle Flash = new("kit/glow") { Burst = 1, Life = 0.35f, Size = 200, EndScale = 2.6f, Fade = (0, 1) };
+
     readonly Picture itemImage = Kit.Image(Icon.Help, 92).At(0, 20);
     readonly Picture prize = Kit.Image(Icon.Help, 92);
     readonly Label textTitle = Kit.Display(size: 22).Wrapped().Named("Label").Sized(216, 56).At(0, -72);
@@ -36,9 +38,11 @@ partial class ItemBox
     public ItemBox(PanelSearchVictory panel)
     {
         panelSearchVictory = panel;
-        var view = new RigView(Crate) { Skin = new Skin { ["crate"] = Sprite.Get("expedition/crate"), ["lid"] = Sprite.Get("expedition/crate-lid") } };
+        var skin = new Skin { ["crate"] = Sprite.Get("expedition/crate"), ["lid"] = Sprite.Get("expedition/crate-lid") };
+        var view = new RigView(Crate) { Skin = skin };
         boxAnim = new Animator(Clips, view);
-        button = Kit.Tappable("Open", OpenBox, new Node("Crate").Anchored(Anchor.Center).Having(view).Having(boxAnim)).Sized(168, 144).Hidden();
+        button = Kit.Tappable("Open", OpenBox, new Node("Crate").Anchored(Anchor.Center).Having(view).Having(boxAnim))
+            .Sized(168, 144).Hidden();
         CanOpen = false;
 
         imageItemBackGlow = new Node("Prize").At(0, 36).Hidden().Faded()
@@ -48,6 +52,6 @@ partial class ItemBox
     }
 
     static Node Burst(Color color) => new Node("Burst").At(0, 24).Hidden().Add(
-        new Particles(new("kit/glow") { Burst = 1, Life = 0.35f, Size = 200, EndScale = 2.6f, Fade = (0, 1), Colors = [color.Lighter(0.6f)] }),
+        new Particles(Flash) { Color = color.Lighter(0.6f) },
         Kit.Sparkles(color, 220));
 }

@@ -14,13 +14,16 @@ public static class LootBonus
         else if (item == Items.Wood)
             count = Found(count, world.levelFindWood) + (int)SkillValue(SkillKind.ExtraMaterials);
         else if (item == Items.Parts)
-            count = (int)(Raised(Found(count, world.levelFindParts), world.groupInfo.GetAddPartsRate()) * (SkillValue(SkillKind.ExtraParts) + 1));
+            count = Salvaged(Found(count, world.levelFindParts));
 
         var isTrophy = item == Items.BattleBook || item == Items.BronzeBadge || item == Items.SilverBadge || item == Items.GoldBadge;
         return isTrophy ? count : (int)Raised(count, world.GetAddResourceRate());
     }
 
     static int Found(int count, int findLevel) => (int)((findLevel * 0.1f + 1) * count);
+
+    static int Salvaged(int parts) =>
+        (int)(Raised(parts, World.Instance.groupInfo.GetAddPartsRate()) * (SkillValue(SkillKind.ExtraParts) + 1));
 
     static float Raised(int count, float percent) => (percent * 0.01f + 1) * count;
 

@@ -33,7 +33,8 @@ partial class PanelSearchFail
     }
 
     static Slab Choice(string icon, Phrase what, Label note, KitButton button) => Kit.ListRow(
-        Kit.Image(icon, 56), Ui.Column(Kit.Heading(what).Left().Wrapped(), note).Gap(0).Grow(), button.Sized(ButtonWidth, 68)).AtLeast(0, 96);
+        Kit.Image(icon, 56), Ui.Column(Kit.Heading(what).Left().Wrapped(), note).Gap(0).Grow(), button.Sized(ButtonWidth, 68))
+        .AtLeast(0, 96);
 
     static Label Advice(string term) => Kit.Body(Term(term)).Left().AtLeast(0, 64);
 
@@ -43,7 +44,8 @@ partial class PanelSearchFail
 
     Node DefeatChoices() => Ui.Column(
         Advice("감염된 생존자는 치료하기 전까지 싸울 수 없습니다."),
-        Choice(Icon.Serum, Term("혈청으로 치료"), textCountSerum, Kit.MainButton("HealSerum", Term("치료"), ClickHeal02).Showing(Kit.Price(Icon.Serum, 1))),
+        Choice(Icon.Serum, Term("혈청으로 치료"), textCountSerum,
+            Kit.MainButton("HealSerum", Term("치료"), ClickHeal02).Showing(Kit.Price(Icon.Serum, 1))),
         Choice(Icon.Heal, Term("치료"), FreeNote(), AdButton("HealAd", Term("광고 보기"), ClickHeal01)),
         HomeButton());
 

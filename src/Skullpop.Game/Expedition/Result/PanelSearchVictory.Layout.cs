@@ -33,7 +33,8 @@ partial class PanelSearchVictory
         objButtonAd_Gift = BoxAdButton();
         objButtonAd_GiftItem = AdButton("GiftAd", Term("받기"), ClickAd_Gift);
         rewardNormalObject = [Counter(textCount, textTotalCount), objButtonAd.Node];
-        rewardGiftObject = [Counter(textCount_Gift, textTotalCount_Gift), objButtonAd_Gift.Node, Kit.Paper(GiftRow(), objButtonAd_GiftItem).Gap(8).Node];
+        var gift = Kit.Paper(GiftRow(), objButtonAd_GiftItem).Gap(8);
+        rewardGiftObject = [Counter(textCount_Gift, textTotalCount_Gift), objButtonAd_Gift.Node, gift.Node];
         objRewardInfo = Ui.Column(rewardNormalObject).Named("Info").Gap(12);
         objRewardInfoGift = Ui.Column(rewardGiftObject).Named("GiftInfo").Gap(12).Hidden();
         objRewardInfoEnd = new ObjRewardInfoEnd(
@@ -47,7 +48,8 @@ partial class PanelSearchVictory
 
         ctrSuffleBox = new CtrSuffleBox(this);
         rewardObjects = new Node("Rewards").At(BoxesX, 32).Hidden().Add(ctrSuffleBox);
-        objButtonHome = Kit.MainButton("Home", Term("캠프로 돌아가기"), ClickHome).WithIcon(Icon.Home, 44).Sized(360, 76).At(BoxesX, -316).Scaled(0);
+        objButtonHome = Kit.MainButton("Home", Term("캠프로 돌아가기"), ClickHome).WithIcon(Icon.Home, 44)
+            .Sized(360, 76).At(BoxesX, -316).Scaled(0);
 
         Node.Named("Victory").Fill().Add(
             Battlefield(Color.Hex("#56567a")),

@@ -18,7 +18,8 @@ partial class PanelSearchVictory
         listItemData.AddRange(LootRow.ForMap(World.Instance.mapID, bHellMode).Select(MapRewardItemData.From));
     }
 
-    public MapRewardItemData? FindMapRewardItemData(int _rate) => listItemData.Find(item => item.rate_min <= _rate && _rate <= item.rate_max);
+    public MapRewardItemData? FindMapRewardItemData(int _rate) =>
+        listItemData.Find(item => item.rate_min <= _rate && _rate <= item.rate_max);
 
     public MapRewardItemData? FindMapRewardItemDataById(int _id) => listItemData.Find(item => item.item_id == _id);
 

@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>Grants a won battle's experience and lets the player open its seven boxes: some for free, the rest for an ad or bullets.</summary>
+/// <summary>Grants a won battle's experience and lets the player open its boxes: some for free, more for an ad or bullets.</summary>
 public sealed partial class PanelSearchVictory : ResultPanel
 {
     const int FreeBoxesOfSearch = 3;

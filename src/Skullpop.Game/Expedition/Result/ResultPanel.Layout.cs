@@ -24,7 +24,7 @@ partial class ResultPanel
 
     protected Node ExperienceRow() => Figure(Icon.Exp, Term("경험치"), textExp);
 
-    protected Node GiftRow() =>
-        Ui.Row(imgGiftItem, Ui.Column(Kit.Caption(Term("보너스 선물")).Colored(Palette.Rust).Bold().Left(), textGiftItemName).Gap(0).Grow())
-            .Gap(12);
+    protected Node GiftRow() => Ui.Row(
+        imgGiftItem,
+        Ui.Column(Kit.Caption(Term("보너스 선물")).Colored(Palette.Rust).Bold().Left(), textGiftItemName).Gap(0).Grow()).Gap(12);
 }

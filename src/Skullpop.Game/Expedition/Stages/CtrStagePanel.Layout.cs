@@ -15,7 +15,8 @@ partial class CtrStagePanel
 
     public CtrStagePanel(PanelMapDetail detail)
     {
-        stages = [.. Enumerable.Range(1, MapItemInfo.StageCount).Select(number => new ListItem_Stage(this, detail).Named($"Stage{number}"))];
+        stages = [.. Enumerable.Range(1, MapItemInfo.StageCount)
+            .Select(number => new ListItem_Stage(this, detail).Named($"Stage{number}"))];
         rewards = [.. Enumerable.Range(0, StarsPerDifficulty / StarsPerChest).Select(index => new CtrStageRewardItem(this, index).Grow())];
         dropDownMenu = new DropdownMenu(this);
 

@@ -14,7 +14,7 @@ public sealed partial class CtrStagePanel : Component
     /// <summary>The stars of the difficulty shown.</summary>
     public int countStar { get; private set; }
 
-    /// <summary>The weapon type with a bonus on a stage of the chosen map. On the very first stage it is the player's first weapon.</summary>
+    /// <summary>The weapon type with a bonus on a stage of the chosen map. On the very first it is the player's first weapon.</summary>
     public static int BonusWeaponOf(int stageNumber) =>
         (Math.Max(0, World.Instance.indexFavoriteWeapon) + 2 * (MgrData.Instance.stageMode_MapNumber - 1) + stageNumber)
         % Constants.COUNT_WEAPON_TYPE;

@@ -45,7 +45,8 @@ partial class CtrMapPanel
             .Gap(16).Padded(24, 0).Sized(1310, 124).Anchored(Anchor.Center).Blocking();
         bottomPanel = new Node("BarSlide").Docked(Anchor.Bottom).High(144).Add(bar);
 
-        objMap.Add(scroll, Kit.TopBar(buttonHome, Kit.Title(Term("지역 지도")), Ui.Spacer(), resourceInfo, textCurrentFuelCount), bottomPanel);
+        var topBar = Kit.TopBar(buttonHome, Kit.Title(Term("지역 지도")), Ui.Spacer(), resourceInfo, textCurrentFuelCount);
+        objMap.Add(scroll, topBar, bottomPanel);
         Node.Named("Map").Fill().Hidden().Having(new Box(Palette.Night)).Blocking().Add(objMap, _PanelStage, _PanelMapDetail);
     }
 

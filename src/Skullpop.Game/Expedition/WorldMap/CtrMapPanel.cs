@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>The world map, where every expedition starts: a place is chosen, and the bar at the bottom leads to a search or to its stages.</summary>
+/// <summary>The world map: a place is chosen, and the bar at the bottom leads to a search of it or to its stages.</summary>
 public sealed partial class CtrMapPanel : Component
 {
     const float BarDownY = -250;

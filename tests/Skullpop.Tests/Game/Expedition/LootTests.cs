@@ -41,7 +41,8 @@ public sealed class LootTests : IDisposable
             panel.SetItemLoop();
             Assert.Equal(7, panel.listSeletedItem.Count);
             Assert.DoesNotContain(panel.listSeletedItem, item => item.item_id == Items.Serum.Id);
-            Assert.All(panel.listSeletedItem, item => Assert.InRange(item.count, item.count_min, Math.Max(item.count_min, item.count_max - 1)));
+            Assert.All(panel.listSeletedItem,
+                item => Assert.InRange(item.count, item.count_min, Math.Max(item.count_min, item.count_max - 1)));
         }
     }
 
@@ -56,7 +57,8 @@ public sealed class LootTests : IDisposable
         Assert.False(game.Find<PanelSearchVictory>().isRewardInfoGift);
     }
 
-    static void GiveSkill(SkillKind kind, float value) => MgrSkill.Instance.skillDatas[Numbers.Text((int)kind)] = new((int)kind, value, 0, 0);
+    static void GiveSkill(SkillKind kind, float value) =>
+        MgrSkill.Instance.skillDatas[Numbers.Text((int)kind)] = new((int)kind, value, 0, 0);
 
     List<MapRewardItemData> Draw(int mapId)
     {

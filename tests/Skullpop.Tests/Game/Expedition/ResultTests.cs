@@ -30,7 +30,8 @@ public sealed class ResultTests : IDisposable
         game.Wait(0.3f);
         Assert.True(refused.CanOpen && game.Shows(Phrase.Term("강화 총알이 부족합니다.")));
         Assert.Equal(4, World.countBullet);
-        Assert.All(Items.All, item => Assert.Equal(opened.Where(box => box.itemID == item.Id).Sum(box => box.itemCount), item.Count - before[item]));
+        Assert.All(Items.All,
+            item => Assert.Equal(opened.Where(box => box.itemID == item.Id).Sum(box => box.itemCount), item.Count - before[item]));
 
         World.countBullet = 50;
         game.Click("Victory/Home");

@@ -133,7 +133,8 @@ public sealed class WorldMapTests : IDisposable
         game.Restart(quit: false);
 
         var info = MgrData.Instance.listMapInfo[0];
-        Assert.Equal((badges + 30, RewardState.Claimed, RewardState.None), (Items.BronzeBadge.Count, info.stageEasyReward01, info.stageEasyReward02));
+        Assert.Equal(badges + 30, Items.BronzeBadge.Count);
+        Assert.Equal((RewardState.Claimed, RewardState.None), (info.stageEasyReward01, info.stageEasyReward02));
     }
 
     [Fact]
@@ -156,6 +157,7 @@ public sealed class WorldMapTests : IDisposable
         game.Click("Difficulty/Easy");
         game.Click("Stage1/Button");
         Assert.Equal((3, BattleMode_Type.StageMode), (Map._PanelMapDetail.bestWeaponType, World.battleType));
-        Assert.Equal((2, 0, MapItemInfo.Easy), (MgrData.Instance.stageMode_MapNumber, MgrData.Instance.stageMode_StageNumber, MgrData.Instance.stageMode_Level));
+        var data = MgrData.Instance;
+        Assert.Equal((2, 0, MapItemInfo.Easy), (data.stageMode_MapNumber, data.stageMode_StageNumber, data.stageMode_Level));
     }
 }
