@@ -6,6 +6,7 @@ static class Program
     [
         (ShotsCommand.Usage, ShotsCommand.Run),
         ("save new|mid|late DIR", Save),
+        (SoakCommand.Usage, SoakCommand.Run),
     ];
 
     static int Main(string[] words)
@@ -27,7 +28,7 @@ static class Program
     {
         var (name, directory) = (arguments.Next("The save's name"), arguments.Next("DIR"));
         arguments.End();
-        if (name is not ("new" or "mid" or "late"))
+        if (!ReadySaves.Names.Contains(name))
             throw new UsageException($"There is no save \"{name}\".");
         if (Directory.Exists(directory) && Directory.EnumerateFileSystemEntries(directory).Any())
             throw new UsageException($"{directory} is not empty, and may hold somebody's game.");
