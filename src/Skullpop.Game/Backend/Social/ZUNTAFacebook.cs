@@ -84,6 +84,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
         data.stateFacebookLogin = 1;
         data.SaveData_LobbyFlags();
         GiftCodes.Grant("S_BULLET", FirstLoginBonus);
+        World.Instance.SaveData();
     }
 
     static void LoginSaveCallback(ReplyJson profile)

@@ -17,15 +17,14 @@ public sealed class FollowButton : Component
     /// <summary>Opens the page and pays a moment later.</summary>
     public void Follow(float delay)
     {
-        After(Wait.Seconds(delay), () =>
-        {
-            page.PayOnce();
-            Refresh();
-        });
+        After(Wait.Seconds(delay), page.PayOnce);
         page.Open();
     }
 
-    public void Refresh() => (objRewardBox.Shown, objDone.Shown) = (!page.IsPaid, page.IsPaid);
-
     protected override void OnShow() => Refresh();
+
+    // The news can pay for a page while the settings lie open beneath it.
+    protected override void OnLateUpdate() => Refresh();
+
+    void Refresh() => (objRewardBox.Shown, objDone.Shown) = (!page.IsPaid, page.IsPaid);
 }

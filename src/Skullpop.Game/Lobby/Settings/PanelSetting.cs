@@ -41,8 +41,6 @@ public sealed partial class PanelSetting : Component
         ShowSwitch(buttonStwitchSound, bSound = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_SOUND), 0);
         ShowSwitch(buttonStwitchPush, bPush = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_PUSH), 0);
         SetLanguageData();
-        facebookLike.Refresh();
-        twitterLike.Refresh();
         objCoupon.Hide();
         CheckWifi(Errand.OfferCoupon);
     }

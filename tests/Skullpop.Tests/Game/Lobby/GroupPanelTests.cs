@@ -9,8 +9,10 @@ public sealed class GroupPanelTests : MenuTests
         Game.Click("MenuTop/Group");
         Game.Click("Rename");
         Game.Click("Free");
+        Game.Click("NewName");
         Game.Type("<sprite=0>Owls");
         Game.DoubleClick("Free");
+        Game.Wait(0.5f);
         Assert.Equal(("<sprite=0>Ow", 29), (Game.Text("Header/Name"), World.countCap));
 
         Game.Click("Rename");

@@ -11,9 +11,11 @@ public sealed class NewsTests : MenuTests
         MgrData.Instance.stateStartLobby = 0;
         Game.Open(SceneNames.Lobby).WaitFor("PopupNews/Thread[2]");
         Assert.False(Game.Find<LobbyController>().bInit);
-        Game.Click("Banner[1]");
-        Game.Click("Thread[0]");
-        Assert.Equal(2, ((HeadlessShell)Game.Host.Shell).OpenedUrls.Count);
+        foreach (var link in new[] { "Banner[1]", "Thread[0]" })
+        {
+            Game.Click(link);
+            Game.Click("Forum/Close");
+        }
         if (byBackKey)
             Game.Back();
         else

@@ -4,7 +4,7 @@ public sealed class SettingsTests : MenuTests
 {
     public SettingsTests() => OpenMenu("Settings");
 
-    List<Uri> OpenedPages => ((HeadlessShell)Game.Host.Shell).OpenedUrls;
+    List<Uri> OpenedPages => ((MemoryShell)Game.Host.Shell).OpenedUrls;
 
     [Fact]
     public void MusicAndSoundAreStoredAtOnceAndPushOnlyByTheCloseButton()
