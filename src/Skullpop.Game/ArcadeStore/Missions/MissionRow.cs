@@ -39,11 +39,7 @@ public abstract partial class MissionRow : Component
 
     protected abstract void Claim();
 
-    protected void SendReward(string message)
-    {
-        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", countBullet);
-        MgrNetwork.Instance.SendGiftItem("S_BULLET", countBullet, MgrNetwork.GiftExpireDays, message);
-    }
+    protected void SendReward(string message) => BulletGift.SendAndTell(countBullet, message);
 
     protected void ShowProgress(Phrase goal)
     {

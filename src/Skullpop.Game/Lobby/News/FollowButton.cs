@@ -10,8 +10,10 @@ public sealed class FollowButton : Component
     public FollowButton(FollowPage page, Action onClick)
     {
         this.page = page;
-        Node.AsStack(Kit.CustomButton(page.Name, Palette.Steel, onClick,
-            Kit.Image(page.Icon, 48), Ui.Space(0), Kit.Heading(Term(page.TitleTerm)).FontSize(22).Left().Grow(), objRewardBox, objDone).Fill());
+        var title = Kit.Heading(Term(page.TitleTerm)).FontSize(22).Left().Wrapped().Grow();
+        var button = Kit.CustomButton(page.Name, Palette.Steel, onClick, Kit.Image(page.Icon, 48), title, objRewardBox, objDone);
+        button.Content.Gap(16);
+        Node.Add(button.Fill());
     }
 
     /// <summary>Opens the page and pays a moment later.</summary>

@@ -33,7 +33,8 @@ partial class PanelSetting
             Kit.CustomButton("Language", Palette.Steel, ClickLanguage, imgFlag, Ui.Space(0), imgLang, Kit.Image(Icon.ArrowRight, 28)).High(80),
             Ui.Spacer(),
             new Picture(Icon.Logo).High(72),
-            Kit.Caption(Term("Update_Version") + ": " + Constants.BUILD_NUMBER).High(32)).Gap(12).High(ContentHeight);
+            Kit.Caption(Term("Update_Version") + ": " + Constants.BUILD_NUMBER).High(24),
+            Kit.Button("Credits", Term("Settings_Credits"), ClickCredit).WithIcon(Icon.Star)).Gap(12).High(ContentHeight);
         panelLeft = new Box(Palette.Slate) { BottomColor = Palette.Night }.Named("Left").Docked(Anchor.Left).Pivoted(Anchor.Center)
             .Wide(2 * LeftX).AsColumn(switches).Aligned(Align.Center).Padded(new Insets(20, 0, 22, 0)).Blocking()
             .With(new Box(Palette.Ink).Docked(Anchor.Right).Wide(4)).Node;
@@ -51,7 +52,7 @@ partial class PanelSetting
                 Tile("Notice", Icon.News, "소식", ClickNotice),
                 Tile("HelpDesk", Icon.Help, "Settings_HelpDesk", ClickCallCenter),
                 Tile("MoreGames", Icon.Arcade, "Settings_MoreGames", ClickMoreGame),
-                Tile("Credits", Icon.Star, "Settings_Credits", ClickCredit),
+                Tile("Story", Icon.Book, "Settings_Story", ClickSynopsis),
                 objCoupon = Tile("Coupon", Icon.Coupon, "Coupon_Title", ClickCoupon).Node),
             Section("Follow_Title",
                 facebookLike = new FollowButton(FollowPage.Facebook, ClickFacebookLike).High(88),

@@ -109,6 +109,8 @@ public sealed partial class PanelSetting : Component
 
     public void ClickMoreGame() => Open(() => App.OpenUrl(Constants.URL_ZUNTA_HOME));
 
+    public void ClickSynopsis() => Open(SynopsisController.Replay);
+
     public void ClickFacebookLike() => CheckWifi(Errand.FollowFacebook);
 
     public void ClickTwitterLike() => CheckWifi(Errand.FollowTwitter);

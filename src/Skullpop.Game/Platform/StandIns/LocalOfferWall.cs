@@ -28,7 +28,6 @@ public sealed class LocalOfferWall : StandIn, IOfferWall
         if (Memory.Facts.UsersPaidForOffer.Contains(userId))
             return;
         Memory.Update(facts => facts.UsersPaidForOffer.Add(userId));
-        MgrNetwork.Instance.SendGiftItem("S_BULLET", Reward, MgrNetwork.GiftExpireDays, "Offer_Title");
-        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", Reward);
+        BulletGift.SendAndTell(Reward, "Offer_Title");
     }
 }

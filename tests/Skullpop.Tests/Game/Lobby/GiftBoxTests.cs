@@ -59,6 +59,18 @@ public sealed class GiftBoxTests : MenuTests
         Assert.Equal(1, ClaimAllGifts());
     }
 
+    [Fact]
+    public void AGiftedSpinIsPlayedOverTheBox()
+    {
+        MgrNetwork.Instance.SendGiftItem("NORMAL_SPIN", 1, MgrNetwork.GiftExpireDays, null);
+        OpenMenu("GiftBox");
+        Game.Click("Gift[0]/Claim");
+        Game.Wait(0.5f);
+        Assert.False(Input.IsReachable(Game.Find("Popup_GiftBox/Close").Require<Button>()));
+        Game.WaitFor(() => Game.Network.Count("postbox/item_send") == 2 && Scenes.Find<PanelSpin>() is null, 30);
+        Game.Click("Popup_GiftBox/Close");
+    }
+
     void SendTwoGiftsAndOpen()
     {
         for (var i = 0; i < 2; i++)

@@ -61,6 +61,15 @@ public sealed class SettingsTests : MenuTests
     }
 
     [Fact]
+    public void TheStoryReplaysAndGivesBackTheSettingsAndTheMusic()
+    {
+        Game.Click("PanelSetting/Story");
+        Game.WaitFor(() => !Game.Exists("SynopsisController"), 120);
+        Assert.Equal(SoundList.sound_bgm_lobby, SoundManager.Instance.activeBGM?.Clip?.Name);
+        Game.Click("PanelSetting/Close");
+    }
+
+    [Fact]
     public void EachPagePaysOnceWhicheverScreenOpensIt()
     {
         Game.Click("PanelSetting/FollowNetwork");
@@ -147,7 +156,8 @@ public sealed class SettingsTests : MenuTests
         Game.Click("PanelSetting/Load");
         Game.Click("LoadQuestion/OK");
         AssertToast("불러오기 성공! 게임을 재실행합니다.");
-        Game.Wait(4);
+        Game.WaitForScene(SceneNames.Title);
+        Assert.Equal(saved, World.countCap);
         Game.Restart();
         Assert.Equal(saved, World.countCap);
     }
