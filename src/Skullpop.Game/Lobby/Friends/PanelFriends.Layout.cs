@@ -4,7 +4,7 @@ partial class PanelFriends
 {
     readonly Node friendContents = Ui.Column().Named("Friends");
     readonly Node objNoneList = Kit.EmptyNote(Icon.Friends, Term("Friend_None"));
-    readonly Label textGiftsToday = Kit.Text().Colored(Palette.Paper).Padded(12, 0).Named("GiftsToday");
+    readonly Label textGiftsToday = Kit.Text().Colored(Palette.Paper).Named("GiftsToday");
     readonly PanelFriends_SpecialRewardItem specialReward = new();
     readonly PanelFriends_RewardItem[] rewardItems =
         [.. Enumerable.Range(0, Constants.TOTALCOUNT_MISSION_FRIEND).Select(index => new PanelFriends_RewardItem(index))];
@@ -24,7 +24,7 @@ partial class PanelFriends
             .Named("LoginPage").Gap(16).Wide(440).Anchored(Anchor.Center);
 
         var friends = Kit.TitledPanel(Term("친구"), Kit.Well().Grow().With(objFriendList, objNoneList, objLoginPage)).Grow();
-        friends.Bar.Add(textGiftsToday);
+        friends.Bar.Add(textGiftsToday, Ui.Space(0));
         friends.Body.Padded(12);
         var rewards = Kit.TitledPanel(Term("Friend_Rewards"), [specialReward, .. rewardItems]).Named("Rewards").Wide(600);
         rewards.Body.Gap(6).Padded(12);
