@@ -1,0 +1,39 @@
+namespace Skullpop.Game;
+
+/// <summary>The red patch on the ground where a blow will land. It fills up, and is full at the moment of the blow.</summary>
+public sealed class DangerMarker : Graphic
+{
+    const float AppearSeconds = 0.15f;
+    const float Rim = 0.03f;
+
+    readonly Rect area;
+    float windUp;
+    float age;
+
+    public DangerMarker(Rect area)
+    {
+        this.area = area;
+        Color = Palette.Alarm;
+        Node.Sorted(DrawOrder.Warning).Hide();
+    }
+
+    /// <summary>From 0 to 1, how strongly the patch is filled.</summary>
+    public float Strength { get; set; } = 1;
+
+    public void Warn(float seconds)
+    {
+        (windUp, age) = (seconds, 0);
+        Node.Show();
+    }
+
+    protected override void OnUpdate() => age += Time.Delta;
+
+    protected override void Draw(Painter painter)
+    {
+        var outer = Rect.Centered(area.Size * Ease.OutBack.Apply(age / AppearSeconds), area.Center);
+        var filled = MathF.Min(1, age / windUp);
+        painter.Ellipse(outer, Palette.Blood.WithAlpha(0.22f * Strength));
+        painter.Ellipse(Rect.Centered(outer.Size * filled, area.Center), Color.WithAlpha((filled < 1 ? 0.3f : 0.5f) * Strength));
+        painter.Ellipse(outer, Color.WithAlpha(0.85f), Rim);
+    }
+}

@@ -1,0 +1,222 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Skullpop.Game;
+
+/// <summary>One enemy on the field: it chases the fighter, decides when to attack, takes damage and dies.</summary>
+public sealed partial class CtrEnermy : Component
+{
+    const float DecisionInterval = 0.5f;
+    const float AttackDistance = 6;
+    const float CloseEnough = 1;
+    const float CorpseSeconds = 1.5f;
+    const float HatchSeconds = 1;
+    const float FadeSeconds = 0.2f;
+    const int DropChancePerMille = 70;
+
+    public int id;
+    public int level;
+
+    /// <summary>The figures of the first kind that this instance stood for. It keeps them through the pool, under whatever id.</summary>
+    public EnermyData data;
+
+    public List<EnermyAttackDataBase> listAttackData;
+    public EnermyDefenceDataBase? defenceData;
+    public bool bMove;
+    public bool bAttack;
+    public bool bDie;
+    public bool bRight;
+
+    /// <summary>Damage is ignored: before the set-up and while dying.</summary>
+    public bool bLoading = true;
+
+    public float minHealth;
+    public float totalHealth;
+    public float health;
+    public float speed;
+    public float fDistance;
+
+    readonly MgrEnermy manager;
+    bool bInit;
+    CtrDropItem? objItemBox;
+
+    public Node targetNode => manager.ctrPlayer.Node;
+
+    public bool bShieldMode => defenceData is not null;
+
+    public bool bDropItem => objItemBox is not null;
+
+    public bool IsVisible { get; private set; }
+
+    /// <summary>Builds the enemy for a kind and a level and sets it going. An id of -1 keeps the present one.</summary>
+    public void InitData(int id, int level)
+    {
+        StopRoutines();
+        if (id != -1)
+            this.id = id;
+        this.level = level;
+        if (!bInit)
+        {
+            bInit = true;
+            LoadKind(EnermyData.Row(this.id));
+        }
+
+        (IsVisible, bAttack, bDie, bLoading) = (true, false, false, false);
+        totalHealth = health = MathF.Max(minHealth, data.HealthAt(level));
+        agent.MaxSpeed = speed = data.originMoveSpeed + data.addMoveSpeed * level;
+        agent.Area = manager.EnemyArea;
+        Figure.SetSkin(data.skinName);
+        Figure.SetSpeed(speed);
+        ctrHitZone.Fit(Figure.Size);
+        ctrHitZone.EnableHitZone(true);
+        if (bShieldMode)
+            InitShield();
+        SetMoving(!data.HasTwoForms);
+        if (data.HasTwoForms)
+        {
+            changeData?.ShowFirstForm();
+            ctrAttack.SetDamage(listAttackData.First(attack => attack.attackType == AttackKind.Melee));
+        }
+        else
+        {
+            Run(MonsterAI_Type01());
+        }
+        ctrSound.SetData();
+    }
+
+    public void SetDirection(bool bRight) => Figure.Node.Mirrored = this.bRight = bRight;
+
+    public void SetDropItem() =>
+        objItemBox = Rng.Range(0, 1000) < DropChancePerMille ? Scenes.Add(new CtrDropItem(Rng.Range(0, 1000)).Hidden()) : null;
+
+    /// <summary>An enemy that is not shown can still be hit.</summary>
+    public void SetVisable(bool visible) => IsVisible = visible;
+
+    /// <summary>Faces the fighter and takes the distance, in which the lane's y counts twice: as height and as depth.</summary>
+    public void CalculateRotateAndDistance()
+    {
+        var way = targetNode.Position - Node.Position;
+        fDistance = new Vector3(way, way.Y).Length();
+        SetDirection(way.X >= 0);
+    }
+
+    /// <summary>Stands still for an attack.</summary>
+    public void Halt()
+    {
+        agent.Stop();
+        bAttack = true;
+        SetMoving(false);
+    }
+
+    /// <summary>Goes after the fighter's present place.</summary>
+    public void Chase()
+    {
+        bAttack = false;
+        SetMoving(true);
+        agent.SetDestination(targetNode.Position);
+    }
+
+    public void ReportKill() => manager.KillEnermy(this);
+
+    /// <summary>The end of a self-destruction: nothing is left.</summary>
+    public void Die_SelfBomb()
+    {
+        StopLiving();
+        Pool.Return(this);
+    }
+
+    protected override void OnShow() => (IsVisible, Figure.Node.Alpha) = (false, 0);
+
+    protected override void OnLateUpdate()
+    {
+        Node.Z = Node.Y;
+        Figure.Node.Alpha = Math.Clamp(Figure.Node.Alpha + (IsVisible ? 1 : -1) * Time.Delta / FadeSeconds, 0, 1);
+    }
+
+    [MemberNotNull(nameof(data), nameof(listAttackData))]
+    void LoadKind(enermyRow row)
+    {
+        data = new(row);
+        listAttackData = data.LoadAttacks();
+        defenceData = data.LoadDefence();
+    }
+
+    void SetMoving(bool moving)
+    {
+        bMove = moving;
+        Figure.Animator.SetBool(EnemyParameters.Move, moving);
+    }
+
+    IEnumerator<Wait> MonsterAI_Type01()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(DecisionInterval);
+            Decide();
+            yield return Wait.Frame;
+        }
+    }
+
+    void Decide()
+    {
+        if (bAttack || bDie)
+            return;
+        CalculateRotateAndDistance();
+        if (bMove && AttackInReach() is { } attack)
+            ctrAttack.AttackFromData(attack);
+        else if (bMove || fDistance > CloseEnough)
+            Chase();
+    }
+
+    EnermyAttackDataBase? AttackInReach()
+    {
+        foreach (var attack in listAttackData)
+            if (fDistance <= AttackDistance && attack.Reaches(fDistance))
+                return attack;
+        return null;
+    }
+
+    void Die(string trigger)
+    {
+        ctrAttack.FinishData();
+        Figure.Animator.SetTrigger(trigger);
+        StopRoutines();
+        StopLiving();
+        if (changeData is { objType01.Shown: true })
+        {
+            Run(Die_ChangeMode(changeData));
+        }
+        else if (data.ExplodesOnDeath)
+        {
+            ctrAttack.DeathSelfBomb();
+        }
+        else
+        {
+            // Flies are nobody's to count.
+            if (!data.HasTwoForms)
+                ReportKill();
+            objItemBox?.Place(Node.Position);
+            objItemBox = null;
+            After(Wait.Seconds(CorpseSeconds), () => Pool.Return(this));
+        }
+    }
+
+    void StopLiving()
+    {
+        (bLoading, bDie, bMove, bAttack) = (true, true, false, false);
+        ctrHitZone.EnableHitZone(false);
+        ctrDefence?.objShieldZone.Hide();
+        objHpBar.Dismiss();
+        agent.Stop();
+    }
+
+    IEnumerator<Wait> Die_ChangeMode(ChangeEnermyData forms)
+    {
+        (bLoading, bDie, health) = (false, false, totalHealth);
+        Figure.Animator.SetBool(EnemyParameters.FlyMode, true);
+        forms.ShowSecondForm();
+        ctrHitZone.Fit(Figure.Size);
+        yield return Wait.Seconds(HatchSeconds);
+        ctrHitZone.EnableHitZone(true);
+        Run(MonsterAI_Type01());
+    }
+}

@@ -1,0 +1,59 @@
+namespace Skullpop.Game;
+
+/// <summary>A soldier's shield, which breaks away piece by piece.</summary>
+public sealed class CtrEnermyDefence(Node shield) : Component
+{
+    const int Pieces = 3;
+    const float FlashSeconds = 0.1f;
+    const float Jolt = 0.05f;
+    const float SecondsToFall = 0.2f;
+
+    /// <summary>Its children are the pieces, then the two flashes.</summary>
+    public readonly Node objShieldZone = shield;
+
+    /// <summary>How many pieces are gone.</summary>
+    public int levelShield;
+
+    public void InitShield()
+    {
+        StopRoutines();
+        objShieldZone.Show();
+        objShieldZone[Pieces].Hide();
+        objShieldZone[Pieces + 1].Hide();
+        SetLevelShield(0);
+    }
+
+    public void SetLevelShield(int level)
+    {
+        if (level == levelShield)
+            return;
+        levelShield = level;
+        for (var i = 0; i < Pieces; i++)
+            objShieldZone[i].Shown = i >= level;
+        CtrSound.Play(Effects.ShieldBreakSounds[level]);
+    }
+
+    public void StartHitEffect()
+    {
+        objShieldZone.MoveYTo(-Jolt, Jolt);
+        objShieldZone.MoveYTo(Jolt, Jolt, delay: Jolt);
+        Run(HitEffectCo());
+    }
+
+    public void DisableShield()
+    {
+        StopRoutines();
+        After(Wait.Seconds(SecondsToFall), objShieldZone.Hide);
+    }
+
+    IEnumerator<Wait> HitEffectCo()
+    {
+        CtrSound.Play(Effects.ShieldHitSounds[levelShield]);
+        for (var flash = Pieces; flash <= Pieces + 1; flash++)
+        {
+            objShieldZone[flash].Show();
+            yield return Wait.Seconds(FlashSeconds);
+            objShieldZone[flash].Hide();
+        }
+    }
+}

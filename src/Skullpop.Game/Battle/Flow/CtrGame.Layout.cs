@@ -1,0 +1,67 @@
+namespace Skullpop.Game;
+
+partial class CtrGame
+{
+    public readonly Box imgFadeInOut = Kit.Curtain().Hidden();
+
+    /// <summary>The parent of the panels that open during a battle.</summary>
+    public readonly Node objPanel = Ui.Group("Panels");
+
+    public readonly CountDown timer;
+    public readonly ChangeBullet? _ChangeBullet;
+    public readonly Node objEffectGo = new GoSign().Hidden().Node;
+
+    public readonly Announcement objEffectWarning = new(
+        Icon.Warning, Term("전투 경고"), Term("전투 경고 안내"), Palette.Blood, SoundList.sound_play_explore_sfx_warning);
+
+    public readonly Announcement objEffectHelpMap = new(
+        Icon.Person, Term("전투 구조 신호"), Term("전투 구조 신호 안내"), Palette.Teal, SoundList.sound_play_explore_sfx_project_survivor);
+
+    readonly PanelPause panelPause;
+    readonly PopupVictory popupVictory = new PopupVictory().Hidden();
+    readonly PopupVictoryStage popupVictoryStage;
+    readonly Node[] objNormalUI;
+    readonly Node[] objSpecialUI;
+    readonly Node objButtonRelaod;
+
+    /// <param name="bullets">The bullet switch, which the arcade does not have.</param>
+    /// <param name="score">The arcade's display, which takes the countdown's place.</param>
+    public CtrGame(CtrPlayer player, ChangeBullet? bullets, ViewPlayer_Arcade? score)
+    {
+        (this.player, _ChangeBullet) = (player, bullets);
+        bullets?.Pressed += ClickChangeUI;
+        timer = new CountDown(GameTimeOut);
+        timer.Node.Shown = score is null;
+        panelPause = new PanelPause(this).Hidden();
+        popupVictoryStage = new PopupVictoryStage(timer).Hidden();
+
+        var stick = new Stick(player.PlayerMove, player.PlayerMoveEnd).CenteredOn(Anchor.BottomLeft, 112, 116).Node;
+        var roll = Control(new("Roll", Icon.Roll, player.PlayerRoll, Key.Shift, Key.K), -190, 76);
+        var grenade = Control(new ControlButton("Grenade", Icon.Grenade, player.ctrPlayerAttack.ClickBomb, Key.G), -72, 216)
+            .With(new GrenadeCount(player.ctrPlayerAttack));
+        objButtonRelaod = Control(new("Reload", Icon.Reload, player.ClickReload, Key.R), -168, 172);
+        objNormalUI = [stick, FireButton("Fire", score is null ? Icon.Fire : Icon.Flame, Palette.Rust), grenade, roll];
+        objSpecialUI = [stick, FireButton("FireSpecial", Icon.Flame, Palette.Amber), grenade, roll];
+
+        Canvas = new Canvas().Named("Hud").With(
+            player.viewPlayer, timer, score, bullets, objEffectGo, objEffectWarning, objEffectHelpMap,
+            Ui.Group("Controls", [.. objNormalUI.Union(objSpecialUI), objButtonRelaod]),
+            Kit.IconButton("Pause", Icon.Pause, ClickPause).Anchored(Anchor.TopRight, -16, -16),
+            popupVictory, popupVictoryStage, objPanel, panelPause, imgFadeInOut);
+        Node.Add(Canvas);
+        DisableUI();
+    }
+
+    public Canvas Canvas { get; }
+
+    public Node objPause => panelPause.Node;
+
+    static Node Control(ControlButton button, float x, float y) => button.CenteredOn(Anchor.BottomRight, x, y).Node;
+
+    Node FireButton(string name, string icon, Color tone)
+    {
+        var button = new ControlButton(name, icon, player.PlayerAttack, Key.Space, Key.J) { Holding = player.OnPressFire };
+        button.Released += player.OnUpFire;
+        return Control(button.Prominent(tone), -82, 98);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Skullpop.Game;
+
+// The spawn pool, the spawners and a stage's later waves.
+partial class MgrEnermy
+{
+    /// <summary>From an enemy being taken out of the pool to its first step.</summary>
+    public const float SecondsToAppear = 0.1f;
+
+    const int FirstWaveCount = 20;
+    const int SecondWaveCount = 25;
+    const int FinalWaveCount = 30;
+    const int SecondWaveLevelBonus = 20;
+    const int HighestArcadeLevel = 100;
+    const float SecondsBetweenCapChecks = 1;
+
+    public readonly List<MapEnermyData> listEnermyData = [];
+    public int totalRate;
+    public int totalCountEnermy = 50;
+
+    /// <summary>How many of the present wave have come.</summary>
+    public int countEnermy;
+
+    public int maxCountEnermyOnMap = 25;
+    public float rateLeftSpawn = 0.5f;
+    public float minSpawnTiem = 0.1f;
+    public float maxSpawnTime = 3;
+
+    Routine? spawner;
+
+    public float posX_Right => Lane.SpawnX(mapSizeLevel);
+
+    public float posX_Left => -posX_Right;
+
+    /// <summary>The entry on which a number from 1 to <see cref="totalRate"/> falls.</summary>
+    public MapEnermyData? FindMapEnermyData(int _rate)
+    {
+        foreach (var entry in listEnermyData)
+        {
+            if (_rate > 0 && _rate <= entry.rate)
+                return entry;
+            _rate -= entry.rate;
+        }
+        return null;
+    }
+
+    public void SetSecondWave_StageMode() => Run(NextWaveCo(SecondWaveCount, level + SecondWaveLevelBonus, bHellMode));
+
+    public void SetFinalWave_StageMode() => Run(NextWaveCo(FinalWaveCount, level, hell: true));
+
+    /// <summary>Replaces whatever spawner is running; null only stops it.</summary>
+    public void StartSpawner(IEnumerator<Wait>? spawns)
+    {
+        spawner?.Stop();
+        spawner = spawns is null ? null : Run(spawns);
+    }
+
+    /// <summary>Sets an enemy of the wave going where it stands, facing the middle of the field.</summary>
+    public void Enlist(CtrEnermy enemy, int id)
+    {
+        enemy.minHealth = hpMin;
+        enemy.InitData(id, level);
+        enemy.SetDirection(enemy.Node.X < 0);
+        listEnermy.Add(enemy);
+        countEnermy++;
+    }
+
+    static bool IsFly(int id) => id is >= 1991 and <= 1993;
+
+    void GetMapData()
+    {
+        level += mapData._enermy_level_add;
+        totalCountEnermy = mapData._enermy_count * (bHellMode ? 2 : 1);
+        LoadMapData(level, bHellMode);
+    }
+
+    void LoadMapData(int poolLevel, bool hell)
+    {
+        var rows = SpawnRow.ForMap(mapID, hell).Where(row => row.Admits(poolLevel) && !IsFly(row._enermy_id));
+        listEnermyData.Clear();
+        listEnermyData.AddRange(rows.Select(row => new MapEnermyData(row)));
+        totalRate = listEnermyData.Sum(entry => entry.rate);
+    }
+
+    CtrEnermy TakeAtEdge(string template, float leftShare)
+    {
+        var left = leftShare >= 1 || Rng.Range(0f, 1f) < leftShare;
+        return Effects.Take<CtrEnermy>(template, new(left ? posX_Left : posX_Right, Rng.Range(Lane.EnemyBottom, Lane.EnemyTop)));
+    }
+
+    IEnumerator<Wait> SpawnEnermyFromList()
+    {
+        while (FindMapEnermyData(Rng.Range(1, totalRate + 1)) is { } entry)
+        {
+            var enemy = TakeAtEdge(entry.templateName, rateLeftSpawn);
+            yield return Wait.Seconds(SecondsToAppear);
+            Enlist(enemy, entry.enermyID);
+            enemy.SetDropItem();
+            CheckCrowdSpeed();
+            if (countEnermy >= totalCountEnermy)
+                yield break;
+            yield return Wait.Seconds(Rng.Range(minSpawnTiem, maxSpawnTime));
+            while (GetCurrentEnermyCount() >= maxCountEnermyOnMap)
+                yield return Wait.Seconds(SecondsBetweenCapChecks);
+        }
+    }
+
+    IEnumerator<Wait> SpawnEnermyArcadeMode()
+    {
+        while (true)
+        {
+            level = Math.Min(countEnermy / 10, HighestArcadeLevel);
+            var phase = ArcadePhase.Of(countEnermy);
+            var row = Rng.Pick(enermy.Instance.Rows);
+            if (IsFly(row._id) || phase.Refuses(row._id))
+                continue;
+            var enemy = TakeAtEdge(row._prefab_name, leftShare: 0.5f);
+            yield return Wait.Seconds(SecondsToAppear);
+            Enlist(enemy, row._id);
+            yield return Wait.Seconds(Rng.Range(phase.ShortestWait, phase.LongestWait));
+            while (GetCurrentEnermyCount() >= maxCountEnermyOnMap)
+                yield return Wait.Seconds(SecondsBetweenCapChecks);
+        }
+    }
+
+    /// <summary>Only the choice of enemies follows <paramref name="poolLevel"/>; they are as strong as those of the first wave.</summary>
+    IEnumerator<Wait> NextWaveCo(int count, int poolLevel, bool hell)
+    {
+        ctrPlayer.bLock = true;
+        ShowGate(false);
+        field.CloseBlackFog();
+        game.timer.PauseTimer();
+        rateLeftSpawn = SpawnConditions.LeftShareOfLaterWave(Rng.Range(0f, 1f));
+        totalCountEnermy = count;
+        LoadMapData(poolLevel, hell);
+        countEnermy = countEnermyKill = creditedKills = 0;
+        yield return Wait.Seconds(1);
+        ctrPlayer.At(Lane.FighterStart);
+        yield return Wait.Seconds(1.5f);
+        if (game.IsOver)
+            yield break;
+        ctrPlayer.bLock = false;
+        field.OpenBlackFog();
+        yield return Wait.Seconds(0.5f);
+        game.timer.ResumeTimer();
+        StartSpawner(SpawnEnermyFromList());
+    }
+}
