@@ -11,6 +11,7 @@ public static class SkullpopGame
         Label.InlineSprites[0] = Icon.Bullet;
         Label.InlineSprites[1] = Label.InlineSprites[2] = Icon.ArrowRight;
         Sounds.Warm();
+        BattleScenes.Register();
         LoadingPictures.Register();
         TitleScenes.Register();
         LobbyScene.Register();

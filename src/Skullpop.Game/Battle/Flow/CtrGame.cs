@@ -3,9 +3,6 @@ namespace Skullpop.Game;
 /// <summary>A battle scene's controller: the controls, the pause, and the four ways in which a battle ends.</summary>
 public sealed partial class CtrGame : Component
 {
-    public const string ArcadeGuidePath = "Panels/Popup_warning_guide_arcade";
-    public const string TimeOutPanelPath = "Panels/Panel_search_fail_timeout";
-
     const int BestBeginnerScore = 14;
     const int MostArcadeKillsForExp = 100;
     const int GrenadeButton = 2;
@@ -126,7 +123,7 @@ public sealed partial class CtrGame : Component
             tutorial.Action_TimeOut();
             return;
         }
-        timeOutPanel = Templates.Create(TimeOutPanelPath, objPanel);
+        timeOutPanel = Templates.Create(PanelSearchFail.TimeOutTemplate, objPanel);
         Time.Scale = 0;
     }
 
@@ -170,8 +167,8 @@ public sealed partial class CtrGame : Component
         if (!bArcadeMode)
             return;
         ShowUI();
-        if (IsArcadeBeginner && Templates.Exists(ArcadeGuidePath))
-            Templates.Create(ArcadeGuidePath, objPanel);
+        if (IsArcadeBeginner)
+            Templates.Create(PopupWarningArcade.Template, objPanel);
     }
 
     protected override void OnUpdate()
@@ -231,8 +228,10 @@ public sealed partial class CtrGame : Component
         if (score > world.groupInfo.arcadeBestScore)
         {
             world.groupInfo.arcadeBestScore = score;
+            MgrNetwork.Instance.ReportScore(score, boards => boards.ArcadeScore);
         }
         world.arcadeInfo.countPlay++;
+        MgrNetwork.Instance.SendData_ArcadePlayRecord(score, world.currentPlayerInfo);
         world.countEnermyKill = Math.Min(world.countEnermyKill, MostArcadeKillsForExp);
         world.exp += world.GetAddExp();
     }
