@@ -50,6 +50,9 @@ static class TitleShots
         game.Wait(7);
     }
 
+    [Shot("title-bare")]
+    static void Bare(Shoot shoot) => shoot.Loaded().Show(new CtrStartScene().With(new FPSCounter()), settle: 1);
+
     [Shot("story")]
     static void Story(Shoot shoot)
     {

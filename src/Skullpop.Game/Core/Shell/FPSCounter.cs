@@ -32,7 +32,8 @@ public sealed class FPSCounter : Component
             var (frame, time) = (Time.Frame, Time.RealElapsed);
             yield return Wait.Seconds(frequency);
             FramesPerSec = (int)Math.Round((Time.Frame - frame) / (Time.RealElapsed - time));
-            textFPS.Text = $" FPS : {FramesPerSec}\n LOWEST : {LowestFPS}\n AVERAGE : {AverageFPS}\n ENERMY COUNT : {countEnemies?.Invoke() ?? 0}";
+            var enemies = countEnemies?.Invoke() ?? 0;
+            textFPS.Text = $" FPS : {FramesPerSec}\n LOWEST : {LowestFPS}\n AVERAGE : {AverageFPS}\n ENERMY COUNT : {enemies}";
             fpsBuffer[fpsBufferIndex] = FramesPerSec;
             fpsBufferIndex = (fpsBufferIndex + 1) % frameRange;
         }

@@ -24,11 +24,12 @@ partial class CtrTitle
     public CtrTitle()
     {
         imagePressToPlay = new Button(ClickStart).Named("PressToPlay").Fill().With(startImage.AtMost(560).At(Ahead)).Hidden().Node;
-        obj_FaceBook = Ui.Column(obj_FaceBookTooptip, SocialButton()).Named("Login").Wide(360).Anchored(Anchor.BottomRight, -24, 48).Hidden();
+        obj_FaceBook = Ui.Column(obj_FaceBookTooptip, SocialButton()).Named("Login").Wide(360)
+            .Anchored(Anchor.BottomRight, -24, 48).Hidden();
         obj_Login_01 = Choice("FirstLogin", SocialButton(), LoginReward(), Kit.Divider(),
             Kit.Button("Guest", Term("Title_Guest"), ClickGuestLogin).WithIcon(Icon.Person));
-        obj_Login_02 = Choice("GuestLogin", Kit.Paper(Kit.Body(Term("Title_GuestNote")).FontSize(20).Dark()),
-            Kit.MainButton("Start", Term("시작"), ClickStart).WithIcon(Icon.Play), SocialButton());
+        obj_Login_02 = Choice("GuestLogin", Kit.MainButton("Start", Term("시작"), ClickStart).WithIcon(Icon.Play), SocialButton(),
+            Kit.Paper(Kit.Body(Term("Title_GuestNote")).FontSize(20).Dark()));
         objGDPRCheck = new PanelGDPRInfo(ClosePopupGDPR);
         var caption = new TextAnimation(Kit.Display("", 26).Left()) { middleT = Term("Title_Caption").ToString() };
         Node.Add(road, new Canvas().With(

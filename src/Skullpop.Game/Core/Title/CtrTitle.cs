@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>The first scene: wakes the game, plays the show, asks for consent and a sign-in, and leaves for the lobby or the story.</summary>
+/// <summary>The first scene: wakes the game, plays the show, asks for consent and a sign-in, and leads on.</summary>
 public sealed partial class CtrTitle : Component
 {
     const string ButtonSound = "common_btn_in";

@@ -5,8 +5,6 @@ public sealed class PanelMapDetail_WeaponInfo : Component
 {
     const int BaseMultiplier = 2;
 
-    static readonly string[] WeaponTerms = ["PISTOL", "SHOTGUN", "RIFLE", "SNIPER"];
-
     readonly Picture imgWeapon = new Picture().Sized(128, 64);
     readonly Label textWeapon = Kit.Heading().Colored(Palette.Gold).Named("Weapon");
     readonly Label bonus = Kit.Text().Left().Named("Bonus");
@@ -19,7 +17,7 @@ public sealed class PanelMapDetail_WeaponInfo : Component
 
     public void SetWeapon(int type)
     {
-        if (WeaponTerms.ElementAtOrDefault(type) is { } term)
+        if (WeaponTypes.NameTerms.ElementAtOrDefault(type) is { } term)
             textWeapon.Content = Term(term);
         imgWeapon.SetSprite(Icon.Weapon(type));
         bonus.Content = Term("이 무기를 든 리더는 공격력 {[multi]}배").With("multi", World.Instance.levelBestWeapon + BaseMultiplier);

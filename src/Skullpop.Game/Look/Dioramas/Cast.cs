@@ -5,13 +5,19 @@ static class Cast
 {
     static readonly Vector2 Recoil = new(0.08f, 0);
 
-    public static Node Prop(string art) => new Picture(art, Fit.World).Node;
+    public static Node Prop(string art)
+    {
+        var sprite = Sprite.Get(art);
+        sprite.Preload();
+        return new Picture(sprite, Fit.World).Node;
+    }
 
     /// <summary>An enemy walking on the spot, facing left. <paramref name="kind"/> is its template without the first word.</summary>
     public static EnemyFigure Zombie(string kind, int skin = 0)
     {
         var figure = EnemyFigure.Create($"Enermy {kind}");
         figure.SetSkin(figure.Look.Skins[skin % figure.Look.Skins.Count].Name);
+        figure.Node.GetInChildren<RigView>()?.Skin?.Preload();
         figure.Animator.SetBool(EnemyParameters.Move, true);
         figure.Animator.SetBool(EnemyParameters.FlyMode, true);
         // No two in step.
@@ -37,7 +43,7 @@ static class Cast
 
     public static Node Seated(int id, Pastime pastime) => new Node("Seat").With(Prop("story/log"), Civilian(id, pastime));
 
-    /// <summary>A survivor who aims and fires, first after <paramref name="delay"/> and then at every <paramref name="interval"/>.</summary>
+    /// <summary>A survivor who fires after <paramref name="delay"/> and then at every <paramref name="interval"/>.</summary>
     public static SurvivorFigure Shooter(int id, float delay = 0.3f, float interval = 0.7f)
     {
         var kind = character.Instance.Rows[id];

@@ -24,7 +24,8 @@ static class LoadingPictures
             .Put(-2.1f, -0.7f, Shooter(6)),
         () => new Diorama("map205").Put(-3, -0.45f, Civilian(31, Pastime.Cheer)).Put(2.9f, -0.45f, Zombie(Girl, 6))
             .Put(1.7f, -0.7f, Zombie("00_04 Lady", 1)).Put(-1.4f, -0.7f, Shooter(1)),
-        () => new Diorama("map302").Put(2.6f, -0.6f, Zombie("03_01 Bear")).Put(-1.4f, -0.5f, Shooter(80)).Put(-2.7f, -0.75f, Shooter(83, 0.6f)),
+        () => new Diorama("map302").Put(2.6f, -0.6f, Zombie("03_01 Bear")).Put(-1.4f, -0.5f, Shooter(80))
+            .Put(-2.7f, -0.75f, Shooter(83, 0.6f)),
         () => new Diorama("map303").Put(-2, -0.5f, Civilian(12, Pastime.Stroll).Moving(0.5f))
             .Put(-0.9f, -0.7f, Civilian(14, Pastime.Stroll).Moving(0.5f)).Put(2.6f, -0.6f, Guard(24).Flipped()),
         () => new Diorama("map306").Put(2.9f, -0.45f, Soldier(1)).Put(1.5f, -0.72f, Soldier(0)).Put(-2.2f, -0.7f, Shooter(13)),

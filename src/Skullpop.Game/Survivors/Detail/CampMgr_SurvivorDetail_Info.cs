@@ -3,8 +3,6 @@ namespace Skullpop.Game;
 /// <summary>The detail's first page: the weapon, its figures and the level-up controls.</summary>
 public sealed class CampMgr_SurvivorDetail_Info : Component
 {
-    static readonly string[] WeaponTerms = ["PISTOL", "SHOTGUN", "RIFLE", "SNIPER"];
-
     readonly Picture imgWeapon = new();
     readonly Label weaponName = Kit.Heading().Dark().Left();
 
@@ -29,6 +27,6 @@ public sealed class CampMgr_SurvivorDetail_Info : Component
     public void SetWeapon(int weaponType)
     {
         imgWeapon.SetSprite(Icon.Weapon(weaponType));
-        weaponName.Term = WeaponTerms[weaponType];
+        weaponName.Term = WeaponTypes.NameTerm(weaponType);
     }
 }

@@ -2,9 +2,7 @@ namespace Skullpop.Game;
 
 partial class PanelFindPlayer
 {
-    readonly Sprite[] spriteChains =
-        [.. Constants.COLOR_GRADE.Select(color => Sprite.Get("cards/chain", new Colorway(("tier", color), ("shade", color.Darker(0.35f)))))];
-
+    readonly Sprite[] spriteChains = [.. Constants.COLOR_GRADE.Select(Chain)];
     readonly Picture imgChain = new(fit: Fit.Origin);
     readonly Picture rays = Kit.Rays(Color.Clear, 760);
     readonly Picture imgWeapon = new();
@@ -44,13 +42,15 @@ partial class PanelFindPlayer
         Node.Fill().Add(Kit.Dim(), playerPanel, title, buttons);
     }
 
-    /// <summary>The panel of a new game, which draws nothing. Its parts slide in, and out by its <see cref="PanelFindPlayerAnim"/>.</summary>
+    /// <summary>The panel of a new game, which rescues nobody. Its parts slide by its <see cref="PanelFindPlayerAnim"/>.</summary>
     public static PanelFindPlayer ForNewGame(Button confirm)
     {
         var panel = new PanelFindPlayer(() => { }, "FirstSurvivor_Title", "FirstSurvivor_Text");
         panel.buttons.Add(confirm.Sized(280, 68));
         return panel.Having(new PanelFindPlayerAnim(panel.title, panel.playerPanel, panel.buttons));
     }
+
+    static Sprite Chain(Color tier) => Sprite.Get("cards/chain", new Colorway(("tier", tier), ("shade", tier.Darker(0.35f))));
 
     void ShowSurvivor(PlayerInfo survivor)
     {

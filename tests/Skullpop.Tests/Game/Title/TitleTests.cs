@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Skullpop.Tests;
 
 public sealed class TitleTests
@@ -104,6 +106,35 @@ public sealed class TitleTests
         game.Click("SaveNotice/OK");
         game.Restart(atTitle: true);
         game.Wait(1);
+        Assert.False(game.Exists("SaveNotice"));
+    }
+
+    [Fact]
+    public void ALostStoreAndAFailedWriteAreToldInTurn()
+    {
+        using var folder = new TempFolder();
+        var store = folder.PathOf("save.db");
+        File.WriteAllText(store, "not a database");
+        using var host = new HeadlessHost(new() { DataDirectory = Path.GetDirectoryName(store) });
+        var game = new Driver(host);
+        SaveNotices.Instance.TellOfDamage();
+        game.Step(2);
+        using (var other = new SqliteConnection($"Data Source={store};Pooling=False"))
+        {
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = "CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(FAIL, 'disk full'); END";
+            command.ExecuteNonQuery();
+        }
+        Prefs.SetInt("caps", 7);
+
+        foreach (var told in new[] { "save.db.damaged-1", "could not be saved" })
+        {
+            game.Wait(2);
+            Assert.Contains(told, game.Text("SaveNotice"));
+            game.Press(Key.Enter);
+        }
+        game.Wait(3);
         Assert.False(game.Exists("SaveNotice"));
     }
 

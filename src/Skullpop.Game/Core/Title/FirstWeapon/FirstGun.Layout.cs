@@ -19,7 +19,8 @@ partial class FirstGun
         _FirstGunControl = owner;
         var gun = new PlayerInfo { playerID = bearer }.Weapon;
         actvieImage = new Picture(Drawings[myValue]).Fill().Faded();
-        defaultImage = new Picture(Drawings[myValue]) { Color = Palette.Fog }.Sized(560, 280).At(0, PictureY).Scaled(DimScale).With(actvieImage);
+        defaultImage = new Picture(Drawings[myValue]) { Color = Palette.Fog }.Sized(560, 280).At(0, PictureY).Scaled(DimScale)
+            .With(actvieImage);
         backLight = new Node("BackLight").At(0, PictureY).Scaled(0, 1).Faded()
             .With(Kit.Rays(Palette.Amber.WithAlpha(0.3f), 620), Kit.Glow(Palette.Amber.WithAlpha(0.8f), 0).Sized(760, 420));
         gunText = Kit.Panel(

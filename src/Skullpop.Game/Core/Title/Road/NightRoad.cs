@@ -7,12 +7,15 @@ sealed class NightRoad : Component
     const float HalfHeight = 3.75f;
     const float Kerb = -1.05f;
     const float Span = 18;
+    const int StraySkins = 13;
 
     // Sorting orders; the road and all that is on it have order 0 and are sorted by z.
     const int SkyOrder = -20, FlashOrder = -19, CloudOrder = -18, HillOrder = -16, GiantOrder = -14, TownOrder = -12, VergeOrder = -10;
     const int RoadOrder = -8, FrontOrder = 10, RainOrder = 20;
 
     static readonly Color Moonlit = Color.Hex("#8f98c8");
+    static readonly string[] Debris = ["cones", "tyres", "rubble", "luggage", "rocks"];
+    static readonly string[] Wrecks = ["car", "taxi", "police-car", "burning-car"];
 
     public NightRoad()
     {
@@ -29,10 +32,10 @@ sealed class NightRoad : Component
             Layer(0.5f, CloudOrder, Clouds), Layer(0.2f, HillOrder, Hills), Layer(0.9f, TownOrder, Town),
             Layer(3.6f, VergeOrder, Verge), Layer(Objects.speed, RoadOrder, Road), Layer(21, FrontOrder, Front),
         ];
-        Func<Node>[] objects = [.. new[] { "cones", "tyres", "rubble", "luggage", "rocks" }.Select(art => (Func<Node>)(() => Passing(art, 0, 0.7f)))];
+        Func<Node>[] objects = [.. Debris.Select<string, Func<Node>>(art => () => Passing(art, 0, 0.7f))];
         Func<Node>[] objectCar =
         [
-            () => Passing(Rng.Pick(["car", "taxi", "police-car", "burning-car"]), -1.5f, 1.25f),
+            () => Passing(Rng.Pick(Wrecks), -1.5f, 1.25f),
             () => Passing("car", -4.5f, 1.7f).Tinted(Color.Hex("#181a2c")),
             () => Stray(2),
         ];
@@ -73,8 +76,8 @@ sealed class NightRoad : Component
     {
         (string Art, float X, float Scale)[] props =
         [
-            ("dead-tree", -11.4f, 0.7f), ("bus", -8.2f, 0.8f), ("billboard", -2.6f, 0.8f), ("ruin", 2.6f, 0.7f), ("warning-sign", 5.2f, 0.8f),
-            ("dead-tree", 7, 0.6f), ("tanker", 10.4f, 0.75f),
+            ("dead-tree", -11.4f, 0.7f), ("bus", -8.2f, 0.8f), ("billboard", -2.6f, 0.8f), ("ruin", 2.6f, 0.7f),
+            ("warning-sign", 5.2f, 0.8f), ("dead-tree", 7, 0.6f), ("tanker", 10.4f, 0.75f),
         ];
         (string Kind, float X)[] dead =
         [
@@ -112,7 +115,8 @@ sealed class NightRoad : Component
     static Node Sheet(Color top, Color bottom, float from, float to) =>
         new Box(top) { BottomColor = bottom }.Sized(Span, to - from).At(0, (from + to) / 2).Node;
 
-    static Node Bolt(int number) => Cast.Prop($"title/bolt-{number}").Having(new LightningBolt()).At(0, 3.6f).Sorted(GiantOrder + 1).Hidden();
+    static Node Bolt(int number) =>
+        Cast.Prop($"title/bolt-{number}").Having(new LightningBolt()).At(0, 3.6f).Sorted(GiantOrder + 1).Hidden();
 
     static Node Giant(string kind, float x, float scale) =>
         Cast.Zombie(kind).Scaled(scale).At(x, Kerb).Tinted(Color.Hex("#181830")).Sorted(GiantOrder).Faded().Node;
@@ -141,7 +145,7 @@ sealed class NightRoad : Component
     Node Stray(float x)
     {
         const float middle = 0.75f;
-        var figure = Cast.Zombie("00_00 Man", Rng.Range(0, 13)).Scaled(1.15f).At(0, -middle);
+        var figure = Cast.Zombie("00_00 Man", Rng.Range(0, StraySkins)).Scaled(1.15f).At(0, -middle);
         var body = new RigidBody
         {
             Bounds = Rect.Centered(new(0.7f, 2 * middle)),

@@ -13,7 +13,8 @@ public sealed class SynopsisController : Component
     {
         this.isLobby = isLobby;
         var pictures = StoryPictures.All;
-        _Synopsis = [.. pictures.Select((picture, page) => new Synopsis(this, picture(), Term($"Story_{page + 1}"), page == pictures.Length - 1))];
+        var last = pictures.Length - 1;
+        _Synopsis = [.. pictures.Select((picture, page) => new Synopsis(this, picture(), Term($"Story_{page + 1}"), page == last))];
         _Synopsis[0].Node.Show();
         skipObj = Kit.Button("Skip", Term("건너뛰기"), SkipAnim).Showing(Kit.Image(Icon.ArrowRight, 28)).High(52)
             .Anchored(Anchor.TopRight, -24, -20).Hidden().Node;
@@ -44,9 +45,12 @@ public sealed class SynopsisController : Component
         _Synopsis[activeCount].FastForward();
     }
 
-    internal void FadeSoundOut() =>
-        soundFade = this.ValueTo(() => Mixer.Current.ListenerVolume, volume => Mixer.Current.ListenerVolume = volume, 0, SoundFadeSeconds, Ease.Flash)
+    internal void FadeSoundOut()
+    {
+        var mixer = Mixer.Current;
+        soundFade = this.ValueTo(() => mixer.ListenerVolume, volume => mixer.ListenerVolume = volume, 0, SoundFadeSeconds, Ease.Flash)
             .Then(EndMusic);
+    }
 
     internal void End()
     {
