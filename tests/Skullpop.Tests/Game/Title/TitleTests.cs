@@ -113,9 +113,9 @@ public sealed class TitleTests
     public void ALostStoreAndAFailedWriteAreToldInTurn()
     {
         using var folder = new TempFolder();
-        var store = folder.PathOf("save.db");
+        var store = folder.PathOf(StoreFile.SaveName);
         File.WriteAllText(store, "not a database");
-        using var host = new HeadlessHost(new() { DataDirectory = Path.GetDirectoryName(store) });
+        using var host = new HeadlessHost(new() { DataDirectory = folder.Path });
         var game = new Driver(host);
         SaveNotices.Instance.TellOfDamage();
         game.Step(2);
