@@ -39,8 +39,6 @@ public abstract partial class MissionRow : Component
 
     protected abstract void Claim();
 
-    protected void SendReward(string message) => BulletGift.SendAndTell(countBullet, message);
-
     protected void ShowProgress(Phrase goal)
     {
         paramMgr_Mission.Content = goal.With("count", Numbers.N0(totalCount));

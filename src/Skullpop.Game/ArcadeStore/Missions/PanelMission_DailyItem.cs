@@ -29,7 +29,7 @@ public sealed class PanelMission_DailyItem : MissionRow
 
     protected override void Claim()
     {
-        SendReward("DAILY QUEST 보상 아이템");
+        BulletGift.SendAndTell(countBullet, "DAILY QUEST 보상 아이템");
         MgrMission.Instance.CheckDailyMissionData(indexMission, originCount);
         bComplete = true;
         CheckMissionState();

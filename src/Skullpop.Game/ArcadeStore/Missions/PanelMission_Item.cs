@@ -57,7 +57,7 @@ public sealed class PanelMission_Item : MissionRow
     protected override void Claim()
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_action);
-        SendReward("미션 보상 아이템");
+        BulletGift.SendAndTell(countBullet, "미션 보상 아이템");
         var missions = MgrMission.Instance;
         missions.CheckMissionData(indexMission, count);
         var row = Mission.info;

@@ -24,7 +24,7 @@ public sealed record SpinPrize(int Id, int Count, int Chance)
     ];
 
     static readonly (string GiftCode, string Name, string Icon)[] Goods =
-        [("S_BULLET", "강화 총알", Game.Icon.Bullet), ("BOTTLE_CAPS", "병뚜껑", Game.Icon.Cap), ("VACCINE", "혈청", Game.Icon.Serum)];
+        [(BulletGift.Code, "강화 총알", Game.Icon.Bullet), ("BOTTLE_CAPS", "병뚜껑", Game.Icon.Cap), ("VACCINE", "혈청", Game.Icon.Serum)];
 
     /// <summary>0 for upgrade bullets, 1 for bottle caps, 2 for serum.</summary>
     public int Kind => Id % Kinds;

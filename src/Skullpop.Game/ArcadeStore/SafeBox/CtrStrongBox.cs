@@ -5,7 +5,7 @@ public sealed partial class CtrStrongBox : Component
 {
     const string LevelTooLow = "생존자 집단 레벨이 7이상 되어야 금고를 열 수 있습니다.";
     const float TickGap = 0.05f;
-    const float CodeToastSeconds = 8;
+    const float CodeToastSeconds = 6;
     const float QuietVolume = 0.5f;
 
     readonly LobbyController lobby;

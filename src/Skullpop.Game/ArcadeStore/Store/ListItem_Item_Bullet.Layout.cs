@@ -9,8 +9,8 @@ partial class ListItem_Item_Bullet
         objButtonOK = isAd
             ? Kit.MainButton("Buy", Term("광고 보기"), ClickPlayAd).WithIcon(Icon.Ad)
             : Kit.Button("Buy", Term("열기"), ClickBuy_Free).WithIcon(Icon.Gift);
-        var display = Kit.Well().High(280).With(
-            Kit.Rays((isAd ? Palette.Amber : Palette.Water).WithAlpha(0.35f), 272),
+        var display = Kit.Well().High(280).Clipped(10).With(
+            Kit.Rays((isAd ? Palette.Amber : Palette.Water).WithAlpha(0.7f), 520),
             new Picture(isAd ? "store/ammo-tin" : "store/ammo-crate").Sized(320, 240).Anchored(Anchor.Center));
         var textTitle = Kit.Title(Term(isAd ? "Store_AdBullets" : "Store_OfferWall").With("count", amount)).Colored(Palette.Gold);
         var note = Kit.Body(Term(isAd ? "Store_AdBulletsNote" : "Store_OfferWallNote")).High(88);

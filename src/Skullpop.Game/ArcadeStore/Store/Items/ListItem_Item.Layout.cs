@@ -5,7 +5,7 @@ partial class ListItem_Item
     public const float Height = 256;
 
     readonly Label textItemTitle = Kit.Text().Bold().Wrapped().Named("Title").High(56);
-    readonly Label textStock = Kit.Caption().Right().AtMost(140).Anchored(Anchor.BottomRight, -8, 4);
+    readonly Label textStock = Kit.Caption().AtMost(132).Anchored(Anchor.Bottom, 0, 4);
     readonly StoreDisplay picture;
     int? shownStock;
 

@@ -44,9 +44,14 @@ public sealed record StoreGood(string Icon, Phrase Title, Action<int> Grant, Ite
     static StoreGood Stocked(Item item, Action<int> grant) =>
         new(Game.Icon.ItemById(item.Id), Term("Store_Amount").With("name", Term(item.NameTerm)), grant, item);
 
-    static StoreGood ExpBuff(string icon, int multiplier) => new(icon,
-        Term("Store_ExpBuff").With("value01", multiplier).With("min", ExpBuffMinutes),
-        _ => GiftCodes.Grant($"EXP_X{multiplier}", ExpBuffMinutes));
+    static StoreGood ExpBuff(string icon, int multiplier) =>
+        new(icon, Term("Store_ExpBuff").With("value01", multiplier).With("min", ExpBuffMinutes), _ => StartExpBuff(multiplier));
+
+    static void StartExpBuff(int multiplier)
+    {
+        GiftCodes.Grant($"EXP_X{multiplier}", ExpBuffMinutes);
+        LobbyController.instance?.ctrExpBuff.SetData();
+    }
 
     static void AddFuel(int amount)
     {
@@ -66,6 +71,6 @@ public sealed record StoreGood(string Icon, Phrase Title, Action<int> Grant, Ite
     {
         GameManager.Instance.MiddleToastWithVaule("생존 {[value01]}일 동안 강화 총알 무한 사용", BulletBuffDays);
         MgrTime.Instance.StartBulletBuff();
-        LobbyController.instance?.InitLobbyData();
+        LobbyController.instance?.ctrBulletBuff.SetData();
     }
 }

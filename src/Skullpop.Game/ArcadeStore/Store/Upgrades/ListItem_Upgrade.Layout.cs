@@ -12,7 +12,7 @@ partial class ListItem_Upgrade
     protected readonly Picture picture = new();
 
     readonly Label textLevel = Kit.Text().FontSize(18).Bold().Named("Level");
-    readonly Label textCurrentValue = Kit.Caption().Left().Wrapped().Named("Effect").High(52);
+    readonly Label textCurrentValue = Kit.Caption().Colored(Palette.Paper).Left().Wrapped().Named("Effect").High(52);
     readonly Amount textCost = Kit.Price(Icon.Cap);
     readonly KitButton objUpgrade;
     readonly Node objUpgradeMax = Kit.Well().Named("Max").AsRow(Kit.Heading(Term("MAX")).Colored(Palette.Gold)).Hidden().Node;

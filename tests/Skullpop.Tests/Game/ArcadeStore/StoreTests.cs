@@ -1,0 +1,137 @@
+namespace Skullpop.Tests;
+
+public sealed class StoreTests : InLobby
+{
+    void OpenTab(string tab)
+    {
+        if (!Lobby.panelStore.Shown)
+            game.Click("MenuBottom/Store");
+        game.Click("PanelStore/Tabs/" + tab);
+    }
+
+    void WatchAd(string row)
+    {
+        game.Click(row + "/Buy");
+        game.Wait(TipVideo.Length + 0.3f);
+    }
+
+    [Fact]
+    public void UpgradesCostTheirPriceAndRefuseWhenTheCapsFallShort()
+    {
+        World.countCap = 120;
+        game.Click("MenuBottom/Store");
+        Assert.True(game.Exists("PanelStore_Bullet"));
+        OpenTab("Upgrades");
+
+        game.Click("FindFood/Buy");
+        game.Click("FindFood/Buy");
+        Assert.Equal((2, "105", "15"), (World.levelFindFood, game.Text("Header/Caps"), game.Text("FindFood/Buy")));
+
+        game.Click("Magazine/Buy");
+        game.Click("Magazine/Buy");
+        AssertTold(Phrase.Term("병뚜껑이 부족합니다."));
+        Assert.Equal((1, 5, "Lv.1"), (World.levelMagazine, World.countCap, game.Text("Magazine/Level")));
+    }
+
+    [Fact]
+    public void TheLastLevelEndsTheSaleAndAGiftedOneBeyondItIsCutBack()
+    {
+        (World.countCap, World.countBattleBook, World.levelKnife, World.levelCar) = (1000, 199, 5, 9);
+        OpenTab("Upgrades");
+        Assert.Equal((3, 3, "Lv.5"), (World.levelKnife, World.levelCar, game.Text("Knife/Level")));
+
+        game.Click("PanelStore/Book/Buy");
+        Assert.Equal((200, 0), (World.countBattleBook, World.countCap));
+        Assert.False(game.Exists("PanelStore/Book/Buy"));
+        Assert.EndsWith("+400", game.Text("PanelStore/Book/Effect"));
+    }
+
+    [Fact]
+    public void EveryStockRowFillsItsOwnStockAndIsSavedAtOnce()
+    {
+        (World.countCap, World.countFood, World.countWater, World.pointVip) = (5000, 0, 0, 10);
+        OpenTab("Items");
+        foreach (var type in Enum.GetValues<StoreItem_Type>().Where(type => game.Exists($"{type}/Buy")))
+        {
+            var row = game.Find(type.ToString()).Require<ListItem_Item>();
+            if (row is not { listItemType: not ListItem_Item_Type.Ad, Good.Stock: { } stock })
+                continue;
+            var before = stock.Count;
+            game.Click($"{type}/Buy");
+            Assert.Equal((type, before + row.amount), (type, stock.Count));
+        }
+        var stocks = Items.All.Select(item => item.Count).ToList();
+        game.Restart(quit: false);
+        Assert.Equal(stocks, Items.All.Select(item => item.Count));
+        Assert.Equal((5000 - 60 - 40 - 170 + 20, 0), (World.countCap, World.pointVip));
+    }
+
+    [Fact]
+    public void ShortOfCapsTheWholeItemIsSoldForBullets()
+    {
+        (World.countCap, World.countBullet, World.countSerum) = (9, 50, 0);
+        OpenTab("Items");
+        game.Click("Cap_Serum/Buy");
+        game.Back();
+        Assert.True(Lobby.panelStore.Shown);
+
+        game.Click("Cap_Serum/Buy");
+        game.DoubleClick("MoreCap/Buy");
+        Assert.Equal((9, 0, 5), (World.countCap, World.countBullet, World.countSerum));
+    }
+
+    [Fact]
+    public void AnAdPaysOnceAndItsCooldownOutlivesACrash()
+    {
+        (World.countBullet, World.pointVip) = (0, 0);
+        Prefs.SetString(ListItem_Item_Bullet.CooldownKey, "no time at all");
+        OpenTab("Bullets");
+        WatchAd("PanelStore_Bullet/Ad");
+        Assert.Equal(("30", "1"), (game.Text("Header/Bullets"), game.Text("Header/Vip")));
+
+        game.Restart(quit: false);
+        game.OpenLobby();
+        OpenTab("Bullets");
+        Assert.Equal((30, 1), (World.countBullet, World.pointVip));
+        Assert.StartsWith("29:5", game.Text("PanelStore_Bullet/Ad/Wait"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.WaitFor("PanelStore_Bullet/Ad/Buy", 0.1f);
+    }
+
+    [Fact]
+    public void TheFoodAdPaysAFifthOfTheCapacityAndCoolsDownAlone()
+    {
+        World.countFood = 0;
+        OpenTab("Items");
+        WatchAd("Ad_Food");
+        OpenTab("Items");
+        Assert.Equal(World.totalCountFood / 5, World.countFood);
+        Assert.Equal((false, true), (game.Exists("Ad_Food/Buy"), game.Exists("Ad_Water/Buy")));
+    }
+
+    [Fact]
+    public void OfflineTheOfferWallIsGoneAndAnAdButtonComesBack()
+    {
+        OpenTab("Bullets");
+        Assert.True(game.Exists("OfferWall"));
+        game.Click("PanelStore/Back");
+        Offline = true;
+        game.Click("MenuBottom/Store");
+        game.Wait(2.5f);
+        game.Click("PanelStore_Bullet/Ad/Buy");
+        Assert.Equal((false, true), (game.Exists("OfferWall"), game.Exists("PanelStore_Bullet/Ad/Buy")));
+    }
+
+    [Fact]
+    public void ClosingInMidSlideLeavesTheStoreAndTheLobbyInPlace()
+    {
+        Lobby.OpenStore();
+        game.Wait(0.1f);
+        Lobby.ctrStore.ClosePanel();
+        game.Wait(0.5f);
+        game.Click("MenuBottom/Store");
+        game.Wait(0.5f);
+        Assert.Equal((0, 0), (game.Find("PanelStore/Content").X, game.Find("PanelStore/TopBar").Y));
+    }
+}
