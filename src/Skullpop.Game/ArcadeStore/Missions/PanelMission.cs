@@ -7,9 +7,11 @@ public sealed class PanelMission : Component
 
     public PanelMission()
     {
-        items_day = [.. Enumerable.Range(0, Constants.TOTALCOUNT_MISSION_DAILY).Select(i => new PanelMission_DailyItem().Named($"Daily{i}"))];
+        items_day = [.. Enumerable.Range(0, Constants.TOTALCOUNT_MISSION_DAILY)
+            .Select(i => new PanelMission_DailyItem().Named($"Daily{i}"))];
         items = [.. Enumerable.Range(0, Constants.TOTALCOUNT_MISSION).Select(id => new PanelMission_Item(this, id))];
-        content = Kit.Scroll(Ui.Column([Kit.Section(Term("Missions_Daily")), .. items_day, Kit.Section(Term("Missions_Achievements")), .. items]));
+        content = Kit.Scroll(Ui.Column(
+            [Kit.Section(Term("Missions_Daily")), .. items_day, Kit.Section(Term("Missions_Achievements")), .. items]));
         var dialog = Kit.Dialog(Term("미션"), ClickClose, content.High(616)).WithWidth(1000);
         dialog.Panel.Body.Padded(12);
         Node.Fill().Hidden().Add(dialog);

@@ -131,7 +131,8 @@ public sealed partial class PanelSpin : Component, IHandlesBack
         lobby.badges.Check_Hidden_Spin();
         var prize = SpinPrize.Of(rewardID, bSpecialMode);
         GameManager.Instance.MiddleToastWithVaule(prize.ToastTerm, prize.Count);
-        MgrNetwork.Instance.SendGiftItem(prize.GiftCode, prize.Count, MgrNetwork.GiftExpireDays, bSpecialMode ? "프리미엄 스핀 상품" : "무료 스핀 상품");
+        var message = bSpecialMode ? "프리미엄 스핀 상품" : "무료 스핀 상품";
+        MgrNetwork.Instance.SendGiftItem(prize.GiftCode, prize.Count, MgrNetwork.GiftExpireDays, message);
     }
 
     protected override void OnShow()
@@ -181,6 +182,9 @@ public sealed partial class PanelSpin : Component, IHandlesBack
 
     void Close()
     {
+        // The pegs' rattle is one long clip.
+        if (bSpinAnim && !bGetReward)
+            SoundManager.Instance.StopEffectSound();
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_close);
         Leave();
     }

@@ -11,8 +11,8 @@ public sealed class SpinLights : Graphic
     readonly Sprite unlit = Sprite.Get("roulette/bulb");
     int phase;
 
-    public SpinLights() => spinAnim = Node.Attach(new Animator(
-        new ClipSet(Chase("wander", 1.2f), Chase("race", 0.3f)).Rest(animator => animator.GetBool(PanelSpinAnim.Spin) ? "race" : "wander")));
+    public SpinLights() => spinAnim = Node.Attach(new Animator(new ClipSet(Chase("wander", 1.2f), Chase("race", 0.3f))
+        .Rest(animator => animator.GetBool(PanelSpinAnim.Spin) ? "race" : "wander")));
 
     public Animator spinAnim { get; }
 

@@ -27,7 +27,7 @@ public sealed class PopupStrongBox : Component
     {
         _CtrStrongBox = safe;
         Node.Named("Wheel").Sized(92, 200).Clipped()
-            .Having(new DragArea { Down = OnPointerDown, Dragged = OnDrag, Up = OnPointerUp, Wheeled = notches => Nudge(Math.Sign(notches)) })
+            .Having(new DragArea { Down = OnPointerDown, Dragged = OnDrag, Up = OnPointerUp, Wheeled = Roll })
             .Add(new Box(Palette.Bone).Fill(), imageLighting, myslotScroll.With(slots), new Picture("safe/drum", Fit.Stretch).Fill());
     }
 
@@ -106,6 +106,8 @@ public sealed class PopupStrongBox : Component
         Light(0, 0.1f);
     }
 
+    void Roll(float notches) => Nudge(Math.Sign(notches));
+
     void Nudge(int direction)
     {
         if (!IsFree || _CtrStrongBox.isEmpty || direction == 0)
@@ -114,7 +116,7 @@ public sealed class PopupStrongBox : Component
         Settle();
     }
 
-    /// <summary>Selects the next digit (1) or the one before (-1), and carries the digit that falls off one end round to the other.</summary>
+    /// <summary>Selects the next digit (1) or the one before (-1), and carries the digit at one end round to the other.</summary>
     void Advance(int direction)
     {
         _CtrStrongBox.PlayerScrollUpDownSound();

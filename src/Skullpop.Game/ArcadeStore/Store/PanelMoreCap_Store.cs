@@ -20,7 +20,8 @@ public sealed class PanelMoreCap_Store : Component
         Node.Named("MoreCap").Fill().Hidden().Add(Kit.Dialog(Term("병뚜껑이 부족합니다."), null,
             Kit.Well(Ui.Row(itemPicture, itemTitle.Grow(), textCapCount).Gap(16)),
             Kit.Body(Term("Store_PayWithBullets")),
-            Kit.Actions(Kit.Button("Cancel", Term("취소"), ClickCancel), Kit.MainButton("Buy", Term("구매"), ClickBuy).Showing(textCost))));
+            Kit.Actions(Kit.Button("Cancel", Term("취소"), ClickCancel),
+                Kit.MainButton("Buy", Term("구매"), ClickBuy).Showing(textCost))));
     }
 
     public int countCap { get; private set; }

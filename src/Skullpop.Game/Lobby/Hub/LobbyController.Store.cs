@@ -46,6 +46,7 @@ partial class LobbyController
         ctrStore.ButtonOf(PanelStore.UpgradeTab).With(badges.objStore_Upgrade);
         // The boards belong with the popups, as a gifted spin must cover the gift box.
         canvasPanels.Add(objSpinFree, objSpinSpecail);
-        return Ui.Group("StoreLayer", hiddenMenu.panelMission, hiddenMenu.panelStrongBox, panelStore.Having(new WhenHidden(mgrCamp.Refresh)));
+        return Ui.Group("StoreLayer", hiddenMenu.panelMission, hiddenMenu.panelStrongBox,
+            panelStore.Having(new WhenHidden(mgrCamp.Refresh)));
     }
 }

@@ -2,9 +2,9 @@ namespace Skullpop.Game;
 
 partial class ListItem_Item
 {
-    public const float Height = 256;
+    public const float Height = 240;
 
-    readonly Label textItemTitle = Kit.Text().Bold().Wrapped().Named("Title").High(56);
+    readonly Label textItemTitle = Kit.Text().Bold().Wrapped().Named("Title").High(54);
     readonly Label textStock = Kit.Caption().AtMost(132).Anchored(Anchor.Bottom, 0, 4);
     readonly StoreDisplay picture;
     int? shownStock;
@@ -21,7 +21,7 @@ partial class ListItem_Item
         };
         picture = new StoreDisplay(new Picture(Good.Icon).Fill(new Insets(8, 8, 8, Good.Stock is null ? 8 : 26)), light).With(textStock);
         Node.Named(type.ToString()).AsStack(
-            Kit.ListRow().AsColumn(picture.Grow(), textItemTitle, Ui.Stack(objButtonOK, objWait).High(60)).Gap(2).Padded(10));
+            Kit.ListRow().AsColumn(picture.Grow(), textItemTitle, Ui.Stack(objButtonOK, objWait).High(60)).Gap(0).Padded(8));
     }
 
     protected override KitButton objButtonOK { get; }

@@ -1,7 +1,5 @@
 namespace Skullpop.Game;
 
-public enum FindItem_Type { Food, Water, Wood, Parts }
-
 /// <summary>More of one resource in every search's loot.</summary>
 public sealed class ListItem_Upgrade_FindItem : ListItem_Upgrade
 {

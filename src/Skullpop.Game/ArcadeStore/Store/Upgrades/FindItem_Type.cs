@@ -1,0 +1,4 @@
+namespace Skullpop.Game;
+
+/// <summary>The resource that a find upgrade is for.</summary>
+public enum FindItem_Type { Food, Water, Wood, Parts }
