@@ -78,6 +78,17 @@ static class ExpeditionShots
         game.OpenResult(201, victory: false);
     }
 
+    [Shot("result-time-out")]
+    static void TimeOut(Shoot shoot)
+    {
+        var game = shoot.Loaded();
+        game.StartSearch(104);
+        game.Wait(4);
+        game.Find<CtrGame>().timer.timeLeft = 0.01f;
+        game.WaitFor("TimeOut");
+        game.Wait(0.5f);
+    }
+
     [Shot("result-rescue")]
     static void Rescue(Shoot shoot)
     {

@@ -26,9 +26,9 @@ partial class PanelSearchFail
                 .Gap(20).Aligned(across: Align.Stretch),
             objRewardInfoGift).Gap(16).Padded(20);
 
-        Node.Named(failMode ? "Defeat" : "TimeOut").Fill().Add(
+        Node.Fill().Add(
             failMode ? Battlefield(Color.Hex("#6c3c48")) : Kit.Dim(),
-            Ui.Column(title, sheet).Wide(1000).Anchored(Anchor.Center, 0, 24),
+            Ui.Column(title, sheet).Named(failMode ? "Defeat" : "TimeOut").Wide(1000).Anchored(Anchor.Center, 0, 24),
             loading);
     }
 
@@ -62,6 +62,7 @@ partial class PanelSearchFail
     {
         portrait.SetPlaySkin(Leader.playerID);
         title.Scaled(1.4f).ScaleTo(1, 0.25f, Ease.OutBack).RealTime();
-        sheet.Faded().FadeTo(1, 0.2f).RealTime();
+        // The time-out comes in the middle of a fight, and a tap meant for the trigger must not spend anything.
+        sheet.Faded().Untappable().FadeTo(1, 0.35f).RealTime().Then(() => sheet.Node.IgnoresTaps = false);
     }
 }

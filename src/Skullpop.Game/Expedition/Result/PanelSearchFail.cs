@@ -24,6 +24,8 @@ public sealed partial class PanelSearchFail : ResultPanel
 
     public void InitData()
     {
+        if (!bFailMode && !IsStageBattle && MgrEnermy.Instance is { } waves)
+            World.Instance.countEnermyKill = waves.countEnermyKill;
         GrantExperience();
         if (bFailMode)
             OpenAsDefeat();
@@ -41,6 +43,8 @@ public sealed partial class PanelSearchFail : ResultPanel
         {
             // A battle that ends by itself counts its kills and its day; this one never got that far.
             Time.Scale = 1;
+            CtrGame.Instance?.Conclude();
+            MgrEnermy.Instance?.CreditKills();
             World.Instance.IncreaseSurvialDay();
         }
         SettleDayAndGoHome();
@@ -123,6 +127,7 @@ public sealed partial class PanelSearchFail : ResultPanel
         }
         else
         {
+            CtrGame.Instance?.imgFadeInOut.Node.Hide();
             ResumeBattle(SecondsForAd);
         }
     }
@@ -157,6 +162,10 @@ public sealed partial class PanelSearchFail : ResultPanel
         sound.PlayEffect(SoundList.sound_play_explore_sfx_result_timeover);
         sound.PlayEffect("btn_warning_timeover_infection");
         Time.Scale = 0;
+        if (CtrGame.Instance is not { } battle)
+            return;
+        battle.bClickButton = true;
+        battle.objPause.Hide();
     }
 
     void AskForAd(Offer offer)
@@ -181,6 +190,12 @@ public sealed partial class PanelSearchFail : ResultPanel
         SoundManager.Instance.ResumeBGM();
         SoundManager.Instance.ResumeSubBGM();
         Time.Scale = 1;
+        if (CtrGame.Instance is { } battle)
+        {
+            battle.bClickButton = false;
+            battle.timer.AddTime(seconds);
+            battle.ClickPause();
+        }
         Node.Destroy();
     }
 

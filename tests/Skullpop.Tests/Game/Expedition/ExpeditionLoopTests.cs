@@ -1,0 +1,111 @@
+namespace Skullpop.Tests;
+
+/// <summary>From the camp through a real battle and back.</summary>
+public sealed class ExpeditionLoopTests : IDisposable
+{
+    const float AdSeconds = 3.3f;
+
+    readonly TestGame game = TestGame.Loaded().OpenLobby();
+
+    public ExpeditionLoopTests() => MgrData.Instance.mapIdHelp = MgrData.Instance.mapIdBoss = MgrData.NoMap;
+
+    static World World => World.Instance;
+
+    static (int Day, int Settled) Days => (World.countDay, World.groupInfo.totalCount_Day);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AWonSearchGivesThreeBoxesAndEndsOneDay()
+    {
+        var (day, settled) = Days;
+        StartSearch();
+        Assert.True(BattleBot.Play(game));
+        game.WaitForScene(SceneNames.Result);
+        game.OpenBoxes(3);
+        Assert.Equal(20, World.countEnermyKill);
+
+        game.Click("Victory/Home");
+        game.WaitForScene(SceneNames.Lobby);
+        game.Restart(quit: false);
+
+        Assert.Equal((day + 1, settled + 1), Days);
+    }
+
+    [Fact]
+    public void AClearedStageGivesOneBoxAndOpensTheNext()
+    {
+        MgrData.Instance.InitMapInfo();
+        game.ChooseMap(101);
+        game.Click("Bar/Stages");
+        game.Click("Stage1/Button");
+        game.Click("StartStage");
+        game.WaitForScene(SceneNames.Search);
+        Assert.True(BattleBot.Play(game));
+        game.WaitForScene(SceneNames.Result);
+        game.OpenBoxes(1);
+        game.Click("Victory/Home");
+
+        Assert.Equal(75, World.countEnermyKill);
+        Assert.Equal([1, 1, 0], MgrData.Instance.listMapInfo[0].listStageInfo_Easy.Take(3).Select(stage => stage.stateClear));
+    }
+
+    [Fact]
+    public void ATimeOutSellsTimeUntilTheBulletsRunOutAndThenEndsExactlyOneDay()
+    {
+        var (day, settled) = Days;
+        World.countBullet = 15;
+        StartSearch();
+        var battle = RunOutOfTime();
+        game.Back();
+        Assert.Equal((0, false), (Time.Scale, battle.objPause.Shown));
+
+        game.DoubleClick("TimeOut/TimeBullets");
+        Assert.Equal((5, true), (World.countBullet, battle.objPause.Shown));
+        Assert.Equal(60, battle.timer.timeLeft, 0.1);
+
+        game.Click("Resume");
+        RunOutOfTime();
+        game.Click("TimeOut/TimeBullets");
+        game.Wait(0.3f);
+        Assert.True(game.Shows(Phrase.Term("강화 총알이 부족합니다.")));
+
+        game.DoubleClick("TimeOut/Home");
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal((day + 1, settled + 1), Days);
+    }
+
+    [Fact]
+    public void AdsOnTheTimeOutPanelLeaveTheBattleFrozenAndTheBackKeyWorking()
+    {
+        StartSearch();
+        var battle = RunOutOfTime();
+        game.Click("GiftAd");
+        game.Wait(AdSeconds);
+        Assert.Equal((0, false), (Time.Scale, game.Exists("GiftAd")));
+
+        game.Click("TimeAd");
+        game.Wait(AdSeconds);
+        Assert.Equal(30, battle.timer.timeLeft, 0.1);
+        game.Back();
+        Assert.Equal((1, false), (Time.Scale, battle.objPause.Shown));
+    }
+
+    void StartSearch()
+    {
+        game.ChooseMap(101);
+        game.Click("Bar/Search");
+        game.Click("StartSearch");
+        game.WaitForScene(SceneNames.Search);
+    }
+
+    CtrGame RunOutOfTime()
+    {
+        var battle = game.Find<CtrGame>();
+        game.WaitFor(() => battle.timer.HasBegun);
+        battle.timer.timeLeft = 0.01f;
+        game.WaitFor("TimeOut");
+        game.Step(2);
+        return battle;
+    }
+}
