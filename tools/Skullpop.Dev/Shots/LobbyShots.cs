@@ -23,7 +23,7 @@ static class LobbyShots
     {
         foreach (var (buildings, group) in new[] { (0, 1), (1, 19), (15, 49), (15, 69), (49, 89) })
         {
-            var game = shoot.Loaded(buildings == 0 ? "new" : "mid");
+            var game = shoot.Loaded(group switch { 1 => "new", < 69 => "mid", _ => "late" });
             var world = World.Instance;
             world.levelWaterInven = world.levelFoodInven = world.levelWell = world.levelFarm = buildings;
             world.groupInfo.level = group;

@@ -1,0 +1,129 @@
+namespace Skullpop.Tests;
+
+public sealed class LobbyHubTests : IDisposable
+{
+    readonly TestGame game = TestGame.Loaded("mid");
+
+    static World World => World.Instance;
+    static LobbyController Lobby => LobbyController.instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_back_key_closes_one_thing_a_press_and_then_toggles_the_quit_dialog()
+    {
+        game.OpenLobby();
+        game.Click("MenuBottom/Camp");
+        game.Click("CampTab/Wall/Help");
+        game.Wait(0.3f);
+        Back();
+        Assert.False(game.Exists("Popup_help_camp_defence"));
+
+        game.Click("CampPanel/Bullets/Plus");
+        World.countBullet = 4321;
+        Back();
+        Assert.Equal("4321", game.Text("CampPanel/Bullets"));
+        Assert.False(Lobby.canvasLobby.Shown);
+
+        Back();
+        Assert.Equal("4321", game.Text("MenuTop/Bullets"));
+        Back();
+        Assert.True(game.Exists("PanelQuit"));
+        Back();
+        Assert.False(game.Exists("PanelQuit"));
+    }
+
+    [Fact]
+    public void The_backdrop_ends_at_a_page_however_its_slides_are_interrupted()
+    {
+        game.OpenLobby();
+        game.DoubleClick("Recruit");
+        game.Wait(1);
+        Assert.Equal((LobbySwipeMap.RecruitX, true), (Lobby.ctrMoveMap.Node.X, Lobby.bMenuOut));
+
+        Lobby.ctrMoveMap.MoveLeft();
+        game.Wait(0.2f);
+        Lobby.ctrMoveMap.MoveRight();
+        game.Wait(0.1f);
+        Lobby.ReturnToCamp();
+        game.Wait(1);
+        Assert.Equal((LobbySwipeMap.CampX, 0f), (Lobby.ctrMoveMap.Node.X, game.Find("deapth_1").X));
+        Assert.True(Input.IsReachable(Lobby.BottomBar.Search));
+    }
+
+    [Fact]
+    public void Each_check_without_a_network_shows_its_own_notice_for_two_seconds()
+    {
+        game.OpenLobby();
+        game.Host.Service<LocalReachability>().Fails = true;
+        game.Click("MenuBottom/Friends");
+        game.Wait(1);
+        game.Click("MenuBottom/Friends");
+        Assert.Equal(2, Lobby.canvasPanels.Children.Count);
+        game.Wait(2.1f);
+        Assert.Empty(Lobby.canvasPanels.Children);
+    }
+
+    [Theory]
+    [InlineData(2, 179, 4)]
+    [InlineData(3, 130, 5)]
+    [InlineData(2, -600, 2)]
+    public void Tickets_refill_by_the_hour_and_a_clock_set_back_takes_none(int tickets, int minutesAgo, int expected)
+    {
+        World.arcadeInfo.countTicket = tickets;
+        StoredInstant.Set(ArcadeInfo.TicketTimeKey, Clock.Now.AddMinutes(-minutesAgo));
+        game.OpenLobby();
+        Lobby.badges.Check_ArcadePlayInfo();
+        Assert.Equal((expected, expected == 5), (World.arcadeInfo.countTicket, game.Exists("Arcade/Badge")));
+    }
+
+    [Fact]
+    public void Badges_follow_the_stocks_and_the_side_menu()
+    {
+        (World.countWood, World.countFence, World.countUpgradeItem01) = (Building.WaterTank.Price, 0, 0);
+        Building.FoodStorage.Timer.Start(Building.FoodStorage.Level);
+        game.OpenLobby();
+        Assert.Equal([Building.WaterTank], Building.All.Where(building => Lobby.badges.BadgeOf(building).Active));
+        Assert.False(game.Exists("MenuBottom/Survivors/Badge"));
+
+        Lobby.badges.ForceGiftBox();
+        Assert.True(game.Exists("Handle/Badge"));
+        game.Click("SideMenu/Handle");
+        Assert.False(game.Exists("Handle/Badge"));
+        Assert.True(game.Exists("GiftBox/Badge"));
+    }
+
+    [Fact]
+    public void Buff_indicators_end_their_buffs()
+    {
+        MgrTime.Instance.StartExpBuff(3, 120);
+        MgrTime.Instance.StartBulletBuff();
+        game.OpenLobby();
+        Assert.Equal(("119:58", "6d 23h"), (game.Text("ExpBuff"), game.Text("BulletBuff")));
+
+        game.Clock.Advance(TimeSpan.FromDays(7));
+        game.Click("MenuBottom/Camp");
+        game.Click("CampPanel/Home");
+        Assert.False(game.Exists("ExpBuff") || game.Exists("BulletBuff"));
+        Assert.Equal((0, false), (MgrTime.Instance.effectExpBuff, MgrTime.Instance.bBulletBuff));
+    }
+
+    [Theory]
+    [InlineData(35, 0, 7)]
+    [InlineData(34, 34, 0)]
+    public void Missing_caps_cost_five_bullets_each(int bullets, int bulletsAfter, int capsAfter)
+    {
+        (World.countBullet, World.countCap) = (bullets, 0);
+        game.OpenLobby();
+        Templates.Create<PanelMoreCap>(PanelMoreCap.Template, Lobby.canvasPanels).SetCapCount(7);
+        game.Click("Popup_more_cap/Buy");
+        Assert.Equal((bulletsAfter, capsAfter), (World.countBullet, World.countCap));
+        Assert.Equal(capsAfter == 0, game.Exists("Popup_move_bullet"));
+    }
+
+    void Back()
+    {
+        game.Back();
+        game.Wait(0.5f);
+    }
+}
