@@ -3,7 +3,8 @@ namespace Skullpop.Game;
 /// <summary>A building's name plate. Taps on the building itself count too, and the pointer lights both up.</summary>
 public sealed class BuildingButton : Button
 {
-    const float PlateWidth = 184;
+    const float PlateWidth = 176;
+    const float WidestPlateInYard = 200;
 
     readonly Box plate = new(Palette.Night.WithAlpha(0.9f), 10) { Edge = Palette.Ink, EdgeWidth = Slab.Edge };
     readonly Label textLevel = Kit.Text().FontSize(18).Bold().Dark().Named("Level");
@@ -19,8 +20,11 @@ public sealed class BuildingButton : Button
         var look = BuildingLook.Of(building);
         Countdown = new LobbyBuilding_TimeInfo(building).CenteredOn(Anchor.Top, 10, 22);
         plate.AsColumn(
-            Ui.Row(Kit.Chip(textLevel, Palette.Paper).Padded(6, 0).High(26), Kit.Text(Term(look.NameTerm)).FontSize(18).Bold().Grow()).Gap(4),
-            reading?.High(24)).Gap(2).Padded(5).Wide(PlateWidth).With(badge.CenteredOn(Anchor.TopRight, -12, 10));
+            Ui.Row(Kit.Chip(textLevel, Palette.Paper).Padded(6, 0).High(26), Kit.Text(Term(look.NameTerm)).FontSize(18).Bold().Grow())
+                .Gap(6).Padded(new Insets(0, 0, 4, 0)),
+            reading?.High(24)).Gap(2).Padded(5).AtLeast(PlateWidth).With(badge.CenteredOn(Anchor.TopRight, -12, 10));
+        if (picture is not null)
+            plate.AtMost(WidestPlateInYard);
         Node.Named(look.Name).Add(Countdown);
     }
 
