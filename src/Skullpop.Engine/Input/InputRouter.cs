@@ -18,7 +18,7 @@ public sealed class InputRouter
     /// <summary>The mouse's pointer id; touches have any other.</summary>
     public const long Mouse = -1;
 
-    const float DragThreshold = 10;
+    public const float UsualDragThreshold = 10;
 
     readonly Queue<Event> queue = [];
     readonly List<Press> presses = [];
@@ -27,6 +27,9 @@ public sealed class InputRouter
     ulong captured;
     Vector2? mouse;
     PointerTarget? hovered;
+
+    /// <summary>How far, in canvas units, a press moves before it becomes a drag.</summary>
+    public float DragThreshold { get; set; } = UsualDragThreshold;
 
     enum Kind { Down, Move, Up, Wheel, KeyDown, KeyUp, Text, Composition }
 
@@ -170,7 +173,7 @@ public sealed class InputRouter
         target?.OnPointerDown(press.Pointer);
     }
 
-    static void Move(Press press, Vector2 point)
+    void Move(Press press, Vector2 point)
     {
         if (point == press.Pointer.Position)
             return;

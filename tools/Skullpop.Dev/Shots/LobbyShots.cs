@@ -63,7 +63,8 @@ static class LobbyShots
     [Shot("lobby-day")]
     static void Days(Shoot shoot)
     {
-        Arrive("banner", 2, world => (world.levelWell, world.levelFarm, world.countWater, world.countFood) = (0, 0, 1, 2 * Supply.Food.Used));
+        Arrive("banner", 2, world =>
+            (world.levelWell, world.levelFarm, world.countWater, world.countFood) = (0, 0, 1, 2 * Supply.Food.Used));
         Arrive("level-up", 3, world => world.bLevelUp = true);
         Arrive("defeat", 3.5f, world => (world.bDefeat, world.countWater) = (true, 0));
 

@@ -17,7 +17,8 @@ public sealed class Fireside : Component
     static readonly Color Infected = Color.Hex("#a9d98a");
 
     readonly Picture campfire = new Picture("camp/firelight", Fit.Stretch).Sized(560, 230).At(0, 8);
-    readonly SurvivorFigure[] figures = [.. Places.Select(place => new SurvivorFigure(FigureScale).At(place.At).Flipped(place.At.X > 0).Hidden())];
+    readonly SurvivorFigure[] figures =
+        [.. Places.Select(place => new SurvivorFigure(FigureScale).At(place.At).Flipped(place.At.X > 0).Hidden())];
     readonly int[] shownKinds = [.. Places.Select(_ => PlayerInfo.None)];
 
     public Fireside()

@@ -13,7 +13,7 @@ public sealed class FogMove : Component
     public FogMove(bool isLeft)
     {
         direction = isLeft ? -1 : 1;
-        Node.Add(new Picture("scenery/overlay/mist", Fit.World) { Color = Color.Hex("#b9b4dc").WithAlpha(0.7f) });
+        Node.Add(new Picture("scenery/overlay/mist", Fit.World) { Color = Color.Hex("#b9b4dc").WithAlpha(0.5f) });
         StartAt(Whim.Range(-EdgeX, EdgeX));
     }
 

@@ -34,7 +34,8 @@ partial class LobbySwipeMap
 
     static Picture Art(string name, float x, float y, float scale = 1) => new Picture(name, Fit.Origin).At(x, y).Scaled(scale);
 
-    static Picture Far(string name, string tint, float x, float y, float scale = 1) => Art("scenery/" + name, x, y, scale).Tinted(Color.Hex(tint));
+    static Picture Far(string name, string tint, float x, float y, float scale = 1) =>
+        Art("scenery/" + name, x, y, scale).Tinted(Color.Hex(tint));
 
     static Picture Prop(string name, float x, float y, float scale) => Far("near/" + name, "#b4aecb", x, y, scale);
 
@@ -67,7 +68,8 @@ partial class LobbySwipeMap
 
     static Node Forest() => new Node("deapth_2").Add(
         Repeated(800, RightEdge(move2), x => Far("far/bushes", "#434a70", x, -8)),
-        Far("far/pines", "#454d74", -700, -6, 0.8f), Far("far/pines", "#454d74", -240, -6, 0.72f), Far("far/pines", "#333e5e", -430, -8, 0.66f),
+        Far("far/pines", "#454d74", -700, -6, 0.8f), Far("far/pines", "#454d74", -240, -6, 0.72f),
+        Far("far/pines", "#333e5e", -430, -8, 0.66f),
         Far("far/pines", "#333e5e", 120, -8, 0.62f), Far("far/pines", "#333e5e", 760, -8, 0.8f), Far("far/pines", "#333e5e", 1090, -8, 1),
         Far("far/pines", "#333e5e", 2200, -8, 1),
         Eyes(-606, 18), Eyes(-398, 30), Eyes(-232, 16), Eyes(212, 24), Eyes(1130, 30), Eyes(2150, 22));
@@ -115,7 +117,8 @@ partial class LobbySwipeMap
             Prop("laundry", -735, -70, 0.7f), Prop("caravan", 770, -40, 0.75f),
             Art("camp/lights", 0, 0), Art("camp/lights-glow", 0, 0).Having(new Sway(2.6f, dim: 0.35f)),
             smoke.At(CtrLobbyMapImage.HomeSite + chimney),
-            new Picture("camp/flag", Fit.Origin).At(CtrLobbyMapImage.HomeSite + flag).Having(new Sway(1.7f, degrees: 4, stretch: new(0.07f, 0))),
+            new Picture("camp/flag", Fit.Origin).At(CtrLobbyMapImage.HomeSite + flag)
+                .Having(new Sway(1.7f, degrees: 4, stretch: new(0.07f, 0))),
             Buildings, Fireside, fireflies.At(0, -50), Outskirts(rightLight),
             Repeated(480, 900, x => Art("camp/wall", x, -268)), Art("camp/wall-end", 1080, -268), Art("camp/sign", 0, -212),
             Repeated(480, 900, x => Art("camp/wire", x, -282).Tinted(Color.Hex("#b9b9cc"))),

@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>Chance for the camp's looks, kept apart from <see cref="Rng"/> so that a flickering fire never changes a game's draws.</summary>
+/// <summary>Chance for the camp's looks, kept apart from <see cref="Rng"/> so that it never changes a game's draws.</summary>
 static class Whim
 {
     public static float Range(float min, float max) => float.Lerp(min, max, Host.Current.Service<Source>().Random.NextSingle());

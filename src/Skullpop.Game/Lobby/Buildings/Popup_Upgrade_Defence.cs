@@ -46,7 +46,8 @@ public sealed class Popup_Upgrade_Defence : Component
         textDefenceRate_Wall.Text = Share(rate, wall, all);
         textDefenceRate_Fence.Text = Share(rate, fence, all);
         textDefenceRate_Player.Text = Share(rate, players, all);
-        Wall.ShowShares(textDefenceRate_Wall.Text, Share(world.DefenceWallRate_NextLevelDefenceWall(), wall + WallWeight, all + WallWeight));
+        Wall.ShowShares(textDefenceRate_Wall.Text,
+            Share(world.DefenceWallRate_NextLevelDefenceWall(), wall + WallWeight, all + WallWeight));
         Fence.ShowShares(textDefenceRate_Fence.Text, Share(world.DefenceWallRate_NextLevelFence(), fence + FenceWeight, all + FenceWeight));
         textPlayerCount.Content = world.listPlayer.Count;
         textPlayerLevel.Content = world.listPlayer.Sum(player => player.playerLevel);

@@ -1,8 +1,10 @@
 namespace Skullpop.Game;
 
-public sealed class Popup_Upgarade_WaterTank() : StorePopup(Building.WaterTank, Palette.Water, level => World.Instance.GetTotalWaterInven(level));
+public sealed class Popup_Upgarade_WaterTank()
+    : StorePopup(Building.WaterTank, Palette.Water, level => World.Instance.GetTotalWaterInven(level));
 
-public sealed class Popup_Upgarade_FoodInven() : StorePopup(Building.FoodStorage, Palette.Rust, level => World.Instance.GetTotalFoodInven(level));
+public sealed class Popup_Upgarade_FoodInven()
+    : StorePopup(Building.FoodStorage, Palette.Rust, level => World.Instance.GetTotalFoodInven(level));
 
 /// <summary>The popup of a building that holds a supply: how full it is, how long that lasts and what the next level holds.</summary>
 public abstract class StorePopup : BuildingPopup

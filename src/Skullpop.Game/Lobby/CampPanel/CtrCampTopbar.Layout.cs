@@ -25,7 +25,8 @@ partial class CtrCampTopbar
         ];
         buttonBackHome = Kit.HomeButton(ClickBackHome);
         Node.Fill().At(0, HiddenY).Add(
-            Kit.TopBar(buttonBackHome, buttonBackSuvivor, buttonBackDispatch).With(textTitles).With(Ui.Spacer(), Ui.Row(valuGroups).Gap(24)));
+            Kit.TopBar(buttonBackHome, buttonBackSuvivor, buttonBackDispatch).With(textTitles)
+                .With(Ui.Spacer(), Ui.Row(valuGroups).Gap(24)));
         ApplyMode(CampTab.Camp);
     }
 

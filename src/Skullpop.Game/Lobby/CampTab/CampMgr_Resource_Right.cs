@@ -23,5 +23,6 @@ public sealed class CampMgr_Resource_Right : Component
     }
 
     static SceneObject Cell(Item item, Label count) =>
-        Kit.Well(Ui.Row(Kit.Image(Icon.ItemById(item.Id), 44), count), Kit.Caption(Term(item.NameTerm))).Gap(2).Padded(8).Aligned(Align.Center);
+        Kit.Well(Ui.Row(Kit.Image(Icon.ItemById(item.Id), 44), count), Kit.Caption(Term(item.NameTerm))).Gap(2).Padded(8)
+            .Aligned(Align.Center);
 }

@@ -24,7 +24,8 @@ public sealed class CtrBuildingGuide(InfoButtonType buttonType) : Component
         if (type == InfoButtonType.none)
             return;
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
-        Templates.Create(type switch { InfoButtonType.watertank => WaterHelp, InfoButtonType.foodtank => FoodHelp, _ => DefenceHelp }, canvas);
+        Templates.Create(type switch { InfoButtonType.watertank => WaterHelp, InfoButtonType.foodtank => FoodHelp, _ => DefenceHelp },
+            canvas);
     }
 
     public void ClickInfo() => Open(buttonType, Node.GetInParents<Canvas>());

@@ -16,7 +16,8 @@ public sealed class PanelBaseCamp : Component
     public PanelBaseCamp()
     {
         items = new CampItems(SetData);
-        topBar = Kit.TopBar(Kit.HomeButton(ClosePanel), Kit.Title(Term("캠프")), Ui.Spacer(), stocks, Kit.IconButton("Store", Icon.Store, ClickStore));
+        topBar = Kit.TopBar(Kit.HomeButton(ClosePanel), Kit.Title(Term("캠프")), Ui.Spacer(), stocks,
+            Kit.IconButton("Store", Icon.Store, ClickStore));
         Node.Fill().Add(background, topBar,
             Ui.Row(summary, items.Grow()).Gap(16).Aligned(across: Align.Stretch).Fill(new Insets(16, Kit.TopBarHeight + 16, 16, 16)));
     }

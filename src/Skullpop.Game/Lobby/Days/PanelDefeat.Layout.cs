@@ -20,8 +20,8 @@ partial class PanelDefeat
             Ui.Row(causeIcon, textCause).Gap(16)).Gap(4).Wide(1100).At(0, 150).Faded();
         buttonRight = Kit.MainButton("Refill", default, ClickMax).Showing(Kit.Price(Icon.Bullet, RefillPrice));
         refillCard = Card(Icon.Heal, Kit.Body(Term("Lobby_Defeat_Refill")), buttonRight);
-        bottomGroup = Ui.Row(Card(Icon.Parts, textParts, Kit.DangerButton("Restart", Term("Lobby_Defeat_StartOver"), ClickRestart)), refillCard)
-            .Gap(24).At(0, -185).Faded().Untappable();
+        var buttonLeft = Kit.DangerButton("Restart", Term("Lobby_Defeat_StartOver"), ClickRestart);
+        bottomGroup = Ui.Row(Card(Icon.Parts, textParts, buttonLeft), refillCard).Gap(24).At(0, -185).Faded().Untappable();
         Node.Fill().Add(backDim.With(redDim), titleObject, bottomGroup);
     }
 

@@ -19,7 +19,8 @@ public sealed class PanelLobbyWarring : Component
     public PanelLobbyWarring()
     {
         dayObject = Ui.Group("Day",
-            new Picture("camp/band", Fit.Stretch).Sized(1100, 128).At(0, 140).With(Ui.Row(Kit.Image(Icon.Sun, 80), textDay).Gap(20))).At(AwayX, 0);
+            new Picture("camp/band", Fit.Stretch).Sized(1100, 128).At(0, 140).With(Ui.Row(Kit.Image(Icon.Sun, 80), textDay).Gap(20)))
+                .At(AwayX, 0);
         Node.Fill().Untappable().Hidden().Add(bloodDim, dayObject, canvasGroupToast);
     }
 

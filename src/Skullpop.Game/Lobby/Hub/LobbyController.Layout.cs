@@ -22,7 +22,7 @@ partial class LobbyController
         canvasLobby = Ui.Group("Lobby", UI_Center, UI_Top, UI_Bottom);
 
         var quit = new PanelQuit();
-        Node.Having(new MgrPopupObject { objQuit = quit.Node, ctrMapPanel = maps }).Having(badges).Add(
+        Node.Having(new MgrPopupObject { objQuit = quit.Node, ctrMapPanel = maps }).Having(badges).Having(new SetEventSystem()).Add(
             new AdBroker(),
             new Canvas(LobbyScene.BackdropDepth).With(backdrop.Add(ctrMoveMap, Weather)),
             objCanvas_Camera.With(canvasLobby, mgrCamp, ctrMoveMap.RecruitLayer(), SocialLayer(), StoreLayer(), objCross),

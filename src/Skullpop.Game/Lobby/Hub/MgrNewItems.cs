@@ -89,7 +89,8 @@ public sealed class MgrNewItems : Component
         var missions = MgrMission.Instance;
         LightEntry(objHidden_Mission,
             missions.listDailyMission.Exists(daily => daily.IsClaimableAt(MgrMission.GetDailyCount(daily.id)))
-            || missions.listMission.Where((mission, id) => !mission.bComplete && MgrMission.GetCount(id) >= mission.info._check_count).Any());
+            || missions.listMission.Where((mission, id) => !mission.bComplete && MgrMission.GetCount(id) >= mission.info._check_count)
+                .Any());
     }
 
     public void Check_Hidden_GiftBox() => LightEntry(objHidden_Giftbox, bForceGiftBox || MgrNetwork.Instance.listGiftItem.Count > 0);

@@ -8,8 +8,8 @@ public sealed class PopupWarningArcade : Component
     const float Seconds = 4;
 
     public PopupWarningArcade() => Node.Fill().Add(
-        Kit.Panel(Ui.Row(Kit.Image(Icon.Skullpop, 72), Kit.Body(Term("Lobby_ArcadeGuide")).Left().Grow(), Kit.CloseButton(ClickClose)).Gap(16))
-            .Wide(680).CenteredOn(Anchor.Top, 0, -200).Having(new PopupAnim()));
+        Kit.Panel(Ui.Row(Kit.Image(Icon.Skullpop, 72), Kit.Body(Term("Lobby_ArcadeGuide")).Left().Grow(), Kit.CloseButton(ClickClose))
+            .Gap(16)).Wide(680).CenteredOn(Anchor.Top, 0, -200).Having(new PopupAnim()));
 
     public void ClickClose() => Node.Destroy();
 

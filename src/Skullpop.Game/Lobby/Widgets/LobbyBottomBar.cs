@@ -18,9 +18,11 @@ public sealed class LobbyBottomBar : Component
         Book = Tile(4, "Book", Icon.Book, "도감", lobby.OpenBook, badges.objBottom_BookList);
         Dispatch = Tile(5, "Dispatch", Icon.Dispatch, "파견", lobby.OpenDispatch, badges.objBottom_Dispatch);
         Arcade = Tile(6, "Arcade", Icon.Arcade, "아케이드", lobby.ClickArcadeMode, badges.objBottom_Arcade);
-        raid = Kit.Button("Raid", Term("레이드"), lobby.ClickRaidMode).WithIcon(Icon.Raid, 32).Sized(152, 44).Anchored(Anchor.Bottom, 578, 108);
+        raid = Kit.Button("Raid", Term("레이드"), lobby.ClickRaidMode).WithIcon(Icon.Raid, 32).Sized(152, 44)
+            .Anchored(Anchor.Bottom, 578, 108);
         raid.Label?.FontSize(20);
-        Search = Kit.MainButton("Search", Term("탐색"), lobby.OpenMap).WithIcon(Icon.Search, 72).Sized(324, 96).Anchored(Anchor.Bottom, 492, 8);
+        Search = Kit.MainButton("Search", Term("탐색"), lobby.OpenMap).WithIcon(Icon.Search, 72).Sized(324, 96)
+            .Anchored(Anchor.Bottom, 492, 8);
         Search.Label?.FontSize(42);
         Node.Fill().Add(
             new Box(Palette.Slate) { BottomColor = Palette.Night }.Docked(Anchor.Bottom).High(64).Blocking()

@@ -18,7 +18,8 @@ public sealed class LobbyMain_GroupInfo : Component
             ctrplayerUI,
             Ui.Column(
                 Ui.Row(textGroupName.Grow(), Kit.Chip(textCountDay, Palette.Paper).AtMost(120)).High(34),
-                Ui.Row(Kit.Heading("Lv.").FontSize(22).Colored(Palette.Amber), textLevel, Ui.Space(8), sliderExp.Labelled(textProgress).Grow())
+                Ui.Row(Kit.Heading("Lv.").FontSize(22).Colored(Palette.Amber), textLevel, Ui.Space(8),
+                    sliderExp.Labelled(textProgress).Grow())
                     .Gap(0).High(30)).Gap(4).Grow()).Gap(12).Padded(new Insets(26, 22, 14, 8));
         // The plate runs off the screen at the top and the left, so that only one of its corners is round.
         Node.Sized(Width + 16, 112).Anchored(Anchor.TopLeft, -16, 16).Add(Kit.Tappable("Group", onClick, face).Fill());

@@ -41,7 +41,7 @@ public sealed class LobbyHubTests : IDisposable
         game.Wait(1);
         Assert.Equal((LobbySwipeMap.RecruitX, true), (Lobby.ctrMoveMap.Node.X, Lobby.bMenuOut));
 
-        Lobby.ctrMoveMap.MoveLeft();
+        game.Back();
         game.Wait(0.2f);
         Lobby.ctrMoveMap.MoveRight();
         game.Wait(0.1f);
@@ -59,9 +59,9 @@ public sealed class LobbyHubTests : IDisposable
         game.Click("MenuBottom/Friends");
         game.Wait(1);
         game.Click("MenuBottom/Friends");
-        Assert.Equal(2, Lobby.canvasPanels.Children.Count);
+        Assert.Equal(2, game.Texts("Panels").Count(text => text == Localization.Translate("Lobby_Offline")));
         game.Wait(2.1f);
-        Assert.Empty(Lobby.canvasPanels.Children);
+        Assert.False(game.Exists("Popup_warning_networking"));
     }
 
     [Theory]
