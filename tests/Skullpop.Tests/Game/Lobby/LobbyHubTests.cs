@@ -43,7 +43,7 @@ public sealed class LobbyHubTests : IDisposable
 
         game.Back();
         game.Wait(0.2f);
-        Lobby.ctrMoveMap.MoveRight();
+        Lobby.ClickPlayerSearch();
         game.Wait(0.1f);
         Lobby.ReturnToCamp();
         game.Wait(1);
