@@ -58,9 +58,13 @@ static class BattleShots
             var game = Equipped(shoot, weaponType: i % Constants.COUNT_WEAPON_TYPE, seed: i).StartSearch(row._id);
             SetWeather(game, night: i % 3 == 1, rain: i % 5 == 2, fog: i % 7 == 3);
             var manager = game.Find<MgrEnermy>();
-            manager.maxSpawnTime = 0.4f;
-            BattleBot.Play(game, until: () => manager.countEnermyKill >= 3 && game.Exists(Constants.EFFECT_BLOOD_HEAD) && game.Exists(Effects.Trail));
-            game.Step(2);
+            (manager.maxSpawnTime, manager.rateLeftSpawn) = (0.6f, 0.4f);
+            manager.hpMin *= 2;
+            Player.health = int.MaxValue;
+            game.WaitFor(() => manager.listEnermy.Count(enemy => enemy.IsVisible) >= 6, timeOut: 30);
+            var kills = manager.countEnermyKill;
+            BattleBot.Play(game, until: () => manager.countEnermyKill > kills && game.Exists(Effects.Trail));
+            game.Step(3);
             shoot.Snap(Numbers.Text(row._id));
         }
     }
@@ -137,6 +141,8 @@ static class BattleShots
         var game = shoot.Loaded(seed: seed);
         var survivor = Battles.Arm(weaponType, tier: 3, level: 40, Constants.INDEX_HERO);
         (survivor.playerItemSlot01, survivor.playerItemSlot02) = ((int)BattleItem_Type.Armor, (int)BattleItem_Type.Bomb);
+        // No mission is to cover the picture with its toast.
+        MgrMission.Instance.listMission.Clear();
         MgrData.Instance.mapIdBoss = MgrData.Instance.mapIdHelp = MgrData.NoMap;
         return game;
     }

@@ -30,6 +30,7 @@ public static class Effects
     const int Many = 6;
 
     static readonly Color Ooze = Color.Hex("#c8f05a");
+    static readonly Color[] Soot = [Color.Hex("#3a3340"), Color.Hex("#5c5058"), Color.Hex("#7d6c68")];
 
     /// <summary>Fills the scene's pool, and starts reading the drawings.</summary>
     public static void Register()
@@ -59,7 +60,8 @@ public static class Effects
             Pool.Register(name, () => new CtrTextEffectUI().With(Banner(name, i + 2, colors[i])), 1);
         Pool.Register(Constants.EFFECT_SKULLPOP_06, () => new CtrEffectAnimation(1.2f).With(
             new Flare("kit/rays", 1.2f) { Growth = (0.5f, 2), Color = Palette.Gold }.Sorted(DrawOrder.Banner).Having(new Spin(40)),
-            Banner(Constants.EFFECT_SKULLPOP_06, 7, Constants.COLOR_LEGEND), Sparks(30, 9, (0, 360)).Sorted(DrawOrder.Banner)), 1);
+            Sparks(30, 9, (0, 360)).Sorted(DrawOrder.Banner),
+            Banner(Constants.EFFECT_SKULLPOP_06, 7, Constants.COLOR_LEGEND)), 1);
     }
 
     public static T Take<T>(string name, Vector2 position = default) where T : Component => Pool.Take(name, position).Require<T>();
@@ -131,7 +133,7 @@ public static class Effects
 
     static CtrEffect Explosion(float radius) => new CtrEffect(2.2f).Sorted(DrawOrder.Glow).With(
         new Flare("battle/scorch", 2.2f) { Growth = (radius / 2, radius / 2) }.Sorted(DrawOrder.Stain),
-        new Particles(Billows(radius, "battle/smoke") with { Life = (0.7f, 1.3f), Colors = [Palette.Slate, Palette.Steel] }),
+        new Particles(Billows(radius, "battle/smoke") with { Life = (0.7f, 1.3f), Colors = Soot }),
         new Particles(Billows(radius * 0.85f, "battle/fire") with { Life = (0.3f, 0.6f), EndScale = 0.4f }),
         new Flare("battle/ring", 0.3f) { Growth = (radius / 2, radius * 1.8f), Color = Palette.Gold, Hold = 0.3f },
         new Flare("battle/blast", 0.22f) { Growth = (radius * 0.5f, radius * 1.2f) }.At(0, 0.3f),

@@ -27,13 +27,13 @@ public sealed class CtrDropItem : Component
         pickup.Label.FontSize(32);
         objItem = new Node("Item").Sorted(DrawOrder.Text).Hidden().With(Effects.InWorld(pickup));
         collider2D = Node.Attach(Collider.Box(Rect.Centered(new(0.8f, 0.6f))).Watching(BattleLayer.FighterMask, _ => Open()));
+        Node.Attach(new SetZPos());
         Node.Add(imgBox.With(Effects.Light(Palette.Gold.WithAlpha(0.55f), 1.5f, 0.6f).Sorted(DrawOrder.GroundLight)), objItem);
     }
 
     public void Place(Vector2 position)
     {
-        Node.At(position).Z = position.Y;
-        Node.Show();
+        Node.At(position).Show();
         imgBox.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
     }
 

@@ -3,8 +3,8 @@ namespace Skullpop.Game;
 /// <summary>The dusk on both sides of the fighter, out of which the enemies step.</summary>
 sealed class EdgeShade : WorldSheet
 {
-    const float Clear = 4.8f;
-    const float Dark = 7.2f;
+    const float Clear = 5.1f;
+    const float Dark = 7.5f;
 
     // The end of the drawing's gradient.
     static readonly Color Darkness = Color.Hex("#0c0b14b8");

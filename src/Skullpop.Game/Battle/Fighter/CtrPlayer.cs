@@ -17,7 +17,7 @@ public sealed class CtrPlayer : Gunner
     public int countKnifeFromPlay;
 
     readonly bool[] carried = new bool[Items.BattleItems.Count];
-    readonly Node tfSpotLight = new Node("SpotLight").With(Effects.Light(Palette.Amber.WithAlpha(0.3f), 5.5f, 1.7f).At(1.3f, 0));
+    readonly Node tfSpotLight = new Node("SpotLight").With(Effects.Light(Palette.Amber.WithAlpha(0.24f), 6, 1.9f).At(1.5f, 0));
     readonly Particles dust = Effects.Dust(0, 0.3f, Palette.Paper.WithAlpha(0.55f));
 
     public CtrPlayer(ViewPlayer view, ViewPlayer_Arcade? arcadeView, ShakeCamera shaker)
@@ -25,7 +25,7 @@ public sealed class CtrPlayer : Gunner
         (viewPlayer, shakeCam) = (view, shaker);
         ctrPlayerAttack = Node.Attach(new CtrPlayerAttack(this, arcadeView));
         Node.Attach(Collider.Box(Rect.Centered(new(0.4f, 0.2f)), BattleLayer.Fighter));
-        Figure.Having(new CtrPlayerAnim(this)).With(tfSpotLight.Sorted(DrawOrder.GroundLight));
+        Figure.Having(new CtrPlayerAnim(this)).With(tfSpotLight.Sorted(DrawOrder.Glow));
         Node.Add(new Picture("battle/stand", Fit.World).Sorted(DrawOrder.Warning), new EdgeShade().Sorted(DrawOrder.EdgeShade));
     }
 

@@ -9,14 +9,14 @@ public sealed class ChangeBullet : KeyedButton
     const float MoveSeconds = 0.25f;
     const float ScaleSeconds = 0.15f;
 
-    public readonly Label textSpecialBulletValue = Kit.Heading().Outlined().Named("Stock").High(30);
+    public readonly Label textSpecialBulletValue = Kit.Title().Outlined().Named("Stock").High(38);
 
     /// <summary>The special slot is in front, or on its way there.</summary>
     public bool isValue;
 
     public bool isAnim;
 
-    readonly Slot normal = new(Icon.NormalBullet, Kit.Heading("∞").Outlined().High(30), Palette.Steel);
+    readonly Slot normal = new(Icon.NormalBullet, Kit.Title("∞").Outlined().High(38), Palette.Steel);
     readonly Slot special;
     readonly Picture arrow = Kit.Image(Icon.Refresh, 32);
     bool wanted;
@@ -72,7 +72,7 @@ public sealed class ChangeBullet : KeyedButton
         public Slot(string icon, Label amount, Color tone)
         {
             Tone = tone;
-            Face = new Slab(tone).Sized(104, 96).AsColumn(Kit.Image(icon, 52), amount).Gap(0).Padded(6, 7).With(Glow);
+            Face = new Slab(tone).Sized(104, 96).AsColumn(Kit.Image(icon, 46), amount).Gap(0).Padded(6, 6).With(Glow);
         }
 
         public Color Tone { get; }

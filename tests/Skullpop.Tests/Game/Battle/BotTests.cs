@@ -1,0 +1,29 @@
+namespace Skullpop.Tests;
+
+public sealed class BotTests : Arena
+{
+    public static TheoryData<int> Maps => [.. map.Instance.Rows.Select(row => row._id)];
+
+    [Theory]
+    [InlineData(WeaponType.Pistol)]
+    [InlineData(WeaponType.Shotgun)]
+    [InlineData(WeaponType.Rifle)]
+    [InlineData(WeaponType.Sniper)]
+    public void EveryStartingWeaponWinsTheFirstDay(int weaponType)
+    {
+        Battles.Arm(weaponType);
+        MgrTutorial.Instance.indexTutorial = TutorialBattle.First;
+        Assert.True(BattleBot.Play(Game.StartSearch()));
+        Assert.Equal((true, 10), (World.bSearchVictory, World.groupInfo.totalCount_Kill));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void AFittingSurvivorClearsEveryMap(int mapId)
+    {
+        Battles.Arm(WeaponType.Rifle, tier: 4, level: 50, Constants.INDEX_LEGEND);
+        Assert.True(BattleBot.Play(Game.StartSearch(mapId)));
+        Assert.True(World.bSearchVictory);
+        Assert.Empty(Game.Host.Flaws);
+    }
+}

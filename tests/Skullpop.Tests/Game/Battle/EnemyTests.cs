@@ -1,0 +1,96 @@
+namespace Skullpop.Tests;
+
+public sealed class EnemyTests : Arena
+{
+    const int Soldier = 6001;
+    const int Bear = 4011;
+
+    public static TheoryData<string> Templates => [.. EnemyLooks.All.Select(look => look.Template)];
+
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void AtBothEdgesOfTheLaneAHeadCanBeHitAndNoSpotIsSafe(string template)
+    {
+        var id = enermy.Instance.Rows.First(row => row._prefab_name == template)._id;
+        foreach (var (edge, refuge) in new[] { (Lane.EnemyBottom, Lane.FighterBottom), (Lane.EnemyTop, Lane.FighterTop) })
+        {
+            OpenEmptyField();
+            var player = Player.At(0, refuge);
+            var enemy = Battles.Spawn(id, 5.5f, edge);
+            var stances = Enumerable.Range(0, 51).Select(step => float.Lerp(Lane.FighterBottom, Lane.FighterTop, step / 50f));
+            Assert.Contains(stances, y =>
+                new Ray(new Vector2(0, y) + Gunner.Muzzle, Vector2.UnitX, 6).Nearest(BattleLayer.ZoneMask)?.Collider.Layer == BattleLayer.Head);
+
+            if (enemy.data.HasTwoForms)
+                enemy.DamageKill();
+            Game.WaitFor(() => player.bDie, timeOut: 30);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 290)]
+    [InlineData(29, 1264.4f)]
+    [InlineData(30, 2308.4f)]
+    [InlineData(1020, 6.092e14f)]
+    public void HealthGrowthDoublesEveryThirtyLevels(int level, float health) =>
+        Assert.Equal(1, new EnermyData(EnermyData.Row(Man)).HealthAt(level) / health, 0.001f);
+
+    [Fact]
+    public void AShieldTakesItsHitsFallsUnderRapidFireAndIsWholeAtTheNextSpawn()
+    {
+        OpenEmptyField();
+        Waves.hpMin = 9.5f * World.currentPlayerInfo.GetPlayerDamage();
+        var soldier = Dummy(3, head: false, Soldier);
+        var shield = Assert.IsType<CtrEnermyDefence>(soldier.ctrDefence);
+        Shoot();
+        Assert.Equal((8.5f, soldier.totalHealth), (MathF.Round(soldier.shieldHealth, 1), soldier.health));
+
+        for (var hit = 0; hit < 11; hit++)
+        {
+            soldier.DamageShield(1);
+            Game.Wait(0.15f);
+        }
+        Assert.Equal((2, false), (shield.levelShield, shield.objShieldZone.Shown));
+
+        soldier.DamageKill();
+        Game.Wait(2);
+        Assert.Same(soldier, Dummy(3, head: false, Soldier));
+        Assert.Equal((0, true), (shield.levelShield, shield.objShieldZone.Shown));
+    }
+
+    [Fact]
+    public void ABearsFliesLandInTheLaneDieTwiceAndAreNeverCounted()
+    {
+        OpenEmptyField();
+        Player.bLock = true;
+        var bear = Battles.Spawn(Bear, 3, -2);
+        Game.Wait(1.5f);
+        var flies = NodePath.Find(AttackData_Mine.strMineName).Select(node => node.Require<CtrEnermy>()).ToList();
+        Assert.InRange(flies.Count, 3, 5);
+        Assert.All(flies, fly => Assert.True(Waves.EnemyArea.Contains(fly.Node.Position)));
+
+        bear.DamageKill();
+        flies.ForEach(fly => fly.DamageKill());
+        Assert.All(flies, fly => Assert.True(fly is { bDie: false, ctrHitZone.bEnable: false }));
+        Game.Wait(1.1f);
+        flies.ForEach(fly => fly.DamageKill());
+        Game.Wait(1.6f);
+        Assert.False(Game.Exists(AttackData_Mine.strMineName));
+        Assert.Equal((1, 0), (Waves.countEnermyKill, Waves.GetCurrentEnermyCount()));
+    }
+
+    [Theory]
+    [InlineData(2001, 4)]
+    [InlineData(3001, 5)]
+    [InlineData(4001, 3)]
+    [InlineData(Worker, 3)]
+    public void AMarkedAttackStrikesWhereItWasAimed(int id, float x)
+    {
+        OpenEmptyField();
+        var attack = Battles.Spawn(id, x, -2).ctrAttack;
+        Game.WaitFor(() => attack.Current is not null);
+        Hold(0.5f, Key.A);
+        Game.WaitFor(() => attack.Current is null);
+        Assert.False(Player.bDie);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Skullpop.Tests;
+
+public sealed class WaveTests : Arena
+{
+    [Fact]
+    public void TheBossMapDoublesTheCountUnderTheCapOnAWiderField()
+    {
+        MgrData.Instance.mapIdBoss = 101;
+        Game.StartSearch();
+        var waves = Waves;
+        Player.bLock = true;
+        Game.Wait(50);
+        Assert.Equal((120, 1, 40), (Battle.timer.totalTime, waves.mapSizeLevel, waves.totalCountEnermy));
+        Assert.Equal(25, waves.GetCurrentEnermyCount());
+
+        var draws = Enumerable.Range(1, waves.totalRate).Select(waves.FindMapEnermyData).ToList();
+        Assert.All(waves.listEnermyData, entry => Assert.Equal(entry.rate, draws.Count(drawn => drawn == entry)));
+    }
+
+    [Theory]
+    [InlineData(0.29f, 0.69f, 0.5f, false, 101, 0.5f, 2.7f, "")]
+    [InlineData(0.84f, 0.7f, 0.51f, false, 101, 0.2f, 1.5f, "rain")]
+    [InlineData(0.94f, 0.9f, 0.8f, false, 102, 1, 1, "fog")]
+    [InlineData(0.95f, 0.9f, 1, false, 101, 0, 0.5f, "nightrain")]
+    [InlineData(0.3f, 0.1f, 0.7f, true, 101, 0.6f, 1.3f, "night")]
+    public void ThreeDrawsDecideSidePaceAndWeather(float r1, float r2, float r3, bool hell, int map, float left, float wait, string sky) =>
+        Assert.Equal(
+            new(left, wait, sky.Contains("fog"), sky.Contains("night"), sky.Contains("rain")), SpawnConditions.From(r1, r2, r3, hell, map));
+
+    [Fact]
+    public void AStageRunsThreeWavesThroughTheGateAndPaysItsFirstClear()
+    {
+        Battles.Arm(WeaponType.Rifle, tier: 4, level: 30, Constants.INDEX_LEGEND);
+        Game.StartStage();
+        var (waves, player, timer, gate) = (Waves, Player, Battle.timer, Game.Find<CtrMap>().objNextWaveGate);
+        var (day, bullets) = (World.countDay, World.countBullet);
+        waves.maxSpawnTime = 1;
+        Assert.True(BattleBot.Play(Game, until: () => player.bLock));
+        Assert.Equal((1, 180, 20, false), (waves.level, timer.totalTime, World.groupInfo.totalCount_Kill, gate.Shown));
+
+        Game.Wait(1.05f);
+        Assert.Equal(Lane.FighterStart, player.Node.Position);
+        Game.Wait(1.5f);
+        Assert.Equal((false, false, 0), (player.bLock, timer.bStart, waves.countEnermy));
+        Game.Wait(0.5f);
+        Assert.Equal((true, 25), (timer.bStart, waves.totalCountEnermy));
+
+        Assert.True(BattleBot.Play(Game));
+        var stages = MgrData.Instance.listMapInfo[0].listStageInfo_Easy;
+        Assert.Equal((3, 1, 75), (stages[0].countStar, stages[1].stateClear, World.groupInfo.totalCount_Kill));
+        Assert.Equal((day + 1, bullets + 30, true), (World.countDay, World.countBullet, World.bSearchVictory));
+    }
+
+    [Fact]
+    public void TheLastSkullpopCountsTowardsTheStarAndTheLastStageOpensTheNextDifficulty()
+    {
+        Game.StartStage(stage: 9).WithoutSpawns();
+        var data = MgrData.Instance;
+        (data.stageMode_Wave, data.stageMode_SkuullpopCount, Waves.totalCountEnermy, Battle.timer.timeLeft) = (2, 49, 1, 29);
+        Dummy(3, head: true).ctrHitZone.Head.Damage(float.MaxValue, default);
+        var map = data.listMapInfo[0];
+        Assert.Equal((2, 1), (map.listStageInfo_Easy[9].countStar, map.listStageInfo_Normal[0].stateClear));
+    }
+
+    [Fact]
+    public void OnlyHeadsCountInTheArcadeAndADeathRecordsTheRun()
+    {
+        Game.StartArcade();
+        Assert.NotNull(Scenes.Find<PopupWarningArcade>());
+        Game.Wait(2.4f);
+        Assert.Equal(0, Waves.countEnermy);
+        Game.WithoutSpawns();
+        var before = (World.countDay, World.countBullet);
+        for (var i = 0; i < 4; i++)
+        {
+            Dummy(3, head: true);
+            Shoot();
+        }
+        Assert.Equal(("10", "3"), (Game.Text("Score"), Game.Text("Combo")));
+
+        var enemy = Dummy(3, head: false);
+        Shoot();
+        Assert.Equal((enemy.totalHealth, "0"), (enemy.health, Game.Text("Combo")));
+
+        Player.PlayerDamage(1);
+        Game.Wait(3.1f);
+        Assert.Equal((10, 1, 4), (World.groupInfo.arcadeBestScore, World.arcadeInfo.countPlay, World.groupInfo.totalCount_Kill));
+        Assert.Equal(before, (World.countDay, World.countBullet));
+    }
+
+    [Fact]
+    public void TheRaidSendsEverySurvivorOutAndBackAndLeadsHome()
+    {
+        for (var i = 0; i < 4; i++)
+            Battles.Arm(i);
+        Game.Open(SceneNames.Raid, settle: 4.2f);
+        var raid = Game.Find<MgrPlayerRaid>();
+        Assert.Equal([true, true, true, true, false], raid.listPlayer.Select(unit => unit.bMove || unit.Node.X > -8));
+        Game.DoubleClick("AddPlayer");
+        Game.WaitFor(() => raid.listPlayer.TrueForAll(unit => !unit.Node.Shown), timeOut: 60);
+        Game.Back();
+        Game.WaitForScene(SceneNames.Lobby);
+    }
+}
