@@ -19,7 +19,7 @@ public sealed class WaveTests : Arena
 
     [Theory]
     [InlineData(0.29f, 0.69f, 0.5f, false, 101, 0.5f, 2.7f, "")]
-    [InlineData(0.84f, 0.7f, 0.51f, false, 101, 0.2f, 1.5f, "rain")]
+    [InlineData(0.79f, 0.7f, 0.51f, false, 101, 0.2f, 1.5f, "rain")]
     [InlineData(0.94f, 0.9f, 0.8f, false, 102, 1, 1, "fog")]
     [InlineData(0.95f, 0.9f, 1, false, 101, 0, 0.5f, "nightrain")]
     [InlineData(0.3f, 0.1f, 0.7f, true, 101, 0.6f, 1.3f, "night")]
