@@ -19,7 +19,7 @@ partial class CtrPlayerDetail_LevelUp
 
         var banner = new Slab(Palette.Rust, 18) { CastsShadow = true, Ring = Palette.Gold }
             .AsColumn(Kit.Display(Term("Detail_Bonus_Damage"), 44).Colored(Palette.Gold), locParamMgr_AddDmgRate).Gap(0).Padded(40, 16);
-        objToastBonus = Ui.Stack(fxBonus, banner).Named("BonusToast").Anchored(Anchor.Center, 0, 120).Hidden();
+        objToastBonus = Ui.Stack(fxBonus, banner).Named("BonusToast").Anchored(Anchor.Center, 0, 20).Hidden();
         helpPanelLevelup = Help("Detail_SurvivorLevel", Icon.Exp, "Detail_Help_Level");
         helpPanelLevelupWeapon = Help("Detail_WeaponLevel", Icon.Parts, "Detail_Help_Weapon");
         helpDim = Kit.Dim().Named("LevelHelp").With(helpPanelLevelup, helpPanelLevelupWeapon).Hidden().Node;

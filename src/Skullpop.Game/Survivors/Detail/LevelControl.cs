@@ -38,11 +38,14 @@ sealed class LevelControl : Component
         }
     }
 
+    /// <summary>From 0 to 1, how far a level has come since the last bonus level.</summary>
+    public static float TowardsBonus(int level) => level % PlayerInfo.LevelStep / (float)PlayerInfo.LevelStep;
+
     public void Show(int level, int cost, int stock)
     {
         textLevel.Text = $"Lv.{level}";
         price.Value = bonusPrice.Value = cost;
-        slider.Value = level % PlayerInfo.LevelStep / (float)PlayerInfo.LevelStep;
+        slider.Value = TowardsBonus(level);
         Button.Node.IgnoresTaps = stock < cost;
         Button.Node.Alpha = stock < cost ? UnaffordableAlpha : 1;
     }

@@ -13,9 +13,13 @@ public sealed class Flourish : Component
     {
         flash = Light(color.Lighter(0.5f), size, size);
         ring = new Box(Color.Clear, size / 2) { Edge = color.Lighter(0.3f), EdgeWidth = size / 40, Additive = true }.Sized(size);
-        beam = grand ? Light(color.Lighter(0.25f), size * 0.7f, size * 3) : null;
+        beam = grand ? Light(color.Lighter(0.25f).WithAlpha(0.6f), size * 0.7f, size * 3) : null;
         Node.Anchored(Anchor.Center).Hidden().Add(beam, flash, ring, Kit.Sparkles(color, size / 2), grand ? Confetti(color, size) : null);
     }
+
+    /// <summary>One for each tier, from the lowest, in its colour. Those of the rare tiers are grand.</summary>
+    public static Flourish[] ForTiers(Func<int, float> size) => [.. Enumerable.Range(1, RecruitOffers.TopTier)
+        .Select(tier => new Flourish(Palette.Tier(tier), size(tier), grand: tier >= RecruitOffers.RareTier))];
 
     public void Play()
     {

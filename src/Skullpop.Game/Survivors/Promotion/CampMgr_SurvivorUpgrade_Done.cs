@@ -47,7 +47,7 @@ public sealed partial class CampMgr_SurvivorUpgrade_Done : Component
         fxStar.Node.Hide();
         stars.Count = grade;
         newStar.At((grade + 0.5f) * StarSize, 0).Faded().Scaled(6).Rotated(-140);
-        foreach (var part in new SceneObject[] { headline, perks, rays, btnOK })
+        foreach (var part in new SceneObject[] { headline, gradeName, playerCardInfo, rays, btnOK })
             part.Faded();
         playerCard.Scaled(0.3f).ScaleTo(1, CardSeconds, Ease.OutBack);
         yield return Wait.Seconds(CardSeconds);
@@ -63,8 +63,8 @@ public sealed partial class CampMgr_SurvivorUpgrade_Done : Component
         rays.Scaled(0.4f).ScaleTo(1, 0.5f, Ease.OutCubic);
         rays.FadeTo(1, 0.3f);
         headline.Faded(1).Scaled(1.8f).ScaleTo(1, 0.3f, Ease.OutBack);
-        perks.At(80, 0).MoveXTo(0, 0.3f, Ease.OutCubic);
-        perks.FadeTo(1, 0.25f);
-        btnOK.FadeTo(1, 0.25f);
+        playerCardInfo.At(80, 0).MoveXTo(0, 0.3f, Ease.OutCubic);
+        foreach (var part in new SceneObject[] { gradeName, playerCardInfo, btnOK })
+            part.FadeTo(1, 0.25f);
     }
 }

@@ -11,8 +11,6 @@ partial class PanelSearch
     readonly Label textSearching = Kit.Display(Term("Recruit_Searching"), 30).Named("Searching");
     readonly Amount textCapCount = Kit.Counter("Caps", Icon.Cap).Wide(168);
     readonly Box flash = new Box(Color.White) { Additive = true }.Fill().Faded();
-    readonly Flourish[] fxWelcome = [.. Enumerable.Range(1, RecruitOffers.TopTier).Select(tier =>
-        new Flourish(Palette.Tier(tier), 360 + 80 * tier, grand: tier >= RecruitOffers.RareTier))];
     readonly Amount textBulletCount;
     readonly KitButton buttonSearch, buttonBack;
     readonly Box countdown;
@@ -41,10 +39,11 @@ partial class PanelSearch
         buttonCanvasGroup = Ui.Group("Board", emptyNote, Ui.Row(_PanelSearchSlot).Named("Offers").Gap(14).At(0, 36), footer).Faded();
 
         controls = Ui.Group("Controls", buttonCanvasGroup, topBar);
-        Node.Fill().Blocking().Add(controls, flash).Add(fxWelcome).Add(panelDetailInfo);
+        Node.Fill().Blocking().Add(controls, flash, Welcome, panelDetailInfo);
     }
 
     public PanelSearch_PlayerInfo panelDetailInfo { get; }
+    public RecruitWelcome Welcome { get; } = new();
 
     static Particles RadioWaves() => new(new("cards/wave")
     {

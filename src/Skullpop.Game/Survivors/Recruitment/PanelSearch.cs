@@ -108,9 +108,6 @@ public sealed partial class PanelSearch : Component
         });
     }
 
-    /// <summary>Makes something of a survivor's joining; the more, the rarer.</summary>
-    internal void Welcome(int tier) => fxWelcome[tier - 1].Play();
-
     /// <summary>Lights up the whole board for a moment.</summary>
     internal void Flash(Color color)
     {
@@ -137,7 +134,6 @@ public sealed partial class PanelSearch : Component
         buttonCanvasGroup.KillTweens();
         topBar.KillTweens();
         (buttonCanvasGroup.Alpha, topBar.Y) = (0, BarY);
-        Array.ForEach(fxWelcome, effect => effect.Node.Hide());
         if (!Node.Shown)
             MgrNewItems.Instance?.Check_UpgradePlayer();
     }

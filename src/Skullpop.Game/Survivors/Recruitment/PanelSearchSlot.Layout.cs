@@ -11,8 +11,7 @@ partial class PanelSearchSlot
     readonly Amount textCost = Kit.Price(Icon.Cap);
     readonly Box legendFrame = new Box(Color.Clear, 15) { EdgeWidth = 4 }.Named("LegendFrame").Fill(-6);
     readonly Picture back = new("cards/back");
-    readonly Flourish[] fxFirst = [.. Enumerable.Range(1, RecruitOffers.TopTier).Select(tier =>
-        new Flourish(Palette.Tier(tier), 160 + 60 * tier, grand: tier >= RecruitOffers.RareTier).At(0, CardY))];
+    readonly Flourish[] fxFirst = Flourish.ForTiers(tier => 160 + 60 * tier);
     readonly Node legendFx;
     readonly Button slots;
 
@@ -24,7 +23,8 @@ partial class PanelSearchSlot
         legendFx = new Node("LegendGlow").At(0, CardY).With(Kit.Glow(top, 480), Kit.Rays(top.Lighter(0.3f).WithAlpha(0.8f), 560), Embers(top));
         var price = new Slab(Palette.Steel) { Lip = 6 }.AsStack(textCost).Padded(new Insets(0, 0, 0, 4)).High(PriceHeight);
         slots = Kit.Tappable("Offer", ClickPlayerItem, Ui.Column(ctrPlayerCard.With(legendFrame), price).Gap(Gap)).Fill();
-        Node.Named("Slot").Sized(CardWidth, height + Gap + PriceHeight).Hidden().Add(legendFx, back.Sized(CardWidth, height), slots).Add(fxFirst);
+        Node.Named("Slot").Sized(CardWidth, height + Gap + PriceHeight).Hidden()
+            .Add(legendFx, back.Sized(CardWidth, height), slots, new Node("Effects").At(0, CardY).With(fxFirst));
     }
 
     static Particles Embers(Color color) => new(new("kit/spark")

@@ -89,7 +89,7 @@ public sealed partial class PanelSearchSlot : Component
         legendFrame.Edge = Constants.COLOR_GRADE[tier - 1];
         (legendFrame.Node.Shown, legendFx.Shown, slots.Node.Shown) = (rare, tier == RecruitOffers.TopTier, true);
         if (rare && fanfare)
-            slots.Scaled(1.45f).ScaleTo(1, 0.55f, Ease.InOutBack);
+            slots.Scaled(1.25f).ScaleTo(1, 0.55f, Ease.InOutBack);
         else
             slots.Scaled(0, 1).ScaleTo(1, 0.18f, Ease.OutBack);
     }

@@ -46,7 +46,7 @@ public sealed partial class PanelSearch_PlayerInfo : Component
         world.listSearchPlayer.RemoveAt(bought.Position);
         panelSearch?.UpdateSearchPlayerIndex();
         panelSearch?.UpdateResourceInfo();
-        panelSearch?.Welcome(bought.Survivor.playerTier);
+        panelSearch?.Welcome.Show(bought.Survivor);
         GameManager.Instance.MiddleToast(Term("새로운 생존자를 획득했습니다."));
         world.groupInfo.AddCountPlayerSearch();
         Node.Hide();

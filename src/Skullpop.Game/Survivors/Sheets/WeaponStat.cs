@@ -22,10 +22,10 @@ public sealed record WeaponStat(string Sprite, string NameTerm, float Min, float
         new(Icon.Damage, "공격력", row._min_damage, row._max_damage, value => Numbers.Format(value * 100, "0"));
 
     public static WeaponStat Skullpop(weaponRow row) =>
-        new(Icon.Skullpop, "스컬팝 공격력", row._min_skullpop_dmg, row._max_skullpop_dmg, value => Numbers.G7(value * 100), "%");
+        new(Icon.Skullpop, "스컬팝 공격력", row._min_skullpop_dmg, row._max_skullpop_dmg, value => Percent(value * 100), "%");
 
     public static WeaponStat Penetration(weaponRow row) =>
-        new(Icon.Penetration, "관통력", row._min_penetration_rate, row._max_penetration_rate, value => Numbers.G7(value * 0.1f), "%");
+        new(Icon.Penetration, "관통력", row._min_penetration_rate, row._max_penetration_rate, value => Percent(value * 0.1f), "%");
 
     public static WeaponStat FireRate(weaponRow row) =>
         new(Icon.FireRate, "연사 속도", row._min_attack_delay, row._max_attack_delay, delay => TwoPlaces(1 / delay), "/s")
@@ -64,6 +64,9 @@ public sealed record WeaponStat(string Sprite, string NameTerm, float Min, float
         var share = Math.Clamp((value - Min) / (Max - Min), 0, 1);
         return LessIsBetter ? 1 - share : share;
     }
+
+    // Rolls have three decimals, so any further digit is a float's noise.
+    static string Percent(float value) => Numbers.Format(value, "0.#");
 
     static string TwoPlaces(float value) => Numbers.Format(value, "0.00");
 
