@@ -7,6 +7,8 @@ partial class CtrStrongBox
     const float TitleLift = 100;
     const float WheelPitch = 100;
 
+    static readonly Vector2 SafeCentre = new(-150, -52);
+
     // Places on the safe's drawing.
     static readonly Vector2 Porthole = new(-226, 48);
     static readonly Vector2 FirstWheel = new(-18, 48);
@@ -38,7 +40,7 @@ partial class CtrStrongBox
         numScrollPanels = [.. Enumerable.Range(0, 4).Select(i => new PopupStrongBox(this).At(FirstWheel.X + i * WheelPitch, FirstWheel.Y))];
         panelItemLock = Ui.Row(Kit.Image(Icon.Bullet), textItemName.Grow(), textItemDadayCout).Named("Locked").Fill();
         panelItemEmpty = Ui.Stack(Kit.Text(Term("Safe_Empty")).Bold().Dark().Wrapped()).Named("Empty").Fill();
-        strongBox = new Node("Safe").At(0, -8).With(
+        strongBox = new Node("Safe").At(SafeCentre.X, SafeCentre.Y).With(
             new Node("Chamber").At(Porthole.X, Porthole.Y).With(imageSlotBackBg, fxSiccessChaBack, prizePicture),
             new Node("Wheels").With([.. numScrollPanels]),
             new Picture("safe/body", Fit.Origin),
@@ -47,11 +49,11 @@ partial class CtrStrongBox
             handle.At(Handle.X, Handle.Y));
         titleObject = Ui.Column(Kit.Display(Term("금고"), 44), textInfo).Gap(0).Wide(1100).Anchored(Anchor.Top);
         btnCloseObject = Kit.CloseButton(ClosePopup).CenteredOn(Anchor.TopRight, -48, -48);
-        buttonPassword = Kit.Button("Code", Term("Safe_AskCode"), CallPasswordMessage).WithIcon(Icon.Mail).Wide(272);
-        buttonOpen = Kit.MainButton("Open", Term("열기"), CheckingPassword).Wide(272);
-        var alarm = Kit.Button("Alarm", Term("Safe_Alarm"), AlramActive).WithIcon(Icon.Bell).Wide(272);
-        Node.Named("SafeBox").Fill().Hidden().Add(Kit.Backdrop(), fxSuccessBack, strongBox, titleObject,
-            Ui.Row(alarm, buttonPassword, buttonOpen).Gap(16).At(0, -304), btnCloseObject);
+        buttonPassword = Kit.Button("Code", Term("Safe_AskCode"), CallPasswordMessage).WithIcon(Icon.Mail);
+        buttonOpen = Kit.MainButton("Open", Term("열기"), CheckingPassword).High(84);
+        var alarm = Kit.Button("Alarm", Term("Safe_Alarm"), AlramActive).WithIcon(Icon.Bell);
+        Node.Named("SafeBox").Fill().Hidden().Add(Kit.Backdrop(), fxSuccessBack.At(SafeCentre.X, SafeCentre.Y), strongBox, titleObject,
+            Ui.Column(alarm, buttonPassword, buttonOpen).Gap(16).Wide(272).At(444, SafeCentre.Y), btnCloseObject);
         Vanish();
         ShowOpened(false);
     }

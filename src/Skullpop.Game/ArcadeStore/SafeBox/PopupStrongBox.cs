@@ -106,7 +106,7 @@ public sealed class PopupStrongBox : Component
         Light(0, 0.1f);
     }
 
-    void Roll(float notches) => Nudge(Math.Sign(notches));
+    void Roll(float notches) => Nudge(-Math.Sign(notches));
 
     void Nudge(int direction)
     {

@@ -53,7 +53,7 @@ public sealed class SafeBoxTests : InLobby
         game.ClickAt(centre + new Vector2(0, PopupStrongBox.distance));
         Assert.Equal(9, wheel.selectNum);
         for (var notch = 0; notch < 13; notch++)
-            game.Wheel(centre, 1);
+            game.Wheel(centre, -1);
         game.Drag(centre, centre + new Vector2(0, 30));
         game.Wait(0.4f);
         Assert.Equal(2, wheel.selectNum);
