@@ -42,8 +42,9 @@ static class MenuShots
         game.Back();
         (string Code, int Count, short Days, string? Message)[] gifts =
         [
-            ("S_BULLET", 30, 10, "SNS 활동 보상"), ("SURVIVOR_EVENT_SS", 1, 10, "이벤트 보상"), ("SURVIVOR_ID", 36, 5, "아케이드"),
-            ("UPGRADE_FIELD_MANUAL", 1, 1, "미션 보상 아이템"), ("FROM_A_LATER_VERSION", 1, 3, null), ("S_BULLET", 10, 10, "친구 선물 보상"),
+            ("S_BULLET", 30, 10, "SNS 활동 보상"), ("SURVIVOR_EVENT_SS", 1, 10, "이벤트 보상"),
+            ("SURVIVOR_ID", 36, 5, "아케이드"), ("UPGRADE_FIELD_MANUAL", 1, 1, "미션 보상 아이템"),
+            ("FROM_A_LATER_VERSION", 1, 3, null), ("S_BULLET", 10, 10, "친구 선물 보상"),
         ];
         foreach (var (code, count, days, message) in gifts)
             MgrNetwork.Instance.SendGiftItem(code, count, days, message);

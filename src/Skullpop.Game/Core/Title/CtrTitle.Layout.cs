@@ -14,7 +14,7 @@ partial class CtrTitle
     readonly Node canvasGroupGradeMark = AgeMark();
     readonly Node objWarningData = DataNotice().Hidden();
     readonly Node objQuit = new PanelQuit().Node.Hidden();
-    readonly Node obj_FaceBookTooptip = LoginReward();
+    readonly Node obj_FaceBookTooptip = LoginReward().CenteredOn(Anchor.Top).Having(new FacebookTooltip());
     readonly Node imagePressToPlay;
     readonly Node obj_FaceBook;
     readonly Node obj_Login_01;
@@ -24,7 +24,7 @@ partial class CtrTitle
     public CtrTitle()
     {
         imagePressToPlay = new Button(ClickStart).Named("PressToPlay").Fill().With(startImage.AtMost(560).At(Ahead)).Hidden().Node;
-        obj_FaceBook = Ui.Column(obj_FaceBookTooptip, SocialButton()).Named("Login").Wide(360)
+        obj_FaceBook = Ui.Column(SocialButton(), obj_FaceBookTooptip).Named("Login").Wide(360)
             .Anchored(Anchor.BottomRight, -24, 48).Hidden();
         obj_Login_01 = Choice("FirstLogin", SocialButton(), LoginReward(), Kit.Divider(),
             Kit.Button("Guest", Term("Title_Guest"), ClickGuestLogin).WithIcon(Icon.Person));
@@ -50,7 +50,8 @@ partial class CtrTitle
         return button;
     }
 
-    static Node LoginReward() => Ui.Row(Kit.Text(Term("Title_LoginReward")).Outlined(), Kit.Price(Icon.Bullet, 100)).Named("Reward");
+    static Node LoginReward() =>
+        Ui.Row(Kit.Text(Term("Title_LoginReward")).Outlined(), Kit.Price(Icon.Bullet, ZUNTAFacebook.FirstLoginBonus)).Named("Reward");
 
     static Node DataNotice() => Ui.Column(
             Ui.Row(Kit.Image(Icon.Spinner, 64).Having(new HandFx())),

@@ -3,8 +3,7 @@ namespace Skullpop.Game;
 /// <summary>Makes the hint on a login button bob.</summary>
 public sealed class FacebookTooltip : Component
 {
-    public const float RestY = 36;
-
+    const float RestY = 36;
     const float TopY = 43.6f;
 
     protected override void OnShow()

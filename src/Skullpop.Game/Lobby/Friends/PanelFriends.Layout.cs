@@ -40,7 +40,8 @@ partial class PanelFriends
     /// <summary>Tells of the bonus until the first login has paid it.</summary>
     sealed class LoginBonusHint : Component
     {
-        readonly Box bubble = Kit.Chip(Kit.Text(Term("Friend_LoginBonus").With("count", ZUNTAFacebook.FirstLoginBonus)).Bold().Dark(), Palette.Bone);
+        readonly Box bubble =
+            Kit.Chip(Kit.Text(Term("Friend_LoginBonus").With("count", ZUNTAFacebook.FirstLoginBonus)).Bold().Dark(), Palette.Bone);
 
         public LoginBonusHint() => Node.Fill().Add(bubble.High(40).CenteredOn(Anchor.Top).Having(new FacebookTooltip()));
 

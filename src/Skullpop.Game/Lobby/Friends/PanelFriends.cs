@@ -79,6 +79,7 @@ public sealed partial class PanelFriends : Component
     public void ClosePanel()
     {
         MgrData.Instance.SaveData_Friend();
+        MgrNewItems.Instance?.Check_Friend();
         LobbyController.instance?.ClosePanel(this);
     }
 

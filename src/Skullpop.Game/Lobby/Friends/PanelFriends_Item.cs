@@ -14,7 +14,8 @@ public sealed class PanelFriends_Item : Component
     public PanelFriends_Item(PanelFriends panelFriends, FriendData data)
     {
         (this.panelFriends, this.data) = (panelFriends, data);
-        objBtnReward = Kit.MainButton("SendGift", Term("Friend_Gift"), ClickReward).Showing(Kit.Price(Icon.Bullet, GiftBullets)).Sized(232, 64);
+        objBtnReward = Kit.MainButton("SendGift", Term("Friend_Gift"), ClickReward)
+            .Showing(Kit.Price(Icon.Bullet, GiftBullets)).Sized(232, 64);
         Node.Named("Friend").AsStack(Kit.ListRow(
             Kit.Well().Sized(100).Clipped(10).With(imgIcon, new Box(Color.Clear, 10) { Edge = Palette.Ink, EdgeWidth = Slab.Edge }.Fill()),
             Kit.Heading(Literal(data.fb_name)).Left().Named("Name").Grow(),

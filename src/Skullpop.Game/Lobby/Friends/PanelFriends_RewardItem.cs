@@ -22,12 +22,14 @@ public sealed class PanelFriends_RewardItem : Component
         indexReward_Friend = index;
         (totalCount, countBullet) = Rewards[index];
         objButton_Enable = Kit.MainButton("Claim", Term("받기"), ClickReward).Sized(ButtonWidth, 52);
-        objButton_Finish = Ui.Row(Kit.Image(Icon.Check, 28), Kit.Text(Term("완료")).Bold().Colored(Palette.Toxic)).Named("Done").Wide(ButtonWidth);
+        objButton_Finish = Ui.Row(Kit.Image(Icon.Check, 28), Kit.Text(Term("완료")).Bold().Colored(Palette.Toxic))
+            .Named("Done").Wide(ButtonWidth);
         Node.Named("Reward").AsStack(Kit.ListRow(
             Kit.Image(Icon.Friends, 44),
             Kit.Heading(Term("Friend_Count").With("count", totalCount)).FontSize(22).Left().Grow(),
             Kit.Price(Icon.Bullet, countBullet).Wide(104).Aligned(Align.Start),
-            objButton_Disable.Labelled(textProcessInfo).Wide(ButtonWidth), objButton_Enable, objButton_Finish).Padded(12, 0).AtLeast(0, 70));
+            objButton_Disable.Labelled(textProcessInfo).Wide(ButtonWidth), objButton_Enable, objButton_Finish)
+            .Padded(12, 0).AtLeast(0, 70));
     }
 
     MissionProcessInfo Mission => MgrData.Instance.listMissionInfo_Friend[indexReward_Friend];
@@ -46,7 +48,8 @@ public sealed class PanelFriends_RewardItem : Component
         CheckMissionState_Friend();
     }
 
-    public void CheckMissionState_Friend() => ShowOnly(bComplete ? objButton_Finish : count < totalCount ? objButton_Disable : objButton_Enable);
+    public void CheckMissionState_Friend() =>
+        ShowOnly(bComplete ? objButton_Finish : count < totalCount ? objButton_Disable : objButton_Enable);
 
     public void ClickReward()
     {

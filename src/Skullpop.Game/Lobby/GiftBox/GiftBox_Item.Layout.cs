@@ -15,7 +15,8 @@ partial class GiftBox_Item
         (this.popup, this.data) = (popup, data);
         btnReward = Kit.MainButton("Claim", Term("받기"), ClickReward).Wide(160);
         Node.Named("Gift").AsStack(Kit.ListRow(
-            img_Item, ctrPlayerUI, Ui.Column(textTitle, textMessage).Gap(0).Grow(), Ui.Row(Kit.Image(Icon.Clock, 28), textLeft), btnReward));
+            img_Item, ctrPlayerUI, Ui.Column(textTitle, textMessage).Gap(0).Grow(),
+            Ui.Row(Kit.Image(Icon.Clock, 28), textLeft), btnReward));
         SetData();
     }
 

@@ -20,7 +20,8 @@ public sealed class PanelPlayerGroup_GroupInfo : Component
         Node.Named("Header").Wide(448).AsStack(Kit.Panel(
             Ui.Row(Kit.Image(Icon.Crown, 44), textGroupName).Gap(12).High(48),
             stage,
-            Ui.Row(Kit.Title("Lv.").Colored(Palette.Amber), textLevel, Ui.Space(16), sliderExp.Labelled(textDayInfo).Grow()).Gap(0).High(48),
+            Ui.Row(Kit.Title("Lv.").Colored(Palette.Amber), textLevel, Ui.Space(16), sliderExp.Labelled(textDayInfo).Grow())
+                .Gap(0).High(48),
             Kit.Button("Rename", Term("Group_Rename"), onRename).WithIcon(Icon.Edit)));
     }
 

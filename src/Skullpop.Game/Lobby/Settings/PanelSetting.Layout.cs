@@ -30,7 +30,8 @@ partial class PanelSetting
             buttonStwitchSound = new("Sound", Icon.Sound, "Settings_Sound", ClickSound),
             buttonStwitchPush = new("Push", Icon.Bell, "Settings_Push", ClickPush),
             Kit.Caption(Term("Settings_Language")).Left().High(32),
-            Kit.CustomButton("Language", Palette.Steel, ClickLanguage, imgFlag, Ui.Space(0), imgLang, Kit.Image(Icon.ArrowRight, 28)).High(80),
+            Kit.CustomButton("Language", Palette.Steel, ClickLanguage, imgFlag, Ui.Space(0), imgLang, Kit.Image(Icon.ArrowRight, 28))
+                .High(80),
             Ui.Spacer(),
             new Picture(Icon.Logo).High(72),
             Kit.Caption(Term("Update_Version") + ": " + Constants.BUILD_NUMBER).High(24),
@@ -77,5 +78,6 @@ partial class PanelSetting
     static TitledPanel Section(string term, params ReadOnlySpan<SceneObject> buttons) =>
         Kit.TitledPanel(Term(term), Kit.Actions(buttons).Gap(12));
 
-    static KitButton Tile(string name, string icon, string term, Action onClick) => Kit.TileButton(name, icon, Term(term), onClick).High(120);
+    static KitButton Tile(string name, string icon, string term, Action onClick) =>
+        Kit.TileButton(name, icon, Term(term), onClick).High(120);
 }
