@@ -67,6 +67,27 @@ public sealed class StoreTests : InLobby
     }
 
     [Fact]
+    public void BuffsAndTheSupplyBoxTakeEffectAndAPointTooFewIsRefused()
+    {
+        (World.pointVip, World.countBullet, World.countFood, World.countWater) = (105, 50, 0, World.totalCountWater - 1);
+        OpenTab("Items");
+        foreach (var row in new[] { "Bullet_ExpX3", "Vip_Pack_01", "Vip_BulletTimeX7", "Vip_ExpX2" })
+            game.Click(row + "/Buy");
+        AssertTold(Phrase.Term("VIP 포인트가 부족합니다."));
+        Assert.Equal((2, 0, 3, true), (World.pointVip, World.countBullet, MgrTime.Instance.effectExpBuff, MgrTime.Instance.bBulletBuff));
+        Assert.Equal((World.totalCountFood * 3 / 10, World.totalCountWater), (World.countFood, World.countWater));
+    }
+
+    [Fact]
+    public void TheOfferWallPaysIntoThePostbox()
+    {
+        OpenTab("Bullets");
+        game.Click("OfferWall/Buy");
+        game.Click("Take");
+        Assert.Equal(BulletGift.Code, Assert.Single(Postbox()).Code);
+    }
+
+    [Fact]
     public void ShortOfCapsTheWholeItemIsSoldForBullets()
     {
         (World.countCap, World.countBullet, World.countSerum) = (9, 50, 0);
