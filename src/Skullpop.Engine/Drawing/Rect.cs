@@ -26,6 +26,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Overlaps(Rect other) => Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
 
+    /// <summary>The smallest rectangle around both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
     public Rect Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Vector2.Max(default, Size - by.Size));

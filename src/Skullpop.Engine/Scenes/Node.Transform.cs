@@ -77,6 +77,9 @@ partial class Node
         }
     }
 
+    /// <summary>The upright rectangle that the node covers on its canvas.</summary>
+    public Rect ScreenRect => Rect.Transformed(LocalToWorld);
+
     internal Graphic? Graphic { get; set; }
     internal PointerTarget? PointerTarget { get; set; }
     internal bool IsCanvas { get; set; }

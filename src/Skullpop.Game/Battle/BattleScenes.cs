@@ -21,7 +21,7 @@ public static class BattleScenes
         var map = new CtrMap(game);
         var rig = new SmoothFollowCamera2D(player.Node) { verticalMin = 0, verticalMax = 0 }.Named("CameraRig");
         root.Add(rig.With(BattleCamera.Create().Having(shaker)), map, player, new MgrEnermy(game, player, map), game);
-        if (!arcade)
-            root.Add(new AdBroker());
+        if (bullets is not null)
+            root.Add(new AdBroker(), new Play_ResourceDataLink(game, bullets));
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class CtrGame : Component
 
     public void ClickPause()
     {
-        if (player.bDie || IsOver || GameManager.Instance.bLoading)
+        if (player.bDie || IsOver || GameManager.Instance.bLoading || Tutorial is { HoldsBattle: true })
             return;
         Time.Scale = 0;
         objPause.Show();

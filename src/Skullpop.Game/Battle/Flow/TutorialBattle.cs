@@ -3,6 +3,9 @@ namespace Skullpop.Game;
 /// <summary>The tutorial's hook in the battle scene; see <see cref="CtrGame.Tutorial"/>.</summary>
 public interface ITutorialBattle
 {
+    /// <summary>The battle waits for a tap on the tutorial's hand.</summary>
+    bool HoldsBattle { get; }
+
     /// <summary>Offers to fight a lost battle again.</summary>
     void Action_Replay();
 

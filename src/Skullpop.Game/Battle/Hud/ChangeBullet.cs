@@ -3,6 +3,8 @@ namespace Skullpop.Game;
 /// <summary>The switch between normal and special bullets: two slots, of which the chosen one is in front.</summary>
 public sealed class ChangeBullet : KeyedButton
 {
+    public const Key Shortcut = Key.Q;
+
     const float BackY = -96.7f;
     const float BackScale = 0.65f;
     const float BackAlpha = 0.5f;
@@ -21,7 +23,7 @@ public sealed class ChangeBullet : KeyedButton
     readonly Picture arrow = Kit.Image(Icon.Refresh, 32);
     bool wanted;
 
-    public ChangeBullet() : base(Key.Q)
+    public ChangeBullet() : base(Shortcut)
     {
         special = new(Icon.SpecialBullet, textSpecialBulletValue, Palette.Rust);
         special.Face.At(0, BackY).Scaled(BackScale).Faded(BackAlpha).Color = Palette.Slate;

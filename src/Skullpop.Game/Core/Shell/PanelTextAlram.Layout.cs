@@ -2,6 +2,12 @@ namespace Skullpop.Game;
 
 partial class PanelTextAlram
 {
+    // Above the middle, where it leaves the fighter and most controls in view.
+    const float UsualY = 200;
+
+    /// <summary>The heights to choose from beside the tutorial's hand. The first lies above the day's banner.</summary>
+    static readonly float[] Detours = [256, -180, -290];
+
     static readonly Style Blue = new(Color.Hex("#24607a"), Palette.Bone);
     static readonly Style Yellow = new(Palette.Amber, Palette.Ink);
     static readonly Style Gray = new(Palette.Steel, Palette.Bone);
@@ -16,11 +22,22 @@ partial class PanelTextAlram
 
     public PanelTextAlram()
     {
-        // Above the middle, where it leaves the fighter and most controls in view.
-        middleRect.Named("MiddleToast").AsColumn(middleText, middleSubText).Padded(32, 18).AtLeast(360).AtMost(840).At(0, 200).Scaled(1, 0);
+        middleRect.Named("MiddleToast").AsColumn(middleText, middleSubText).Padded(32, 18).AtLeast(360).AtMost(840).At(0, UsualY).Scaled(1, 0);
         bottomRect.Named("BottomToast").Docked(Anchor.Bottom).Pivoted(Anchor.Center).High(StripShown - StripHidden).At(0, StripHidden)
             .AsRow(bottomText).Padded(48, 6).With(new Box(Palette.Ink).Docked(Anchor.Top).High(Slab.Edge));
         Node.Add(new Canvas(Layer.Toast).With(middleRect, bottomRect).Untappable());
+    }
+
+    /// <summary>A node that the box stays off for as long as that node is active.</summary>
+    public Node? KeepsClearOf { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        var box = middleRect.Node;
+        if (KeepsClearOf.OrNull() is { Active: true } node)
+            box.Y = Detours.FirstOrDefault(y => !Rect.Centered(box.Size, new(0, y)).Overlaps(node.ScreenRect), Detours[0]);
+        else if (box.Scale.Y == 0)
+            box.Y = UsualY;
     }
 
     void Dress(Toast toast)

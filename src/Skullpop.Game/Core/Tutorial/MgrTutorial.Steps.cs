@@ -22,7 +22,12 @@ partial class MgrTutorial
         Lobby?.ShowStep(1);
     }
 
-    public void Step_02() => Show(2);
+    public void Step_02()
+    {
+        GameManager.Instance.MiddleToast_Tutorial(Term("튜토리얼_STEP 5"));
+        Show(2);
+    }
+
     public void Step_03() => Show(3);
     public void Step_04() => Show(4);
     public void Step_05() => Show(5);
@@ -33,7 +38,13 @@ partial class MgrTutorial
     public void Step_10() => Show(10);
     public void Step_11() => Reach(11);
     public void Step_12() => Reach(12);
-    public void Step_13() => Show(13);
+
+    public void Step_13()
+    {
+        GameManager.Instance.Holding(LongToastSeconds);
+        Show(13, "튜토리얼_STEP 29");
+    }
+
     public void Step_14() => Show(14);
     public void Step_15() => Show(15);
     public void Step_16() => Reach(16);
@@ -44,9 +55,9 @@ partial class MgrTutorial
     public void Step_21() => Reach(21);
     public void Step_22() => Show(22);
     public void Step_23() => Show(23);
-    public void Step_24() => Show(24);
+    public void Step_24() => Show(24, "튜토리얼_STEP 23");
     public void Step_25() => Show(25);
-    public void Step_26() => Show(26);
+    public void Step_26() => Show(26, "튜토리얼_STEP 25");
     public void Step_27() => Show(27);
     public void Step_28() => Show(28);
     public void Step_29() => Reach(29);
@@ -75,9 +86,11 @@ partial class MgrTutorial
 
     void Reach(int step) => indexTutorial = step - 1;
 
-    void Show(int step)
+    void Show(int step, string? toast = null)
     {
         Reach(step);
+        if (toast is not null)
+            GameManager.Instance.MiddleToast(Term(toast));
         Lobby?.ShowStep(step);
     }
 

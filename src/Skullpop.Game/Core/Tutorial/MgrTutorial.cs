@@ -6,10 +6,15 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
     /// <summary>The index of a finished tutorial.</summary>
     public const int Finished = Constants.TOTALCOUNT_TUTORIAL - 1;
 
+    public const int GuideIndex = 27;
+    public const int SurvivorIndex = 28;
+    public const int BookIndex = 29;
+    public const int StoreIndex = 31;
+
+    /// <summary>How long a step's toast stays if it goes by itself.</summary>
+    public const float LongToastSeconds = 10;
+
     const int LastIndexOfFirstSearch = 5;
-    const int GuideIndex = 27;
-    const int SurvivorIndex = 28;
-    const int BookIndex = 29;
     const int LastUpgradeIndex = 4;
 
     /// <summary>Saving and loading are allowed.</summary>
@@ -41,8 +46,12 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
     public bool bEnableButton_BookList = true;
     public bool bEnableButton_Dispatch = true;
 
-    /// <summary>Set by the lobby for as long as it is open. Without it, steps advance but show nothing.</summary>
-    public ITutorialLobby? Lobby { get; set; }
+    /// <summary>Set by the lobby, and null once that has gone. Without it, steps advance but show nothing.</summary>
+    public ITutorialLobby? Lobby
+    {
+        get => field is SceneObject hook && hook == null ? null : field;
+        set;
+    }
 
     internal SaveGroup Group => SaveGroup.OfFields(SaveGroups.TutorialKey, Fields);
 
@@ -115,8 +124,11 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
         else
         {
             indexTutorial = StartOfBlock(indexTutorial);
-            if (ResumesOnEntry(indexTutorial))
-                Lobby?.ShowStep(indexTutorial + 1);
+            if (!ResumesOnEntry(indexTutorial) || Lobby is not { } lobby)
+                return;
+            if (indexTutorial is 21 or 23 or 25)
+                GameManager.Instance.Holding(LongToastSeconds).MiddleToast(Term($"튜토리얼_STEP {indexTutorial}"));
+            lobby.ShowStep(indexTutorial + 1);
         }
     }
 
@@ -154,7 +166,7 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
         <= GuideIndex => true,
         SurvivorIndex => stateButton_Survivor == 1,
         BookIndex => stateButton_BookList == 1,
-        31 => stateButton_Store == 1,
+        StoreIndex => stateButton_Store == 1,
         33 => stateButton_Friend == 1,
         34 => stateButton_Arcade == 1,
         35 => stateButton_Dispatch == 1,

@@ -11,7 +11,7 @@ public sealed class CtrSearchResult : Component
     public CtrSearchResult()
     {
         objFindPlayer = Ui.Group("Rescue", ResultPanel.Battlefield(Color.White), new PanelFindPlayer(ClickFindPlayerClose)).Hidden();
-        Node.Add(new Canvas().With(objFindPlayer, objVictory, objFail));
+        Node.Add(new Canvas().With(objFindPlayer, objVictory, objFail), new Result_ResourceDataLink(objVictory.objButtonHome));
     }
 
     public static CtrSearchResult? Instance => Instances.Get<CtrSearchResult>();

@@ -65,6 +65,7 @@ public sealed partial class PanelSearchVictory : ResultPanel
 
     public void ShowRewardInfoEnd()
     {
+        Result_ResourceDataLink.Instance?.ShowStep();
         objButtonHome.ScaleTo(1, ExpeditionScreens.SlideTime, Ease.OutBack);
         objRewardInfo.Hide();
         objRewardInfoGift.Hide();

@@ -31,6 +31,7 @@ partial class LobbyController
             objCanvas,
             new Canvas(LobbyScene.BannerDepth).With(panelDayWarning, quit),
             new Canvas(Layer.Overlay - 1).With(loadingProcess));
+        Node.Add(new Lobby_ResourceDataLink(this));
     }
 
     /// <summary>The canvas of the lobby's screen and the feature panels.</summary>

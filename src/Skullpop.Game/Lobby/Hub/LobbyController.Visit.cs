@@ -114,6 +114,9 @@ partial class LobbyController
         }
         else if (world.bLevelUp)
         {
+            // These two steps come back, with their toasts, when the panel closes.
+            if (MgrTutorial.Instance.indexTutorial is 6 or 16)
+                Lobby_ResourceDataLink.Instance?.ClearAction();
             Play(SoundList.sound_lobby_bgsfx_group_levelup);
             Templates.Create(PanelLevelUpGroup.Template, objCanvas);
         }
