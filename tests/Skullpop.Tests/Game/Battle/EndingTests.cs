@@ -89,6 +89,8 @@ public sealed class EndingTests : Arena
 
     sealed class Hook : ITutorialBattle
     {
+        public bool HoldsBattle => false;
+
         public List<string> Calls { get; } = [];
 
         public void Action_Replay() => Calls.Add("replay");
