@@ -14,7 +14,7 @@ sealed class LevelControl : Component
     public LevelControl(Phrase title, string currency, Color color, Action onBuy, Action onBonus, Action onHelp)
     {
         slider = Kit.Bar(color, 16);
-        Button = BuyButton("LevelUp", Palette.Amber, Kit.Text(Term("레벨 업")).Dark(), price = Kit.Price(currency), onBuy);
+        Button = BuyButton("LevelUp", Palette.Amber, Kit.Text(Term("Detail_LevelUp")).Dark(), price = Kit.Price(currency), onBuy);
         bonusButton = BuyButton("Bonus", Palette.Rust, Kit.Text(Term("Detail_Bonus")).Colored(Palette.Gold).Outlined(),
             bonusPrice = Kit.Price(currency), onBonus).Hidden();
         var help = Kit.HelpButton(onHelp).Padded(new Insets(6, 5, 6, 9)).Sized(40);

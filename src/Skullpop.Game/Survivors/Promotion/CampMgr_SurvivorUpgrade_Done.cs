@@ -49,6 +49,8 @@ public sealed partial class CampMgr_SurvivorUpgrade_Done : Component
         newStar.At((grade + 0.5f) * StarSize, 0).Faded().Scaled(6).Rotated(-140);
         foreach (var part in new SceneObject[] { headline, gradeName, playerCardInfo, rays, btnOK })
             part.Faded();
+        // The button lies where the promote button was, and a double click must not skip the show.
+        btnOK.Node.IgnoresTaps = true;
         playerCard.Scaled(0.3f).ScaleTo(1, CardSeconds, Ease.OutBack);
         yield return Wait.Seconds(CardSeconds);
 
@@ -57,6 +59,7 @@ public sealed partial class CampMgr_SurvivorUpgrade_Done : Component
         newStar.RotateTo(0, StarSeconds);
         yield return Wait.Seconds(StarSeconds);
 
+        btnOK.Node.IgnoresTaps = false;
         fxStar.Play();
         flash.Faded(0.55f).FadeTo(0, 0.35f);
         playerCard.Scaled(1.1f).ScaleTo(1, 0.4f, Ease.OutBack);
