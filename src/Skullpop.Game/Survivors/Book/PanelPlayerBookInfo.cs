@@ -14,7 +14,8 @@ public sealed class PanelPlayerBookInfo : Component
     readonly ProgressBar sliderPlayerCount = Kit.Bar(Palette.Teal, 26);
     readonly Label textPlayerCount = Kit.Title().Dark().Named("Count");
     readonly Label textRate = Kit.Heading().Dark().Named("Rate");
-    readonly Label[] textPercents = [.. Enumerable.Range(1, Markers).Select(i => Kit.Text($"{100 * i / Markers}%").FontSize(17).Bold().Right())];
+    readonly Label[] textPercents =
+        [.. Enumerable.Range(1, Markers).Select(i => Kit.Text($"{100 * i / Markers}%").FontSize(17).Bold().Right())];
     readonly Label paramRewardPlayerCount = Kit.Caption(Term("Book_Milestone"));
     readonly KitButton objReward_Active;
     readonly Box objReward_Deactive;

@@ -16,7 +16,8 @@ partial class CampMgr_SurvivorDetail
         playerDetail = new CampMgr_SurvivorDetail_Player(hub);
         playerDetailInfo = new CampMgr_SurvivorDetail_Info(hub, playerDetail.fxLevelup);
         skillInfoPopup = hub.Popups.AddChild(
-            Kit.Dialog(Term("스킬"), ClickSkillInfo, Kit.Image(Icon.Skill, 88), Kit.Body(Term("Detail_Help_Skills"))).Named("SkillHelp").Hidden());
+            Kit.Dialog(Term("스킬"), ClickSkillInfo, Kit.Image(Icon.Skill, 88), Kit.Body(Term("Detail_Help_Skills")))
+                .Named("SkillHelp").Hidden());
 
         leftTapImg = Kit.Tab("StatsTab", Term("Detail_Tab"), ClickTap_Detail).High(ButtonHeight);
         rightTapImg = Kit.Tab("SkillsTab", Term("스킬"), ClickTap_Skill).High(ButtonHeight);

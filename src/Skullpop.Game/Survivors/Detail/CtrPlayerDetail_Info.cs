@@ -18,7 +18,8 @@ public sealed class CtrPlayerDetail_Info : Component
             Line(Icon.Damage, "공격력", textDamage),
             Line(Icon.FireRate, "연사 속도", textShotSpeed),
             Line(Icon.Penetration, "관통력", textPenetrationRate),
-            Line(Icon.Sun, "Detail_PerDay", textWasteFood).With(Kit.Image(Icon.Food, 28), textWasteWater, Kit.Image(Icon.Water, 28))).Gap(0);
+            Line(Icon.Sun, "Detail_PerDay", textWasteFood)
+                .With(Kit.Image(Icon.Food, 28), textWasteWater, Kit.Image(Icon.Water, 28))).Gap(0);
     }
 
     public void SetPlayerInfo(PlayerInfo playerInfo)

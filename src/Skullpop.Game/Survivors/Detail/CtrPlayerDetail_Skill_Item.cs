@@ -11,7 +11,8 @@ public sealed class CtrPlayerDetail_Skill_Item : Component
         var textTarget = Kit.Caption(SkillText.Target(skill)).FontSize(16);
         var textDesc = Kit.Text(new SkillText().Describe(skill)).FontSize(19).Wrapped().Left().Colored(locked ? Palette.Fog : Palette.Bone);
         var mark = locked ? Kit.Image(Icon.Lock, 36).Named("Locked") : Kit.Image(skill.IsSpecial ? Icon.Skill : Icon.Check, 36);
-        var plate = Kit.ListRow(mark, Ui.Column(Ui.Row(textTitle.Grow(), textTarget), textDesc).Gap(0).Grow()).Gap(10).Padded(12, 8).AtLeast(0);
+        var plate = Kit.ListRow(mark, Ui.Column(Ui.Row(textTitle.Grow(), textTarget), textDesc).Gap(0).Grow())
+            .Gap(10).Padded(12, 8).AtLeast(0);
         if (skill.IsSpecial || locked)
             plate.Color = locked ? Palette.Night : Color.Lerp(Palette.Slate, Palette.Amber, 0.16f);
         Node.Named("Skill").AsStack(plate);

@@ -76,7 +76,8 @@ public sealed class PopupPlayerExile : Component
         ? world.listPlayer.Where(player => !player.IsDispatched).MinBy(player => player.IsWounded)?.index ?? world.indexPlayer
         : world.indexPlayer;
 
-    static int Spent(int level, Func<int, int> costFrom) => Enumerable.Range(1, Math.Max(0, level - 1)).Select(costFrom).Aggregate(0, Item.Sum);
+    static int Spent(int level, Func<int, int> costFrom) =>
+        Enumerable.Range(1, Math.Max(0, level - 1)).Select(costFrom).Aggregate(0, Item.Sum);
 
     static Amount Tile(string icon) => Kit.ItemTile(icon, size: 96);
 }

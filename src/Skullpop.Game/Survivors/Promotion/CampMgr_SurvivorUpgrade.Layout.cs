@@ -47,7 +47,8 @@ partial class CampMgr_SurvivorUpgrade
             var (perks, stars) = (new CtrPlayerCard_Info_Upgrade(), Kit.Stars(size: 36));
             perks.SetAfterStarData(grade);
             stars.Count = grade + 1;
-            steps.Add(Kit.Panel(Kit.Title(Grades.Name(grade)).Colored(Palette.Gold), Ui.Row(stars), perks.High(300)).Gap(8).Padded(10, 12).Grow());
+            steps.Add(Kit.Panel(Kit.Title(Grades.Name(grade)).Colored(Palette.Gold), Ui.Row(stars), perks.High(300))
+                .Gap(8).Padded(10, 12).Grow());
         }
         var note = Kit.Panel(Ui.Row(Kit.Image(Icon.Promotion, 88), Kit.Body(Term("Promotion_Help")).Left().Grow()).Gap(20));
         return Ui.Column(steps, note).Gap(16).Wide(ScreenWidth).CenteredOn(Anchor.Center, 0, -Kit.TopBarHeight / 2);

@@ -18,7 +18,8 @@ partial class CampMgr_SurvivorUpgrade_Done
     {
         this.panelUpgrade = panelUpgrade;
         btnOK = Kit.MainButton("OK", Term("확인"), ClickOK).High(68);
-        var hero = Ui.Column(rays.At(0, 60), playerCard, stars.With(newStar), gradeName, fxStar.At(0, 60)).Gap(8).Aligned(across: Align.Center);
+        var hero = Ui.Column(rays.At(0, 60), playerCard, stars.With(newStar), gradeName, fxStar.At(0, 60))
+            .Gap(8).Aligned(across: Align.Center);
         var dim = Kit.Dim();
         dim.Color = Palette.Ink.WithAlpha(0.94f);
         Node.Named("PromotionResult").Fill().Hidden().Add(

@@ -14,7 +14,8 @@ public sealed class CampMgr_SurvivorUpgrade_Resource_Item : Component
 
     public CampMgr_SurvivorUpgrade_Resource_Item()
     {
-        objEnable = Kit.Well(imgItem.High(56), itemName.High(42), textCount.High(28), tick.Anchored(Anchor.TopRight, -5, -5)).Gap(0).Padded(6, 8);
+        objEnable = Kit.Well(imgItem.High(56), itemName.High(42), textCount.High(28), tick.Anchored(Anchor.TopRight, -5, -5))
+            .Gap(0).Padded(6, 8);
         Node.Named("Entry").High(144).AsStack(objDisable, objEnable);
     }
 

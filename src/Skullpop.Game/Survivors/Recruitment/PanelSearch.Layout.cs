@@ -26,9 +26,11 @@ partial class PanelSearch
         topBar = new Node("Bar").Docked(Anchor.Top).Pivoted(Anchor.Center).High(2 * BarY).At(0, BarY).With(Kit.TopBar(
             Ui.Stack(buttonBack).Sized(80, 56), Kit.Title(Term("영입")), Ui.Spacer(), Ui.Row(textBulletCount, textCapCount).Gap(24)));
 
-        buttonSearch = Kit.MainButton("Roll", Term("Recruit_Roll"), Search).WithIcon("cards/radio", 64).Showing(objBulletCount).Showing(freeChip);
+        buttonSearch = Kit.MainButton("Roll", Term("Recruit_Roll"), Search).WithIcon("cards/radio", 64)
+            .Showing(objBulletCount).Showing(freeChip);
         buttonSearch.Label?.FontSize(28);
-        countdown = Kit.Well(Kit.Caption(Term("Recruit_FreeIn")), Ui.Row(Kit.Image(Icon.Clock, 28), textLeftTime).Gap(6)).Gap(0).Padded(16, 6);
+        countdown = Kit.Well(Kit.Caption(Term("Recruit_FreeIn")), Ui.Row(Kit.Image(Icon.Clock, 28), textLeftTime).Gap(6))
+            .Gap(0).Padded(16, 6);
         emptyNote = Kit.Panel(Kit.Image("cards/radio", 168), Kit.Body(Term("Recruit_Empty")).FontSize(24))
             .Named("EmptyBoard").Gap(16).Padded(32).Wide(620).At(0, 30).Node;
         fxButton = Kit.Image("cards/radio", 104).With(RadioWaves().At(36, 50)).Node;

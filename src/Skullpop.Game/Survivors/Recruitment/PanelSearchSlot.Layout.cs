@@ -20,7 +20,8 @@ partial class PanelSearchSlot
         (this.panelSearch, this.indexItem) = (panelSearch, indexItem);
         var height = CardWidth * CtrPlayerCard.LargeSize.Y / CtrPlayerCard.LargeSize.X;
         var top = Palette.Tier(RecruitOffers.TopTier);
-        legendFx = new Node("LegendGlow").At(0, CardY).With(Kit.Glow(top, 480), Kit.Rays(top.Lighter(0.3f).WithAlpha(0.8f), 560), Embers(top));
+        legendFx = new Node("LegendGlow").At(0, CardY)
+            .With(Kit.Glow(top, 480), Kit.Rays(top.Lighter(0.3f).WithAlpha(0.8f), 560), Embers(top));
         var price = new Slab(Palette.Steel) { Lip = 6 }.AsStack(textCost).Padded(new Insets(0, 0, 0, 4)).High(PriceHeight);
         slots = Kit.Tappable("Offer", ClickPlayerItem, Ui.Column(ctrPlayerCard.With(legendFrame), price).Gap(Gap)).Fill();
         Node.Named("Slot").Sized(CardWidth, height + Gap + PriceHeight).Hidden()

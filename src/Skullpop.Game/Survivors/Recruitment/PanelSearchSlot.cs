@@ -60,7 +60,8 @@ public sealed partial class PanelSearchSlot : Component
         var fanfare = panelSearch.isSearchClick;
         if (fanfare)
         {
-            SoundManager.Instance.PlayEffect(rare ? SoundList.sound_survivor_sfx_survivor_ss : SoundList.sound_survivor_sfx_survivor_default);
+            SoundManager.Instance.PlayEffect(
+                rare ? SoundList.sound_survivor_sfx_survivor_ss : SoundList.sound_survivor_sfx_survivor_default);
             fxFirst[tier - 1].Play();
             if (rare)
                 panelSearch.Flash(Palette.Tier(tier));

@@ -81,7 +81,8 @@ public sealed class CampManageSurvivor : Component
         coming.Show();
         coming.MoveXTo(0, ScreenSlide);
         leaving.MoveXTo(toPromotion ? SurvivorsAwayX : PromotionAwayX, ScreenSlide).Then(leaving.Hide);
-        camp.leftTapPanel.MoveXTo(toPromotion ? CtrCampManages.TabColumnHiddenX : CtrCampManages.TabColumnShownX, ColumnSlide, Ease.OutCubic);
+        camp.leftTapPanel.MoveXTo(
+            toPromotion ? CtrCampManages.TabColumnHiddenX : CtrCampManages.TabColumnShownX, ColumnSlide, Ease.OutCubic);
         camp._CtrCampTopbar.SetTopBar(toPromotion ? CampTab.Promotion : CampTab.Survivors);
     }
 

@@ -20,7 +20,8 @@ public sealed class SpecialSkillList : Component
         {
             text_Skills[i] = Kit.Text().FontSize(19).Wrapped().Left();
             targets[i] = Kit.Chip(text_SkillTargets[i] = Kit.Text().FontSize(17).Bold(), Palette.Teal);
-            rows[i] = well.Node.AddChild(Ui.Row(Kit.Image(Icon.Skill, 32), text_Skills[i].Grow().High(RowHeight), targets[i]).Named("Skill"));
+            rows[i] = well.Node.AddChild(
+                Ui.Row(Kit.Image(Icon.Skill, 32), text_Skills[i].Grow().High(RowHeight), targets[i]).Named("Skill"));
         }
         Node.AsStack(well).High(WellHeight);
     }

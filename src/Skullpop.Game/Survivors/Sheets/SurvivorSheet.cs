@@ -12,7 +12,8 @@ public sealed class SurvivorSheet : Component
     public SurvivorSheet(Action onClose, params ReadOnlySpan<SceneObject?> buttons)
     {
         ctrPlayerCard = CtrPlayerCard.Large(buttons.IsEmpty ? 352 : 264);
-        dialog = Kit.Dialog("", onClose, Ui.Row(Ui.Column(ctrPlayerCard).With(buttons).Gap(10), Ui.Column(stats, skills).Gap(12).Wide(640)).Gap(20));
+        dialog = Kit.Dialog("", onClose,
+            Ui.Row(Ui.Column(ctrPlayerCard).With(buttons).Gap(10), Ui.Column(stats, skills).Gap(12).Wide(640)).Gap(20));
         dialog.Panel.Node.Width = null;
         Node.Fill().Add(dialog);
     }

@@ -21,7 +21,8 @@ public class RecruitmentTests
         game.DoubleClick("Question/Confirm");
         game.Wait(0.5f);
         Assert.Equal((2, $"{600 - price}"), (world.listPlayer.Count, game.Text("PanelSearch/Caps")));
-        Assert.Equal((first.playerID, first.reload, first.magazine), world.listPlayer.Select(p => (p.playerID, p.reload, p.magazine)).Last());
+        Assert.Equal((first.playerID, first.reload, first.magazine),
+            world.listPlayer.Select(p => (p.playerID, p.reload, p.magazine)).Last());
         Assert.Equal((5, "3000"), (NodePath.Find("Offer").Count, game.Text("Offer[4]/Price")));
 
         game.WaitFor(() => !game.Exists("Welcome"));

@@ -9,7 +9,8 @@ public class RosterTests
     [InlineData(5, 5, 4, "병뚜껑이 부족합니다.")]
     public void ASlotNeedsBothStoresAndItsPrice(int food, int water, int caps, string refusal)
     {
-        using var game = SurvivorGames.SurvivorTab(world => (world.levelFoodInven, world.levelWaterInven, world.countCap) = (food, water, caps));
+        using var game = SurvivorGames.SurvivorTab(world =>
+            (world.levelFoodInven, world.levelWaterInven, world.countCap) = (food, water, caps));
         game.Click("Roster/Lock");
         game.Wait(0.3f);
         Assert.True(game.Shows(Term(refusal)));

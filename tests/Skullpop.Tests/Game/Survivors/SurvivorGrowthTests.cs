@@ -12,7 +12,8 @@ public class SurvivorGrowthTests
             game.Click("SurvivorLevel/LevelUp");
         game.Click("WeaponLevel/LevelUp");
 
-        Assert.Equal(("Lv.4", "40", "Lv.2"), (game.Text("SurvivorLevel/Level"), game.Text("SurvivorLevel/Price"), game.Text("WeaponLevel/Level")));
+        Assert.Equal(("Lv.4", "40", "Lv.2"),
+            (game.Text("SurvivorLevel/Level"), game.Text("SurvivorLevel/Price"), game.Text("WeaponLevel/Level")));
         Assert.Equal(("0", "0"), (game.Text("CampPanel/Experience"), game.Text("CampPanel/TopBar/Parts")));
         Assert.True(game.Find("SurvivorLevel/LevelUp") is { IgnoresTaps: true, Alpha: 0.25f });
     }
