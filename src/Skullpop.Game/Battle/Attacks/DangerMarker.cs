@@ -14,11 +14,13 @@ public sealed class DangerMarker : Graphic
     {
         this.area = area;
         Color = Palette.Alarm;
-        Node.Sorted(DrawOrder.Warning).Hide();
+        Node.Sorted(DrawOrder.Warning).Add(new Shine(this).Sorted(DrawOrder.Glow)).Hide();
     }
 
     /// <summary>From 0 to 1, how strongly the patch is filled.</summary>
     public float Strength { get; set; } = 1;
+
+    Rect Outline => Rect.Centered(area.Size * Ease.OutBack.Apply(age / AppearSeconds), area.Center);
 
     public void Warn(float seconds)
     {
@@ -30,10 +32,16 @@ public sealed class DangerMarker : Graphic
 
     protected override void Draw(Painter painter)
     {
-        var outer = Rect.Centered(area.Size * Ease.OutBack.Apply(age / AppearSeconds), area.Center);
+        var outer = Outline;
         var filled = MathF.Min(1, age / windUp);
         painter.Ellipse(outer, Palette.Blood.WithAlpha(0.22f * Strength));
         painter.Ellipse(Rect.Centered(outer.Size * filled, area.Center), Color.WithAlpha((filled < 1 ? 0.3f : 0.5f) * Strength));
         painter.Ellipse(outer, Color.WithAlpha(0.85f), Rim);
+    }
+
+    /// <summary>The rim once more, faintly, so that it shows through night, mist and a crowd.</summary>
+    sealed class Shine(DangerMarker marker) : Graphic
+    {
+        protected override void Draw(Painter painter) => painter.Ellipse(marker.Outline, marker.Color.WithAlpha(0.4f), Rim);
     }
 }

@@ -127,9 +127,9 @@ public static class Effects
         new CtrTextDamageAni(38, new Picture(Icon.Logo, Fit.World).Scaled(0.42f).Rotated(7).At(0, 0.44f)).Sorted(DrawOrder.Glow).With(
             Flash(Palette.Toxic.WithAlpha(0.8f), 2.8f, 0.4f),
             new Flare("battle/ring", 0.35f) { Growth = (0.4f, 1.7f), Color = Ooze, Hold = 0.2f },
-            new Flare("battle/pop", 0.24f) { Growth = (0.45f, 1.1f), Ease = Ease.OutBack, Hold = 0.6f },
             Drops(12, 5.5f, (0, 180)),
-            Drops(4, 5, (30, 150), "battle/chip"));
+            Drops(4, 5, (30, 150), "battle/chip"),
+            new Flare("battle/pop", 0.22f) { Growth = (0.45f, 1.05f), Ease = Ease.OutBack, Hold = 0.6f }.Sorted(DrawOrder.Glow + 1));
 
     static CtrEffect Explosion(float radius) => new CtrEffect(2.2f).Sorted(DrawOrder.Glow).With(
         new Flare("battle/scorch", 2.2f) { Growth = (radius / 2, radius / 2) }.Sorted(DrawOrder.Stain),
