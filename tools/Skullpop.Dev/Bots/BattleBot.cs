@@ -111,7 +111,7 @@ public sealed class BattleBot
         var (side, distance) = (MathF.CopySign(1, way.X), MathF.Abs(way.X));
         var head = target.ctrHitZone.Head.thisCollider.WorldArea;
         var rise = MathF.Min(head.Center.Y, head.Bottom + 0.2f) - player.posFire.Y;
-        var reach = player.data.weaponType == WeaponType.Shotgun ? 3.2f : MathF.Min(gun.fAttackRange, SightRange);
+        var reach = player.data.weaponType == WeaponTypes.Shotgun ? 3.2f : MathF.Min(gun.fAttackRange, SightRange);
         var ready = !gun.bFire && !player.bReload;
         var onHead = player.posFire.Y > head.Bottom + 0.02f && player.posFire.Y < head.Top - 0.02f;
         var onBody = !gun.bArcadeMode && distance < Comfort - 1 && player.posFire.Y > target.Node.Y && player.posFire.Y < head.Top;

@@ -28,6 +28,30 @@ static class BattleShots
         game.Back();
         game.Wait(0.5f);
         shoot.Snap("pause");
+        game.Click("Resume");
+        game.WaitFor(() => Player.bDie);
+        game.Wait(1.5f);
+        shoot.Snap("death");
+    }
+
+    [Shot("battle-items")]
+    static void ScopeAndKnife(Shoot shoot)
+    {
+        var game = Equipped(shoot, WeaponTypes.Pistol);
+        var survivor = World.Instance.currentPlayerInfo;
+        (survivor.playerItemSlot01, survivor.playerItemSlot02) = ((int)BattleItem_Type.Scope, (int)BattleItem_Type.Knife);
+        game.StartSearch(104).WithoutSpawns();
+        SetWeather(game);
+        Battles.Spawn(6001, 4, -2);
+        game.Wait(1);
+        game.Press(Key.Space);
+        Scenes.Add(new CtrDropItem(500)).Place(Player.Node.Position);
+        game.Wait(0.2f);
+        shoot.Snap("shield");
+        var attacker = Battles.Spawn(1001, 1, -2);
+        game.WaitFor(() => attacker.bDie);
+        game.Wait(0.08f);
+        shoot.Snap("knife");
     }
 
     [Shot("battle-attacks")]
@@ -101,8 +125,16 @@ static class BattleShots
         Player.At(-2, -2);
         game.Wait(1);
         shoot.Snap("go");
+        Player.At(-8, -2);
+        game.Wait(1);
+        shoot.Snap("edge");
         BattleBot.Play(game, until: () => Player.Node.X > 5.5f);
         shoot.Snap("gate");
+        BattleBot.Play(game, until: () => Player.bLock);
+        game.Wait(0.3f);
+        shoot.Snap("closing");
+        game.Wait(1.5f);
+        shoot.Snap("closed");
         BattleBot.Play(game, until: () => Scenes.Find<PopupVictoryStage>() is not null);
         game.Wait(1.8f);
         shoot.Snap("victory");
@@ -111,7 +143,7 @@ static class BattleShots
     [Shot("battle-arcade")]
     static void Arcade(Shoot shoot)
     {
-        var game = Equipped(shoot, WeaponType.Sniper).StartArcade();
+        var game = Equipped(shoot, WeaponTypes.Sniper).StartArcade();
         game.Wait(1.5f);
         shoot.Snap("guide");
         game.WithoutSpawns().Wait(2.5f);
@@ -136,7 +168,7 @@ static class BattleShots
         game.Wait(5.5f);
     }
 
-    static TestGame Equipped(Shoot shoot, int weaponType = WeaponType.Rifle, int seed = 1)
+    static TestGame Equipped(Shoot shoot, int weaponType = WeaponTypes.Rifle, int seed = 1)
     {
         var game = shoot.Loaded(seed: seed);
         var survivor = Battles.Arm(weaponType, tier: 3, level: 40, Constants.INDEX_HERO);

@@ -6,6 +6,8 @@ public sealed class CtrMap : Component
     const float MeetingX = 1;
     const float ClosedX = 1.3f;
     const float OpenAlpha = 0.8f;
+    const float ThinnestFog = 0.4f;
+    const float LampReach = 3;
     const float MessageSeconds = 8;
     static readonly Vector2 GatePosition = new(7, -1.5f);
 
@@ -36,6 +38,21 @@ public sealed class CtrMap : Component
     protected override void OnCreate() => Instances.Set(this);
 
     protected override void OnStart() => Run(SetUpCo());
+
+    protected override void OnLateUpdate()
+    {
+        if (CtrPlayer.Instance is not { } player)
+            return;
+        Thin(objFenceLeft, player, player.Node.X - player.Area.Left);
+        Thin(objFenceRight, player, player.Area.Right - player.Node.X);
+    }
+
+    /// <summary>A wall gives way to the fighter's lamp, or the last steps of the lane would be fought blind.</summary>
+    static void Thin(Node wall, CtrPlayer player, float distance)
+    {
+        var density = player.bLock ? 1 : float.Lerp(ThinnestFog, 1, Math.Clamp(distance / LampReach, 0, 1));
+        wall.Tint = Color.White.WithAlpha(float.Lerp(wall.Tint.A, density, MathF.Min(1, 8 * Time.Delta)));
+    }
 
     void MoveFog(float leftX, float alpha)
     {

@@ -201,7 +201,7 @@ public sealed class CtrPlayer : Gunner
     void SetPressFire(bool held)
     {
         bPressFire = held;
-        if (data.weaponType == WeaponType.Rifle)
+        if (data.weaponType == WeaponTypes.Rifle)
             Figure.Upper.SetFloat("AttackSpeed", held ? 2 : 1);
     }
 

@@ -38,7 +38,7 @@ public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? view
     {
         bArcadeMode = true;
         SetUp(World.Instance.currentPlayerInfo);
-        if (ctrPlayer.data.weaponType == WeaponType.Shotgun)
+        if (ctrPlayer.data.weaponType == WeaponTypes.Shotgun)
             pentrationRate_SpecialBullet = 0;
     }
 
@@ -101,7 +101,7 @@ public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? view
 
     protected override void OnImpact()
     {
-        if (ctrPlayer.data.weaponType is WeaponType.Shotgun or WeaponType.Sniper)
+        if (ctrPlayer.data.weaponType is WeaponTypes.Shotgun or WeaponTypes.Sniper)
             ctrPlayer.CameraShaking();
     }
 

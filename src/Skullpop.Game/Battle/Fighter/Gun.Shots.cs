@@ -88,7 +88,7 @@ partial class Gun
             fAddDmgRate *= fAddDmgRate_Head;
         }
 
-        var falloff = owner.data.weaponType == WeaponType.Shotgun ? 1 - hit.Distance / fAttackRange : 1;
+        var falloff = owner.data.weaponType == WeaponTypes.Shotgun ? 1 - hit.Distance / fAttackRange : 1;
         if (special || bDeathShot)
             HitWithSpecialBullet(zone, hit.Point);
         else

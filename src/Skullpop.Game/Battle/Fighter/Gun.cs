@@ -55,7 +55,7 @@ public abstract partial class Gun(Gunner owner) : Component
         if (bFire || owner.bDie)
             return;
         bFire = true;
-        if (owner.data.weaponType == WeaponType.Sniper || !bBurstShot || owner.bPressFire)
+        if (owner.data.weaponType == WeaponTypes.Sniper || !bBurstShot || owner.bPressFire)
             PlayShotSound();
         RestartCycle();
     }
@@ -79,7 +79,7 @@ public abstract partial class Gun(Gunner owner) : Component
         fReloadTime = data.originReloadTime * (1 - Skills.Always(SkillKind.Reload));
         fAttackDelay = data.originAttackDelay / (1 + Skills.Always(SkillKind.Pace));
         fAttactAnimTime = AnimationTimes[data.weaponType];
-        var spread = data.weaponType == WeaponType.Shotgun ? 1 - Skills.Always(SkillKind.ShotgunSpread) : 1;
+        var spread = data.weaponType == WeaponTypes.Shotgun ? 1 - Skills.Always(SkillKind.ShotgunSpread) : 1;
         (fMoa_Click, fMoa_Press) = (spread * data.moa, spread * data.moa_Press);
         fAttackRange = data.attackRange;
         if (info.Weapon is { _burst_mode: 1 } weapon)

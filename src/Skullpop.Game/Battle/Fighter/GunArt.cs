@@ -23,9 +23,9 @@ static class GunArt
         Speed = (2.2f, 2.9f),
         Direction = (65, 115),
         Gravity = new(0, -13),
-        Size = weaponType == WeaponType.Pistol ? 0.09f : 0.12f,
+        Size = weaponType == WeaponTypes.Pistol ? 0.09f : 0.12f,
         Spin = (500, 900),
-        Colors = [weaponType == WeaponType.Shotgun ? Palette.Alarm : Palette.Gold],
+        Colors = [weaponType == WeaponTypes.Shotgun ? Palette.Alarm : Palette.Gold],
         Fade = (0, 0.1f),
     }).Named("Casings").Sorted(DrawOrder.Debris);
 }

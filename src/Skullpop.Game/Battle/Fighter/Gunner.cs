@@ -94,7 +94,7 @@ public abstract class Gunner : Component
             return;
         bInit = true;
         data.Fill(info);
-        fAnimationMoveSpeed = data.weaponType == WeaponType.Pistol ? 1.5f : 1;
+        fAnimationMoveSpeed = data.weaponType == WeaponTypes.Pistol ? 1.5f : 1;
         Figure.SetSkin(info.playerGrade == Constants.INDEX_ROOKIE ? info.Character._skin : info.Character._skin_upgrade);
         Figure.Upper.SetFloat("Weapon", data.weaponType);
         Figure.Lower.SetFloat("MoveSpeed", fAnimationMoveSpeed);

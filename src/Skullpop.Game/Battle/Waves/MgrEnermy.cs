@@ -142,7 +142,7 @@ public sealed partial class MgrEnermy : Component
         ctrPlayer.Area = Lane.ForFighter(bArcadeMode ? Lane.ArcadeReach : Lane.FogX(mapSizeLevel));
     }
 
-    void SetMinHp(int _weapontype) => hpMin = (_weapontype == WeaponType.Shotgun ? 2 : 3)
+    void SetMinHp(int _weapontype) => hpMin = (_weapontype == WeaponTypes.Shotgun ? 2 : 3)
         * World.Instance.currentPlayerInfo.GetPlayerDamage() * (1 + (MgrSkill.Instance.Find(SkillKind.Damage)?.value_01 ?? 0));
 
     void SetEnermyItemsAll()

@@ -5,10 +5,10 @@ public sealed class BotTests : Arena
     public static TheoryData<int> Maps => [.. map.Instance.Rows.Select(row => row._id)];
 
     [Theory]
-    [InlineData(WeaponType.Pistol)]
-    [InlineData(WeaponType.Shotgun)]
-    [InlineData(WeaponType.Rifle)]
-    [InlineData(WeaponType.Sniper)]
+    [InlineData(WeaponTypes.Pistol)]
+    [InlineData(WeaponTypes.Shotgun)]
+    [InlineData(WeaponTypes.Rifle)]
+    [InlineData(WeaponTypes.Sniper)]
     public void EveryStartingWeaponWinsTheFirstDay(int weaponType)
     {
         Battles.Arm(weaponType);
@@ -21,7 +21,7 @@ public sealed class BotTests : Arena
     [MemberData(nameof(Maps))]
     public void AFittingSurvivorClearsEveryMap(int mapId)
     {
-        Battles.Arm(WeaponType.Rifle, tier: 4, level: 50, Constants.INDEX_LEGEND);
+        Battles.Arm(WeaponTypes.Rifle, tier: 4, level: 50, Constants.INDEX_LEGEND);
         Assert.True(BattleBot.Play(Game.StartSearch(mapId)));
         Assert.True(World.bSearchVictory);
         Assert.Empty(Game.Host.Flaws);

@@ -30,7 +30,7 @@ public sealed class WaveTests : Arena
     [Fact]
     public void AStageRunsThreeWavesThroughTheGateAndPaysItsFirstClear()
     {
-        Battles.Arm(WeaponType.Rifle, tier: 4, level: 30, Constants.INDEX_LEGEND);
+        Battles.Arm(WeaponTypes.Rifle, tier: 4, level: 30, Constants.INDEX_LEGEND);
         Game.StartStage();
         var (waves, player, timer, gate) = (Waves, Player, Battle.timer, Game.Find<CtrMap>().objNextWaveGate);
         var (day, bullets) = (World.countDay, World.countBullet);
