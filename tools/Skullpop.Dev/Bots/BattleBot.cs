@@ -1,6 +1,6 @@
 namespace Skullpop.Dev;
 
-/// <summary>Plays a battle with the player's keys: it steps to line up heads, backs off, and rolls out of what is about to hit it.</summary>
+/// <summary>Plays a battle with the player's keys: it steps to line up heads, backs off, and rolls out of harm's way.</summary>
 public sealed class BattleBot
 {
     const float Comfort = 3;
@@ -15,7 +15,7 @@ public sealed class BattleBot
     readonly HashSet<Key> wanted = [];
     double steadyUntil;
 
-    /// <summary>Plays until the battle is decided, its time is up or <paramref name="until"/> holds; true if the fighter is still alive.</summary>
+    /// <summary>Plays until the battle is decided or <paramref name="until"/> holds; true if the fighter is still alive.</summary>
     public static bool Play(Driver game, Func<bool>? until = null, float timeOut = 400)
     {
         var bot = new BattleBot();

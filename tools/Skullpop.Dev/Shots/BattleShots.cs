@@ -93,6 +93,17 @@ static class BattleShots
         }
     }
 
+    [Shot("battle-crowd")]
+    static void EveryKind(Shoot shoot)
+    {
+        var game = Equipped(shoot).StartSearch(206).WithoutSpawns();
+        var manager = game.Find<MgrEnermy>();
+        SetWeather(game, night: true, rain: true);
+        (manager.maxSpawnTime, manager.rateLeftSpawn, Player.bLock) = (0.1f, 0.5f, true);
+        manager.StartSpawner(manager.SpawnEnermyAllCo());
+        game.Wait(7);
+    }
+
     [Shot("battle-announcements")]
     static void Announcements(Shoot shoot)
     {
@@ -131,10 +142,8 @@ static class BattleShots
         BattleBot.Play(game, until: () => Player.Node.X > 5.5f);
         shoot.Snap("gate");
         BattleBot.Play(game, until: () => Player.bLock);
-        game.Wait(0.3f);
-        shoot.Snap("closing");
         game.Wait(1.5f);
-        shoot.Snap("closed");
+        shoot.Snap("next-wave");
         BattleBot.Play(game, until: () => Scenes.Find<PopupVictoryStage>() is not null);
         game.Wait(1.8f);
         shoot.Snap("victory");
@@ -188,7 +197,8 @@ static class BattleShots
     /// <summary>The first enemy stands with its head in the line of fire.</summary>
     static void Crowd(TestGame game, params int[] ids)
     {
-        Vector2[] spots = [new(3, -2.3f), new(4.2f, -1), new(-3.4f, -2.4f), new(5, -1.5f), new(-4.6f, -0.8f), new(4.6f, -2.5f), new(-5.4f, -1.7f)];
+        Vector2[] spots =
+            [new(3, -2.3f), new(4.2f, -1), new(-3.4f, -2.4f), new(5, -1.5f), new(-4.6f, -0.8f), new(4.6f, -2.5f), new(-5.4f, -1.7f)];
         foreach (var (id, spot) in ids.Zip(spots))
             Battles.Spawn(id, spot.X, spot.Y);
         game.Wait(0.6f);

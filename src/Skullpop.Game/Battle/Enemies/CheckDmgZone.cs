@@ -66,7 +66,8 @@ public sealed class CheckDmgZone : Component
         ctrEnermy.DamageHead(damage);
         if (ctrEnermy.bDie)
             CountSkullpop();
-        Effects.Take<CtrTextDamageAni>(ctrEnermy.bDie ? Constants.EFFECT_SKULLPOP_01 : Constants.EFFECT_CRITICAL_TEXT, pos).SetDamage(damage);
+        var text = ctrEnermy.bDie ? Constants.EFFECT_SKULLPOP_01 : Constants.EFFECT_CRITICAL_TEXT;
+        Effects.Take<CtrTextDamageAni>(text, pos).SetDamage(damage);
     }
 
     static void CountSkullpop()

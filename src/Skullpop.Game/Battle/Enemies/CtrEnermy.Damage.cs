@@ -91,6 +91,7 @@ partial class CtrEnermy
     {
         ctrDefence?.InitShield();
         var hits = totalHealth / World.Instance.currentPlayerInfo.GetPlayerDamage();
-        totalShieldHealth = shieldHealth = Math.Clamp(hits, FewestShieldHits, manager.bArcadeMode ? MostShieldHitsInArcade : MostShieldHits);
+        var most = manager.bArcadeMode ? MostShieldHitsInArcade : MostShieldHits;
+        totalShieldHealth = shieldHealth = Math.Clamp(hits, FewestShieldHits, most);
     }
 }

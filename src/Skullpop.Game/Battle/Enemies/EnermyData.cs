@@ -25,8 +25,8 @@ public sealed class EnermyData(enermyRow row)
 
     public static enermyRow Row(int id) => enermy.Instance["Enermy_" + Numbers.Text(id)];
 
-    public List<EnermyAttackDataBase> LoadAttacks() =>
-        [.. new[] { attackType01, attackType02, attackType03 }.Where(IsKey).Select(key => new EnermyAttackDataBase(enermy_attack.Instance[key]))];
+    public List<EnermyAttackDataBase> LoadAttacks() => new[] { attackType01, attackType02, attackType03 }
+        .Where(IsKey).Select(key => new EnermyAttackDataBase(enermy_attack.Instance[key])).ToList();
 
     public EnermyDefenceDataBase? LoadDefence() => IsKey(defenceType) ? new(enermy_defence.Instance[defenceType]) : null;
 

@@ -25,7 +25,7 @@ public sealed class CtrDropItem : Component
         var pickup = Kit.Price(Icon.Item(Items.Of(indexItem).ImageIndex), "+" + Numbers.Text(itemCount));
         pickup.Picture.Sized(56);
         pickup.Label.FontSize(32);
-        objItem = new Node("Item").Sorted(DrawOrder.Text).Hidden().With(Effects.InWorld(pickup));
+        objItem = new Node("Item").Sorted(DrawOrder.Text).Hidden().With(Effects.InWorld(pickup).Having(new CirclePos()));
         collider2D = Node.Attach(Collider.Box(Rect.Centered(new(0.8f, 0.6f))).Watching(BattleLayer.FighterMask, _ => Open()));
         Node.Attach(new SetZPos());
         Node.Add(imgBox.With(Effects.Light(Palette.Gold.WithAlpha(0.55f), 1.5f, 0.6f).Sorted(DrawOrder.GroundLight)), objItem);

@@ -6,7 +6,7 @@ public sealed class CtrMap : Component
     const float MeetingX = 1;
     const float ClosedX = 1.3f;
     const float OpenAlpha = 0.8f;
-    const float ThinnestFog = 0.4f;
+    const float ThinnestFog = 0.58f;
     const float LampReach = 3;
     const float MessageSeconds = 8;
     static readonly Vector2 GatePosition = new(7, -1.5f);

@@ -140,7 +140,7 @@ public sealed class CtrPlayer : Gunner
     protected override void OnStart()
     {
         Scenes.Add(dust.Sorted(DrawOrder.Warning));
-        Run(WhenStateIsReady(() =>
+        Run(SceneOpening.WhenStateIsReady(() =>
         {
             if (CtrGame.Instance is { bArcadeMode: true })
                 InitData_Arcade();
@@ -148,18 +148,6 @@ public sealed class CtrPlayer : Gunner
                 InitData();
             viewPlayer.ShowSurvivor(World.Instance.currentPlayerInfo);
         }));
-    }
-
-    /// <summary>Sets a scene up and lifts the loading panel, after a moment for the game's state to load if this is the first scene.</summary>
-    internal static IEnumerator<Wait> WhenStateIsReady(Action setUp)
-    {
-        if (!World.Instance.bStart)
-        {
-            World.Instance.bStart = true;
-            yield return Wait.Seconds(0.5f);
-        }
-        setUp();
-        GameManager.Instance._PanelLoading.LoadingOff();
     }
 
     protected override void OnUpdate()

@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>The fighter's gun, with what only the fighter has: items, special bullets, grenades, the knife and the arcade's score.</summary>
+/// <summary>The fighter's gun, which adds items, special bullets, grenades, the knife and the arcade's score.</summary>
 public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? viewPlayerArcade) : Gun(ctrPlayer)
 {
     const float BombCoolDown = 2;

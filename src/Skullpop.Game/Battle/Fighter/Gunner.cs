@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>What the fighter and a raid unit have in common: a survivor's figure that walks, turns and carries a <see cref="Gun"/>.</summary>
+/// <summary>What the fighter and a raid unit share: a survivor's figure that walks, turns and carries a <see cref="Gun"/>.</summary>
 public abstract class Gunner : Component
 {
     /// <summary>Where shots start, from the feet of a figure that faces right.</summary>

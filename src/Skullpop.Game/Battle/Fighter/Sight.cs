@@ -29,7 +29,8 @@ sealed class Sight : Graphic
             return;
         var range = player.ctrPlayerAttack.fAttackRange;
         var hit = new Ray(player.posFire, new(player.Facing, 0), range).Nearest(BattleLayer.ZoneMask);
-        var onHead = hit is { } first && CheckDmgZone.Of(first) is { type: DmgZoneType.SkullPop, ctrEnermy: { bDie: false, IsVisible: true } };
+        var onHead = hit is { } first
+            && CheckDmgZone.Of(first) is { type: DmgZoneType.SkullPop, ctrEnermy: { bDie: false, IsVisible: true } };
         var end = hit?.Distance ?? range;
 
         painter.Transform(Matrix3x2.CreateTranslation(Gunner.Muzzle) * Matrix3x2.CreateScale(player.Facing, 1));

@@ -9,13 +9,15 @@ partial class CtrGame
 
     public readonly CountDown timer;
     public readonly ChangeBullet? _ChangeBullet;
-    public readonly Node objEffectGo = new GoSign().Hidden().Node;
+    public readonly Node objEffectGo = new CtrActionNext().Hidden().Node;
 
     public readonly Announcement objEffectWarning = new(
         Icon.Warning, Term("전투 경고"), Term("전투 경고 안내"), Palette.Blood, SoundList.sound_play_explore_sfx_warning);
 
     public readonly Announcement objEffectHelpMap = new(
         Icon.Person, Term("전투 구조 신호"), Term("전투 구조 신호 안내"), Palette.Teal, SoundList.sound_play_explore_sfx_project_survivor);
+
+    public readonly Announcement WaveSign = new(Icon.Skull, default, default, Palette.Rust);
 
     readonly PanelPause panelPause;
     readonly PopupVictory popupVictory = new PopupVictory().Hidden();
@@ -44,7 +46,7 @@ partial class CtrGame
         objSpecialUI = [stick, FireButton("FireSpecial", Icon.Flame, Palette.Amber), grenade, roll];
 
         Canvas = new Canvas().Named("Hud").With(
-            player.viewPlayer, timer, score, bullets, objEffectGo, objEffectWarning, objEffectHelpMap,
+            player.viewPlayer, timer, score, bullets, objEffectGo, objEffectWarning, objEffectHelpMap, WaveSign,
             Ui.Group("Controls", [.. objNormalUI.Union(objSpecialUI), objButtonRelaod]),
             Kit.IconButton("Pause", Icon.Pause, ClickPause).Anchored(Anchor.TopRight, -16, -16),
             popupVictory, popupVictoryStage, objPanel, panelPause, imgFadeInOut);

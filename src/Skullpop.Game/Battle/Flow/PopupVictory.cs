@@ -8,7 +8,8 @@ public class PopupVictory : Component
 
     readonly Label textVictory = Title().At(OffScreen, 0);
     readonly Label backText = Title().Faded();
-    readonly Node stopEffectBoom = new Node("Boom").Hidden().With(Kit.Rays(Palette.Amber.WithAlpha(0.4f), 720), Kit.Sparkles(Palette.Gold, 380));
+    readonly Node stopEffectBoom =
+        new Node("Boom").Hidden().With(Kit.Rays(Palette.Amber.WithAlpha(0.4f), 720), Kit.Sparkles(Palette.Gold, 380));
     readonly Box whitePanel = new Box(Color.White).Fill().Faded();
     readonly Picture fxLiner = new Picture("battle/band", Fit.Stretch) { Color = Palette.Ink }.Sized(1500, 88).Scaled(1, 0);
 

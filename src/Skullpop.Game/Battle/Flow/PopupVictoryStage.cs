@@ -19,7 +19,8 @@ public sealed class PopupVictoryStage : PopupVictory
     {
         this.timer = timer;
         var stars = Ui.Row([.. objStars.Select(star => Kit.Image(Icon.StarEmpty, 96).With(star))]);
-        var lines = textInfos.Zip(objCheckBoxs, (text, tick) => Ui.Row(Kit.Well().Sized(36).With(tick.Anchored(Anchor.Center)), text).Gap(12));
+        var lines = textInfos.Zip(objCheckBoxs, (text, tick) =>
+            Ui.Row(Kit.Well().Sized(36).With(tick.Anchored(Anchor.Center)), text).Gap(12));
         objInfo = Node.AddChild(Kit.Panel([stars, .. lines]).Named("Info").Padded(24, 16).Wide(480).At(0, -96).Untappable().Hidden()).Node;
     }
 

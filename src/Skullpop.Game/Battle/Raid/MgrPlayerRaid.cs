@@ -22,7 +22,7 @@ public sealed class MgrPlayerRaid : Component
         Send(indexPlayer);
     }
 
-    protected override void OnStart() => Run(CtrPlayer.WhenStateIsReady(() => Run(SetUpCo())));
+    protected override void OnStart() => Run(SceneOpening.WhenStateIsReady(() => Run(SetUpCo())));
 
     IEnumerator<Wait> SetUpCo()
     {

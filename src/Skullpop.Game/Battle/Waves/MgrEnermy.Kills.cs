@@ -66,7 +66,6 @@ partial class MgrEnermy
         if (IsStage && MgrData.Instance.stageMode_Wave < StageResult.FinalWave)
         {
             ShowGate(true);
-            SoundManager.Instance.PlayEffect(SoundList.sound_play_explore_sfx_go);
             return;
         }
         stageWon = IsStage;

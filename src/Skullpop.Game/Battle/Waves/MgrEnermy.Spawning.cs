@@ -47,6 +47,23 @@ partial class MgrEnermy
 
     public void SetFinalWave_StageMode() => Run(NextWaveCo(FinalWaveCount, level, hell: true));
 
+    /// <summary>A spawner for trying enemies out: any kind at all, with no cap and no boxes, until the wave is complete.</summary>
+    public IEnumerator<Wait> SpawnEnermyAllCo()
+    {
+        SetEnermyItemsAll();
+        while (countEnermy < totalCountEnermy)
+        {
+            var row = Rng.Pick(enermy.Instance.Rows);
+            if (IsFly(row._id))
+                continue;
+            var enemy = TakeAtEdge(row._prefab_name, rateLeftSpawn);
+            yield return Wait.Seconds(SecondsToAppear);
+            Enlist(enemy, row._id);
+            if (countEnermy < totalCountEnermy)
+                yield return Wait.Seconds(Rng.Range(minSpawnTiem, maxSpawnTime));
+        }
+    }
+
     /// <summary>Replaces whatever spawner is running; null only stops it.</summary>
     public void StartSpawner(IEnumerator<Wait>? spawns)
     {
@@ -122,6 +139,15 @@ partial class MgrEnermy
         }
     }
 
+    void AnnounceWave()
+    {
+        var sign = game.WaveSign;
+        var wave = MgrData.Instance.stageMode_Wave + 1;
+        sign.Title.Content = Term("전투 웨이브").With("value01", wave).With("value02", StageResult.FinalWave + 1);
+        sign.Detail.Content = Term("전투 웨이브 안내").With("value01", totalCountEnermy);
+        sign.Announce(AnnouncementSeconds);
+    }
+
     /// <summary>Only the choice of enemies follows <paramref name="poolLevel"/>; they are as strong as those of the first wave.</summary>
     IEnumerator<Wait> NextWaveCo(int count, int poolLevel, bool hell)
     {
@@ -133,6 +159,7 @@ partial class MgrEnermy
         totalCountEnermy = count;
         LoadMapData(poolLevel, hell);
         countEnermy = countEnermyKill = creditedKills = 0;
+        AnnounceWave();
         yield return Wait.Seconds(1);
         ctrPlayer.At(Lane.FighterStart);
         yield return Wait.Seconds(1.5f);

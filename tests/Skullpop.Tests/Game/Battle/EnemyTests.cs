@@ -18,8 +18,8 @@ public sealed class EnemyTests : Arena
             var player = Player.At(0, refuge);
             var enemy = Battles.Spawn(id, 5.5f, edge);
             var stances = Enumerable.Range(0, 51).Select(step => float.Lerp(Lane.FighterBottom, Lane.FighterTop, step / 50f));
-            Assert.Contains(stances, y =>
-                new Ray(new Vector2(0, y) + Gunner.Muzzle, Vector2.UnitX, 6).Nearest(BattleLayer.ZoneMask)?.Collider.Layer == BattleLayer.Head);
+            Assert.Contains(stances, y => new Ray(new Vector2(0, y) + Gunner.Muzzle, Vector2.UnitX, 6)
+                .Nearest(BattleLayer.ZoneMask)?.Collider.Layer == BattleLayer.Head);
 
             if (enemy.data.HasTwoForms)
                 enemy.DamageKill();

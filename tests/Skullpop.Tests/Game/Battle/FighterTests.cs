@@ -139,6 +139,20 @@ public sealed class FighterTests : Arena
     }
 
     [Theory]
+    [InlineData(true, 0.75f)]
+    [InlineData(false, -2)]
+    public void AProjectileEndsAtAnEnemyOrWhenItsTimeIsUp(bool right, float end)
+    {
+        OpenEmptyField();
+        Dummy(1, head: false);
+        Pool.Register("Bullet", () => new BulletObject { speed = 10, bRight = right });
+        var bullet = Effects.Take<BulletObject>("Bullet", new(0, Player.posFire.Y));
+        bullet.Fire();
+        Game.WaitFor(() => !bullet.Node.Shown);
+        Assert.Equal(end, bullet.Node.X, 0.25f);
+    }
+
+    [Theory]
     [InlineData(499, MapDetail_RewardItem.Cap, 1)]
     [InlineData(500, MapDetail_RewardItem.Food, 3)]
     [InlineData(969, MapDetail_RewardItem.Scope, 1)]

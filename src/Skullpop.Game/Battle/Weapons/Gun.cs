@@ -74,7 +74,8 @@ public abstract partial class Gun(Gunner owner) : Component
         fOriginDmgRate_Head = data.addDmg_skullpop * (1 + Skills.Always(SkillKind.HeadHit));
         totalCountMagazine = (int)(magazineFactor * data.originCountMagazine) + (int)Skills.Always(SkillKind.Magazine);
         bulletPerShot = data.bulletPerShot + (int)Skills.Always(SkillKind.Pellets);
-        originPentrationRate = pentrationRate = (int)(penetrationFactor * (1 + Skills.Always(SkillKind.Penetration)) * data.penetrationRate);
+        penetrationFactor *= 1 + Skills.Always(SkillKind.Penetration);
+        originPentrationRate = pentrationRate = (int)(penetrationFactor * data.penetrationRate);
         pentrationRate_SpecialBullet = SpecialPenetration[data.weaponType];
         fReloadTime = data.originReloadTime * (1 - Skills.Always(SkillKind.Reload));
         fAttackDelay = data.originAttackDelay / (1 + Skills.Always(SkillKind.Pace));
