@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Skullpop.Engine;
@@ -12,6 +15,12 @@ sealed class StoreFile : IDisposable
     const string LogSuffix = "-wal";
     const string LogIndexSuffix = "-shm";
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    // SQLite checks its own structure but not the values in it, so each entry carries a checksum. An edit by hand drops that.
+    const string Schema = """
+        CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL, checksum INTEGER);
+        CREATE TRIGGER edited AFTER UPDATE OF key, value ON entries BEGIN UPDATE entries SET checksum = NULL WHERE key = new.key; END
+        """;
 
     readonly string savePath;
     readonly string backupPath;
@@ -135,7 +144,8 @@ sealed class StoreFile : IDisposable
         foreach (var key in keys)
         {
             if (values.TryGetValue(key, out var value))
-                Execute(database, "REPLACE INTO entries VALUES ($key, $value)", new("$key", key), new("$value", value.Boxed));
+                Execute(database, "REPLACE INTO entries VALUES ($key, $value, $checksum)",
+                    new("$key", key), new("$value", value.Boxed), new("$checksum", Checksum(key, value)));
             else
                 Execute(database, "DELETE FROM entries WHERE key = $key", new SqliteParameter("$key", key));
         }
@@ -157,19 +167,43 @@ sealed class StoreFile : IDisposable
             database.Open();
             if (Execute(database, "PRAGMA integrity_check") is not "ok")
                 return null;
-
-            using var command = database.CreateCommand();
-            command.CommandText = "SELECT key, value FROM entries";
-            using var reader = command.ExecuteReader();
-            var values = new Dictionary<string, StoredValue>();
-            while (reader.Read())
-                values[reader.GetString(0)] = reader.GetValue(1) is long number ? new(null, (int)number) : new(reader.GetString(1), null);
-            return values;
+            return ReadEntries(database);
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
             return null;
         }
+    }
+
+    /// <summary>Null if any entry is not as it was written.</summary>
+    static Dictionary<string, StoredValue>? ReadEntries(SqliteConnection database)
+    {
+        using var command = database.CreateCommand();
+        // Read as bytes, since a text would end at its first zero character.
+        command.CommandText = "SELECT key, iif(typeof(value) = 'integer', value, CAST(value AS BLOB)), checksum FROM entries";
+        using var reader = command.ExecuteReader();
+        var values = new Dictionary<string, StoredValue>();
+        while (reader.Read())
+        {
+            StoredValue? stored = reader.GetValue(1) switch
+            {
+                long number => new(null, (int)number),
+                byte[] text => new(Encoding.UTF8.GetString(text), null),
+                _ => null,
+            };
+            if (reader.GetValue(0) is not string key || stored is not { } value)
+                return null;
+            if (!reader.IsDBNull(2) && reader.GetInt64(2) != Checksum(key, value))
+                return null;
+            values[key] = value;
+        }
+        return values;
+    }
+
+    static long Checksum(string key, StoredValue value)
+    {
+        var entry = string.Create(CultureInfo.InvariantCulture, $"{key}={value.Boxed}");
+        return BitConverter.ToInt64(SHA256.HashData(Encoding.UTF8.GetBytes(entry)));
     }
 
     /// <summary>Fills a draft and then renames it, so that the path never holds half a file.</summary>
@@ -211,7 +245,7 @@ sealed class StoreFile : IDisposable
         {
             using var database = Connect(draft, SqliteOpenMode.ReadWrite);
             database.Open();
-            Execute(database, "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
+            Execute(database, Schema);
             Write(database, values.Keys, values);
             Execute(database, "PRAGMA journal_mode = WAL");
         });

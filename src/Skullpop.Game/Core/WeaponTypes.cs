@@ -6,6 +6,8 @@ public static class WeaponTypes
     public const int Shotgun = 1;
     public const int Rifle = 2;
     public const int Sniper = 3;
+    public const int None = -1;
+    public const int Last = Constants.COUNT_WEAPON_TYPE - 1;
 
     public static IReadOnlyList<string> NameTerms { get; } = ["PISTOL", "SHOTGUN", "RIFLE", "SNIPER"];
 

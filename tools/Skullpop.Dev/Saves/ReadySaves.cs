@@ -6,7 +6,6 @@ public static class ReadySaves
     public static readonly IReadOnlyList<string> Names = ["new", "mid", "late"];
 
     const int FirstPistolKind = 36;
-    const int TopTier = 5;
 
     static readonly Progress Mid = new(
         GroupName: "Night Owls", GroupLevel: 10, Day: 40, Survivors: 8, Slots: 10, SurvivorLevel: 30, TopGrade: Constants.INDEX_HERO,
@@ -77,7 +76,7 @@ public static class ReadySaves
         world.totalCountPlayerSlot = goal.Slots;
         for (var i = world.listPlayer.Count; i < goal.Survivors; i++)
         {
-            var tier = 1 + i % TopTier;
+            var tier = 1 + i % PlayerInfo.TopTier;
             var weaponType = i % Constants.COUNT_WEAPON_TYPE;
             var kinds = character.Instance.Rows.Where(row => row._tier == tier && row._weapon_type == weaponType).ToList();
             world.AddNewPlayer(kinds[Rng.Range(0, kinds.Count)]._id, tier, Constants.INDEX_ROOKIE);

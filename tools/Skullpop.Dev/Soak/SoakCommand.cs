@@ -3,7 +3,7 @@ namespace Skullpop.Dev;
 /// <summary>Plays the game at random from every ready-made save, and stops at the first thing that must never happen.</summary>
 static class SoakCommand
 {
-    public const string Usage = "soak [--seeds N] [--steps N] [--seed S]";
+    public const string Usage = "soak [--seeds N] [--steps N] [--seed S] [--damaged]";
 
     const int StepsToTell = 25;
 
@@ -12,20 +12,23 @@ static class SoakCommand
         var first = arguments.Number("--seed");
         var seeds = arguments.Number("--seeds") ?? (first is null ? 6 : 1);
         var steps = arguments.Number("--steps") ?? 2000;
+        var damaged = arguments.Flag("--damaged");
         arguments.End();
 
         var reached = new SortedSet<string>(StringComparer.Ordinal);
-        var failures = Enumerable.Range(first ?? 1, seeds).Count(seed => !Play(seed, steps, reached));
+        var failures = Enumerable.Range(first ?? 1, seeds).Count(seed => !Play(seed, steps, damaged, reached));
         Console.WriteLine($"Reached: {string.Join(", ", reached)}");
         Console.WriteLine($"{seeds - failures} of {seeds} seeds got through {steps} steps");
         return failures == 0 ? 0 : 1;
     }
 
-    static bool Play(int seed, int steps, ISet<string> reached)
+    static bool Play(int seed, int steps, bool damaged, ISet<string> reached)
     {
         var save = ReadySaves.Names[seed % ReadySaves.Names.Count];
         var languages = Enum.GetValues<Language>();
         using var game = TestGame.AtTitle(save, languages[seed % languages.Length], seed);
+        if (damaged)
+            DamagedSaves.RestartWithWildNumbers(game, new Random(seed));
         var (monkey, watch) = (new Monkey(game, new Random(seed)), new SoakWatch(game, reached));
         var step = 0;
         try

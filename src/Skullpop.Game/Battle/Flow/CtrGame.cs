@@ -159,7 +159,7 @@ public sealed partial class CtrGame : Component
 
     protected override void OnStart()
     {
-        Mixer.Current.ListenerVolume = World.Instance.isSOUNDmute ? 0 : 1;
+        World.Instance.RestoreVolume();
         SoundManager.Instance.PlayBGM(SoundList.PlayerBgmPlay());
         BattleSkills.ClearFlags();
         Effects.Register();

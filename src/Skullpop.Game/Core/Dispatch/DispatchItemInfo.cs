@@ -5,6 +5,10 @@ public sealed class DispatchItemInfo
 {
     public const int MaxDifficulty = 7;
 
+    const int MaxQuota = 9;
+    const int MaxMinutes = 7 * 24 * 60;
+    const int CertainInfection = 10000;
+
     /// <summary>Position on the board.</summary>
     public int indexItem;
     public DispatchItemState state;
@@ -46,8 +50,13 @@ public sealed class DispatchItemInfo
         mission.countPlayer = entry.Count("countPlayer") ?? 0;
         mission.listPlayer.AddRange(Enumerable.Range(0, mission.countPlayer).Select(i => entry.Int($"listPlayer_{i}")).OfType<int>());
 
+        // Survivors listed by a mere offer would be away with no result to come back from.
+        if (mission.state == DispatchItemState.ready)
+            mission.listPlayer.Clear();
+
+        var isOnBoard = mission.state is >= DispatchItemState.ready and <= DispatchItemState.finishByBullet;
         var hasDestination = mission.indexMap >= 0 && mission.indexMap < dispatch_map_table.Instance.Rows.Count;
-        return hasDestination && mission.levelDifficulty is >= 1 and <= MaxDifficulty ? mission : null;
+        return isOnBoard && hasDestination && mission.levelDifficulty is >= 1 and <= MaxDifficulty ? mission : null;
     }
 
     internal void Write(GroupWriter entry)
@@ -62,14 +71,14 @@ public sealed class DispatchItemInfo
     void Fields(IGroupFields fields)
     {
         fields.Field("indexMap", ref indexMap);
-        fields.Field("rateInfection", ref rateInfection);
-        fields.Field("timeDispatch", ref timeDispatch);
-        fields.Field("originTimeDispatch", ref originTimeDispatch);
+        fields.Field("rateInfection", ref rateInfection, 0, CertainInfection);
+        fields.Field("timeDispatch", ref timeDispatch, 0, MaxMinutes);
+        fields.Field("originTimeDispatch", ref originTimeDispatch, 0, MaxMinutes);
         fields.Field("levelDifficulty", ref levelDifficulty);
-        fields.Field("countWeapon01", ref countWeapon01);
-        fields.Field("countWeapon02", ref countWeapon02);
-        fields.Field("countWeapon03", ref countWeapon03);
-        fields.Field("countWeapon04", ref countWeapon04);
+        fields.Field("countWeapon01", ref countWeapon01, 0, MaxQuota);
+        fields.Field("countWeapon02", ref countWeapon02, 0, MaxQuota);
+        fields.Field("countWeapon03", ref countWeapon03, 0, MaxQuota);
+        fields.Field("countWeapon04", ref countWeapon04, 0, MaxQuota);
         fields.Field("strStartTime", ref strStartTime);
     }
 }

@@ -78,21 +78,21 @@ public sealed class MapItemInfo
     void MapFields(IGroupFields fields)
     {
         fields.Field("mapID", ref mapID);
-        fields.Field("weaponType", ref weaponType);
+        fields.Field("weaponType", ref weaponType, 0, WeaponTypes.Last);
     }
 
     void ChestFields(IGroupFields fields)
     {
-        fields.Field("currentStageLevel", ref currentStageLevel);
-        fields.Field("stageEasyReward01", ref stageEasyReward01);
-        fields.Field("stageEasyReward02", ref stageEasyReward02);
-        fields.Field("stageEasyReward03", ref stageEasyReward03);
-        fields.Field("stageNormalReward01", ref stageNormalReward01);
-        fields.Field("stageNormalReward02", ref stageNormalReward02);
-        fields.Field("stageNormalReward03", ref stageNormalReward03);
-        fields.Field("stageHardReward01", ref stageHardReward01);
-        fields.Field("stageHardReward02", ref stageHardReward02);
-        fields.Field("stageHardReward03", ref stageHardReward03);
+        fields.Field("currentStageLevel", ref currentStageLevel, Easy, Hard);
+        fields.Field("stageEasyReward01", ref stageEasyReward01, RewardState.None, RewardState.Claimed);
+        fields.Field("stageEasyReward02", ref stageEasyReward02, RewardState.None, RewardState.Claimed);
+        fields.Field("stageEasyReward03", ref stageEasyReward03, RewardState.None, RewardState.Claimed);
+        fields.Field("stageNormalReward01", ref stageNormalReward01, RewardState.None, RewardState.Claimed);
+        fields.Field("stageNormalReward02", ref stageNormalReward02, RewardState.None, RewardState.Claimed);
+        fields.Field("stageNormalReward03", ref stageNormalReward03, RewardState.None, RewardState.Claimed);
+        fields.Field("stageHardReward01", ref stageHardReward01, RewardState.None, RewardState.Claimed);
+        fields.Field("stageHardReward02", ref stageHardReward02, RewardState.None, RewardState.Claimed);
+        fields.Field("stageHardReward03", ref stageHardReward03, RewardState.None, RewardState.Claimed);
     }
 
     void StageFields(IGroupFields fields)

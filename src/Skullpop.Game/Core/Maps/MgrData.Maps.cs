@@ -35,8 +35,7 @@ partial class MgrData
     public void InitMapInfo()
     {
         listMapInfo.Clear();
-        foreach (var row in map.Instance.Rows)
-            AddMapInfo(row._id, DrawWeaponType());
+        AddMissingMaps();
     }
 
     public void AddMapInfo(int id, int weaponType)
@@ -85,6 +84,13 @@ partial class MgrData
         return id;
     }
 
+    /// <summary>Stars won on a map without an entry would never be saved.</summary>
+    void AddMissingMaps()
+    {
+        foreach (var row in map.Instance.Rows.Where(row => GetMapInfo(row._id) == null))
+            AddMapInfo(row._id, DrawWeaponType());
+    }
+
     void WriteMaps(GroupWriter writer)
     {
         writer.Put("mapIdHelp", mapIdHelp);
@@ -101,8 +107,7 @@ partial class MgrData
         {
             (mapIdHelp, mapIdBoss) = (help, boss);
             listMapInfo.ReplaceWith(maps);
-            if (maps.Count == 0)
-                InitMapInfo();
+            AddMissingMaps();
         };
     }
 }

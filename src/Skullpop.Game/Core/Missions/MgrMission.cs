@@ -128,16 +128,17 @@ public sealed partial class MgrMission : Singleton<MgrMission>
         foreach (var (i, achievement) in listMissionInfo.Index())
             writer.Put($"listMissionInfo_{i}_level", achievement.level);
         foreach (var (i, daily) in listDailyMissionInfo.Index())
-            daily.Fields(writer.At($"listDailyMissionInfo_{i}_"));
+            daily.DailyFields(writer.At($"listDailyMissionInfo_{i}_"), DailyKinds.Length);
     }
 
     Action Read(GroupReader reader)
     {
         var achievements = MissionIds
-            .Select(id => new MissionProcessInfo { id = id, level = reader.Int($"listMissionInfo_{id}_level", min: 0) ?? 0 }).ToList();
+            .Select(id => new MissionProcessInfo { id = id, level = reader.Clamped($"listMissionInfo_{id}_level", 0, maxLevel) ?? 0 })
+            .ToList();
         var dailies = Enumerable.Range(0, Constants.TOTALCOUNT_MISSION_DAILY).Select(_ => new MissionProcessInfo()).ToList();
         foreach (var (i, daily) in dailies.Index())
-            daily.Fields(reader.At($"listDailyMissionInfo_{i}_"));
+            daily.DailyFields(reader.At($"listDailyMissionInfo_{i}_"), DailyKinds.Length);
         return () =>
         {
             listMissionInfo.ReplaceWith(achievements);

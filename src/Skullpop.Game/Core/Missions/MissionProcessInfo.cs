@@ -9,10 +9,10 @@ public sealed class MissionProcessInfo
     /// <summary>1 once a daily or friend mission is claimed.</summary>
     public int stateMission;
 
-    internal void Fields(IGroupFields fields)
+    internal void DailyFields(IGroupFields fields, int kinds)
     {
-        fields.Field("id", ref id);
-        fields.Field("level", ref level);
-        fields.Field("stateMission", ref stateMission);
+        fields.Field("id", ref id, 0, kinds - 1);
+        fields.Field("level", ref level, min: 0);
+        fields.Field("stateMission", ref stateMission, 0, 1);
     }
 }

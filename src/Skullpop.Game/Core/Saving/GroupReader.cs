@@ -56,6 +56,9 @@ sealed record GroupReader : IGroupFields
         return value < min || value > max ? throw Invalid(key, "is out of range") : value;
     }
 
+    /// <summary>An integer, moved to the nearest bound if it lies outside them.</summary>
+    public int? Clamped(string key, int min, int max) => Int(key) is { } value ? Math.Clamp(value, min, max) : null;
+
     /// <summary>The length of a list. No list is longer than the group, so a wild count cannot stall the reader.</summary>
     public int? Count(string key) => Int(key, min: 0) is { } count ? Math.Min(count, entries.Count) : null;
 
@@ -75,20 +78,20 @@ sealed record GroupReader : IGroupFields
     public List<T>? List<T>(string name, Func<GroupReader, T> read) =>
         Count($"{name}.Count") is { } count ? [.. Enumerable.Range(0, count).Select(i => read(At($"{name}_{i}_")))] : null;
 
-    public void Field(string key, ref int value)
+    public void Field(string key, ref int value, int min = int.MinValue, int max = int.MaxValue)
     {
         if (Int(key) is { } stored && Assigns)
-            value = stored;
+            value = Math.Clamp(stored, min, max);
     }
 
-    public void Field(string key, ref float value)
+    public void Field(string key, ref float value, float min, float max)
     {
         if (Find(key, JsonValueKind.Number) is not { } entry)
             return;
         if (!entry.TryGetDouble(out var stored) || !float.IsFinite((float)stored))
             throw Invalid(key, "is out of range");
         if (Assigns)
-            value = (float)stored;
+            value = Math.Clamp((float)stored, min, max);
     }
 
     public void Field(string key, ref string value)

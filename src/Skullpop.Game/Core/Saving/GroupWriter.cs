@@ -44,9 +44,10 @@ sealed class GroupWriter : IGroupFields
             write(records[i], At($"{name}_{i}_"));
     }
 
-    public void Field(string key, ref int value) => Put(key, value);
+    public void Field(string key, ref int value, int min, int max) => Put(key, value);
 
-    public void Field(string key, ref float value) => Begin(key).Append(CultureInfo.InvariantCulture, $"{value:0.000}").Append(Separator);
+    public void Field(string key, ref float value, float min, float max) =>
+        Begin(key).Append(CultureInfo.InvariantCulture, $"{value:0.000}").Append(Separator);
 
     public void Field(string key, ref string value) => Put(key, value);
 

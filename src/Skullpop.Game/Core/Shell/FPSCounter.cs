@@ -19,9 +19,9 @@ public sealed class FPSCounter : Component
     }
 
     public int FramesPerSec { get; private set; }
-    public int AverageFPS => fpsBuffer.Sum() / frameRange;
-    public int HighestFPS => fpsBuffer.Max();
-    public int LowestFPS => fpsBuffer.Min();
+    public int AverageFPS { get; private set; }
+    public int HighestFPS { get; private set; }
+    public int LowestFPS { get; private set; }
 
     protected override void OnStart() => Run(FPS());
 
@@ -36,6 +36,9 @@ public sealed class FPSCounter : Component
             textFPS.Text = $" FPS : {FramesPerSec}\n LOWEST : {LowestFPS}\n AVERAGE : {AverageFPS}\n ENERMY COUNT : {enemies}";
             fpsBuffer[fpsBufferIndex] = FramesPerSec;
             fpsBufferIndex = (fpsBufferIndex + 1) % frameRange;
+            CalculateFPS();
         }
     }
+
+    void CalculateFPS() => (LowestFPS, AverageFPS, HighestFPS) = (fpsBuffer.Min(), fpsBuffer.Sum() / frameRange, fpsBuffer.Max());
 }

@@ -3,8 +3,8 @@ namespace Skullpop.Game;
 /// <summary>Changes scenes and shows toasts. It keeps the loading canvas and the toast canvas for the whole run.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {
-    const string ToastSound = "common_sfx_tooltip";
     const float SecondsBeforeLoad = 1;
+    const float PercentageInterval = 0.1f;
 
     public bool bStart;
 
@@ -28,6 +28,13 @@ public sealed class GameManager : Singleton<GameManager>
         }
         bLoading = true;
         Run(SceneLoadCo(scene, loadingOnOff));
+    }
+
+    /// <summary>Keeps the percentage in step with a bar that somebody other than <see cref="SceneLoad"/> is filling.</summary>
+    public IEnumerator<Wait> CheckLoadingCo()
+    {
+        while (_PanelLoading.ShowBarAsPercentage() < 1)
+            yield return Wait.RealSeconds(PercentageInterval);
     }
 
     public void MiddleToast(Phrase text, bool isGray = false) => Announce().MiddleToast(text, isGray);
@@ -57,7 +64,7 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>Says no: the warning sound and the red strip.</summary>
     public void Refuse(Phrase why)
     {
-        SoundManager.Instance.PlayEffect("common_sfx_tooltip_warning");
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
         BottomWarringToast(why);
     }
 
@@ -69,7 +76,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     PanelTextAlram Announce()
     {
-        SoundManager.Instance.PlayEffect(ToastSound);
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip);
         return _PanelTextAlram;
     }
 

@@ -59,6 +59,13 @@ public sealed partial class PanelLoading : Component
             textLoading.Text = Percentage((int)(progress * 100));
     }
 
+    /// <summary>Writes the bar's value into the text, and returns it.</summary>
+    public float ShowBarAsPercentage()
+    {
+        textLoading.Text = Percentage((int)(loadingBar.Value * 100));
+        return loadingBar.Value;
+    }
+
     public void LoadingImageChange() => ShowPicture(Rng.Range(0, PictureCount));
 
     static string Percentage(int percent) => $"Loading...{percent}%";

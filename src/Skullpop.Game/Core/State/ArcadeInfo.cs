@@ -51,11 +51,11 @@ public sealed class ArcadeInfo
     internal void Fields(IGroupFields fields)
     {
         fields.Field("rank", ref rank);
-        fields.Field("weaponType", ref weaponType);
-        fields.Field("stateReceiveSeasonReward", ref stateReceiveSeasonReward);
-        fields.Field("stateReceiveDailyReward", ref stateReceiveDailyReward);
-        fields.Field("countSeason", ref countSeason);
-        fields.Field("countPlay", ref countPlay);
-        fields.Field("countTicket", ref countTicket);
+        fields.Field("weaponType", ref weaponType, 0, WeaponTypes.Last);
+        fields.Field("stateReceiveSeasonReward", ref stateReceiveSeasonReward, RewardState.None, RewardState.Claimed);
+        fields.Field("stateReceiveDailyReward", ref stateReceiveDailyReward, RewardState.None, RewardState.Claimed);
+        fields.Field("countSeason", ref countSeason, 0, Constants.NUMBER_INFINITY);
+        fields.Field("countPlay", ref countPlay, 0, Constants.NUMBER_INFINITY);
+        fields.Field("countTicket", ref countTicket, 0, Constants.NUMBER_INFINITY);
     }
 }

@@ -28,11 +28,11 @@ public sealed partial class MgrData : Singleton<MgrData>
 
     void LobbyFlags(IGroupFields fields)
     {
-        fields.Field("stateFirstLobby", ref stateFirstLobby);
-        fields.Field("stateFacebookLike", ref stateFacebookLike);
-        fields.Field("stateTwitterLike", ref stateTwitterLike);
-        fields.Field("stateZuntaLike", ref stateZuntaLike);
-        fields.Field("stateFacebookLogin", ref stateFacebookLogin);
+        fields.Field("stateFirstLobby", ref stateFirstLobby, 0, 1);
+        fields.Field("stateFacebookLike", ref stateFacebookLike, 0, 1);
+        fields.Field("stateTwitterLike", ref stateTwitterLike, 0, 1);
+        fields.Field("stateZuntaLike", ref stateZuntaLike, 0, 1);
+        fields.Field("stateFacebookLogin", ref stateFacebookLogin, 0, 1);
     }
 
     void Save(SaveGroup group)

@@ -67,24 +67,24 @@ public sealed class PlayerGroupInfo
     internal void Fields(IGroupFields fields)
     {
         fields.Field("groupName", ref groupName);
-        fields.Field("level", ref level);
-        fields.Field("count_Nextlevel", ref count_Nextlevel);
-        fields.Field("addRate_Exp", ref addRate_Exp);
-        fields.Field("maximumDay", ref maximumDay);
-        fields.Field("totalCount_Day", ref totalCount_Day);
-        fields.Field("totalCount_Kill", ref totalCount_Kill);
-        fields.Field("totalCount_SkullPop", ref totalCount_SkullPop);
-        fields.Field("totalCount_SavePlayer", ref totalCount_SavePlayer);
-        fields.Field("totalCount_GameOver", ref totalCount_GameOver);
-        fields.Field("arcadeBestScore", ref arcadeBestScore);
-        fields.Field("totalCount_UseBullet", ref totalCount_UseBullet);
-        fields.Field("totalCount_UseBattleItem", ref totalCount_UseBattleItem);
-        fields.Field("totalCount_UpgradePlayer", ref totalCount_UpgradePlayer);
-        fields.Field("totalCount_PlayArcadeMode", ref totalCount_PlayArcadeMode);
-        fields.Field("totalCount_PlayHellMode", ref totalCount_PlayHellMode);
-        fields.Field("totalCount_Ad", ref totalCount_Ad);
-        fields.Field("totalCount_UseSerum", ref totalCount_UseSerum);
-        fields.Field("totalCount_ExilePlayer", ref totalCount_ExilePlayer);
-        fields.Field("totalCount_PlayerSearch", ref totalCount_PlayerSearch);
+        fields.Field("level", ref level, 0, Constants.MAX_LEVEL_GROUP);
+        fields.Field("count_Nextlevel", ref count_Nextlevel, 0, Constants.NUMBER_INFINITY);
+        fields.Field("addRate_Exp", ref addRate_Exp, 0, Constants.MAX_ADD_EXP_RATE);
+        fields.Field("maximumDay", ref maximumDay, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_Day", ref totalCount_Day, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_Kill", ref totalCount_Kill, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_SkullPop", ref totalCount_SkullPop, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_SavePlayer", ref totalCount_SavePlayer, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_GameOver", ref totalCount_GameOver, 0, Constants.NUMBER_INFINITY);
+        fields.Field("arcadeBestScore", ref arcadeBestScore, min: 0);
+        fields.Field("totalCount_UseBullet", ref totalCount_UseBullet, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_UseBattleItem", ref totalCount_UseBattleItem, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_UpgradePlayer", ref totalCount_UpgradePlayer, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_PlayArcadeMode", ref totalCount_PlayArcadeMode, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_PlayHellMode", ref totalCount_PlayHellMode, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_Ad", ref totalCount_Ad, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_UseSerum", ref totalCount_UseSerum, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_ExilePlayer", ref totalCount_ExilePlayer, 0, Constants.NUMBER_INFINITY);
+        fields.Field("totalCount_PlayerSearch", ref totalCount_PlayerSearch, 0, Constants.NUMBER_INFINITY);
     }
 }

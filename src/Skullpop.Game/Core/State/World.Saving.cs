@@ -5,6 +5,9 @@ partial class World
     /// <summary>Only the level-up panel pays the reward, so a panel that is still due has to survive a restart.</summary>
     const string PendingLevelUpKey = "PendingLevelUp";
 
+    /// <summary>Gifts can lift an upgrade past the store's top level, so this only keeps the sums from overflowing.</summary>
+    const int MaxUpgradeLevel = 9999;
+
     internal SaveGroup Group => new(SaveGroups.WorldKey, Write, Read);
 
     public void SaveData()
@@ -59,63 +62,65 @@ partial class World
             if (candidates != null)
                 listSearchPlayer.ReplaceWith(candidates.OfType<PlayerInfo>());
             ResetPlayerList();
+            ForgetRepeatedUniqueIds();
             GiveMissingUniqueIds();
         };
     }
 
     void Fields(IGroupFields fields)
     {
-        fields.Field("countDay", ref countDay);
+        fields.Field("countDay", ref countDay, 1, Constants.NUMBER_INFINITY);
         groupInfo.Fields(fields.At("groupInfo."));
         arcadeInfo.Fields(fields.At("arcadeInfo."));
-        fields.Field("indexPlayer", ref indexPlayer);
-        fields.Field("totalCountPlayerSlot", ref totalCountPlayerSlot);
-        fields.Field("indexFavoriteWeapon", ref indexFavoriteWeapon);
+        fields.Field("indexPlayer", ref indexPlayer, min: 0);
+        fields.Field("totalCountPlayerSlot", ref totalCountPlayerSlot, Constants.DEFAULT_SLOT_COUNT, Constants.MAX_SLOT_SURVIVOR);
+        fields.Field("indexFavoriteWeapon", ref indexFavoriteWeapon, WeaponTypes.None, WeaponTypes.Last);
 
-        fields.Field("countBullet", ref countBullet);
-        fields.Field("exp", ref exp);
-        fields.Field("pointVip", ref pointVip);
-        fields.Field("countCap", ref countCap);
-        fields.Field("countFood", ref countFood);
-        fields.Field("countWater", ref countWater);
-        fields.Field("countWood", ref countWood);
-        fields.Field("countFuel", ref countFuel);
-        fields.Field("countParts", ref countParts);
-        fields.Field("countSerum", ref countSerum);
-        fields.Field("countFence", ref countFence);
-        fields.Field("countArmor", ref countArmor);
-        fields.Field("countBomb", ref countBomb);
-        fields.Field("countKnife", ref countKnife);
-        fields.Field("countCan", ref countCan);
-        fields.Field("countGrip", ref countGrip);
-        fields.Field("countMagazine", ref countMagazine);
-        fields.Field("countScope", ref countScope);
-        fields.Field("countCompensator", ref countCompensator);
-        fields.Field("countBattleBook", ref countBattleBook);
-        fields.Field("countUpgradeItem01", ref countUpgradeItem01);
-        fields.Field("countUpgradeItem02", ref countUpgradeItem02);
-        fields.Field("countUpgradeItem03", ref countUpgradeItem03);
+        fields.Field("countBullet", ref countBullet, min: 0);
+        fields.Field("exp", ref exp, min: 0);
+        fields.Field("pointVip", ref pointVip, min: 0);
+        fields.Field("countCap", ref countCap, min: 0);
+        // A camp that fell to thirst can owe food.
+        fields.Field("countFood", ref countFood, min: -Constants.NUMBER_INFINITY);
+        fields.Field("countWater", ref countWater, min: 0);
+        fields.Field("countWood", ref countWood, min: 0);
+        fields.Field("countFuel", ref countFuel, min: 0);
+        fields.Field("countParts", ref countParts, min: 0);
+        fields.Field("countSerum", ref countSerum, min: 0);
+        fields.Field("countFence", ref countFence, min: 0);
+        fields.Field("countArmor", ref countArmor, min: 0);
+        fields.Field("countBomb", ref countBomb, min: 0);
+        fields.Field("countKnife", ref countKnife, min: 0);
+        fields.Field("countCan", ref countCan, min: 0);
+        fields.Field("countGrip", ref countGrip, min: 0);
+        fields.Field("countMagazine", ref countMagazine, min: 0);
+        fields.Field("countScope", ref countScope, min: 0);
+        fields.Field("countCompensator", ref countCompensator, min: 0);
+        fields.Field("countBattleBook", ref countBattleBook, 0, MaxUpgradeLevel);
+        fields.Field("countUpgradeItem01", ref countUpgradeItem01, min: 0);
+        fields.Field("countUpgradeItem02", ref countUpgradeItem02, min: 0);
+        fields.Field("countUpgradeItem03", ref countUpgradeItem03, min: 0);
 
-        fields.Field("levelFoodInven", ref levelFoodInven);
-        fields.Field("levelWaterInven", ref levelWaterInven);
-        fields.Field("levelDefenceWall", ref levelDefenceWall);
-        fields.Field("levelFence", ref levelFence);
-        fields.Field("levelWell", ref levelWell);
-        fields.Field("levelFarm", ref levelFarm);
-        fields.Field("levelArmor", ref levelArmor);
-        fields.Field("levelBomb", ref levelBomb);
-        fields.Field("levelKnife", ref levelKnife);
-        fields.Field("levelCan", ref levelCan);
-        fields.Field("levelGrip", ref levelGrip);
-        fields.Field("levelMagazine", ref levelMagazine);
-        fields.Field("levelScope", ref levelScope);
-        fields.Field("levelCompensator", ref levelCompensator);
-        fields.Field("levelBestWeapon", ref levelBestWeapon);
-        fields.Field("levelBrain", ref levelBrain);
-        fields.Field("levelCar", ref levelCar);
-        fields.Field("levelFindFood", ref levelFindFood);
-        fields.Field("levelFindWater", ref levelFindWater);
-        fields.Field("levelFindWood", ref levelFindWood);
-        fields.Field("levelFindParts", ref levelFindParts);
+        fields.Field("levelFoodInven", ref levelFoodInven, 0, Constants.MAX_LEVEL_FOODINVEN);
+        fields.Field("levelWaterInven", ref levelWaterInven, 0, Constants.MAX_LEVEL_WATERINVEN);
+        fields.Field("levelDefenceWall", ref levelDefenceWall, 0, Constants.MAX_LEVEL_WALL);
+        fields.Field("levelFence", ref levelFence, 0, Constants.MAX_LEVEL_FENCE);
+        fields.Field("levelWell", ref levelWell, 0, Constants.MAX_LEVEL_WELL);
+        fields.Field("levelFarm", ref levelFarm, 0, Constants.MAX_LEVEL_FARM);
+        fields.Field("levelArmor", ref levelArmor, 0, MaxUpgradeLevel);
+        fields.Field("levelBomb", ref levelBomb, 0, MaxUpgradeLevel);
+        fields.Field("levelKnife", ref levelKnife, 0, MaxUpgradeLevel);
+        fields.Field("levelCan", ref levelCan, 0, MaxUpgradeLevel);
+        fields.Field("levelGrip", ref levelGrip, 0, MaxUpgradeLevel);
+        fields.Field("levelMagazine", ref levelMagazine, 0, MaxUpgradeLevel);
+        fields.Field("levelScope", ref levelScope, 0, MaxUpgradeLevel);
+        fields.Field("levelCompensator", ref levelCompensator, 0, MaxUpgradeLevel);
+        fields.Field("levelBestWeapon", ref levelBestWeapon, 0, MaxUpgradeLevel);
+        fields.Field("levelBrain", ref levelBrain, 0, MaxUpgradeLevel);
+        fields.Field("levelCar", ref levelCar, 0, MaxUpgradeLevel);
+        fields.Field("levelFindFood", ref levelFindFood, 0, MaxUpgradeLevel);
+        fields.Field("levelFindWater", ref levelFindWater, 0, MaxUpgradeLevel);
+        fields.Field("levelFindWood", ref levelFindWood, 0, MaxUpgradeLevel);
+        fields.Field("levelFindParts", ref levelFindParts, 0, MaxUpgradeLevel);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class World : Singleton<World>
     public PlayerInfo currentPlayerInfo = new();
     public int indexPlayer;
     public int totalCountPlayerSlot = Constants.DEFAULT_SLOT_COUNT;
-    public int indexFavoriteWeapon = -1;
+    public int indexFavoriteWeapon = WeaponTypes.None;
 
     public int exp;
     public int pointVip;
@@ -161,12 +161,15 @@ public sealed partial class World : Singleton<World>
 
     public void ReloadScene() => Scenes.Load(Scenes.Current);
 
+    /// <summary>Sets the master volume by the sound switch, which silences the music too.</summary>
+    public void RestoreVolume() => Mixer.Current.ListenerVolume = isSOUNDmute ? 0 : Constants.DEFAULT_VOLUME;
+
     protected override void OnCreate()
     {
         isBGMmute = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_BGM);
         isSOUNDmute = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_SOUND);
         isPush = BoolPrefs.GetBool(Constants.GAME_SOUND_SETTING_PUSH);
-        Mixer.Current.ListenerVolume = isSOUNDmute ? 0 : Constants.DEFAULT_VOLUME;
+        RestoreVolume();
     }
 
     protected override void OnStart() => StartUp();

@@ -46,8 +46,9 @@ partial class MgrData
 
     Action ReadBook(GroupReader reader)
     {
-        var milestones = reader.Int("stateBookReward_PlayerCount") ?? stateBookReward_PlayerCount;
-        var states = playerbook_table.Instance.Rows.Select((_, i) => reader.Int($"listBookSubRewardInfo_{i}") ?? RewardState.None).ToList();
+        var milestones = reader.Clamped("stateBookReward_PlayerCount", 0, character.Instance.Rows.Count) ?? stateBookReward_PlayerCount;
+        var states = playerbook_table.Instance.Rows
+            .Select((_, i) => reader.Clamped($"listBookSubRewardInfo_{i}", RewardState.None, RewardState.Claimed) ?? RewardState.None).ToList();
         return () =>
         {
             stateBookReward_PlayerCount = milestones;

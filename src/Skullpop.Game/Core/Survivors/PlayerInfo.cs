@@ -6,6 +6,8 @@ public sealed partial class PlayerInfo
     /// <summary>No id, no kind, or an empty item slot.</summary>
     public const int None = -1;
 
+    public const int TopTier = 5;
+
     /// <summary>Damage doubles, and levels get dearer, every this many levels.</summary>
     public const int LevelStep = 25;
     const int LevelCapPerGrade = 100;

@@ -95,6 +95,13 @@ partial class World
         GiveMissingUniqueIds();
     }
 
+    /// <summary>A dispatch mission finds only the first survivor with an id, so the others need new ones.</summary>
+    void ForgetRepeatedUniqueIds()
+    {
+        foreach (var player in listPlayer.Except(listPlayer.DistinctBy(player => player.uniqueID).ToList()))
+            player.uniqueID = PlayerInfo.None;
+    }
+
     void GiveMissingUniqueIds()
     {
         foreach (var player in listPlayer.Where(player => player.uniqueID < 0))

@@ -7,6 +7,7 @@ partial class MgrTime
     const string BulletBuffKey = "bBulletBuff";
     const string BulletBuffEndKey = "startTime_bullet_buff";
     const int BulletBuffDays = 7;
+    const int StrongestExpBuff = 5;
 
     /// <summary>The factor on battle experience; 0 without a buff.</summary>
     public int effectExpBuff = 1;
@@ -43,7 +44,7 @@ partial class MgrTime
 
     public void SetData_ExpBuff()
     {
-        effectExpBuff = Prefs.GetInt(ExpBuffKey, 0);
+        effectExpBuff = Math.Clamp(Prefs.GetInt(ExpBuffKey, 0), 0, StrongestExpBuff);
         startTime_exp_buff = StoredInstant.Get(ExpBuffEndKey) ?? DateTime.MinValue;
         CheckTime_ExpBuff();
     }

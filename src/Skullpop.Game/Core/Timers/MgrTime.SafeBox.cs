@@ -44,6 +44,8 @@ partial class MgrTime
             return;
 
         safeBox_Passward = Prefs.GetInt(SafeBoxCodeKey, NoCode);
+        if (safeBox_Passward is < 0 or >= SafeBoxCodes)
+            DrawSafeBoxCode();
         if (BoolPrefs.GetBool(FirstSafeBoxOpenedKey))
         {
             SetSafeBoxPrize(Prefs.GetInt(SafeBoxPrizeKey, 0));
@@ -55,8 +57,6 @@ partial class MgrTime
         {
             // The first box holds the top prize, and opens afresh each time until it has been cracked.
             SetSafeBoxPrize(TopPrize);
-            if (safeBox_Passward == NoCode)
-                DrawSafeBoxCode();
             startTime_LocalPush = Clock.UtcNow;
         }
         CheckSafeBox();

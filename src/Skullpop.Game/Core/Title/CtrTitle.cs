@@ -17,11 +17,13 @@ public sealed partial class CtrTitle : Component
     /// <summary>A developer's switch that wipes the store at every start.</summary>
     public bool bDeleteData { get; init; }
 
+    CarControl _CarControl => road.Car;
+
     /// <summary>Starts the show.</summary>
     public void InitData()
     {
         blackFade.Faded(1).FadeTo(0, 2, Ease.Linear).Then(() => Run(Lighting()));
-        road.Car.CarStart();
+        _CarControl.CarStart();
     }
 
     public void TitleReady()
@@ -134,7 +136,7 @@ public sealed partial class CtrTitle : Component
             canvasGroupGradeMark.Hide();
         }
 
-        Mixer.Current.ListenerVolume = World.Instance.isSOUNDmute ? 0 : 1;
+        World.Instance.RestoreVolume();
         if (!World.Instance.isSOUNDmute)
         {
             SoundManager.Instance.PlayBGM("bgm_title_default");

@@ -34,7 +34,7 @@ public sealed class CtrSearchResult : Component
         MgrMission.Instance.UpdateMissionData(MissionId.BattleItems, world.groupInfo.totalCount_UseBattleItem);
         if (world.mapID == MgrData.Instance.mapIdBoss)
             world.groupInfo.AddCountPlayHellMode();
-        Mixer.Current.ListenerVolume = world.isSOUNDmute ? 0 : Constants.DEFAULT_VOLUME;
+        world.RestoreVolume();
     }
 
     void ShowOutcome() => (World.Instance.bSearchVictory ? objVictory.Node : objFail.Node).Show();

@@ -122,7 +122,7 @@ public sealed partial class LobbyController : Component
     {
         Instances.Set(this);
         World.Instance.bStart = true;
-        Mixer.Current.ListenerVolume = World.Instance.isSOUNDmute ? 0 : Constants.DEFAULT_VOLUME;
+        World.Instance.RestoreVolume();
     }
 
     static void Play(string effect) => SoundManager.Instance.PlayEffect(effect);

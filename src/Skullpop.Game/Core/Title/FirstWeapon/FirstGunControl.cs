@@ -14,6 +14,8 @@ public sealed partial class FirstGunControl : Component
     /// <summary>The card in the middle.</summary>
     public int contentNum { get; private set; }
 
+    PanelFindPlayerAnim _PanelFindPlayerAnim => panelFindPlayer.Node.Require<PanelFindPlayerAnim>();
+
     /// <summary>Adds the first survivor. Only the first call counts.</summary>
     public void SelectGun(int selectItem)
     {
@@ -34,7 +36,7 @@ public sealed partial class FirstGunControl : Component
     public void ClickPlayerOK()
     {
         SoundManager.Instance.PlayEffect("btn_default");
-        panelFindPlayer.Node.Require<PanelFindPlayerAnim>().OutAnim();
+        _PanelFindPlayerAnim.OutAnim();
     }
 
     protected override void OnCreate()

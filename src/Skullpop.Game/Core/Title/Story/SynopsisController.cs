@@ -86,6 +86,6 @@ public sealed class SynopsisController : Component
     static void EndMusic()
     {
         SoundManager.Instance.StopBGM();
-        Mixer.Current.ListenerVolume = World.Instance.isSOUNDmute ? 0 : 1;
+        World.Instance.RestoreVolume();
     }
 }
