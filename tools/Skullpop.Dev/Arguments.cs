@@ -17,6 +17,8 @@ sealed class Arguments(IEnumerable<string> all)
         return value;
     }
 
+    public bool Flag(string name) => words.Remove(name);
+
     public int? Number(string name) => Option(name) is not { } text ? null
         : int.TryParse(text, out var number) && number >= 0 ? number
         : throw new UsageException($"{name} needs a whole number.");

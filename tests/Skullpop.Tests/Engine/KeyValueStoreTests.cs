@@ -57,6 +57,24 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void OneChangedDigitInsideAValueIsNoticed()
+    {
+        using (var first = Open())
+        {
+            first.SetString("game", "day 1234, half a pair \ud83e");
+            first.Commit();
+        }
+        var bytes = File.ReadAllBytes(SavePath);
+        bytes[bytes.AsSpan().IndexOf("1234"u8)] = (byte)'0';
+        File.WriteAllBytes(SavePath, bytes);
+
+        using var store = Open();
+
+        Assert.True(store.Recovery?.UsedBackup);
+        Assert.StartsWith("day 1234", store.GetString("game"));
+    }
+
+    [Fact]
     public void WithBothCopiesDamagedBothAreKeptAndTheStoreBeginsEmpty()
     {
         File.WriteAllText(SavePath, "not a database");

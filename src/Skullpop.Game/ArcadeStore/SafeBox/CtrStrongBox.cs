@@ -59,7 +59,7 @@ public sealed partial class CtrStrongBox : Component
         var prize = time.safeBox_itemIndex switch { 0 => 30, 1 => 50, _ => 100 };
         BoolPrefs.SetBool(MgrTime.FirstSafeBoxOpenedKey, true);
         time.SetSafeBoxPassward();
-        World.Instance.countBullet += prize;
+        World.Instance.AddBullets(prize);
         World.Instance.SaveData();
         lobby.lobbyResourceInfo.SetData();
     }

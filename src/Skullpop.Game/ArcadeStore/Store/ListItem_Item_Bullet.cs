@@ -40,7 +40,7 @@ public sealed partial class ListItem_Item_Bullet : StoreRow
         }
     }
 
-    public void AddItem() => World.Instance.countBullet += amount + amount02;
+    public void AddItem() => World.Instance.AddBullets(amount + amount02);
 
     protected override void PayForAd()
     {

@@ -7,13 +7,13 @@ partial class PanelStore
 
     public void ClickTestCode_01() => Cheat(world =>
     {
-        world.exp += Plenty;
+        world.AddExp(Plenty);
         Items.Parts.Add(Plenty);
     });
 
     public void ClickTestCode_02() => Cheat(world =>
     {
-        world.countBullet += Plenty;
+        world.AddBullets(Plenty);
         world.pointVip += Plenty / 10;
         Items.Cap.Add(Plenty);
         Items.Wood.Add(Plenty);

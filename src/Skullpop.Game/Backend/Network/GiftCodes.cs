@@ -8,7 +8,7 @@ public static class GiftCodes
 
     static readonly Dictionary<string, Action<World, int>> Effects = new()
     {
-        ["S_BULLET"] = Stock("강화 총알", (world, n) => world.countBullet += n),
+        ["S_BULLET"] = Stock("강화 총알", (world, n) => world.AddBullets(n)),
         ["BOTTLE_CAPS"] = Stock("병뚜껑", Items.Cap),
         ["VACCINE"] = Stock("백신", Items.Serum),
         ["FOOD"] = Stock("식량", (world, n) => world.AddFood(n)),
@@ -16,7 +16,7 @@ public static class GiftCodes
         ["MATERIALS"] = Stock("자재", Items.Wood) + CheckBuildings,
         ["PARTS"] = Stock("파츠", Items.Parts),
         ["BARBED_WIRE"] = Stock("철조망", Items.Fence) + CheckBuildings,
-        ["EXP"] = Announced("생존자 경험치 {[value01]} Exp를 획득했습니다.", (world, n) => world.exp += n),
+        ["EXP"] = Announced("생존자 경험치 {[value01]} Exp를 획득했습니다.", (world, n) => world.AddExp(n)),
         ["COMBAT_GEAR"] = Stock("전투복", Items.Armor),
         ["GRENADE"] = Stock("수류탄", Items.Bomb),
         ["KNIFE"] = Stock("나이프", Items.Knife),

@@ -138,7 +138,7 @@ public sealed partial class CtrGame : Component
             world.countEnermyKill = MgrData.Instance.stageMode_KillCount;
         else
             MgrEnermy.Instance?.CreditKills();
-        world.exp += world.GetAddExp();
+        world.AddExp(world.GetAddExp());
         if (!bArcadeMode)
         {
             AdvanceDay();
@@ -233,7 +233,7 @@ public sealed partial class CtrGame : Component
         world.arcadeInfo.countPlay++;
         MgrNetwork.Instance.SendData_ArcadePlayRecord(score, world.currentPlayerInfo);
         world.countEnermyKill = Math.Min(world.countEnermyKill, MostArcadeKillsForExp);
-        world.exp += world.GetAddExp();
+        world.AddExp(world.GetAddExp());
     }
 
     void GoToArcadeLobby() => FadeOut(0.2f, () => World.Instance.LoadScene(SceneNames.ArcadeLobby, true));

@@ -27,7 +27,7 @@ public static class StageResult
         var stage = map.Stages(difficulty)[number];
         if (stage.countStar == 0)
         {
-            World.Instance.countBullet += FirstClearBullets;
+            World.Instance.AddBullets(FirstClearBullets);
             // Saved together with the stars, which would otherwise outlive a crash that took the reward.
             World.Instance.SaveData();
             GameManager.Instance.MiddleToast(Term("첫 소탕 성공 보상 : 강화 총알 x30"));

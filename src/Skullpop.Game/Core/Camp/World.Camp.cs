@@ -8,6 +8,10 @@ partial class World
 
     const int CapacityPerLevel = 100;
 
+    public void AddExp(int add) => exp = Item.Sum(exp, add);
+
+    public void AddBullets(int add) => countBullet = Item.Sum(countBullet, add);
+
     public void AddFood(int add) => countFood = Math.Min(Item.Sum(countFood, add), totalCountFood);
 
     public void AddWater(int add) => countWater = Math.Min(Item.Sum(countWater, add), totalCountWater);

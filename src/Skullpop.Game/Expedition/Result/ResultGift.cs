@@ -9,7 +9,7 @@ sealed record ResultGift(int LastRoll, string Sprite, string LabelTerm, int Coun
     public static readonly IReadOnlyList<ResultGift> All =
     [
         new(200, Icon.Bullet, "강화 총알 {[count]}", 30, "강화 총알 {[value01]}개를 획득했습니다.",
-            count => World.Instance.countBullet += count),
+            count => World.Instance.AddBullets(count)),
         new(500, Icon.Cap, "병따개 +{[count]}", 5, "병뚜껑 {[value01]}개를 획득했습니다.", Items.Cap.Add),
         new(625, Icon.Fuel, "가솔린 {[count]}", 5, "가솔린 {[value01]}개를 획득했습니다.", Items.Fuel.Add),
         new(750, Icon.Serum, "혈청 {[count]}", 3, "백신 {[value01]}개를 획득했습니다.", Items.Serum.Add),

@@ -40,7 +40,7 @@ public sealed class PanelLevelUpGroup : Component
 
         group.addRate_Exp = Math.Min(group.addRate_Exp + ExpPercentPerLevel, Constants.MAX_ADD_EXP_RATE);
         world.bLevelUp = false;
-        world.countBullet += addBullet;
+        world.AddBullets(addBullet);
     }
 
     static Label Gain() => Kit.Heading().Colored(Supply.Good);

@@ -56,7 +56,7 @@ public sealed class PanelPlayerBookInfo : Component
             return;
         MgrData.Instance.stateBookReward_PlayerCount++;
         MgrData.Instance.SaveData_Book();
-        World.Instance.countBullet += MilestoneBullets;
+        World.Instance.AddBullets(MilestoneBullets);
         GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 획득했습니다.", MilestoneBullets);
         SetData();
     }

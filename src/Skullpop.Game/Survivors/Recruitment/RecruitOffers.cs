@@ -4,7 +4,7 @@ namespace Skullpop.Game;
 public static class RecruitOffers
 {
     public const int RareTier = 4;
-    public const int TopTier = 5;
+    public const int TopTier = PlayerInfo.TopTier;
 
     const string RolledBeforeKey = "bFirstSearch";
     const int DrawsBelow = 10000;

@@ -44,12 +44,14 @@ public sealed class DispatchRecordTests : IDisposable
         Data.listDispatchItem[0].indexMap = 20;
         Data.listDispatchItem[1].levelDifficulty = 0;
         Data.listDispatchItem[2].strStartTime = "tomorrow";
+        Data.listDispatchItem[3].state = DispatchItemState.wait;
+        Data.listDispatchItem[4].listPlayer.Add(World.Instance.listPlayer[5].uniqueID);
         Send(0, survivor: 1);
         Send(2, survivor: 3);
 
         game.Restart();
 
-        Assert.Equal([0, 1, 2], Data.listDispatchItem.Select(mission => mission.indexItem));
+        Assert.Equal([0, 1], Data.listDispatchItem.Select(mission => mission.indexItem));
         Assert.Equal("empty", Data.listDispatchItem[0].strStartTime);
         Assert.Equal([3], Away);
     }
@@ -81,6 +83,7 @@ public sealed class DispatchRecordTests : IDisposable
 
     static void Send(int mission, int survivor)
     {
+        Data.listDispatchItem[mission].state = DispatchItemState.active;
         Data.listDispatchItem[mission].listPlayer.Add(World.Instance.listPlayer[survivor].uniqueID);
         Data.ResetDispatchStateInfo();
         Data.SaveData_Dispatch();

@@ -52,7 +52,7 @@ public class SaveSafetyTests
     [InlineData(SaveGroups.WorldKey, "listPlayer_7_reload", "1e300")]
     [InlineData(SaveGroups.WorldKey, "groupInfo.groupName", "\"\\ud83e\"")]
     [InlineData(SaveGroups.MapKey, "listMapInfo.Count", "17")]
-    [InlineData(SaveGroups.MissionKey, "listMissionInfo_3_level", "-2")]
+    [InlineData(SaveGroups.MissionKey, "listMissionInfo_3_level", "null")]
     [InlineData(SaveGroups.DispatchKey, "listDispatchItem_2_state", "2.5")]
     public void AnImportWithOneBadValueChangesNothing(string group, string key, string value)
     {
@@ -66,6 +66,40 @@ public class SaveSafetyTests
 
         Assert.Equal(local, SavedGame.StoredGroups());
         Assert.Equal(local, SaveGroups.Export());
+    }
+
+    [Theory]
+    [InlineData(SaveGroups.WorldKey, "listPlayer_1_playerTier", "9", "5")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer_1_playerGrade", "-3", "0")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer_1_playerItemSlot02", "8", "-1")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer_1_magazine", "0", "1")]
+    [InlineData(SaveGroups.WorldKey, "levelDefenceWall", "-1", "0")]
+    [InlineData(SaveGroups.WorldKey, "arcadeInfo.weaponType", "4", "3")]
+    [InlineData(SaveGroups.WorldKey, "countFood", "-12", "-12")]
+    [InlineData(SaveGroups.MapKey, "listMapInfo_2_currentStageLevel", "3", "2")]
+    [InlineData(SaveGroups.MapKey, "listMapInfo.Count", "3", "16")]
+    [InlineData(SaveGroups.MissionKey, "listMissionInfo_3_level", "-2", "0")]
+    public void ANumberOutOfRangeIsMendedAndTheRestOfTheGameIsKept(string group, string key, string stored, string mended)
+    {
+        using var game = new SavedGame("mid");
+
+        game.Restart(() => Prefs.SetString(group, $"{Prefs.GetString(group)[..^1]}\"{key}\": {stored}}}"));
+
+        Assert.Null(UnreadableSaves.TakeUntold());
+        Assert.Contains($"\"{key}\": {mended},", SaveGroups.Export()[group]);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AGameOfWildNumbersStillReachesTheLobby(int seed)
+    {
+        using var game = TestGame.AtTitle("mid");
+        DamagedSaves.RestartWithWildNumbers(game, new Random(seed));
+
+        game.OpenLobby();
+
+        Assert.Equal(8, World.Instance.listPlayer.DistinctBy(player => player.uniqueID).Count());
     }
 
     [Fact]
