@@ -35,6 +35,8 @@ sealed class Monkey
     {
         if (game.Host.QuitRequested)
             Restart(quit: true);
+        else if (Time.Scale > 0 && CtrGame.Instance is { IsOver: false } && random.Next(4) == 0)
+            Fight();
         else
             Pick(habits)();
     }
@@ -72,6 +74,17 @@ sealed class Monkey
     void Type() => game.Type(Noted("type", Pick(Words)));
 
     void Wait() => game.Wait(Noted("wait", Pick([0.1f, 0.3f, 0.3f, 0.6f, 0.6f, 1, 3])));
+
+    void Fight()
+    {
+        var bot = new BattleBot();
+        for (var frames = Noted("fight for frames:", Pick([60, 300, 1200])); frames > 0 && Time.Scale > 0 && CtrGame.Instance != null; frames--)
+        {
+            bot.Step();
+            game.Step();
+        }
+        bot.LetGo();
+    }
 
     void LookAway()
     {
