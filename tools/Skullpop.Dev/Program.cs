@@ -6,6 +6,7 @@ static class Program
     [
         (ShotsCommand.Usage, ShotsCommand.Run),
         ("save new|mid|late DIR", Save),
+        (BenchCommand.Usage, BenchCommand.Run),
         (SoakCommand.Usage, SoakCommand.Run),
     ];
 

@@ -9,6 +9,8 @@ namespace Skullpop.Desktop;
 /// <summary>Runs a host in a window, frame after frame, until the player, the game or a signal asks to quit.</summary>
 public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposable
 {
+    public const string FirstFrameNotice = "The first frame is on screen.";
+
     const int PausedPollMilliseconds = 100;
 
     readonly InputTranslator input = new(window, host.Input);
@@ -26,6 +28,9 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
 
     /// <summary>Replaces the measured length of a frame, so that a run does the same work on every machine.</summary>
     public float? FixedFrameTime { get; init; }
+
+    /// <summary>How much of the last frame went into the game's own update, before any drawing.</summary>
+    public TimeSpan UpdateTime { get; private set; }
 
     /// <param name="afterFrame">Is told how long each frame took to update, draw and present.</param>
     public void Run(Action<TimeSpan>? afterFrame = null)
@@ -66,7 +71,10 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
         var (width, height) = window.PixelSize;
         host.Resize(width, height);
         host.Frame(seconds);
+        UpdateTime = Stopwatch.GetElapsedTime(now);
         window.Present(host, width, height);
+        if (Time.Frame == 1)
+            Log.Info(FirstFrameNotice);
     }
 
     void Handle(in SDL_Event e)

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Skullpop.Desktop;
+
+namespace Skullpop.Dev;
+
+/// <summary>Measures the game in its real window at 1334 x 750, uncapped.</summary>
+static class BenchCommand
+{
+    public const string Usage = "bench [--only start|battle|scenes|lobby|roster|save|memory]";
+
+    const int Starts = 5;
+
+    public static int Run(Arguments arguments)
+    {
+        var only = arguments.Option("--only");
+        arguments.End();
+        if (only is not (null or "start") && !Benchmarks.Names.Contains(only))
+            throw new UsageException($"There is no benchmark \"{only}\".");
+        var directory = Directory.CreateTempSubdirectory("skullpop-").FullName;
+        try
+        {
+            ReadySaves.Write("late", directory);
+            if (only is null or "start")
+                Console.WriteLine($"start to first frame: {Samples.Of(Enumerable.Range(0, Starts).Select(_ => TimeStart(directory)))}");
+            if (only != "start")
+                PlayInWindow(directory, only is null ? Benchmarks.Names : [only]);
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+        return 0;
+    }
+
+    static TimeSpan TimeStart(string directory)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var launch = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, "--verbose", "--data-dir", directory]);
+        launch.RedirectStandardError = true;
+        using var game = Process.Start(launch) ?? throw new IOException("The game did not start.");
+        while ((game.StandardError.ReadLine() ?? throw new IOException("The game ended at once.")) != WindowLoop.FirstFrameNotice)
+        {
+        }
+        var took = Stopwatch.GetElapsedTime(started);
+        game.Kill();
+        game.WaitForExit();
+        return took;
+    }
+
+    static void PlayInWindow(string directory, IEnumerable<string> names)
+    {
+        using var window = GameWindow.Open(vsync: false);
+        using var host = new Host(new() { DataDirectory = directory, Shell = new WindowShell(window), Seed = 1 });
+        using var loop = new WindowLoop(window, host) { Uncapped = true, FixedFrameTime = HeadlessHost.FrameTime };
+        OnlineServices.Install(host).Start();
+        SkullpopGame.Install();
+        var benchmarks = new Benchmarks();
+        using var script = benchmarks.Script(names).GetEnumerator();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        loop.Run(took =>
+        {
+            benchmarks.Last = new(loop.UpdateTime, took, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            host.QuitRequested = !script.MoveNext();
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+        });
+    }
+}

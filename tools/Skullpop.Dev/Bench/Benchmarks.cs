@@ -1,0 +1,159 @@
+using System.Diagnostics;
+
+namespace Skullpop.Dev;
+
+/// <summary>What the bench plays. A script yields once for every frame that it lets pass.</summary>
+sealed class Benchmarks
+{
+    public static readonly string[] Names = ["battle", "scenes", "lobby", "roster", "save", "memory"];
+
+    const int Second = 60;
+    const int Crowd = 25;
+    const int Rounds = 50;
+
+    public FrameCost Last { get; set; }
+
+    public IEnumerable<int> Script(IEnumerable<string> names) => Begin().Concat(names.SelectMany(name => name switch
+    {
+        "battle" => Battle(),
+        "scenes" => SceneBuilds(),
+        "lobby" => Lobby(),
+        "roster" => Roster(),
+        "save" => Saving(),
+        _ => Memory(),
+    }));
+
+    static IEnumerable<int> Frames(int count) => Enumerable.Range(0, count);
+
+    static long Megabytes(long bytes) => bytes >> 20;
+
+    // The title comes first, as for a player, since art and sound warm up behind it.
+    static IEnumerable<int> Begin()
+    {
+        SkullpopGame.Launch();
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 6;)
+            yield return 0;
+        BoolPrefs.SetBool(DailyFlags.FreeSpin, true);
+    }
+
+    static IEnumerable<int> Open(string scene, int settle, int mapId = 101)
+    {
+        var world = World.Instance;
+        (world.mapID, world.bSearchVictory) = (mapId, true);
+        world.battleType = scene == SceneNames.Arcade ? BattleMode_Type.ArcadeMode : BattleMode_Type.SearchMode;
+        Scenes.Load(scene);
+        foreach (var frame in Frames(settle))
+            yield return frame;
+    }
+
+    IEnumerable<int> Measure(string what, int count, Action<int>? beforeFrame = null)
+    {
+        var frames = new List<FrameCost>(count);
+        foreach (var frame in Frames(count))
+        {
+            beforeFrame?.Invoke(frame);
+            yield return frame;
+            frames.Add(Last);
+        }
+        Console.WriteLine($"{what}: {Samples.Of(frames)}");
+    }
+
+    IEnumerable<int> Battle()
+    {
+        const int Rifle = 2;
+        var leader = World.Instance.indexPlayer;
+        // A recruit's rifle hardly dents a late zombie, so the crowd stays.
+        Battles.Arm(Rifle);
+        foreach (var frame in Open(SceneNames.Search, 4 * Second, mapId: 206))
+            yield return frame;
+        var (waves, fighter) = (Scenes.Stage.GetInChildren<MgrEnermy>(), Scenes.Stage.GetInChildren<CtrPlayer>());
+        if (waves is null || fighter is null)
+            throw new DriverException("The battle did not begin.");
+        var kinds = SpawnRow.ForMap(206, hell: false).Select(row => row._enermy_id).Distinct().ToList();
+        waves.StartSpawner(null);
+        waves.objRain.Node.Show();
+        Host.Current.Input.KeyDown(Key.Space);
+        foreach (var frame in Measure($"battle with {Crowd} enemies, rain and held fire", 30 * Second, frame =>
+        {
+            fighter.health = 3;
+            if (frame % 4 == 0 && waves.listEnermy.Count < Crowd)
+                Battles.Spawn(kinds[frame / 4 % kinds.Count], Rng.Range(2f, 6f) * (frame % 3 == 0 ? -1 : 1), Rng.Range(-2.5f, -0.7f));
+        }))
+            yield return frame;
+        Host.Current.Input.KeyUp(Key.Space);
+        World.Instance.SetPlayerInfo(leader);
+        Console.WriteLine($"  peak memory {Megabytes(Process.GetCurrentProcess().PeakWorkingSet64)} MB");
+    }
+
+    IEnumerable<int> SceneBuilds()
+    {
+        Console.WriteLine("scenes: built and started, and with their first drawing");
+        foreach (var scene in typeof(SceneNames).GetFields().Select(field => field.GetValue(null)).OfType<string>().Where(Scenes.Exists))
+            foreach (var frame in Open(scene, Second))
+            {
+                yield return frame;
+                if (frame == 0)
+                    Console.WriteLine($"  {scene}: {Last.Update.TotalMilliseconds:0} ms, {Last.Whole.TotalMilliseconds:0} ms");
+            }
+    }
+
+    IEnumerable<int> Lobby() => OpenLobby().Concat(Measure("lobby", 10 * Second));
+
+    static IEnumerable<int> OpenLobby()
+    {
+        foreach (var frame in Open(SceneNames.Lobby, 3 * Second))
+            yield return frame;
+        while (NodePath.Find("Survivors") is not [var button, ..] || !Input.IsReachable(button))
+        {
+            Host.Current.Input.KeyDown(Key.Escape);
+            Host.Current.Input.KeyUp(Key.Escape);
+            foreach (var frame in Frames(Second))
+                yield return frame;
+        }
+    }
+
+    IEnumerable<int> Roster()
+    {
+        foreach (var frame in OpenLobby())
+            yield return frame;
+        var input = Host.Current.Input;
+        Vector2 PixelOf(string path) => Host.Current.Viewport.ToPixels(Driver.CenterOf(NodePath.Find(path)[0]));
+        input.PointerDown(PixelOf("Survivors"));
+        input.PointerUp(PixelOf("Survivors"));
+        yield return 0;
+        Console.WriteLine($"the survivor tab opens in {Last.Update.TotalMilliseconds:0} ms, {Last.Whole.TotalMilliseconds:0} ms with its drawing");
+        foreach (var frame in Frames(Second))
+            yield return frame;
+        input.PointerMove(PixelOf("Roster/Survivor"));
+        foreach (var frame in Measure($"scrolling {World.Instance.listPlayer.Count} survivors", 10 * Second, _ => input.Wheel(-0.18f)))
+            yield return frame;
+    }
+
+    static IEnumerable<int> Saving()
+    {
+        var times = new List<TimeSpan>();
+        foreach (var frame in Frames(Second))
+        {
+            var started = Stopwatch.GetTimestamp();
+            World.Instance.SaveData();
+            times.Add(Stopwatch.GetElapsedTime(started));
+            yield return frame;
+        }
+        Console.WriteLine($"saving the late game: {Samples.Of(times)}");
+    }
+
+    static IEnumerable<int> Memory()
+    {
+        var maps = map.Instance.Rows;
+        for (var round = 1; round <= Rounds; round++)
+        {
+            foreach (var scene in (string[])[SceneNames.Lobby, SceneNames.Search, SceneNames.Result])
+                foreach (var frame in Open(scene, scene == SceneNames.Search ? 3 * Second : Second / 2, maps[round % maps.Count]._id))
+                    yield return frame;
+            if (round % 10 == 0)
+                Console.WriteLine(
+                    $"after {round} rounds of camp, battle and result: {Megabytes(Environment.WorkingSet)} MB, "
+                    + $"{Megabytes(GC.GetTotalMemory(forceFullCollection: false))} MB of it managed");
+        }
+    }
+}
