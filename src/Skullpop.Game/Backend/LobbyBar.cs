@@ -6,4 +6,6 @@ static class LobbyBar
     public static void Start() => LobbyController.instance?.loadingProcess.StartLoadingProgress();
 
     public static void End() => LobbyController.instance?.loadingProcess.EndLoadingProgress();
+
+    public static void GiveUp() => LobbyController.instance?.loadingProcess.GiveUp();
 }

@@ -34,6 +34,9 @@ sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // Damage past the first page shows only when it is read: every gift would then fail, run after run.
+            if (Query("PRAGMA quick_check(1)", row => row.GetString(0)) is not ["ok"])
+                throw new SqliteException("The file is damaged.", CorruptFile);
             Execute(Schema);
         }
         catch

@@ -102,6 +102,21 @@ public sealed class PlatformApiTests : IDisposable
     }
 
     [Fact]
+    public void DamageBehindASoundFirstPageIsFoundAtTheStart()
+    {
+        const int PageSize = 4096;
+        SendGift();
+        server.Restart(meanwhile: () =>
+        {
+            byte[] file = File.ReadAllBytes(server.DatabasePath);
+            file.AsSpan(2 * PageSize).Fill(0xff);
+            File.WriteAllBytes(server.DatabasePath, file);
+        });
+
+        Assert.Equal(200, SendGift().Status);
+    }
+
+    [Fact]
     public void ADamagedDatabaseIsKeptAsideAndTheServerStarts()
     {
         string junk = new('x', 5000);

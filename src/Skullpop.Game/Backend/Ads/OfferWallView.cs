@@ -13,7 +13,7 @@ public static class OfferWallView
             Phone.OfferWall.RequestPlacement(onAnswered);
             return;
         }
-        Log.Info("The offer wall is not connected.");
+        GameManager.Instance.MiddleToast(Phrase.Term(LoadingProgress.Apology));
         onAnswered();
     }
 }

@@ -33,17 +33,17 @@ public static class GiftCodes
         ["UPGRADE_SEARCH_WATER"] = (world, n) => world.UpgradeFindWater(n),
         ["UPGRADE_SEARCH_MATERIALS"] = (world, n) => world.UpgradeFindWood(n),
         ["UPGRADE_SEARCH_PARTS"] = (world, n) => world.UpgradeFindParts(n),
-        ["UPGRADE_COMBAT_SKILL"] = (world, n) => world.countBattleBook += n,
-        ["UPGRADE_FIELD_MANUAL"] = (world, n) => world.levelArmor += n,
-        ["UPGRADE_GRENADE"] = (world, n) => world.levelBomb += n,
-        ["UPGRADE_KNIFE"] = (world, n) => world.levelKnife += n,
-        ["UPGRADE_STIMULANT"] = (world, n) => world.levelCan += n,
-        ["UPGRADE_MUZZLE_BRAKE"] = (world, n) => world.levelCompensator += n,
-        ["UPGRADE_CUSTOM_GRIP"] = (world, n) => world.levelGrip += n,
-        ["UPGRADE_LARGE_MAGAZINE"] = (world, n) => world.levelMagazine += n,
-        ["UPGRADE_EFFECTIVE_COMBAT"] = (world, n) => world.levelBestWeapon += n,
-        ["UPGRADE_MEMORY"] = (world, n) => world.levelBrain += n,
-        ["UPGRADE_CAR"] = (world, n) => world.levelCar += n,
+        ["UPGRADE_COMBAT_SKILL"] = (world, n) => Add(ref world.countBattleBook, n),
+        ["UPGRADE_FIELD_MANUAL"] = (world, n) => Add(ref world.levelArmor, n),
+        ["UPGRADE_GRENADE"] = (world, n) => Add(ref world.levelBomb, n),
+        ["UPGRADE_KNIFE"] = (world, n) => Add(ref world.levelKnife, n),
+        ["UPGRADE_STIMULANT"] = (world, n) => Add(ref world.levelCan, n),
+        ["UPGRADE_MUZZLE_BRAKE"] = (world, n) => Add(ref world.levelCompensator, n),
+        ["UPGRADE_CUSTOM_GRIP"] = (world, n) => Add(ref world.levelGrip, n),
+        ["UPGRADE_LARGE_MAGAZINE"] = (world, n) => Add(ref world.levelMagazine, n),
+        ["UPGRADE_EFFECTIVE_COMBAT"] = (world, n) => Add(ref world.levelBestWeapon, n),
+        ["UPGRADE_MEMORY"] = (world, n) => Add(ref world.levelBrain, n),
+        ["UPGRADE_CAR"] = (world, n) => Add(ref world.levelCar, n),
 
         ["EXP_X2"] = (_, minutes) => StartExpBuff(2, minutes),
         ["EXP_X3"] = (_, minutes) => StartExpBuff(3, minutes),
@@ -53,8 +53,8 @@ public static class GiftCodes
         ["PREMIUM_SPIN"] = (_, _) => LobbyController.instance?.objSpinSpecail.ShowForGift(),
 
         // These two add a whole store's worth, even past the capacity.
-        ["FOOD_MAX"] = (world, _) => world.countFood += world.totalCountFood,
-        ["WATER_MAX"] = (world, _) => world.countWater += world.totalCountWater,
+        ["FOOD_MAX"] = (world, _) => Add(ref world.countFood, world.totalCountFood),
+        ["WATER_MAX"] = (world, _) => Add(ref world.countWater, world.totalCountWater),
 
         ["SURVIVOR_EVENT_SS"] = (world, _) => AddSurvivor(world, EventSurvivor, EventSurvivorTier),
         ["SURVIVOR_RANDOM_SS"] = (world, _) => AddRandomSurvivor(world, tier: 5),
@@ -73,6 +73,8 @@ public static class GiftCodes
     static Action<World, int> Stock(string name, Action<World, int> add) => Announced(name + " {[value01]}개를 획득했습니다.", add);
 
     static Action<World, int> Announced(string term, Action<World, int> add) => add + ((_, count) => Toast(term, count));
+
+    static void Add(ref int stock, int count) => stock = Item.Sum(stock, count);
 
     static void Toast(string term, int value) => GameManager.Instance.MiddleToastWithVaule(term, value);
 

@@ -19,7 +19,12 @@ partial class MgrNetwork
     });
 
     /// <summary>Replaces the saved state and the device id with the cloud copy, and returns to the title.</summary>
-    public void Zunta_LoadData() => AuthenticateUser_StorageData(LoadFailed, () => storageBox.Load(LoadDelegate));
+    public void Zunta_LoadData() => AuthenticateUser_StorageData(LoadFailed, () =>
+    {
+        // A slow reply outlasts the loading bar. By then the player may be in a battle, whose state must not be swapped under it.
+        var askedIn = Scenes.Current;
+        storageBox.Load(copy => LoadDelegate(Scenes.Current == askedIn && !GameManager.Instance.bLoading ? copy : null));
+    });
 
     static void Toast(string term) => GameManager.Instance.MiddleToast(Phrase.Term(term));
 
@@ -61,10 +66,21 @@ partial class MgrNetwork
             Toast(LoadFailed);
             return;
         }
+        // A token belongs to one device id. Should the request for the next one fail, the title's start button asks again.
+        bZuntaAccessToken &= deviceId == UUID;
         SetDeviceId(deviceId);
         strNickname = World.Instance.groupInfo.groupName;
         SetInfo();
         Toast("불러오기 성공! 게임을 재실행합니다.");
-        After(Wait.Seconds(RestartDelay), () => World.Instance.LoadScene(SceneNames.Title, true));
+        Run(LoadStartSceneCo());
+    }
+
+    static IEnumerator<Wait> LoadStartSceneCo()
+    {
+        yield return Wait.Seconds(RestartDelay);
+        // A scene change under way would swallow this one.
+        while (GameManager.Instance.bLoading)
+            yield return Wait.Frame;
+        World.Instance.LoadScene(SceneNames.Title, true);
     }
 }

@@ -4,13 +4,15 @@ namespace Skullpop.Game;
 /// <param name="playerID">The survivor's row in the character table, or -1 for none.</param>
 public sealed record RankItemInfo(int rank, string nickName, int score, int playerID, int playerGrade)
 {
-    // A server may know survivors that this build does not.
+    const int HighestGrade = 4;
+
+    // A server may know survivors and grades that this build does not.
     internal static RankItemInfo Read(ReplyJson row) => new(
         row["rank"].Int,
         row["nickname"].Text,
         row["score"].Int,
         character.Instance.Rows.ElementAtOrDefault(row["character"].Int)?._id ?? -1,
-        row["grade"].Int);
+        Math.Clamp(row["grade"].Int, 0, HighestGrade));
 }
 
 /// <summary>The first page of a ranking, and the player's own row if there is one.</summary>

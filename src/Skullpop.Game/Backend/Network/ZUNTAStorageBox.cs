@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>Carries named texts to and from the game API's cloud storage. Each request has its own handler.</summary>
-public sealed class ZUNTAStorageBox : Component
+public sealed class ZUNTAStorageBox : ZUNTABase
 {
     readonly OrderedDictionary<string, string> data = [];
     string uuid = "";
@@ -37,25 +37,6 @@ public sealed class ZUNTAStorageBox : Component
     static Dictionary<string, string> Entries(ReplyJson reply) =>
         reply["data"].Members.Where(member => member.Key is not ("version" or "uuid"))
             .ToDictionary(member => member.Key, member => member.Value.Text);
-
-    static bool CanSend(out string token)
-    {
-        token = Prefs.GetString(PlayZUNTA.Configure.ACCESS_TOKEN, "");
-        return Check(Phone.IsOnline, "Please check internet") && Check(token.Length > 0, "Please check access token");
-    }
-
-    static bool Check(bool condition, string complaint)
-    {
-        if (!condition)
-            Log.Info(complaint);
-        return condition;
-    }
-
-    static void Send(WebRequest request, string token, Action<ReplyJson> read, Action onFailure)
-    {
-        request.BearerToken = token;
-        GameApi.Send(request, read, onFailure);
-    }
 
     WebForm Credentials(string token) => new() { { "uuid", uuid }, GameApi.Stamp(uuid, token) };
 }

@@ -7,7 +7,7 @@ partial class PlayZUNTA
     /// <summary>Builds, signs and sends the platform's requests. Each carries its own result handler, so they may overlap freely.</summary>
     public sealed class Plugin : Component
     {
-        const string PlatformCode = "AOS";
+        const string _platform = "AOS";
         const float TokenWait = 5;
 
         string _gameUUID = "";
@@ -23,7 +23,7 @@ partial class PlayZUNTA
         WebForm Sender => new() { { "id", CHANNEL_ID }, { "service_key", SERVICE_KEY }, { "uuid", _gameUUID } };
         WebForm QuerySender => new() { { "service_key", SERVICE_KEY }, { "id", CHANNEL_ID }, { "uuid", _gameUUID } };
         WebForm Nickname => new() { { "nickname", _gameNickname } };
-        WebForm Build => new() { { "version", _versionCode }, { "platform", PlatformCode } };
+        WebForm Build => new() { { "version", _versionCode }, { "platform", _platform } };
 
         public void SetInfo(string uuid, string nickname, int versionCode)
         {
@@ -72,12 +72,13 @@ partial class PlayZUNTA
                 reply => handler(EventHandler.OnPostboxItemUseReceive(reply)));
 
         public void PostboxItemSend(
-            string itemCode, int itemCount, short itemExpireDay, string? itemMessage, Action<PlatformStatus>? handler) =>
+            string itemCode, int itemCount, short itemExpireDay, string? itemMessage, Action<PlatformStatus> handler) =>
             SendGift(URL_PLAYZUNTA_API_POSTBOX_ITEM_SEND, null, new GiftItem(itemCode, itemCount), itemExpireDay, itemMessage, handler);
 
-        public void PostboxFriendItemSend(string friendUUID, string itemCode, int itemCount, short itemExpireDay, string? itemMessage) =>
+        public void PostboxFriendItemSend(
+            string friendUUID, string itemCode, int itemCount, short itemExpireDay, string? itemMessage, Action<PlatformStatus> handler) =>
             SendGift(URL_PLAYZUNTA_API_POSTBOX_FRIEND_ITEM_SEND, friendUUID, new GiftItem(itemCode, itemCount),
-                itemExpireDay, itemMessage, null);
+                itemExpireDay, itemMessage, handler);
 
         public void PostboxClear() => HTTPPost(URL_PLAYZUNTA_API_POSTBOX_CLEAR, [], [], null);
 
@@ -97,7 +98,7 @@ partial class PlayZUNTA
 
         public void OpenHelp() => SignedInSdk().OpenHelp();
 
-        public void OpenScreenshot() => After(Wait.Frame, () => SignedInSdk().OpenScreenshot(Screen.CaptureJpeg()));
+        public void OpenScreenshot() => After(Wait.Frame, () => OnOpenScreenshot(Screen.CaptureJpeg()));
 
         static string Url(string path) => $"{HOST_PLAYZUNTA_API}/{API_VERSION}/{path}";
 
@@ -108,6 +109,8 @@ partial class PlayZUNTA
                 Init(false);
         }
 
+        void OnOpenScreenshot(byte[] jpg) => SignedInSdk().OpenScreenshot(jpg);
+
         IDeviceSdk SignedInSdk()
         {
             AccessTokenValidation();
@@ -115,7 +118,7 @@ partial class PlayZUNTA
             return Phone.DeviceSdk;
         }
 
-        void SendGift(string path, string? friendUUID, GiftItem item, short days, string? message, Action<PlatformStatus>? handler)
+        void SendGift(string path, string? friendUUID, GiftItem item, short days, string? message, Action<PlatformStatus> handler)
         {
             var fields = new WebForm
             {
@@ -126,7 +129,7 @@ partial class PlayZUNTA
                 { "item_expire_day", days },
             };
             HTTPPost(path, fields, [friendUUID ?? "", item.item_code, Numbers.Text(item.item_count), Numbers.Text(days)],
-                reply => handler?.Invoke(EventHandler.OnPostboxItemSendReceive(reply)));
+                reply => handler(EventHandler.OnPostboxItemSendReceive(reply)));
         }
 
         void HTTPGet(string path, WebForm fields, Action<WebReply> callback) =>

@@ -12,6 +12,8 @@ public sealed class PlayZUNTA_Skullpop : Component
 
     readonly MgrNetwork mgrNetwork;
     readonly PlayZUNTA.Plugin _playZUNTA;
+    readonly Queue<GiftItem> unsentPackGifts = [];
+    bool quitting;
 
     public PlayZUNTA_Skullpop(MgrNetwork network)
     {
@@ -36,7 +38,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         _playZUNTA.PostboxItemSend(_itemCode, _itemCount, _itemExpireDay, _message, OnPostboxItemSend);
 
     public void PostboxFriendItemSend(string _friendUUID, string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
-        _playZUNTA.PostboxFriendItemSend(_friendUUID, _itemCode, _itemCount, _itemExpireDay, _message);
+        _playZUNTA.PostboxFriendItemSend(_friendUUID, _itemCode, _itemCount, _itemExpireDay, _message, OnPostboxFriendItemSend);
 
     public void OpenForum() => _playZUNTA.OpenForum();
 
@@ -45,6 +47,20 @@ public sealed class PlayZUNTA_Skullpop : Component
     public void OpenHelp() => _playZUNTA.OpenHelp();
 
     public void OpenScreenshot() => _playZUNTA.OpenScreenshot();
+
+    // The coupon is spent, so the rest of its pack cannot wait for its turn.
+    protected override void OnQuit()
+    {
+        quitting = true;
+        while (unsentPackGifts.Count > 0)
+            SendNextPackGift();
+    }
+
+    static void OnPostboxFriendItemSend(PlatformStatus status)
+    {
+        if (status != PlatformStatus.Success)
+            Log.Info("A gift did not reach the friend's postbox.");
+    }
 
     static void OnPostboxItemSend(PlatformStatus status)
     {
@@ -90,11 +106,21 @@ public sealed class PlayZUNTA_Skullpop : Component
     IEnumerator<Wait> CoSendEventPack01()
     {
         GameManager.Instance.MiddleToast(Phrase.Term("깜짝 이벤트 선물이 선물함에 도착!"));
-        foreach (var (code, count) in EventPack)
+        foreach (var gift in EventPack)
+            unsentPackGifts.Enqueue(gift);
+        while (unsentPackGifts.Count > 0)
         {
-            mgrNetwork.SendGiftItem(code, count, MgrNetwork.GiftExpireDays, "이벤트 보상");
-            yield return Wait.Seconds(EventPackInterval);
+            SendNextPackGift();
+            // The coupon's reply can also come in the last moments of a run, when no frame follows.
+            if (!quitting)
+                yield return Wait.Seconds(EventPackInterval);
         }
+    }
+
+    void SendNextPackGift()
+    {
+        var gift = unsentPackGifts.Dequeue();
+        mgrNetwork.SendGiftItem(gift.item_code, gift.item_count, MgrNetwork.GiftExpireDays, "이벤트 보상");
     }
 
     void OnPostboxItem(PlatformResult<List<GiftBoxData>> result)
@@ -121,6 +147,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         {
             mgrNetwork.objGiftItem = null;
             mgrNetwork.SetReceiveData(false);
+            LobbyBar.GiveUp();
         }
         mgrNetwork.popup_GiftBox.OrNull()?.EndClaim();
     }

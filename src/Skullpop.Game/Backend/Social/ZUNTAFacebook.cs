@@ -11,6 +11,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
 
     public static bool IsLoggedIn => Sdk is { IsInitialized: true, IsLoggedIn: true };
 
+    static string appShareURL => OnlineSettings.Link(links => links.Share);
     static ISocialNetwork Sdk => Phone.Social;
     static MgrNetwork Network => MgrNetwork.Instance;
     static PanelFriends? Panel => LobbyController.instance?.ctrFriends;
@@ -40,7 +41,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
     public void Picture(string fb_id, Action<Sprite?> onReply) =>
         Sdk.QueryPicture($"{Uri.EscapeDataString(fb_id)}/picture?width=100&height=100", onReply);
 
-    public void Share() => Sdk.ShareLink(OnlineSettings.Link(links => links.Share), ShareCallback);
+    public void Share() => Sdk.ShareLink(appShareURL, ShareCallback);
 
     static void Activate()
     {
@@ -133,13 +134,16 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
             form.Add("fb_id[]", friend["id"].Text);
         var cursors = graph.Find("paging")?.Find("cursors");
         var page = new WebForm { { "after", cursors?.Find("after")?.Text ?? "" }, { "before", cursors?.Find("before")?.Text ?? "" } };
-        GameApi.Send(GameApi.Post($"facebook/friends?{page.Encode()}", form), ZUNTAFriendsCallback, onFailure: LobbyBar.End);
+        GameApi.Send(GameApi.Post($"facebook/friends?{page.Encode()}", form), ZUNTAFriendsCallback, onFailure: LobbyBar.GiveUp);
     }
 
     static void ZUNTAFriendsCallback(ReplyJson reply)
     {
         if (!reply.IsOk)
+        {
+            LobbyBar.GiveUp();
             return;
+        }
         var friends = reply["friends"].Items
             .Select(friend => new FriendData(
                 friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Text))

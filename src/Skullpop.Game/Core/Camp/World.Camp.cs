@@ -89,13 +89,17 @@ partial class World
         ReportAndSave(MissionId.Fence);
     }
 
-    public void UpgradeFindFood(int add) => MgrMission.Instance.UpdateMissionData(MissionId.FindFood, levelFindFood += add);
+    public void UpgradeFindFood(int add) =>
+        MgrMission.Instance.UpdateMissionData(MissionId.FindFood, levelFindFood = Item.Sum(levelFindFood, add));
 
-    public void UpgradeFindWater(int add) => MgrMission.Instance.UpdateMissionData(MissionId.FindWater, levelFindWater += add);
+    public void UpgradeFindWater(int add) =>
+        MgrMission.Instance.UpdateMissionData(MissionId.FindWater, levelFindWater = Item.Sum(levelFindWater, add));
 
-    public void UpgradeFindWood(int add) => MgrMission.Instance.UpdateMissionData(MissionId.FindWood, levelFindWood += add);
+    public void UpgradeFindWood(int add) =>
+        MgrMission.Instance.UpdateMissionData(MissionId.FindWood, levelFindWood = Item.Sum(levelFindWood, add));
 
-    public void UpgradeFindParts(int add) => MgrMission.Instance.UpdateMissionData(MissionId.FindParts, levelFindParts += add);
+    public void UpgradeFindParts(int add) =>
+        MgrMission.Instance.UpdateMissionData(MissionId.FindParts, levelFindParts = Item.Sum(levelFindParts, add));
 
     static int DaysLeft(int stock, int dailyLoss) => dailyLoss <= 0 ? NeverRunsOut : stock / dailyLoss;
 

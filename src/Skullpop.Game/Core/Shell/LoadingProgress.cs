@@ -4,6 +4,7 @@ namespace Skullpop.Game;
 public sealed class LoadingProgress : Component
 {
     public const float UsualTimeOut = 10;
+    public const string Apology = "죄송합니다. 잠시 후 다시 이용해 주세요.";
 
     readonly Picture progressFill = Kit.Image(Icon.Spinner, 72);
 
@@ -18,11 +19,14 @@ public sealed class LoadingProgress : Component
         progressFill.RotateTo(progressFill.Node.Rotation + 360, 0.5f, Ease.Linear).Loop().RealTime();
         StopRoutines();
         // Real time, because a request may be made while the game is paused.
-        After(Wait.RealSeconds(_delayTime), () =>
-        {
-            GameManager.Instance.MiddleToast(Term("죄송합니다. 잠시 후 다시 이용해 주세요."));
-            EndLoadingProgress();
-        });
+        After(Wait.RealSeconds(_delayTime), GiveUp);
+    }
+
+    /// <summary>Ends with an apology, as the time-out does.</summary>
+    public void GiveUp()
+    {
+        GameManager.Instance.MiddleToast(Term(Apology));
+        EndLoadingProgress();
     }
 
     public void EndLoadingProgress()

@@ -7,7 +7,7 @@ public sealed partial class PopupNews : Component
     const float FollowDelay = 0.5f;
 
     /// <summary>The follow button that waits for the network check.</summary>
-    FollowButton? snsProcess;
+    FollowButton? indexSnsProcess;
 
     public static void ClickBanner01() => ClickBanner(0);
 
@@ -23,7 +23,7 @@ public sealed partial class PopupNews : Component
 
     public void ClickZunta() => Follow(zuntaLike);
 
-    public void CheckWifi_Success() => snsProcess?.Follow(FollowDelay);
+    public void CheckWifi_Success() => indexSnsProcess?.Follow(FollowDelay);
 
     public void CheckWifi_Fail() => ClickClose();
 
@@ -63,7 +63,7 @@ public sealed partial class PopupNews : Component
     void Follow(FollowButton button)
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
-        snsProcess = button;
+        indexSnsProcess = button;
         LobbyController.instance?.CheckWifi(this);
     }
 
@@ -72,13 +72,11 @@ public sealed partial class PopupNews : Component
     {
         rawImagebanners[slot].Node.Hide();
         loadingP[slot].StartLoadingProgress();
-        if (!App.IsWebAddress(MgrNetwork.Instance.listBanner[slot].bannerImageURL, out var address))
-            yield break;
-        var call = Web.Send(WebRequest.Get(address.AbsoluteUri));
+        var call = Web.Send(WebRequest.Get(MgrNetwork.Instance.listBanner[slot].bannerImageURL));
         yield return call.Done;
-        if (call.Reply?.ToSprite() is not { } picture)
+        if (call.Reply.ToSprite() is not { } picture)
         {
-            Log.Info($"The banner {address} could not be loaded.");
+            Log.Info($"Banner {slot + 1} could not be loaded.");
             yield break;
         }
         rawImagebanners[slot].Sprite = picture;

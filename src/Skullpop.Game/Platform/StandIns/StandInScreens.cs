@@ -62,7 +62,7 @@ static class StandInScreens
             if (!reply.IsSuccessStatus)
             {
                 spinner.Node.Destroy();
-                waiting.With(Kit.EmptyNote(Icon.Warning, Term("죄송합니다. 잠시 후 다시 이용해 주세요.")));
+                waiting.With(Kit.EmptyNote(Icon.Warning, Term(LoadingProgress.Apology)));
                 return;
             }
             string text = reply.Text;

@@ -3,6 +3,21 @@ namespace Skullpop.Tests;
 public sealed class OnlineLobbyTests
 {
     [Fact]
+    public void ACloudCopyThatArrivesAfterThePlayerHasMovedOnChangesNothing()
+    {
+        using var game = TestGame.Loaded().OpenLobby();
+        MgrNetwork.Instance.Zunta_SaveData();
+        game.Wait(0.2f);
+        int caps = World.Instance.countCap += 5;
+        game.Network.Latency = 3;
+
+        MgrNetwork.Instance.Zunta_LoadData();
+        game.Open(SceneNames.Title).Wait(3.2f);
+
+        Assert.Equal(caps, World.Instance.countCap);
+    }
+
+    [Fact]
     public void TheGiftBadgeFollowsThePostboxAndEveryReplyEndsTheLoadingBar()
     {
         using var game = TestGame.Loaded().OpenLobby();

@@ -88,6 +88,31 @@ public sealed class PostboxTests : IDisposable
             List().Select(gift => (gift.item_code, gift.item_count)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    public void QuittingJustAfterThePackCouponLosesNoneOfIt(float seconds)
+    {
+        Network.playZunta.CouponCheck("SUPPLYDROP");
+        if (seconds > 0)
+            game.Wait(seconds);
+        game.Restart();
+
+        Assert.Equal(4, List().Count);
+    }
+
+    [Fact]
+    public void AHugeGiftTurnsNothingNegative()
+    {
+        foreach (string code in new[] { "S_BULLET", "EXP", "UPGRADE_KNIFE", "UPGRADE_SEARCH_FOOD" })
+        {
+            GiftCodes.Grant(code, 1);
+            GiftCodes.Grant(code, int.MaxValue);
+        }
+
+        Assert.All([World.countBullet, World.exp, World.levelKnife, World.levelFindFood], value => Assert.Equal(int.MaxValue, value));
+    }
+
     [Fact]
     public void GiftCodesRespectCapacitiesTiersAndTheSurvivorTable()
     {

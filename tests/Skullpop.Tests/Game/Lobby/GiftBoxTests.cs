@@ -31,6 +31,7 @@ public sealed class GiftBoxTests : MenuTests
         Game.Network.Down = true;
         Game.Click("Gift[0]/Claim");
         Game.Wait(1);
+        Assert.True(Game.Shows(Phrase.Term(LoadingProgress.Apology)));
         Game.Network.Mend();
 
         MgrNetwork.Instance.SetReceiveData(true);
