@@ -22,13 +22,13 @@ partial class PlayZUNTA
         public static PlatformResult<GiftItem> OnPostboxItemUseReceive(WebReply reply) => OnReceiveController(reply, ReadItem);
 
         public static PlatformResult<List<PostData>> OnForumThreadReceive(WebReply reply) => OnReceiveController(reply, json =>
-            json.Items.Select(thread => new PostData(thread["title"].LooseText, thread["url"].Text)).ToList());
+            json.Items.Select(thread => new PostData(thread["title"].Line, thread["url"].Text)).ToList());
 
         public static PlatformResult<List<GiftBoxData>> OnPostboxItemReceive(WebReply reply) => OnReceiveController(reply, json =>
             json.Items.Select(entry => new GiftBoxData(
                 entry["uid"].LooseText,
                 entry["item_code"].LooseText,
-                entry.Find("message")?.LooseText,
+                entry.Find("message")?.Line,
                 entry["item_count"].LooseInt,
                 entry["expire_sec"].LooseInt)).ToList());
 

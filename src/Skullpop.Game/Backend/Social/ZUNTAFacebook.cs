@@ -146,7 +146,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
         }
         var friends = reply["friends"].Items
             .Select(friend => new FriendData(
-                friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Text))
+                friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Line))
             .ToList();
         MgrData.Instance.listFriends.ReplaceWith(friends);
         Panel?.GetFriendsList();

@@ -6,6 +6,8 @@ namespace Skullpop.Game;
 /// <summary>A value in a server's JSON reply. Reading it as something it is not throws <see cref="BadReplyException"/>.</summary>
 public sealed class ReplyJson
 {
+    const int LongestLine = 64;
+
     readonly object? value;
     readonly string name;
 
@@ -38,6 +40,16 @@ public sealed class ReplyJson
 
     /// <summary>A text, or an integer as its digits: the backend platform does not keep the two apart.</summary>
     public string LooseText => value is long number ? number.ToString(CultureInfo.InvariantCulture) : Text;
+
+    /// <summary>A text that a screen shows on one line, however its author wrote it: without line breaks, and cut short.</summary>
+    public string Line
+    {
+        get
+        {
+            var line = new StringInfo(LooseText.ReplaceLineEndings(" "));
+            return line.LengthInTextElements > LongestLine ? line.SubstringByTextElements(0, LongestLine) + "…" : line.String;
+        }
+    }
 
     /// <summary>An integer, or a text that spells one.</summary>
     public int LooseInt => value is string text && int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : Int;

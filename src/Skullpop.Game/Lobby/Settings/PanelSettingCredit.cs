@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The credits.</summary>
-public sealed class PanelSettingCredit : SettingSubPanel
+public sealed class PanelSettingCredit : SettingSubPanel, IHandlesBack
 {
     public PanelSettingCredit(PanelSetting owner) : base(owner, Icon.Star, "Settings_Credits", parkedX: 1334, fadeDelay: 0.2f)
     {
@@ -19,6 +19,8 @@ public sealed class PanelSettingCredit : SettingSubPanel
         LobbyController.instance?.canvasLobby.Show();
         Node.Hide();
     }
+
+    void IHandlesBack.OnBack() => ClickClose();
 
     static Slab Credit(string icon, string role, string who) => Kit.ListRow(Kit.Image(icon, 64),
         Ui.Column(Kit.Text(Term(role)).Bold().Left().Colored(Palette.Amber), Kit.Heading(Term(who)).Left()).Gap(0).Grow()).Gap(24).High(96);

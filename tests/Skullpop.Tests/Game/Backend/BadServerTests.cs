@@ -53,6 +53,17 @@ public sealed class BadServerTests
     }
 
     [Fact]
+    public void AnotherPlayersTextIsKeptToOneShortLine()
+    {
+        using var game = TestGame.Loaded();
+        MgrNetwork.Instance.SendGiftItem("FOOD", 1, MgrNetwork.GiftExpireDays, "a\nb" + new string('c', 5000));
+        MgrNetwork.Instance.PostboxItem();
+        game.Step();
+
+        Assert.Matches("^a bc{1,70}…$", MgrNetwork.Instance.listGiftItem[0].message);
+    }
+
+    [Fact]
     public void ASlowServerHoldsTheBusyGuardForFiveSecondsOnly()
     {
         using var game = TestGame.Loaded();

@@ -57,6 +57,9 @@ public sealed class SettingsTests : MenuTests
         Game.Click("PanelSetting/Credits");
         Game.Wait(1);
         Game.Back();
+        Game.WaitFor("PanelSetting/Credits");
+        Game.Wait(1);
+        Game.Back();
         Game.Click("MenuBottom/Camp");
     }
 
