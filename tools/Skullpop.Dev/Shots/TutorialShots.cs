@@ -1,0 +1,27 @@
+namespace Skullpop.Dev;
+
+static class TutorialShots
+{
+    [Shot("tutorial")]
+    static void Walkthrough(Shoot shoot)
+    {
+        var game = shoot.AtTitle();
+        new TutorialPlayer(game) { BeforeMove = move => shoot.Snap($"{shoot.Pictures + 1:00}-{move.Name}") }.PlayTo(MgrTutorial.Finished);
+        game.Wait(1);
+        shoot.Snap("end");
+    }
+
+    [Shot("replay")]
+    static void Replay(Shoot shoot)
+    {
+        var game = shoot.Loaded("new").StartSearch();
+        game.Wait(4);
+        game.Find<CountDown>().timeLeft = 0.01f;
+        game.Wait(1);
+        shoot.Snap("time-out");
+        var fighter = game.Find<CtrPlayer>();
+        game.WaitFor(() => fighter.bDie, timeOut: 120);
+        game.Wait(4);
+        shoot.Snap("death");
+    }
+}
