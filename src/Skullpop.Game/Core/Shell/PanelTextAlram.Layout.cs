@@ -19,26 +19,37 @@ partial class PanelTextAlram
 
     readonly Slab middleRect = new(Blue.Backdrop, 16) { CastsShadow = true };
     readonly Box bottomRect = new(Blue.Backdrop);
+    readonly Node stripLane = Ui.Group("StripLane");
 
     public PanelTextAlram()
     {
         middleRect.Named("MiddleToast").AsColumn(middleText, middleSubText).Padded(32, 18).AtLeast(360).AtMost(840).At(0, UsualY).Scaled(1, 0);
         bottomRect.Named("BottomToast").Docked(Anchor.Bottom).Pivoted(Anchor.Center).High(StripShown - StripHidden).At(0, StripHidden)
             .AsRow(bottomText).Padded(48, 6).With(new Box(Palette.Ink).Docked(Anchor.Top).High(Slab.Edge));
-        Node.Add(new Canvas(Layer.Toast).With(middleRect, bottomRect).Untappable());
+        Node.Add(new Canvas(Layer.Toast).With(middleRect, stripLane.With(bottomRect)).Untappable());
     }
 
-    /// <summary>A node that the box stays off for as long as that node is active.</summary>
+    /// <summary>A node that toasts stay off for as long as that node is active.</summary>
     public Node? KeepsClearOf { get; set; }
 
     protected override void OnLateUpdate()
     {
         var box = middleRect.Node;
-        if (KeepsClearOf.OrNull() is { Active: true } node)
-            box.Y = Detours.FirstOrDefault(y => !Rect.Centered(box.Size, new(0, y)).Overlaps(node.ScreenRect), Detours[0]);
-        else if (box.Scale.Y == 0)
+        if (KeepsClearOf.OrNull() is { Active: true, ScreenRect: var taken })
+        {
+            box.Y = Detours.FirstOrDefault(y => !Rect.Centered(box.Size, new(0, y)).Overlaps(taken), Detours[0]);
+            PlaceStrip(atTop: taken.Bottom < bottomRect.Node.Size.Y - Screen.Size.Y / 2);
+            return;
+        }
+        // A toast that is up stays where it is.
+        if (box.Scale.Y == 0)
             box.Y = UsualY;
+        if (bottomRect.Node.Y <= StripHidden)
+            PlaceStrip(atTop: false);
     }
+
+    // Turning the lane over turns the strip's slide over too; the strip itself is turned back.
+    void PlaceStrip(bool atTop) => stripLane.Scale = bottomRect.Node.Scale = new(1, atTop ? -1 : 1);
 
     void Dress(Toast toast)
     {

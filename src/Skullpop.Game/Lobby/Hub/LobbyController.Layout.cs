@@ -25,11 +25,12 @@ partial class LobbyController
         Node.Having(new MgrPopupObject { objQuit = quit.Node, ctrMapPanel = maps }).Having(badges).Having(new SetEventSystem()).Add(
             new AdBroker(),
             new Canvas(LobbyScene.BackdropDepth).With(backdrop.Add(ctrMoveMap, Weather)),
-            objCanvas_Camera.With(canvasLobby, mgrCamp, ctrMoveMap.RecruitLayer(), SocialLayer(), StoreLayer(), objCross),
+            objCanvas_Camera.With(
+                canvasLobby, panelDayWarning, mgrCamp, ctrMoveMap.RecruitLayer(), SocialLayer(), StoreLayer(), objCross),
             new Canvas(LobbyScene.MapDepth).With(MapLayer()),
             canvasPanels,
             objCanvas,
-            new Canvas(LobbyScene.BannerDepth).With(panelDayWarning, quit),
+            new Canvas(LobbyScene.QuitDepth).With(quit),
             new Canvas(Layer.Overlay - 1).With(loadingProcess));
         Node.Add(new Lobby_ResourceDataLink(this));
     }

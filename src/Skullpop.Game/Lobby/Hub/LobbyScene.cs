@@ -10,7 +10,7 @@ public static class LobbyScene
     public const int MapDepth = 20;
     public const int PanelsDepth = 30;
     public const int TutorialDepth = 40;
-    public const int BannerDepth = 50;
+    public const int QuitDepth = 50;
 
     public static void Register()
     {

@@ -94,6 +94,9 @@ public sealed partial class Lobby_ResourceDataLink : TutorialHook, ITutorialLobb
 
     protected override void Perform(TutotialHand_Type type)
     {
+        // The day's banner would lie over a building's popup.
+        if (lobby.panelDayWarning.Node.Shown)
+            lobby.panelDayWarning.CloseDayInfo();
         ControlOf(type)?.Invoke();
         ClearAction();
         MoveOn(type);

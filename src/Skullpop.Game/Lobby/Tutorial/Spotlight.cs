@@ -14,7 +14,7 @@ sealed class Spotlight : Graphic
     protected override void Draw(Painter painter)
     {
         if (Dims)
-            painter.Outline(Area.Inset(-Beyond), Palette.Ink.WithAlpha(0.45f), Beyond, Beyond + Radius);
+            painter.Outline(Area.Inset(-Beyond), Palette.Ink.WithAlpha(0.35f), Beyond, Beyond + Radius);
         var pulse = (float)(Time.RealElapsed % 1);
         painter.Outline(Area.Inset(-PulseReach * pulse), Palette.Gold.WithAlpha(0.8f * (1 - pulse)), 4, Radius + PulseReach * pulse);
         painter.Outline(Area, Palette.Gold, 4, Radius);

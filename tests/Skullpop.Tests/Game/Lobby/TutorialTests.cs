@@ -1,0 +1,167 @@
+namespace Skullpop.Tests;
+
+public sealed class TutorialTests
+{
+    /// <summary>Every hand and popup of a straight run: the index, what is asked for, and the step toast that is up.</summary>
+    const string Lessons = """
+        1 GoToMap 5, 2 Map_Stream, 3 Map_Ready, 4 Play_Search, 5 Battle 8, 5 GoToLobby,
+        6 LevelUp, 6 GoToMap 10, 7 Map_Farm, 8 Map_Ready, 9 Play_Search, 10 Battle 13, 10 GoToLobby,
+        11 GoToMap, 12 Map_Stream 29, 13 Map_Ready, 14 Play_Search, 15 Change_Bullet 18, 15 Battle, 15 GoToLobby,
+        16 LevelUp, 16 GoToMap 15, 17 Map_Alley, 18 Map_Ready, 19 Play_Search, 20 Battle, 20 GoToLobby,
+        21 Click_WaterTank 21, 22 Upgrade_WaterTank, 23 Click_FoodInven 23, 24 Upgrade_FoodInven, 25 Click_Wall 25, 26 Upgrade_Wall,
+        27 Guide, 28 Battle, 28 LevelUp, 28 Click_Survival 30, 28 Click_Survival_LevelUp 35-1, 28 Click_Survival_Upgrade 35-2,
+        28 Click_Upgrade_Upgrade 35-3, 28 Promoted, 28 Click_Upgrade_Close 35-4, 28 Click_Survival_Close, 29 Click_BookList 도감,
+        30 Battle, 30 Review, 31 Click_Store 34, 32 Battle, 33 Battle 33, 33 Click_Friend 37,
+        34 Battle, 34 Click_Arcade 32, 35 Battle, 35 Click_Dispatch 파견
+        """;
+
+    static readonly string[] Toasts = "5 8 10 13 15 18 21 23 25 29 30 32 33 34 35-1 35-2 35-3 35-4 37 도감 파견".Split();
+    static readonly string[] Screens = ["Battle", "LevelUp", "Guide", "Promoted", "Review"];
+
+    static World World => World.Instance;
+    static MgrTutorial Tutorial => MgrTutorial.Instance;
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheTitleToTheLastUnlock()
+    {
+        using var game = TestGame.AtTitle();
+        List<string> seen = [];
+        new TutorialPlayer(game) { BeforeMove = Look }.PlayTo(MgrTutorial.Finished);
+
+        Assert.Equal(Lessons.Split(',', StringSplitOptions.TrimEntries), seen);
+        Assert.Equal((11, 1, 3), (World.groupInfo.totalCount_Day, Tutorial.stateReborn, MgrData.Instance.listDispatchItem.Count));
+        game.Restart();
+        game.OpenLobby();
+        Assert.Equal(6, UnlockedButtons(game));
+        Assert.False(game.Exists("Hand"));
+
+        void Look(TutorialMove move)
+        {
+            var hand = game.Exists("Hand");
+            if (hand)
+                AssertHandIsTheOnlyWayOn(game);
+            if (hand || Screens.Contains(move.Name))
+                seen.Add($"{move} {Toasts.FirstOrDefault(key => ToastSays(game, $"튜토리얼_STEP {key}"))}".Trim());
+            AssertMilestone(game, move);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheGameAtEveryStepStillLeadsToTheEnd(bool quit)
+    {
+        using var game = TestGame.AtTitle();
+        HashSet<TutorialMove> closedAt = [];
+        new TutorialPlayer(game) { BeforeMove = CloseOnce }.PlayTo(MgrTutorial.Finished);
+
+        game.Restart(quit);
+        game.OpenLobby();
+        Assert.Equal((MgrTutorial.Finished, 6), (Tutorial.indexTutorial, UnlockedButtons(game)));
+
+        void CloseOnce(TutorialMove move)
+        {
+            if (closedAt.Add(move))
+                game.Restart(quit, atTitle: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "튜토리얼 타임오버")]
+    [InlineData(false, "7일차 까지는 재도전 가능")]
+    public void ABattleLostInTheFirstWeekIsFoughtAgainForFree(bool timeOut, string toast)
+    {
+        using var game = TestGame.Loaded("new");
+        World.countDay = TutorialBattle.LastReplayDay;
+        game.StartSearch().Wait(3);
+        var fighter = game.Find<CtrPlayer>();
+        if (timeOut)
+            game.Find<CountDown>().timeLeft = 0.01f;
+        game.WaitFor("Hand/Pointer", timeOut: 90);
+        Assert.True(ToastSays(game, toast));
+        AssertHandIsTheOnlyWayOn(game);
+
+        game.DoubleClick("Hand/Palm");
+        game.WaitFor(() => CtrPlayer.Instance is { } next && next != fighter);
+        game.WaitForScene(SceneNames.Search);
+        Assert.False(ToastSays(game, toast));
+        Assert.Equal((TutorialBattle.LastReplayDay, false), (World.countDay, World.currentPlayerInfo.IsWounded));
+    }
+
+    [Fact]
+    public void TheBulletLessonTakesTheSwitchsKeyToo()
+    {
+        using var game = TestGame.Loaded("new");
+        Tutorial.indexTutorial = TutorialBattle.Bullets;
+        game.StartSearch().WaitFor("Hand/Pointer");
+        game.Hold(Key.Q);
+        game.Wait(1);
+        Assert.True(game.Find<CtrPlayer>().bSpecialBulletMode);
+        Assert.NotEqual(0, game.Find<MgrEnermy>().countEnermy);
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheWayHomeSettlesOneDay()
+    {
+        using var game = TestGame.Loaded("new");
+        Tutorial.indexTutorial = TutorialBattle.First;
+        game.OpenResult(101, victory: true).OpenBoxes(3);
+        game.WaitFor("Hand/Pointer");
+        var food = World.countFood;
+        game.DoubleClick("Hand/Target");
+        Assert.Equal(6, Tutorial.indexTutorial);
+        Assert.InRange(food - World.countFood, 10, 15);
+    }
+
+    static int UnlockedButtons(TestGame game) =>
+        "Survivors Store Friends Book Dispatch Arcade".Split().Count(name => game.Exists($"MenuBottom/{name}"));
+
+    static bool ToastSays(TestGame game, string term) =>
+        game.Find("MiddleToast").Scale.Y > 0 && GameManager.Instance._PanelTextAlram.middleText.Text == Term(term).ToString();
+
+    static void AssertHandIsTheOnlyWayOn(TestGame game)
+    {
+        var hand = game.Find<TutotialHand>();
+        var reach = game.Find("Hand/Reach").ScreenRect;
+        Assert.True(hand.objPos?.Active, $"{hand.type} points at a hidden control.");
+        foreach (var toast in new[] { "MiddleToast", "BottomToast" }.Select(game.Find))
+            Assert.False(toast.Scale.Y != 0 && toast.ScreenRect.Inset(1).Overlaps(reach), $"{toast.Name} covers {hand.type}.");
+
+        var screen = Rect.Centered(Screen.Size);
+        for (var point = 0; point < 100; point++)
+        {
+            var hit = Input.HitTest(screen.At(new(point % 10 / 10f + 0.05f, point / 10 / 10f + 0.05f)));
+            Assert.True(hit?.Get<TutorialBlock>() is not null || hit?.IsWithin(hand.Node) == true, $"{hit?.Path} is open to taps.");
+        }
+        game.Press(Key.Escape);
+        Assert.True(hand.objPos is { Active: true } && Time.Scale == 1 && !game.Exists("PanelQuit"), $"Back acted at {hand.type}.");
+    }
+
+    static void AssertMilestone(TestGame game, TutorialMove move)
+    {
+        var state = (Day: World.countDay, Level: World.groupInfo.level, Bullets: World.countBullet, Survivors: World.listPlayer.Count);
+        switch (move.ToString())
+        {
+            case "1 GoToMap":
+                Assert.Equal(((1, 1, 0, 1), 0, false), (state, UnlockedButtons(game), game.Exists("Recruit")));
+                break;
+            case "6 GoToMap":
+                Assert.Equal(((2, 2, 30, 1), 10), (state, (int)World.exp));
+                break;
+            case "16 GoToMap":
+                Assert.Equal(((4, 3, 60, 2), 116), (state, (int)World.exp));
+                break;
+            case "28 Click_Survival":
+                Assert.Equal(((6, 4, 90, 2), 1), (state, UnlockedButtons(game)));
+                Assert.All([Building.WaterTank, Building.FoodStorage, Building.Wall], building => Assert.Equal(1, building.Level));
+                break;
+            case "29 Click_BookList":
+                var promoted = World.listPlayer[0];
+                Assert.Equal((2, 1, 90, 0), (promoted.playerLevel, promoted.playerGrade, state.Bullets, Items.BronzeBadge.Count));
+                break;
+            case "32 FreePlay":
+                Assert.Equal((3, true), (UnlockedButtons(game), game.Exists("Recruit")));
+                break;
+        }
+    }
+}
