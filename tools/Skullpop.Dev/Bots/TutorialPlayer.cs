@@ -27,7 +27,7 @@ public sealed class TutorialPlayer(TestGame game)
         ("Guide", "KeyPointGuide/OK"),
         ("Review", "ReviewRequest/No"),
         ("Promoted", "PromotionResult/OK"),
-        ("Roulette", "PanelSpin/Close"),
+        ("Roulette", "FreeRoulette/Close"),
         ("Cross", "PopupCross/Close"),
         ("News", "PopupNews/Close"),
         ("Store", "PanelStore/Back"),

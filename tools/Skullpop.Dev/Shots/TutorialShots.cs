@@ -11,6 +11,15 @@ static class TutorialShots
         shoot.Snap("end");
     }
 
+    [Shot("camp-lost-under-hand")]
+    static void CampLost(Shoot shoot)
+    {
+        var game = shoot.Loaded("new");
+        MgrTutorial.Instance.Step_17();
+        (World.Instance.countWater, World.Instance.bDefeat) = (0, true);
+        game.OpenLobby().Wait(3);
+    }
+
     [Shot("replay")]
     static void Replay(Shoot shoot)
     {
