@@ -11,7 +11,7 @@ public readonly record struct TutorialMove(int Index, string Name)
 /// <summary>Plays the tutorial as a newcomer would, from wherever it stands: it looks at the screen, and does what that asks for.</summary>
 public sealed class TutorialPlayer(TestGame game)
 {
-    const int MostMoves = 400;
+    const int MostMoves = 1000;
     const int Stream = 101;
     const int Farm = 102;
 

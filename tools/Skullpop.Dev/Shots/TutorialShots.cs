@@ -28,9 +28,9 @@ static class TutorialShots
         game.Find<CountDown>().timeLeft = 0.01f;
         game.Wait(1);
         shoot.Snap("time-out");
-        var fighter = game.Find<CtrPlayer>();
-        game.WaitFor(() => fighter.bDie, timeOut: 120);
-        game.Wait(4);
+        game.Click("Hand/Target");
+        game.WaitFor("Hand/Pointer", timeOut: 90);
+        game.Wait(0.3f);
         shoot.Snap("death");
     }
 }

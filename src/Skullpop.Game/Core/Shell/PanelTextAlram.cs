@@ -13,6 +13,7 @@ public sealed partial class PanelTextAlram : Component
 
     Routine? routineMiddleAlram;
     Routine? routineBottomToast;
+    Toast? standing;
 
     public void MiddleToast(Phrase text, bool isGray) => ShowMiddle(new(text, null, StyleOf(isGray)));
 
@@ -22,10 +23,14 @@ public sealed partial class PanelTextAlram : Component
 
     public void MiddleMissionToast(Phrase text) => ShowMiddle(new(text, text, Gray));
 
-    /// <summary>Stays until it is disabled or replaced.</summary>
-    public void MiddleToast_Tutorial(Phrase text, bool isGray) => ShowMiddle(new(text, null, StyleOf(isGray), Stays: true));
+    /// <summary>Stays until it is disabled. An ordinary toast takes its place only for a while.</summary>
+    public void MiddleToast_Tutorial(Phrase text, bool isGray) => ShowMiddle(standing = new(text, null, StyleOf(isGray)));
 
-    public void DisableMiddleToastTutorial() => Unfold(0);
+    public void DisableMiddleToastTutorial()
+    {
+        standing = null;
+        Unfold(0);
+    }
 
     public void BottomToast(Phrase text, bool value)
     {
@@ -38,7 +43,7 @@ public sealed partial class PanelTextAlram : Component
     public void CloseMiddleToastPopup()
     {
         End(ref routineMiddleAlram);
-        Unfold(0);
+        DisableMiddleToastTutorial();
     }
 
     public void CloseBottomToastPopup()
@@ -75,8 +80,10 @@ public sealed partial class PanelTextAlram : Component
         Dress(toast);
         Unfold(1);
         yield return Wait.Seconds(dealyTime);
-        if (!toast.Stays)
+        if (standing is null)
             Unfold(0);
+        else
+            Dress(standing);
         dealyTime = UsualHold;
     }
 
@@ -97,5 +104,5 @@ public sealed partial class PanelTextAlram : Component
 
     Tween Slide(float y, float seconds) => bottomRect.MoveYTo(y, seconds, Ease.Flash).RealTime();
 
-    sealed record Toast(Phrase Text, Phrase? Subtext, Style Style, bool Stays = false);
+    sealed record Toast(Phrase Text, Phrase? Subtext, Style Style);
 }

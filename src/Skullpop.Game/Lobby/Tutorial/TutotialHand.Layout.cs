@@ -40,7 +40,7 @@ partial class TutotialHand
 
     /// <summary>Makes a spot just inside the edge of a control that the hand comes from.</summary>
     public static Node SpotOn(SceneObject control, bool right = false) =>
-        control.Node.AddChild(new Node("HandSpot").CenteredOn(right ? Anchor.Right : Anchor.Left, right ? -20 : 20));
+        control.Node.AddChild(new Node("HandSpot").CenteredOn(right ? Anchor.Right : Anchor.Left, right ? -6 : 6));
 
     Node Side(Picture raised, Picture pressed) =>
         new Node("Side").With(raised, pressed, new Button(ClickHand).Named("Palm").Sized(HandBounds.Width, HandBounds.Height).At(HandBounds.Center));

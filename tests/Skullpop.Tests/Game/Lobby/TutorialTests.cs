@@ -40,6 +40,9 @@ public sealed class TutorialTests
             var hand = game.Exists("Hand");
             if (hand)
                 AssertHandIsTheOnlyWayOn(game);
+            // The seventh day's mission is announced over this step's toast, which has to come back.
+            if (move.Index == MgrTutorial.StoreIndex)
+                game.Wait(6);
             if (hand || Screens.Contains(move.Name))
                 seen.Add($"{move} {Toasts.FirstOrDefault(key => ToastSays(game, $"튜토리얼_STEP {key}"))}".Trim());
             AssertMilestone(game, move);
