@@ -23,7 +23,8 @@ partial class PanelTextAlram
 
     public PanelTextAlram()
     {
-        middleRect.Named("MiddleToast").AsColumn(middleText, middleSubText).Padded(32, 18).AtLeast(360).AtMost(840).At(0, UsualY).Scaled(1, 0);
+        middleRect.Named("MiddleToast").AsColumn(middleText, middleSubText).Padded(32, 18).AtLeast(360).AtMost(840)
+            .At(0, UsualY).Scaled(1, 0);
         bottomRect.Named("BottomToast").Docked(Anchor.Bottom).Pivoted(Anchor.Center).High(StripShown - StripHidden).At(0, StripHidden)
             .AsRow(bottomText).Padded(48, 6).With(new Box(Palette.Ink).Docked(Anchor.Top).High(Slab.Edge));
         Node.Add(new Canvas(Layer.Toast).With(middleRect, stripLane.With(bottomRect)).Untappable());

@@ -7,9 +7,9 @@ partial class Popup_Tutorial
     {
         var popup = new Popup_Tutorial();
         var dangers = Ui.Row(
-            Danger("water_storage_1", Icon.Water, "식수", "Tutorial_Guide_Water"),
-            Danger("food_storage_1", Icon.Food, "식량", "Tutorial_Guide_Food"),
-            Danger(null, Icon.Wall, "방어벽", "Tutorial_Guide_Wall")).Gap(16).Aligned(across: Align.Stretch);
+            Danger(Icon.Water, "식수", "Tutorial_Guide_Water"),
+            Danger(Icon.Food, "식량", "Tutorial_Guide_Food"),
+            Danger(Icon.Wall, "방어벽", "Tutorial_Guide_Wall")).Gap(16).Aligned(across: Align.Stretch);
         return popup.Named("KeyPointGuide").Fill().With(Kit.Dialog(Term("Tutorial_Guide_Title"), null,
             Kit.Heading(Term("Tutorial_Guide_Lead")).Wrapped().Colored(Palette.Amber),
             dangers,
@@ -30,8 +30,8 @@ partial class Popup_Tutorial
                 Kit.MainButton("OK", Term("Tutorial_Review_OK"), popup.ClickPopupReviewOK))).WithWidth(640));
     }
 
-    static Box Danger(string? building, string icon, string name, string advice) => Kit.Paper(
-        Kit.Well(Ui.Row(building is null ? null : Kit.Image($"camp/buildings/{building}", 128), Kit.Image(icon, building is null ? 128 : 72))),
+    static Box Danger(string icon, string name, string advice) => Kit.Paper(
+        Kit.Well(Ui.Row(Kit.Image(icon, 112))),
         Kit.Title(Term(name)).Dark(),
         Kit.Body(Term(advice)).FontSize(20).Dark()).Gap(8).Padded(12).Aligned(Align.Start, Align.Stretch).Grow();
 }

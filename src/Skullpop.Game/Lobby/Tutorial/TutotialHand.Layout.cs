@@ -42,8 +42,8 @@ partial class TutotialHand
     public static Node SpotOn(SceneObject control, bool right = false) =>
         control.Node.AddChild(new Node("HandSpot").CenteredOn(right ? Anchor.Right : Anchor.Left, right ? -6 : 6));
 
-    Node Side(Picture raised, Picture pressed) =>
-        new Node("Side").With(raised, pressed, new Button(ClickHand).Named("Palm").Sized(HandBounds.Width, HandBounds.Height).At(HandBounds.Center));
+    Node Side(Picture raised, Picture pressed) => new Node("Side")
+        .With(raised, pressed, new Button(ClickHand).Named("Palm").Sized(HandBounds.Width, HandBounds.Height).At(HandBounds.Center));
 
     void Appear()
     {

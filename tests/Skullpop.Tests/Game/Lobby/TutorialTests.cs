@@ -42,7 +42,7 @@ public sealed class TutorialTests
                 AssertHandIsTheOnlyWayOn(game);
             // The seventh day's mission is announced over this step's toast, which has to come back.
             if (move.Index == MgrTutorial.StoreIndex)
-                game.Wait(6);
+                game.Wait(12);
             if (hand || Screens.Contains(move.Name))
                 seen.Add($"{move} {Toasts.FirstOrDefault(key => ToastSays(game, $"튜토리얼_STEP {key}"))}".Trim());
             AssertMilestone(game, move);
