@@ -1,12 +1,12 @@
 namespace Skullpop.Game;
 
 /// <summary>Six sockets, filled from the first with the kinds of reward that a list names for a map.</summary>
-public abstract class RewardRow : Component
+public abstract class RewardRow<TSocket> : Component where TSocket : MapRewardInfo_Item, new()
 {
     const int Sockets = 6;
 
     readonly IReadOnlyDictionary<int, MapDetail_RewardItem[]> kindsByMap;
-    readonly Amount[] rewardItems = [.. Enumerable.Range(0, Sockets).Select(_ => Kit.ItemTile(Icon.Help, size: 56))];
+    readonly TSocket[] rewardItems = [.. Enumerable.Range(0, Sockets).Select(_ => new TSocket())];
 
     protected RewardRow(IReadOnlyDictionary<int, MapDetail_RewardItem[]> kindsByMap)
     {
@@ -18,6 +18,6 @@ public abstract class RewardRow : Component
     {
         var kinds = kindsByMap.GetValueOrDefault(mapID, []);
         for (var i = 0; i < Sockets; i++)
-            rewardItems[i].Picture.Sprite = i < kinds.Length ? Sprite.Get(Icon.Item((int)kinds[i])) : null;
+            rewardItems[i].SetItem(i < kinds.Length ? (int)kinds[i] : MapRewardInfo_Item.Empty);
     }
 }

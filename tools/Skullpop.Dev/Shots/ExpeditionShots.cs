@@ -7,7 +7,10 @@ static class ExpeditionShots
     {
         var game = shoot.Loaded().OpenLobby();
         (MgrData.Instance.mapIdHelp, MgrData.Instance.mapIdBoss) = (103, 201);
-        game.ChooseMap(103);
+        game.Click("MenuBottom/Search");
+        shoot.Snap("opened");
+        game.Click("MapView/Map103");
+        game.Wait(0.4f);
         shoot.Snap("west");
         game.ChooseMap(203);
         game.Find<ScrollView>().CenterOn(game.Find("MapView/Map205"));
@@ -29,6 +32,11 @@ static class ExpeditionShots
         game.Click("Difficulty/Easy");
         game.Wait(0.3f);
         shoot.Snap("difficulties");
+        game.Click("Difficulty/Easy");
+        World.Instance.currentPlayerInfo.playerGrade = Constants.INDEX_ROOKIE;
+        game.Click("Stage6/Button");
+        game.Wait(0.5f);
+        shoot.Snap("detail");
     }
 
     [Shot("map-detail")]

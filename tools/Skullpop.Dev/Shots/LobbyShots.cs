@@ -67,6 +67,7 @@ static class LobbyShots
             (world.levelWell, world.levelFarm, world.countWater, world.countFood) = (0, 0, 1, 2 * Supply.Food.Used));
         Arrive("level-up", 3, world => world.bLevelUp = true);
         Arrive("defeat", 3.5f, world => (world.bDefeat, world.countWater) = (true, 0));
+        Arrive("defeat-wall", 3.5f, world => world.bDefeat = true);
 
         void Arrive(string name, float seconds, Action<World> arrange)
         {

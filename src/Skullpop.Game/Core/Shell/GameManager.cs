@@ -61,6 +61,13 @@ public sealed class GameManager : Singleton<GameManager>
         return this;
     }
 
+    /// <summary>Says no in the middle of the screen, with the warning sound.</summary>
+    public void MiddleWarning(Phrase why)
+    {
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
+        MiddleToast(why);
+    }
+
     /// <summary>Says no: the warning sound and the red strip.</summary>
     public void Refuse(Phrase why)
     {

@@ -73,8 +73,7 @@ public sealed partial class PanelMapDetail : Component
             return;
         if (world.countFuel < wasteFuel)
         {
-            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-            GameManager.Instance.MiddleToast(Term("가솔린이 부족합니다."));
+            GameManager.Instance.MiddleWarning(Term("가솔린이 부족합니다."));
             return;
         }
         if (world.GetEnablePlayerCount() == 0)

@@ -3,7 +3,7 @@ using static Skullpop.Game.MapDetail_RewardItem;
 namespace Skullpop.Game;
 
 /// <summary>The map detail's preview of the rewards. Its list is not the world map's.</summary>
-public sealed class PanelMapDetail_RewardInfo() : RewardRow(Preview)
+public sealed class PanelMapDetail_RewardInfo() : RewardRow<PanelMapDetail_RewardItemSlot>(Preview)
 {
     static readonly Dictionary<int, MapDetail_RewardItem[]> Preview = new()
     {

@@ -24,6 +24,7 @@ public sealed class CtrSuffleBox : Component
 
     public readonly ItemBox[] itemBox;
 
+    readonly PanelSearchVictory panel;
     readonly Particles fxStartParticle = new Particles(Whirl).Hidden();
     readonly List<Vector2> randomPos = [];
     Vector2 initialPosition;
@@ -32,6 +33,7 @@ public sealed class CtrSuffleBox : Component
 
     public CtrSuffleBox(PanelSearchVictory panel)
     {
+        this.panel = panel;
         itemBox = [.. Places.Select(place => new ItemBox(panel).At(place))];
         Node.Named("Boxes").Add(fxStartParticle).Add(itemBox);
     }
@@ -109,5 +111,6 @@ public sealed class CtrSuffleBox : Component
             itemBox[i].EnableBlueGlow();
             itemBox[i].CanOpen = true;
         }
+        panel.InviteToOpen();
     }
 }

@@ -2,6 +2,8 @@ namespace Skullpop.Game;
 
 partial class ItemBox
 {
+    const float LabelUnderCrateY = -78;
+
     static readonly Rig Crate = new Rig().Bone("root", null, 0, -62).Bone("lid", "root", 0, 70).Slot("crate", "root").Slot("lid", "lid");
 
     static readonly ClipSet Clips = new ClipSet(
@@ -23,7 +25,7 @@ partial class ItemBox
 
     readonly Picture itemImage = Kit.Image(Icon.Help, 92).At(0, 20);
     readonly Picture prize = Kit.Image(Icon.Help, 92);
-    readonly Label textTitle = Kit.Display(size: 22).Wrapped().Named("Label").Sized(216, 56).At(0, -72);
+    readonly Label textTitle = Kit.Display(size: 22).Wrapped().Named("Label").Sized(216, 56).At(0, -50);
     readonly Picture imageBoxGlow = Kit.Glow(Palette.Gold, 300).Hidden().Faded();
     readonly Picture imageBoxGlowBlue = Kit.Glow(Palette.Water, 280).Hidden().Faded();
     readonly Picture rays = Kit.Rays(Palette.Gold, 290).At(0, 30).Scaled(0);

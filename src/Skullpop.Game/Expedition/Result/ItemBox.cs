@@ -20,10 +20,13 @@ public sealed partial class ItemBox : Component
 
     public void SettingItem(int id, Phrase text, int _count)
     {
-        (itemID, itemCount, textTitle.Content) = (id, _count, text);
-        itemImage.Sprite = prize.Sprite = Sprite.Get(Icon.ItemById(id));
+        (itemID, itemCount) = (id, _count);
+        SettingItem(Sprite.Get(Icon.ItemById(id)), text);
         imageItemBackGlow.Scaled(0);
     }
+
+    /// <summary>Sets the looks alone.</summary>
+    public void SettingItem(Sprite? image, Phrase text) => (itemImage.Sprite, prize.Sprite, textTitle.Content) = (image, image, text);
 
     public void ShowItem() => itemGroup.ScaleTo(1, 0.15f, Ease.OutBack).Then(() => Run(InBoxCo()));
 
@@ -80,7 +83,7 @@ public sealed partial class ItemBox : Component
         Node.BringToFront();
         itemImage.Node.Hide();
         boxAnim.SetBool("OpenBox", true);
-        textTitle.Node.Show();
+        textTitle.At(0, LabelUnderCrateY).Node.Show();
         imageBoxGlowBlue.KillTweens();
         imageBoxGlowBlue.FadeTo(0, 0.1f);
         itemGroup.SetParent(Node, true);

@@ -32,11 +32,13 @@ partial class PanelSearchFail
             loading);
     }
 
-    static Slab Choice(string icon, Phrase what, Label note, KitButton button) => Kit.ListRow(
+    static Slab Choice(string icon, Phrase what, SceneObject note, KitButton button) => Kit.ListRow(
         Kit.Image(icon, 56), Ui.Column(Kit.Heading(what).Left().Wrapped(), note).Gap(0).Grow(), button.Sized(ButtonWidth, 68))
         .AtLeast(0, 96);
 
     static Label Advice(string term) => Kit.Body(Term(term)).Left().AtLeast(0, 64);
+
+    static Node Stock(string icon, Label count) => Ui.Row(Kit.Image(icon, 24), count.Grow()).Gap(6);
 
     static Label FreeNote() => Kit.Caption(Term("무료")).Left();
 
@@ -51,7 +53,7 @@ partial class PanelSearchFail
 
     Node TimeOutChoices() => Ui.Column(
         Advice("시간을 연장해 계속 싸우거나, 보상 상자 없이 돌아갑니다."),
-        Choice(Icon.Clock, MoreTime(SecondsForBullets), textCountBullet_TimeOut,
+        Choice(Icon.Clock, MoreTime(SecondsForBullets), Stock(Icon.Bullet, textCountBullet_TimeOut),
             Kit.CustomButton("TimeBullets", Palette.Amber, ClickTime02, Kit.Price(Icon.Bullet, TimePrice))),
         Choice(Icon.Clock, MoreTime(SecondsForAd), FreeNote(), AdButton("TimeAd", Term("광고 보기"), ClickTime01)),
         HomeButton());

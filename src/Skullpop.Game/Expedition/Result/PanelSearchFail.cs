@@ -66,7 +66,7 @@ public sealed partial class PanelSearchFail : ResultPanel
             return;
         if (Items.Serum.Count < 1)
         {
-            Warn("백신이 부족합니다.");
+            GameManager.Instance.MiddleWarning(Term("백신이 부족합니다."));
         }
         else if (Leader.IsWounded)
         {
@@ -88,7 +88,7 @@ public sealed partial class PanelSearchFail : ResultPanel
             return;
         if (World.Instance.countBullet < TimePrice)
         {
-            Warn("강화 총알이 부족합니다.");
+            GameManager.Instance.MiddleWarning(Term("강화 총알이 부족합니다."));
             return;
         }
         World.Instance.countBullet -= TimePrice;
@@ -137,12 +137,6 @@ public sealed partial class PanelSearchFail : ResultPanel
         InitData();
         WriteStocks();
         PlayEntrance();
-    }
-
-    static void Warn(string term)
-    {
-        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-        GameManager.Instance.MiddleToast(Term(term));
     }
 
     static void OpenAsDefeat()

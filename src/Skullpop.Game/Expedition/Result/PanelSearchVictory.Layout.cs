@@ -5,6 +5,7 @@ partial class PanelSearchVictory
     const float ColumnX = -420;
     const float ColumnWidth = 440;
     const float BoxesX = 280;
+    const float FootY = -316;
 
     public readonly KitButton objButtonHome;
     public readonly CtrSuffleBox ctrSuffleBox;
@@ -14,6 +15,7 @@ partial class PanelSearchVictory
     readonly Label textCount_Gift = Count(Palette.Gold).Named("Opened");
     readonly Label textTotalCount_Gift = Count(Palette.Bone).Named("Free");
     readonly Label textTotalCount_Bullet = Count(Palette.Bone).Named("Bullets");
+    readonly Label prompt = Kit.Display(Term("상자를 고르세요!"), 36).Colored(Palette.Gold).AtMost(560).At(BoxesX, FootY).Faded();
     readonly Particles fxLastBoom = Kit.Sparkles(Palette.Gold, 320).Hidden();
     readonly SurvivorFigure leader = new(1.5f);
     readonly KitButton objButtonAd;
@@ -49,7 +51,7 @@ partial class PanelSearchVictory
         ctrSuffleBox = new CtrSuffleBox(this);
         rewardObjects = new Node("Rewards").At(BoxesX, 32).Hidden().Add(ctrSuffleBox);
         objButtonHome = Kit.MainButton("Home", Term("캠프로 돌아가기"), ClickHome).WithIcon(Icon.Home, 44)
-            .Sized(360, 76).At(BoxesX, -316).Scaled(0);
+            .Sized(360, 76).At(BoxesX, FootY).Scaled(0);
 
         Node.Named("Victory").Fill().Add(
             Battlefield(Color.Hex("#56567a")),
@@ -57,7 +59,9 @@ partial class PanelSearchVictory
             leader.CenteredOn(Anchor.Bottom, -128, 40),
             Ui.Column(textVictory, objRewardInfo, objRewardInfoGift, objRewardInfoEnd).Gap(12).Wide(ColumnWidth)
                 .Pivoted(Anchor.Top).At(ColumnX, 330),
-            rewardObjects, objButtonHome, loading);
+            rewardObjects,
+            prompt,
+            objButtonHome, loading);
     }
 
     static Label Count(Color color) => Kit.Display(size: 34).Colored(color);

@@ -41,6 +41,9 @@ public sealed partial class PanelSearchVictory : ResultPanel
         WriteCounters();
     }
 
+    /// <summary>The boxes have been dealt out and wait for a tap.</summary>
+    public void InviteToOpen() => prompt.FadeTo(1, ExpeditionScreens.SlideTime);
+
     /// <summary>Whether the free opens are used up.</summary>
     public bool CheckItemCount() => countItem >= totalCountItem;
 
@@ -70,6 +73,7 @@ public sealed partial class PanelSearchVictory : ResultPanel
         objRewardInfo.Hide();
         objRewardInfoGift.Hide();
         objRewardInfoEnd.Node.Show();
+        prompt.Node.Hide();
     }
 
     public void ClickAd() => AskForAd(Offer.Boxes);
@@ -169,6 +173,6 @@ public sealed partial class PanelSearchVictory : ResultPanel
     {
         textCount.Content = textCount_Gift.Content = countItem;
         textTotalCount.Content = textTotalCount_Gift.Content = totalCountItem;
-        textTotalCount_Bullet.Content = Numbers.N0(World.Instance.countBullet);
+        textTotalCount_Bullet.Content = World.Instance.countBullet;
     }
 }

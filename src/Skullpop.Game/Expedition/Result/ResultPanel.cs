@@ -63,7 +63,7 @@ public abstract partial class ResultPanel : Component
             world.countEnermyKill = MgrData.Instance.stageMode_KillCount;
         exp = world.GetAddExp();
         world.exp = Item.Sum(world.exp, exp);
-        textExp.Content = Numbers.N0(exp);
+        textExp.Content = exp;
     }
 
     protected void SettleDayAndGoHome()

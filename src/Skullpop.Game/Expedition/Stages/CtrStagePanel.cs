@@ -22,6 +22,7 @@ public sealed partial class CtrStagePanel : Component
     public void OpenPanel()
     {
         Node.Show();
+        myRect.IgnoresTaps = false;
         myRect.KillTweens();
         myRect.MoveXTo(ShownX, 0.2f, Ease.InOutCubic);
         MgrPopupObject.Push(this);
@@ -29,6 +30,8 @@ public sealed partial class CtrStagePanel : Component
 
     public void ClosePanel()
     {
+        // Another map may have been chosen, and a stage of this one must not be fought there.
+        myRect.IgnoresTaps = true;
         myRect.KillTweens();
         myRect.SlideX(HiddenX).Then(() => Node.Hide());
     }

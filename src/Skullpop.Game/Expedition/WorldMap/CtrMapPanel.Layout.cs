@@ -20,6 +20,8 @@ partial class CtrMapPanel
     readonly Node iconHelp = SelectStage.Marker("help").Hidden();
     readonly MapRewardInfo rewardItemInfo = new();
     readonly MapTop_ResourceInfo resourceInfo = new();
+    readonly Node hint = Kit.Chip(Kit.Text(Term("장소를 고르세요. 지도를 끌면 더 볼 수 있습니다.")), Palette.Night)
+        .Padded(24, 0).High(48).Anchored(Anchor.Bottom, 0, 28).Untappable().Node;
     readonly ScrollView scroll;
     readonly Node bottomPanel;
 
@@ -46,7 +48,7 @@ partial class CtrMapPanel
         bottomPanel = new Node("BarSlide").Docked(Anchor.Bottom).High(144).Add(bar);
 
         var topBar = Kit.TopBar(buttonHome, Kit.Title(Term("지역 지도")), Ui.Spacer(), resourceInfo, textCurrentFuelCount);
-        objMap.Add(scroll, topBar, bottomPanel);
+        objMap.Add(scroll, topBar, hint, bottomPanel);
         Node.Named("Map").Fill().Hidden().Having(new Box(Palette.Night)).Blocking().Add(objMap, _PanelStage, _PanelMapDetail);
     }
 

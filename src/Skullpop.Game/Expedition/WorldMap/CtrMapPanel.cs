@@ -88,9 +88,10 @@ public sealed partial class CtrMapPanel : Component
     {
         SoundManager.Instance.PlayBGM(SoundList.sound_bgm_map);
         SoundManager.Instance.StopSubBGM();
-        textCurrentFuelCount.Value = Numbers.N0(World.Instance.countFuel);
+        textCurrentFuelCount.Value = World.Instance.countFuel;
         resourceInfo.SetData();
         _PanelStage.Node.Hide();
+        hint.Show();
     }
 
     // Players come back to the same place day after day, so the view starts where they last fought.
@@ -105,6 +106,7 @@ public sealed partial class CtrMapPanel : Component
     Tween MoveBar(bool up)
     {
         isBottomIn = up;
+        hint.Hide();
         bottomPanel.KillTweens();
         return bottomPanel.SlideY(up ? 0 : BarDownY);
     }

@@ -3,7 +3,7 @@ using static Skullpop.Game.MapDetail_RewardItem;
 namespace Skullpop.Game;
 
 /// <summary>The row of icons on the world map's bar that says what a place is known for. It does not follow the loot pools.</summary>
-public sealed class MapRewardInfo() : RewardRow(Known)
+public sealed class MapRewardInfo() : RewardRow<MapRewardInfo_Item>(Known)
 {
     static readonly Dictionary<int, MapDetail_RewardItem[]> Known = new()
     {

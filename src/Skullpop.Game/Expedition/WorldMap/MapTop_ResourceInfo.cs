@@ -9,13 +9,12 @@ public sealed class MapTop_ResourceInfo : Component
     readonly ProgressBar sliderWater = Kit.Bar(Palette.Water, 32);
 
     public MapTop_ResourceInfo() =>
-        Node.AsRow(Gauge(Icon.Food, sliderFood, textCountFood), Gauge(Icon.Water, sliderWater, textCountWater)).Gap(20).Padded(12, 0);
+        Node.AsRow(Gauge(Icon.Water, sliderWater, textCountWater), Gauge(Icon.Food, sliderFood, textCountFood)).Gap(20).Padded(12, 0);
 
     public void SetData()
     {
-        var world = World.Instance;
-        (textCountFood.Content, sliderFood.Value) = (Numbers.N0(world.countFood), (float)world.countFood / world.totalCountFood);
-        (textCountWater.Content, sliderWater.Value) = (Numbers.N0(world.countWater), (float)world.countWater / world.totalCountWater);
+        (textCountFood.Content, sliderFood.Value) = (Supply.Food.Stock, Supply.Food.Share);
+        (textCountWater.Content, sliderWater.Value) = (Supply.Water.Stock, Supply.Water.Share);
     }
 
     static Node Gauge(string icon, ProgressBar bar, Label count) => Ui.Row(Kit.Image(icon, 44), bar.Labelled(count).Wide(176)).Gap(2);

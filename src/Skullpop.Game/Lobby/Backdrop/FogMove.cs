@@ -3,25 +3,26 @@ namespace Skullpop.Game;
 /// <summary>A bank of fog that drifts across the screen and comes round again at another height. It moves in world units.</summary>
 public sealed class FogMove : Component
 {
-    const float EdgeX = 13;
+    const float leftX = -13;
+    const float rightX = 13;
     const float topX = 0.2f;
     const float botX = -2.6f;
 
-    readonly int direction;
+    readonly bool isLeft;
     float speed;
 
     public FogMove(bool isLeft)
     {
-        direction = isLeft ? -1 : 1;
+        this.isLeft = isLeft;
         Node.Add(new Picture("scenery/overlay/mist", Fit.World) { Color = Color.Hex("#b9b4dc").WithAlpha(0.5f) });
-        StartAt(Whim.Range(-EdgeX, EdgeX));
+        StartAt(Whim.Range(leftX, rightX));
     }
 
     protected override void OnUpdate()
     {
-        if (Node.X * direction > EdgeX)
-            StartAt(-direction * EdgeX);
-        Node.X += direction * speed * Time.Delta;
+        if (isLeft ? Node.X < leftX : Node.X > rightX)
+            StartAt(isLeft ? rightX : leftX);
+        Node.X += (isLeft ? -speed : speed) * Time.Delta;
     }
 
     void StartAt(float x)

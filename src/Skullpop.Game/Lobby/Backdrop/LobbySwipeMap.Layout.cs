@@ -80,7 +80,7 @@ partial class LobbySwipeMap
         Art("camp/road", 0, 0), light,
         Prop("utility-pole", 330, -14, 0.6f), Prop("billboard", -330, -22, 0.62f), Prop("dead-tree", 560, -40, 0.85f),
         Prop("bus", 470, -120, 0.85f), Prop("watchtower", -560, -110, 1.05f).Flipped(), Prop("car", -250, -84, 0.6f),
-        Prop("tent", -990, -70, 0.8f), Prop("warning-sign", 240, -70, 0.7f), Prop("barrier", 430, -270, 1.1f),
+        Prop("tent", -1060, -70, 0.8f), Prop("warning-sign", 240, -70, 0.7f), Prop("barrier", 430, -270, 1.1f),
         Prop("sandbags", -520, -260, 1.2f), Art("scenery/near/fire-barrel", -350, -230, 1.1f),
         Art("scenery/near/flame", -350, -166, 1.1f), Prop("tyres", 590, -300, 1.2f));
 

@@ -50,6 +50,9 @@ public abstract class BuildingPopup : Component
         LobbyController.instance?.lobbySurvivalInfo.ClosePopup();
     }).Sized(48, 44);
 
+    /// <summary>The arrow between a figure and its next value, dark enough for paper.</summary>
+    internal static Picture Arrow(float size) => Kit.Image(Icon.ArrowRight, size).Tinted(Palette.Steel);
+
     /// <summary>Whether the button reads "MAX" in place of a price.</summary>
     protected virtual bool ShowsMax => false;
 
@@ -61,7 +64,7 @@ public abstract class BuildingPopup : Component
 
     /// <summary>A line of a paper card that leads from a figure to what the upgrade makes of it.</summary>
     protected static Node Change(string icon, string term, Label current, Label next) =>
-        Kit.Stat(icon, Term(term), current.Bold().Dark()).With(Kit.Image(Icon.ArrowRight, 20), next.Bold().Colored(Supply.Good));
+        Kit.Stat(icon, Term(term), current.Bold().Dark()).With(Arrow(20), next.Bold().Colored(Supply.Good));
 
     /// <summary>The build time over the button.</summary>
     protected Node Footer() => Ui.Column(

@@ -28,7 +28,7 @@ public abstract class DefencePanel : BuildingPopup
         tfTitle = Ui.Row(Kit.Image(look.IconName, 56), Kit.Heading(Term(look.NameTerm)).Left().Grow(), Kit.Chip(textLevel, Palette.Paper));
         Node.AsStack(Kit.Well(
             tfTitle,
-            Kit.Paper(Kit.Text(Term("Lobby_DefenceShare")).Dark(), Ui.Row(textCurrent, Kit.Image(Icon.ArrowRight, 24), textNext)),
+            Kit.Paper(Kit.Text(Term("Lobby_DefenceShare")).Dark(), Ui.Row(textCurrent, Arrow(24), textNext)),
             Ui.Spacer(),
             Footer()).Clipped(10)).Wide(328);
     }

@@ -27,14 +27,15 @@ public sealed class Popup_Upgrade_Defence : Component
                 Kit.Stat(Icon.Person, Term("Lobby_HeadCount"), textPlayerCount),
                 Kit.Stat(Icon.Exp, Term("Lobby_SurvivorLevels"), textPlayerLevel),
                 Kit.Stat(Icon.Damage, Term("Lobby_WeaponLevels"), textWeaponLevel)).Gap(2).Padded(14, 8)).Named("Breakdown").Wide(336);
-        var panel = Kit.TitledPanel(Term("방어력"), Ui.Row(breakdown, Wall, Fence).Gap(12).Aligned(across: Align.Stretch));
+        var panel = Kit.TitledPanel(Term("방어력"),
+            Ui.Row(breakdown, panel_UpgradeWall, panel_UpgradeFence).Gap(12).Aligned(across: Align.Stretch));
         panel.Body.Padded(16);
         panel.Bar.Add(BuildingPopup.CloseButton());
         Node.AsStack(panel).Having(new PopupAnim()).Having(new OnBackStack()).Hidden();
     }
 
-    public Popup_Upgarade_Wall Wall { get; } = new();
-    public Popup_Upgarade_Fence Fence { get; } = new();
+    public Popup_Upgarade_Wall panel_UpgradeWall { get; } = new();
+    public Popup_Upgarade_Fence panel_UpgradeFence { get; } = new();
 
     public void SetData()
     {
@@ -46,9 +47,10 @@ public sealed class Popup_Upgrade_Defence : Component
         textDefenceRate_Wall.Text = Share(rate, wall, all);
         textDefenceRate_Fence.Text = Share(rate, fence, all);
         textDefenceRate_Player.Text = Share(rate, players, all);
-        Wall.ShowShares(textDefenceRate_Wall.Text,
+        panel_UpgradeWall.ShowShares(textDefenceRate_Wall.Text,
             Share(world.DefenceWallRate_NextLevelDefenceWall(), wall + WallWeight, all + WallWeight));
-        Fence.ShowShares(textDefenceRate_Fence.Text, Share(world.DefenceWallRate_NextLevelFence(), fence + FenceWeight, all + FenceWeight));
+        panel_UpgradeFence.ShowShares(textDefenceRate_Fence.Text,
+            Share(world.DefenceWallRate_NextLevelFence(), fence + FenceWeight, all + FenceWeight));
         textPlayerCount.Content = world.listPlayer.Count;
         textPlayerLevel.Content = world.listPlayer.Sum(player => player.playerLevel);
         textWeaponLevel.Content = world.listPlayer.Sum(player => player.playerWeaponLevel);

@@ -2,10 +2,10 @@ namespace Skullpop.Game;
 
 partial class CtrCampTopbar
 {
-    readonly Amount bullets, materials, wire, caps;
-    readonly Amount experience = Kit.Counter("Experience", Icon.Exp).Wide(168);
-    readonly Amount parts = Kit.Counter("Parts", Icon.Parts);
-    readonly Amount serum = Kit.Counter("Serum", Icon.Serum);
+    readonly Amount textBullet, textWood, textFence, textCap;
+    readonly Amount textExp = Kit.Counter("Experience", Icon.Exp).Wide(168);
+    readonly Amount textNut = Kit.Counter("Parts", Icon.Parts);
+    readonly Amount textSerum = Kit.Counter("Serum", Icon.Serum);
     readonly Label textCountPlayer = Kit.Text().Bold().Dark();
     readonly Label textCountPlayerSlot = Kit.Text().Bold().Dark();
     readonly Amount[] valuGroups;
@@ -13,11 +13,11 @@ partial class CtrCampTopbar
 
     public CtrCampTopbar()
     {
-        bullets = Kit.Counter("Bullets", Icon.Bullet, ClickStoreBullet);
-        materials = Kit.Counter("Materials", Icon.Materials, ClickStoreItem);
-        wire = Kit.Counter("Wire", Icon.BarbedWire, ClickStoreItem);
-        caps = Kit.Counter("Caps", Icon.Cap, ClickStoreItem);
-        valuGroups = [bullets, materials, wire, caps, experience, parts, serum];
+        textBullet = Kit.Counter("Bullets", Icon.Bullet, ClickStoreBullet);
+        textWood = Kit.Counter("Materials", Icon.Materials, ClickStoreItem);
+        textFence = Kit.Counter("Wire", Icon.BarbedWire, ClickStoreItem);
+        textCap = Kit.Counter("Caps", Icon.Cap, ClickStoreItem);
+        valuGroups = [textBullet, textWood, textFence, textCap, textExp, textNut, textSerum];
         var headCount = Kit.Chip(textCountPlayer, Palette.Paper).Named("HeadCount").Gap(4).With(Kit.Text("/").Dark(), textCountPlayerSlot);
         textTitles =
         [

@@ -54,19 +54,19 @@ public sealed partial class CtrCampTopbar : Component
         UpdateResourceInfo();
     }
 
-    public void SetValue_Bullet(int value) => bullets.Value = value;
+    public void SetValue_Bullet(int value) => textBullet.Value = value;
 
-    public void SetValue_Wood(int value) => materials.Value = value;
+    public void SetValue_Wood(int value) => textWood.Value = value;
 
-    public void SetValue_Fence(int value) => wire.Value = value;
+    public void SetValue_Fence(int value) => textFence.Value = value;
 
-    public void SetValue_Cap(int value) => caps.Value = value;
+    public void SetValue_Cap(int value) => textCap.Value = value;
 
-    public void SetValue_Exp(int value) => experience.Value = value;
+    public void SetValue_Exp(int value) => textExp.Value = value;
 
-    public void SetValue_Nut(int value) => parts.Value = value;
+    public void SetValue_Nut(int value) => textNut.Value = value;
 
-    public void SetValue_Serum(int value) => serum.Value = value;
+    public void SetValue_Serum(int value) => textSerum.Value = value;
 
     public void ClickBackHome()
     {
@@ -94,9 +94,9 @@ public sealed partial class CtrCampTopbar : Component
     {
         Amount[] shown = mode switch
         {
-            CampTab.Camp or CampTab.Dispatch => [bullets, caps],
-            CampTab.Survivors => [caps, experience, parts, serum],
-            CampTab.Promotion => [bullets],
+            CampTab.Camp or CampTab.Dispatch => [textBullet, textCap],
+            CampTab.Survivors => [textCap, textExp, textNut, textSerum],
+            CampTab.Promotion => [textBullet],
             _ => [],
         };
         foreach (var group in valuGroups)

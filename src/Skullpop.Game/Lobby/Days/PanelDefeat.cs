@@ -37,8 +37,7 @@ public sealed partial class PanelDefeat : Component
             return;
         if (world.countBullet < RefillPrice)
         {
-            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-            GameManager.Instance.MiddleToast(Term("강화 총알이 부족합니다."));
+            GameManager.Instance.MiddleWarning(Term("강화 총알이 부족합니다."));
             return;
         }
         world.countBullet -= RefillPrice;

@@ -47,7 +47,7 @@ public sealed class PanelLevelUpGroup : Component
 
     static Node Line(string icon, string term, Label? before, Label after) => Ui.Row(
         Kit.Image(icon), Kit.Heading(Term(term)).Dark().Left().Grow(),
-        before, before is null ? null : Kit.Image(Icon.ArrowRight, 24), after).Gap(12).High(44);
+        before, before is null ? null : BuildingPopup.Arrow(24), after).Gap(12).High(44);
 
     void Close()
     {

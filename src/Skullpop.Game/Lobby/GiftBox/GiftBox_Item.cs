@@ -14,8 +14,7 @@ public sealed partial class GiftBox_Item : Component
         var world = World.Instance;
         if (GiftItemTypes.NeedsSurvivorSlot(data.item_code) && world.listPlayer.Count >= world.totalCountPlayerSlot)
         {
-            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-            GameManager.Instance.MiddleToast(Term("생존자 슬롯이 부족합니다."));
+            GameManager.Instance.MiddleWarning(Term("생존자 슬롯이 부족합니다."));
             return;
         }
         popup.bProcessUseItem = true;

@@ -46,4 +46,6 @@ public sealed class PanelMoreCap : Component
     }
 
     public void ClickCancel() => Node.Destroy();
+
+    protected override void OnStart() => MgrPopupObject.RegisterClone(this);
 }

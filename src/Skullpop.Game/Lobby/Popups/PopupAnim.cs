@@ -5,7 +5,7 @@ public sealed class PopupAnim : Component
 {
     public const float Seconds = 0.15f;
 
-    protected override void OnShow() => Node.Scaled(0).ScaleTo(1, Seconds, Ease.Flash);
+    protected override void OnShow() => Node.Scaled(0).ScaleTo(1, Seconds, Ease.Flash).RealTime();
 
     protected override void OnHide() => Node.KillTweens();
 }

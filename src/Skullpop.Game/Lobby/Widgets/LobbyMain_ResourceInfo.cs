@@ -4,35 +4,41 @@ namespace Skullpop.Game;
 public sealed class LobbyMain_ResourceInfo : Component
 {
     readonly LobbyController lobby;
-    readonly List<(Amount Counter, Func<World, int> Stock)> counters = [];
+    readonly LobbyMain_SurvivalInfo survivalInfo;
+    readonly Amount textCountWater, textCountFood, textCountWood, textCountFence, textCountCap, textCountBullet;
+    readonly Amount[] counters;
 
     public LobbyMain_ResourceInfo(LobbyController lobby)
     {
-        this.lobby = lobby;
+        (this.lobby, survivalInfo) = (lobby, lobby.lobbySurvivalInfo);
+        counters =
+        [
+            textCountWater = Counter("Water", Icon.Water, ClickWaterStore),
+            textCountFood = Counter("Food", Icon.Food, ClickFoodStore),
+            textCountWood = Counter("Materials", Icon.Materials, ClickItemStore),
+            textCountFence = Counter("Wire", Icon.BarbedWire, ClickItemStore),
+            textCountCap = Counter("Caps", Icon.Cap, ClickItemStore),
+            textCountBullet = Counter("Bullets", Icon.Bullet, ClickBulletStore),
+        ];
         Node.Fill().Add(
-            Kit.TopBar(
-                Counter("Water", Icon.Water, world => world.countWater, ClickWaterStore),
-                Counter("Food", Icon.Food, world => world.countFood, ClickFoodStore),
-                Counter("Materials", Icon.Materials, world => world.countWood, ClickItemStore),
-                Counter("Wire", Icon.BarbedWire, world => world.countFence, ClickItemStore),
-                Counter("Caps", Icon.Cap, world => world.countCap, ClickItemStore),
-                Counter("Bullets", Icon.Bullet, world => world.countBullet, ClickBulletStore))
-                .High(64).Gap(18).Aligned(Align.End).Padded(new Insets(LobbyMain_GroupInfo.Width + 22, 0, 12, 3)),
-            Ui.Row(lobby.ctrExpBuff, lobby.ctrBulletBuff, Kit.IconButton("Stock", Icon.Grenade, lobby.lobbySurvivalInfo.ClickResourceInfo))
+            Kit.TopBar(counters).High(64).Gap(18).Aligned(Align.End).Padded(new Insets(LobbyMain_GroupInfo.Width + 22, 0, 12, 3)),
+            Ui.Row(lobby.ctrExpBuff, lobby.ctrBulletBuff, Kit.IconButton("Stock", Icon.Grenade, survivalInfo.ClickResourceInfo))
                 .Gap(20).Anchored(Anchor.TopRight, -12, -74));
     }
 
     public void SetData()
     {
-        foreach (var (counter, stock) in counters)
-            counter.Value = stock(World.Instance);
-        lobby.lobbySurvivalInfo.SetData();
+        var world = World.Instance;
+        (textCountWater.Value, textCountFood.Value) = (world.countWater, world.countFood);
+        (textCountWood.Value, textCountFence.Value) = (world.countWood, world.countFence);
+        (textCountCap.Value, textCountBullet.Value) = (world.countCap, world.countBullet);
+        survivalInfo.SetData();
     }
 
     /// <summary>Switches between the counters with a plus and those without.</summary>
     public void ShowStoreShortcuts(bool shown)
     {
-        foreach (var (counter, _) in counters)
+        foreach (var counter in counters)
             counter.Node.GetInChildren<Button>()?.Node.Shown = shown;
     }
 
@@ -50,10 +56,6 @@ public sealed class LobbyMain_ResourceInfo : Component
             lobby.OpenStore(tab, false);
     }
 
-    Amount Counter(string name, string icon, Func<World, int> stock, Action onPlus)
-    {
-        var counter = Kit.Counter(name, icon, onPlus).Padded(new Insets(32, 0, 2, 0)).Gap(2).Wide(137);
-        counters.Add((counter, stock));
-        return counter;
-    }
+    static Amount Counter(string name, string icon, Action onPlus) =>
+        Kit.Counter(name, icon, onPlus).Padded(new Insets(32, 0, 2, 0)).Gap(2).Wide(137);
 }

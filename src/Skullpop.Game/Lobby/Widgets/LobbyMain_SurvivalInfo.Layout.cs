@@ -10,6 +10,10 @@ partial class LobbyMain_SurvivalInfo
     readonly Label textWaste_Food = Reading();
     readonly Label textWallLeft = Reading();
     readonly Label textPlayerCountInfo = Kit.Text().Bold();
+    readonly BuildingPopup objPopupWaterTank = new Popup_Upgarade_WaterTank().At(-192, 96);
+    readonly BuildingPopup objPopupFoodInven = new Popup_Upgarade_FoodInven().At(4, 96);
+    readonly BuildingPopup objPopupWell = new Popup_Upgarade_Well().At(-24, 96);
+    readonly BuildingPopup objPopupFarm = new Popup_Upgarade_Farm().At(184, 104);
     readonly Popup_Upgrade_Defence objPopupWall = new Popup_Upgrade_Defence().At(0, 40);
     readonly Button objButtonPopupClose;
     readonly BuildingButton home;
@@ -36,12 +40,8 @@ partial class LobbyMain_SurvivalInfo
                 .Covering(new Rect(-840, -280, 840, 100)),
             Plate(Building.Fence, ClickWall, null).At(215, -248).Covering(new Rect(0, -280, 840, 100)),
         ];
-        BuildingPopup[] standalone =
-        [
-            new Popup_Upgarade_WaterTank().At(-192, 96), new Popup_Upgarade_FoodInven().At(4, 96),
-            new Popup_Upgarade_Well().At(-24, 96), new Popup_Upgarade_Farm().At(184, 104),
-        ];
-        upgradePopups = [.. standalone, objPopupWall.Wall, objPopupWall.Fence];
+        BuildingPopup[] standalone = [objPopupWaterTank, objPopupFoodInven, objPopupWell, objPopupFarm];
+        upgradePopups = [.. standalone, objPopupWall.panel_UpgradeWall, objPopupWall.panel_UpgradeFence];
         popups = [.. standalone, objPopupWall];
         objButtonPopupClose = new Button(ClosePopup).Named("CloseCatcher").Fill().Hidden();
         objLobbyButton_SearchPlayer = Kit.TileButton("Recruit", Icon.Recruit, Term("영입"), lobby.ClickPlayerSearch)

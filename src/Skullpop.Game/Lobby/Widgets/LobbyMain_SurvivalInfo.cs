@@ -34,13 +34,13 @@ public sealed partial class LobbyMain_SurvivalInfo : Component
             objPopupWall.SetData();
     }
 
-    public void ClickWaterTank() => Toggle(PopupOf(Building.WaterTank), SoundList.sound_lobby_btn_water);
+    public void ClickWaterTank() => Toggle(objPopupWaterTank, SoundList.sound_lobby_btn_water);
 
-    public void ClickFoodInven() => Toggle(PopupOf(Building.FoodStorage), SoundList.sound_lobby_btn_storage);
+    public void ClickFoodInven() => Toggle(objPopupFoodInven, SoundList.sound_lobby_btn_storage);
 
-    public void ClickWell() => Toggle(PopupOf(Building.Well), SoundList.sound_lobby_btn_well);
+    public void ClickWell() => Toggle(objPopupWell, SoundList.sound_lobby_btn_well);
 
-    public void ClickFarm() => Toggle(PopupOf(Building.Farm), SoundList.sound_lobby_btn_farm);
+    public void ClickFarm() => Toggle(objPopupFarm, SoundList.sound_lobby_btn_farm);
 
     public void ClickWall() => Toggle(objPopupWall, SoundList.sound_lobby_btn_fence);
 

@@ -91,6 +91,20 @@ public sealed class ExpeditionLoopTests : IDisposable
         Assert.Equal((1, false), (Time.Scale, battle.objPause.Shown));
     }
 
+    [Fact]
+    public void TheOfflineNoticeComesAndGoesOverTheFrozenBattle()
+    {
+        StartSearch();
+        RunOutOfTime();
+        game.Host.Service<LocalReachability>().Fails = true;
+        game.Click("TimeAd");
+        game.Wait(0.5f);
+        Assert.Equal(Vector2.One, game.Find<PopupAnim>().Node.Scale);
+
+        game.Wait(2);
+        Assert.False(game.Exists("Popup_warning_networking"));
+    }
+
     void StartSearch()
     {
         game.ChooseMap(101);

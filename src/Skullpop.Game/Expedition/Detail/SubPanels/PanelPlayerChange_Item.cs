@@ -44,6 +44,9 @@ public sealed class PanelPlayerChange_Item : Component
             panelPlayerChange.SelectItem(indexPlayer);
     }
 
+    /// <summary>Shows the leader's mark, and changes nothing else.</summary>
+    public void ClickSelect() => objSelected.Show();
+
     static Node Mark(string name, string icon, string term, Color color) =>
         Kit.Chip(Kit.Text(Term(term)).Bold(), color).Named(name).Padded(new Insets(40, 0, 10, 0)).AtMost(152).Anchored(Anchor.Center)
             .With(Kit.Image(icon, 36).CenteredOn(Anchor.Left, 20)).Node;
