@@ -159,7 +159,7 @@ sealed class StoreFile : IDisposable
     static Dictionary<string, StoredValue>? TryRead(string path)
     {
         const int NoSuchTable = 1, Corrupt = 11, NotADatabase = 26;
-        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 } || IsMarkedReadOnly(path))
             return null;
         try
         {
@@ -173,6 +173,14 @@ sealed class StoreFile : IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>SQLite reads a file with a wrong version in its header without complaint, but would never write to it again.</summary>
+    static bool IsMarkedReadOnly(string path)
+    {
+        const int WriteVersionOffset = 18, NewestWriteVersion = 2;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite) { Position = WriteVersionOffset };
+        return file.ReadByte() > NewestWriteVersion;
     }
 
     /// <summary>Null if any entry is not as it was written.</summary>

@@ -56,8 +56,10 @@ public sealed class KeyValueStoreTests : IDisposable
         }
     }
 
-    [Fact]
-    public void OneChangedDigitInsideAValueIsNoticed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneChangedByteIsNoticedWhereSqliteWouldNot(bool inHeader)
     {
         using (var first = Open())
         {
@@ -65,7 +67,7 @@ public sealed class KeyValueStoreTests : IDisposable
             first.Commit();
         }
         var bytes = File.ReadAllBytes(SavePath);
-        bytes[bytes.AsSpan().IndexOf("1234"u8)] = (byte)'0';
+        bytes[inHeader ? 18 : bytes.AsSpan().IndexOf("1234"u8)] = (byte)'0';
         File.WriteAllBytes(SavePath, bytes);
 
         using var store = Open();

@@ -2,6 +2,22 @@ namespace Skullpop.Dev;
 
 static class LoadingShots
 {
+    [Shot("toasts")]
+    static void Toasts(Shoot shoot)
+    {
+        var game = shoot.Loaded().OpenLobby();
+        GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 획득했습니다.", 30);
+        Shortage.Caps();
+        game.Wait(0.5f);
+        shoot.Snap("warning");
+
+        var spinner = new LoadingProgress();
+        Scenes.Add(new Canvas(Layer.Overlay).With(spinner));
+        spinner.StartLoadingProgress();
+        game.Wait(3);
+        shoot.Snap("spinner");
+    }
+
     [Shot("loading")]
     static void Loading(Shoot shoot)
     {

@@ -42,7 +42,8 @@ public sealed class GameManager : Singleton<GameManager>
     public void MiddleToast(Phrase text, Phrase subtext, bool isGray = false) => Announce().MiddleToast(text, subtext, isGray);
 
     /// <summary>Shows the term <paramref name="text"/> with <paramref name="value"/> as its "value01".</summary>
-    public void MiddleToastWithVaule(string text, Phrase value, bool isGray = false) => Announce().MiddleToastWithVaule(text, value, isGray);
+    public void MiddleToastWithVaule(string text, Phrase value, bool isGray = false) =>
+        Announce().MiddleToastWithVaule(text, value, isGray);
 
     public void MiddleMissionToast(Phrase text) => Announce().MiddleMissionToast(text);
 

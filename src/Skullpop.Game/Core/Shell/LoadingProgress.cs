@@ -10,7 +10,7 @@ public sealed class LoadingProgress : Component
 
     /// <param name="dims">False for a spinner inside a picture slot or list, which neither darkens nor blocks.</param>
     public LoadingProgress(bool dims = true) =>
-        Node.Fill().Hidden().Add(dims ? new Box(Palette.Ink.WithAlpha(0.45f)).Fill().Blocking() : null, progressFill);
+        Node.Fill().Hidden().Add(dims ? new Box(Palette.Ink.WithAlpha(0.7f)).Fill().Blocking() : null, progressFill);
 
     public void StartLoadingProgress(float _delayTime = UsualTimeOut)
     {

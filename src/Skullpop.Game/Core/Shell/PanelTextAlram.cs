@@ -1,6 +1,6 @@
 namespace Skullpop.Game;
 
-/// <summary>The two places for toasts: a box that unfolds and a strip along the bottom. A new toast replaces the one in its place.</summary>
+/// <summary>The two places for toasts: a box that unfolds and a strip along the bottom. A new toast replaces the old.</summary>
 public sealed partial class PanelTextAlram : Component
 {
     const float UsualHold = 2;

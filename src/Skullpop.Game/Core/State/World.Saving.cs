@@ -78,7 +78,7 @@ partial class World
 
         fields.Field("countBullet", ref countBullet, min: 0);
         fields.Field("exp", ref exp, min: 0);
-        fields.Field("pointVip", ref pointVip, min: 0);
+        fields.Field("pointVip", ref pointVip, 0, Constants.NUMBER_INFINITY);
         fields.Field("countCap", ref countCap, min: 0);
         // A camp that fell to thirst can owe food.
         fields.Field("countFood", ref countFood, min: -Constants.NUMBER_INFINITY);

@@ -48,7 +48,8 @@ partial class MgrData
     {
         var milestones = reader.Clamped("stateBookReward_PlayerCount", 0, character.Instance.Rows.Count) ?? stateBookReward_PlayerCount;
         var states = playerbook_table.Instance.Rows
-            .Select((_, i) => reader.Clamped($"listBookSubRewardInfo_{i}", RewardState.None, RewardState.Claimed) ?? RewardState.None).ToList();
+            .Select((_, i) => reader.Clamped($"listBookSubRewardInfo_{i}", RewardState.None, RewardState.Claimed) ?? RewardState.None)
+            .ToList();
         return () =>
         {
             stateBookReward_PlayerCount = milestones;

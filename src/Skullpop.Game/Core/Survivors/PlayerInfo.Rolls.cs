@@ -2,8 +2,6 @@ namespace Skullpop.Game;
 
 partial class PlayerInfo
 {
-    const int Shotgun = 1;
-
     /// <summary>A level 1 survivor of the given kind, with freshly rolled statistics and no id yet.</summary>
     public static PlayerInfo Roll(int id, int tier, int grade)
     {
@@ -45,7 +43,7 @@ partial class PlayerInfo
         attackDelay = MathF.Min(attackDelay, Draw(row._min_attack_delay, row._max_attack_delay));
         reload = MathF.Min(reload, Draw(row._min_reload, row._max_reload));
         moveSpeed = MathF.Max(moveSpeed, Draw(row._min_move_speed, row._max_move_speed));
-        if (playerWeaponType != Shotgun)
+        if (playerWeaponType != WeaponTypes.Shotgun)
         {
             moaClick = MathF.Min(moaClick, Draw(row._min_moa_click, row._max_moa_click));
             moaPress = MathF.Min(moaPress, Draw(row._min_moa_press, row._max_moa_press));
