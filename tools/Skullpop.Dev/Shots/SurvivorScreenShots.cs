@@ -70,6 +70,13 @@ public static class SurvivorScreenShots
         shoot.Snap("reveal");
         game.Wait(3);
         shoot.Snap("offers");
+        game.Click("Offer[0]");
+        game.Click("Sheet/AddSlot");
+        Snap(shoot, game, "add-slot");
+        game.Back();
+        game.Find<PanelSearch_PlayerInfo>().ClickCompare();
+        Snap(shoot, game, "compare");
+        game.Click("Compare/Close");
         game.Click("Offer[5]");
         Snap(shoot, game, "sheet");
         World.Instance.countBullet = 3000;

@@ -14,7 +14,7 @@ public sealed class PanelMission : Component
             [Kit.Section(Term("Missions_Daily")), .. items_day, Kit.Section(Term("Missions_Achievements")), .. items]));
         var dialog = Kit.Dialog(Term("미션"), ClickClose, content.High(616)).WithWidth(1000);
         dialog.Panel.Body.Padded(12);
-        Node.Fill().Hidden().Add(dialog);
+        Node.Fill().Hidden().Having(new WhenHidden(() => MgrNewItems.Instance?.Check_HiddenMenu())).Add(dialog);
     }
 
     public IReadOnlyList<PanelMission_DailyItem> items_day { get; }
@@ -60,7 +60,6 @@ public sealed class PanelMission : Component
     public void ClickClose()
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_close);
-        MgrNewItems.Instance?.Check_HiddenMenu();
         Node.Hide();
     }
 }

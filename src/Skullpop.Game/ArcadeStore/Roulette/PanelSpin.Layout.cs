@@ -46,6 +46,10 @@ partial class PanelSpin
         fxResult = Ui.Group("Result", Kit.Rays(Palette.Gold.WithAlpha(0.8f), 400), Kit.Sparkles(Palette.Gold, 260)).Hidden();
         objRewardInfo = PrizeList(premium).Hidden().Node;
 
+        var fxSpin = Sparks(Glitter);
+        var fxSpin1 = premium ? Sparks(Glitter with { Rate = 30, Colors = [Palette.Tier(4).Lighter(0.5f), Palette.Tier(3)] }) : null;
+        var fxSparkleft = Sparks(RimSparks with { Direction = (75, 125) }).At(-310, 0);
+        var fxSparkright = Sparks(RimSparks with { Direction = (-100, -50) }).At(270, -30);
         var stand = new Node("Stand").At(WheelX, WheelY).With(
             Kit.Glow((premium ? Palette.Tier(4) : Palette.Amber).WithAlpha(0.5f), 900),
             new Picture("roulette/stand", Fit.Origin),
@@ -54,10 +58,7 @@ partial class PanelSpin
             lights,
             new Picture("roulette/hub", Fit.Origin),
             wheel.Pointer,
-            Sparks(Glitter),
-            premium ? Sparks(Glitter with { Rate = 30, Colors = [Palette.Tier(4).Lighter(0.5f), Palette.Tier(3)] }) : null,
-            Sparks(RimSparks with { Direction = (75, 125) }).At(-310, 0),
-            Sparks(RimSparks with { Direction = (-100, -50) }).At(270, -30));
+            fxSpin, fxSpin1, fxSparkleft, fxSparkright);
         var sign = new Picture(Sprite.Get("roulette/sign", paint)).Sized(420, 150)
             .With(Kit.Display(Term(premium ? "Roulette_Premium" : "Roulette_Free"), 40).Wrapped().Fill(new Insets(44, 26)));
         var booth = Ui.Column(sign, Kit.Well().High(176).With(fxResult, prizeWindow), buttonSpin,

@@ -33,7 +33,7 @@ public sealed partial class PanelSpin : Component, IHandlesBack
     public bool isInfoOn => objRewardInfo.Shown;
 
     /// <summary>Shows the board, which then spins by itself.</summary>
-    public void ShowForGift()
+    internal void ShowForGift()
     {
         HideBoards();
         lobby.bAutoPopupSpin = false;
@@ -126,6 +126,8 @@ public sealed partial class PanelSpin : Component, IHandlesBack
     {
         if (!bGetReward)
             return;
+        if (owesGiftSpin)
+            GiftedSpins.MarkPaid(bSpecialMode);
         owesGiftSpin = false;
         BoolPrefs.SetBool(bSpecialMode ? DailyFlags.SpecialSpin : DailyFlags.FreeSpin, true);
         lobby.badges.Check_Hidden_Spin();

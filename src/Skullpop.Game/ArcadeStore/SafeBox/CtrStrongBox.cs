@@ -9,7 +9,9 @@ public sealed partial class CtrStrongBox : Component
     const float QuietVolume = 0.5f;
 
     readonly LobbyController lobby;
-    float tickWait;
+
+    // Until the next tick may sound.
+    float soundTime;
 
     /// <summary>There is no prize to open now.</summary>
     public bool isEmpty { get; private set; } = true;
@@ -56,7 +58,7 @@ public sealed partial class CtrStrongBox : Component
         SoundManager.Instance.PlayEffect(SoundList.sound_sfx_care, QuietVolume);
         isBlock = true;
 
-        var prize = time.safeBox_itemIndex switch { 0 => 30, 1 => 50, _ => 100 };
+        var prize = PrizeBullets(time.safeBox_itemIndex);
         BoolPrefs.SetBool(MgrTime.FirstSafeBoxOpenedKey, true);
         time.SetSafeBoxPassward();
         World.Instance.AddBullets(prize);
@@ -118,9 +120,9 @@ public sealed partial class CtrStrongBox : Component
     /// <summary>A wheel's tick, unless one has only just sounded.</summary>
     public void PlayerScrollUpDownSound()
     {
-        if (tickWait > 0)
+        if (soundTime > 0)
             return;
-        tickWait = TickGap;
+        soundTime = TickGap;
         SoundManager.Instance.PlayEffect(SoundList.sound_strongbox_drag_up_down);
     }
 
@@ -148,7 +150,9 @@ public sealed partial class CtrStrongBox : Component
         ShowOpened(false);
     }
 
-    protected override void OnUpdate() => tickWait = MathF.Max(0, tickWait - Time.Delta);
+    protected override void OnUpdate() => soundTime = MathF.Max(0, soundTime - Time.Delta);
+
+    static int PrizeBullets(int index) => index switch { 0 => 30, 1 => 50, _ => 100 };
 
     static string FourDigits(int code) => Numbers.Text(code).PadLeft(4, '0');
 }

@@ -9,8 +9,9 @@ public sealed class PopupStrongBox : Component
     const int Digits = 10;
     const int Centre = 4;
 
-    // Beyond half a step, or the wheel would flip back and forth between two digits.
-    const float Mark = 40;
+    // The marks at which the next digit takes over: beyond half a step, or the wheel would flip back and forth between two.
+    const float topPosY = 40;
+    const float botPosY = -topPosY;
 
     // How far the wheel of an empty safe gives.
     const float Slack = 50;
@@ -31,8 +32,10 @@ public sealed class PopupStrongBox : Component
             .Add(new Box(Palette.Bone).Fill(), imageLighting, myslotScroll.With(slots), new Picture("safe/drum", Fit.Stretch).Fill());
     }
 
-    public PopupStrongBoxNumSlot selectSlot => myslotScroll[Centre].Require<PopupStrongBoxNumSlot>();
+    public PopupStrongBoxNumSlot selectSlot => centerTarget.Require<PopupStrongBoxNumSlot>();
     public int selectNum => selectSlot.numValue;
+
+    Node centerTarget => myslotScroll[Centre];
 
     bool IsFree => canTurn && !_CtrStrongBox.isBlock;
 
@@ -82,7 +85,7 @@ public sealed class PopupStrongBox : Component
         myslotScroll.Y += pointer.Delta.Y;
         if (!_CtrStrongBox.isEmpty)
         {
-            while (MathF.Abs(myslotScroll.Y - centerPosY) >= Mark)
+            while (myslotScroll.Y - centerPosY is >= topPosY or <= botPosY)
                 Advance(Math.Sign(myslotScroll.Y - centerPosY));
         }
         else if (MathF.Abs(myslotScroll.Y) > Slack)
@@ -100,7 +103,7 @@ public sealed class PopupStrongBox : Component
         SoundManager.Instance.PlayEffect(SoundList.sound_strongbox_select, 0.5f);
         // A tap on the digit above or below brings that one to the centre.
         var height = Node.ToLocal(pointer.Position).Y;
-        if (!dragged && MathF.Abs(height) >= Mark)
+        if (!dragged && height is >= topPosY or <= botPosY)
             Nudge(-Math.Sign(height));
         Settle();
         Light(0, 0.1f);

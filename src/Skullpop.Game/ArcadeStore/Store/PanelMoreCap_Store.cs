@@ -3,8 +3,6 @@ namespace Skullpop.Game;
 /// <summary>When the caps fall short, offers the whole item for upgrade bullets.</summary>
 public sealed class PanelMoreCap_Store : Component
 {
-    const int BulletsPerCap = 5;
-
     /// <summary>The row that is being bought.</summary>
     public ListItem_Item? listItem;
 
@@ -25,7 +23,7 @@ public sealed class PanelMoreCap_Store : Component
     }
 
     public int countCap { get; private set; }
-    public int cost => Math.Max(1, countCap * BulletsPerCap);
+    public int cost => Math.Max(1, countCap * MgrData.BulletsPerCap);
 
     /// <param name="count">The row's price in caps.</param>
     public void SetCapCount(int count)

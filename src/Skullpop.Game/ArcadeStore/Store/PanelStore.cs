@@ -52,7 +52,6 @@ public sealed partial class PanelStore : Component
             return;
         lobby.ClosePanel(this);
         lobby.MenuIn(LobbyController.MenuSlide);
-        lobby.badges.Check_UpgradePlayer();
     }
 
     public void ClickItemStore() => lobby.OpenStore(LobbyController.ItemStoreTab, false);
@@ -88,5 +87,8 @@ public sealed partial class PanelStore : Component
     {
         OutAnimation();
         panelMoreCap.Node.Hide();
+        // Here, since the back key runs no close handler.
+        if (!Node.Shown)
+            lobby.badges.Check_UpgradePlayer();
     }
 }

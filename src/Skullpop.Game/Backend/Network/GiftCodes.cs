@@ -4,7 +4,6 @@ namespace Skullpop.Game;
 public static class GiftCodes
 {
     const int EventSurvivor = 41, EventSurvivorTier = 5;
-    const int OrdinarySurvivor = 0;
 
     static readonly Dictionary<string, Action<World, int>> Effects = new()
     {
@@ -49,8 +48,8 @@ public static class GiftCodes
         ["EXP_X3"] = (_, minutes) => StartExpBuff(3, minutes),
         ["EXP_X5"] = (_, minutes) => StartExpBuff(5, minutes),
 
-        ["NORMAL_SPIN"] = (_, _) => LobbyController.instance?.objSpinFree.ShowForGift(),
-        ["PREMIUM_SPIN"] = (_, _) => LobbyController.instance?.objSpinSpecail.ShowForGift(),
+        ["NORMAL_SPIN"] = (_, _) => GiftedSpins.Grant(premium: false),
+        ["PREMIUM_SPIN"] = (_, _) => GiftedSpins.Grant(premium: true),
 
         // These two add a whole store's worth, even past the capacity.
         ["FOOD_MAX"] = (world, _) => Add(ref world.countFood, world.totalCountFood),
@@ -86,11 +85,7 @@ public static class GiftCodes
         MgrTime.Instance.StartExpBuff(multiplier, minutes);
     }
 
-    static void AddRandomSurvivor(World world, int tier)
-    {
-        var candidates = character.Instance.Rows.Where(row => row._tier == tier && row._get_type == OrdinarySurvivor).ToList();
-        AddSurvivor(world, candidates[Rng.Range(0, candidates.Count)]._id, tier);
-    }
+    static void AddRandomSurvivor(World world, int tier) => AddSurvivor(world, RecruitOffers.DrawKind(tier), tier);
 
     static void AddSurvivorOfRow(World world, int index)
     {

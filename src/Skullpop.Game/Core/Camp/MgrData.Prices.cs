@@ -3,6 +3,9 @@ namespace Skullpop.Game;
 // The price of the next level of each building and store upgrade.
 partial class MgrData
 {
+    /// <summary>What a missing bottle cap costs in upgrade bullets.</summary>
+    public const int BulletsPerCap = 5;
+
     // In bottle caps.
     public readonly int price_Armor = 500;
     public readonly int price_Bomb = 100;

@@ -86,7 +86,10 @@ partial class LobbyController
         GameManager.Instance._PanelLoading.LoadingOff();
         PlayCampMusic();
         var data = MgrData.Instance;
-        if (World.Instance.groupInfo.totalCount_Day < DaysBeforeStartUpPopups || data.stateStartLobby != 0)
+        // A roulette board sets the visit up when it leaves.
+        if (GiftedSpins.Resume())
+            canvasLobby.Hide();
+        else if (World.Instance.groupInfo.totalCount_Day < DaysBeforeStartUpPopups || data.stateStartLobby != 0)
             InitData();
         else
             ShowStartUpPopup();

@@ -44,7 +44,7 @@ partial class LobbyMain_SurvivalInfo
         upgradePopups = [.. standalone, objPopupWall.panel_UpgradeWall, objPopupWall.panel_UpgradeFence];
         popups = [.. standalone, objPopupWall];
         objButtonPopupClose = new Button(ClosePopup).Named("CloseCatcher").Fill().Hidden();
-        objLobbyButton_SearchPlayer = Kit.TileButton("Recruit", Icon.Recruit, Term("영입"), lobby.ClickPlayerSearch)
+        objLobbyButton_SearchPlayer = Kit.TileButton("Recruit", Icon.Recruit, Term("영입"), new BtnSearchPlayer(lobby).ClickPlayerSearch)
             .Sized(120, 92).Anchored(Anchor.TopRight, -12, -138).With(lobby.badges.objSearchPlayer);
         Node.Named("Buildings").Fill().Add(objButtonPopupClose, home).Add(buttons).Add(objLobbyButton_SearchPlayer).Add(popups);
 

@@ -2,7 +2,7 @@ namespace Skullpop.Game;
 
 partial class PanelBook_Item
 {
-    const float CardWidth = 132;
+    const float CardWidth = 144;
 
     readonly CtrPlayerCard[] ctrPlayerCards;
     readonly Label textCount = Kit.Display("", 36).Named("Count");
@@ -21,8 +21,8 @@ partial class PanelBook_Item
         objReward_Active = BookReward.Claim(Icon.Parts, data._reward_num, ClickReward);
         objReward_Deactive = BookReward.Note(Kit.Caption(Term("Book_Incomplete")), Kit.Price(Icon.Parts, data._reward_num));
         objReward_Wait = BookReward.Note(Kit.Caption(Term("Book_Again")), paramWaitTime);
-        var tally = Ui.Column(Kit.Heading(Term("Book_Set").With("count", data._book_id + 1)), textCount, progress).Gap(4).Wide(152);
+        var tally = Ui.Column(Kit.Heading(Term("Book_Set").With("count", data._book_id + 1)), textCount, progress).Gap(4).Wide(140);
         Node.Named("Set").AsStack(
-            Kit.ListRow(tally, Ui.Row([.. cards]).Gap(16).Grow(), objReward_Active, objReward_Deactive, objReward_Wait).Padded(24, 12));
+            Kit.ListRow(tally, Ui.Row([.. cards]).Gap(10).Grow(), objReward_Active, objReward_Deactive, objReward_Wait).Padded(24, 12));
     }
 }

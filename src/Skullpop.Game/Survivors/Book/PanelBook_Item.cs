@@ -77,7 +77,8 @@ public sealed partial class PanelBook_Item : Component
     public void ClickPlayerCard(int index)
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
-        ctrBookList.ClickPlayerCard(kinds[index]);
+        if (index >= 0 && index < kinds.Length && kinds[index] != PlayerInfo.None)
+            ctrBookList.ClickPlayerCard(kinds[index]);
     }
 
     public void ClickReward()
@@ -90,6 +91,8 @@ public sealed partial class PanelBook_Item : Component
         RefleshData();
         ctrBookList.SortBookItem();
         Items.Parts.Add(data._reward_num);
+        // The claim is already stored, and must not outlive its reward.
+        World.Instance.SaveData();
         GameManager.Instance.MiddleToastWithVaule("파츠 {[value01]}개를 획득했습니다.", data._reward_num);
     }
 

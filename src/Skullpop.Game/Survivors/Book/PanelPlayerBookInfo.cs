@@ -15,7 +15,7 @@ public sealed class PanelPlayerBookInfo : Component
     readonly Label textPlayerCount = Kit.Title().Dark().Named("Count");
     readonly Label textRate = Kit.Heading().Dark().Named("Rate");
     readonly Label[] textPercents =
-        [.. Enumerable.Range(1, Markers).Select(i => Kit.Text($"{100 * i / Markers}%").FontSize(17).Bold().Right())];
+        [.. Enumerable.Range(1, Markers).Select(i => Kit.Text($"{100 * i / Markers}%").FontSize(18).Bold().Right())];
     readonly Label paramRewardPlayerCount = Kit.Caption(Term("Book_Milestone"));
     readonly KitButton objReward_Active;
     readonly Box objReward_Deactive;
@@ -57,6 +57,7 @@ public sealed class PanelPlayerBookInfo : Component
         MgrData.Instance.stateBookReward_PlayerCount++;
         MgrData.Instance.SaveData_Book();
         World.Instance.AddBullets(MilestoneBullets);
+        World.Instance.SaveData();
         GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 획득했습니다.", MilestoneBullets);
         SetData();
     }

@@ -11,6 +11,7 @@ partial class CampMgr_SurvivorDetail_Player
     readonly Node objIconSelected = SurvivorMarks.Leader(64).CenteredOn(Anchor.TopRight, -30, -26);
     readonly Node objFrameInfection = SurvivorMarks.InfectionFrame();
     readonly Flourish fxCure = new(Palette.Toxic, 340);
+    readonly Amount textCountVaccine = Kit.Price(Icon.Serum, 1);
     readonly Box objRedDot_Upgrade = Kit.Badge();
     readonly Node objIconInfection, objDefaultButtons, objLeaderButton_Leader;
     readonly KitButton objLeaderButton_Select, objLeaderButton_Dim, objIconInfection_Vaccine, objIconInfection_Ad;
@@ -27,7 +28,7 @@ partial class CampMgr_SurvivorDetail_Player
         objUpgradeButton = Action("Promotion", "승급", hub.CampMgrSurvivor.ClickUpgrade).WithIcon(Icon.Promotion, 48).With(objRedDot_Upgrade);
         objDefaultButtons = Ui.Column(objLeaderButton_Leader, objLeaderButton_Select, objLeaderButton_Dim, objUpgradeButton).Gap(Gap);
 
-        objIconInfection_Vaccine = Action("Heal", "치료", ClickHeal).Showing(Kit.Price(Icon.Serum, 1));
+        objIconInfection_Vaccine = Action("Heal", "치료", ClickHeal).Showing(textCountVaccine);
         objIconInfection_Ad = Action("HealByAd", "치료", ClickHeal).WithIcon(Icon.Ad, 44);
         objIconInfection = Ui.Column(State("Infected", Icon.Infection, "감염", Palette.Toxic), objIconInfection_Vaccine, objIconInfection_Ad)
             .Gap(Gap).Hidden();

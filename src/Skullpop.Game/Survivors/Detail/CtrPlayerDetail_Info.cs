@@ -27,8 +27,8 @@ public sealed class CtrPlayerDetail_Info : Component
         this.playerInfo = playerInfo;
         var row = playerInfo.Weapon;
         textDamage.Text = playerInfo.GetPlayerDamageString();
-        textShotSpeed.Text = Numbers.N1(1 / row._attack_delay);
-        textPenetrationRate.Text = Numbers.N1(row._penetration_rate * 0.1f) + "%";
+        textShotSpeed.Text = WeaponStat.NominalFireRate(row);
+        textPenetrationRate.Text = WeaponStat.NominalPenetration(row);
         textWasteFood.Content = -playerInfo.GetWasteFood();
         textWasteWater.Content = -playerInfo.GetWasteWater();
     }

@@ -3,8 +3,7 @@ namespace Skullpop.Game;
 /// <summary>One entry of a recipe: an item, and how many are owned of those needed.</summary>
 public sealed class CampMgr_SurvivorUpgrade_Resource_Item : Component
 {
-    readonly Picture imgItem = new();
-    readonly Label itemName = Kit.Caption().FontSize(16).Wrapped();
+    readonly CtrUpgradeItemUI ctrItemUI = new();
     readonly Label textCount = Kit.Heading().FontSize(22).Named("Count");
     readonly Picture tick = Kit.Image(Icon.Check, 30);
     readonly Box objDisable = Kit.Well().Faded(0.35f);
@@ -14,8 +13,7 @@ public sealed class CampMgr_SurvivorUpgrade_Resource_Item : Component
 
     public CampMgr_SurvivorUpgrade_Resource_Item()
     {
-        objEnable = Kit.Well(imgItem.High(56), itemName.High(42), textCount.High(28), tick.Anchored(Anchor.TopRight, -5, -5))
-            .Gap(0).Padded(6, 8);
+        objEnable = Kit.Well(ctrItemUI, textCount.High(28), tick.Anchored(Anchor.TopRight, -5, -5)).Gap(0).Padded(6, 8);
         Node.Named("Entry").High(144).AsStack(objDisable, objEnable);
     }
 
@@ -33,8 +31,7 @@ public sealed class CampMgr_SurvivorUpgrade_Resource_Item : Component
         tick.Node.Shown = bExistItem = !blank && owned >= count;
         if (blank)
             return;
-        imgItem.SetSprite(Icon.ItemById(id));
-        itemName.Term = Items.ById(id)?.NameTerm ?? "";
+        ctrItemUI.SetItem(id);
         textCount.Text = bExistItem ? $"{count}/{count}" : $"<color=red>{owned}</color>/{count}";
         objEnable.Edge = bExistItem ? Palette.Toxic.Darker(0.25f) : Palette.Ink;
     }

@@ -41,7 +41,7 @@ partial class PanelSearch
         buttonCanvasGroup = Ui.Group("Board", emptyNote, Ui.Row(_PanelSearchSlot).Named("Offers").Gap(14).At(0, 36), footer).Faded();
 
         controls = Ui.Group("Controls", buttonCanvasGroup, topBar);
-        Node.Fill().Blocking().Add(controls, flash, Welcome, panelDetailInfo);
+        Node.Fill().Blocking().Add(controls, flash, Welcome, panelDetailInfo, panelDetailInfo.objPanelCompare);
     }
 
     public PanelSearch_PlayerInfo panelDetailInfo { get; }

@@ -7,6 +7,9 @@ public sealed partial class PanelSearch : Component
     const int MinutesInHour = 60;
     const float BarY = 70;
     const float CloseSeconds = 0.15f;
+    const float SearchSeconds = 1;
+    const float RevealGap = 0.2f;
+    const float AfterRevealSeconds = 0.5f;
 
     /// <summary>Today's free roll has been used.</summary>
     public bool bPlayerSearch { get; private set; }
@@ -124,6 +127,7 @@ public sealed partial class PanelSearch : Component
         UpdateResourceInfo();
         SetData();
         panelDetailInfo.Node.Hide();
+        panelDetailInfo.objPanelCompare.Node.Hide();
         ShowRolling(false);
         MgrPopupObject.Push(this);
     }
@@ -138,26 +142,37 @@ public sealed partial class PanelSearch : Component
             MgrNewItems.Instance?.Check_UpgradePlayer();
     }
 
+    static List<int> DrawRevealOrder()
+    {
+        List<int> left = [.. Enumerable.Range(0, SlotCount)], order = [];
+        while (left.Count > 0)
+        {
+            order.Add(Rng.Pick(left));
+            left.Remove(order[^1]);
+        }
+        return order;
+    }
+
     IEnumerator<Wait> SearchCo()
     {
         isSearchClick = true;
         SoundManager.Instance.PlayEffect(SoundList.sound_survivor_btn_refresh);
-        var waiting = _PanelSearchSlot.ToList();
+        var randomnum = DrawRevealOrder();
         ChangePlayerList();
-        waiting.ForEach(slot => slot.Reset());
+        // That the free roll and the very first one are used up is already stored.
+        World.Instance.SaveData();
+        Array.ForEach(_PanelSearchSlot, slot => slot.Reset());
         emptyNote.Hide();
         ShowRolling(true);
         SoundManager.Instance.PlayEffect(SoundList.sound_survivor_sfx_search);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SearchSeconds);
 
-        while (waiting.Count > 0)
+        foreach (var position in randomnum)
         {
-            var slot = Rng.Pick(waiting);
-            waiting.Remove(slot);
-            slot.SearchPlayer();
-            yield return Wait.Seconds(0.2f);
+            _PanelSearchSlot[position].SearchPlayer();
+            yield return Wait.Seconds(RevealGap);
         }
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(AfterRevealSeconds);
         ShowRolling(false);
     }
 

@@ -27,4 +27,8 @@ partial class PanelSearch_PlayerInfo
         Popup_AddSlot = new PopupMoreSlot_PlayerAdd(UpdateSlotInfo);
         Node.Named("Sheet").Fill().Hidden().Add(sheet, objPopup, Popup_AddSlot);
     }
+
+    /// <summary>Tells how to weigh one offer against another. It takes the sheet's place, so the board places it.</summary>
+    public Dialog objPanelCompare => field ??= Kit.Dialog(Term("Recruit_Compare"), () => Close(objPanelCompare.Node),
+        Kit.Image(Icon.Survivors, 112), Kit.Body(Term("Recruit_CompareHelp"))).Named("Compare").Hidden();
 }

@@ -56,6 +56,16 @@ public sealed partial class PanelSearch_PlayerInfo : Component
 
     public void ClickClose() => Close(Node);
 
+    /// <summary>No button leads here, as the panel shows no offer.</summary>
+    public void ClickCompare()
+    {
+        if (offer is null)
+            return;
+        objPanelCompare.Node.Show();
+        MgrPopupObject.Push(objPanelCompare);
+        Node.Hide();
+    }
+
     public void ShowPopupAddSlot()
     {
         if (offer is null)
@@ -87,12 +97,8 @@ public sealed partial class PanelSearch_PlayerInfo : Component
     static bool CanBuy(Offer offer)
     {
         var world = World.Instance;
-        if (SurvivorSlots.AreFull)
-        {
-            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-            GameManager.Instance.MiddleToast(Term("생존자 슬롯이 부족합니다."));
+        if (!SurvivorSlots.HaveRoomOrTell())
             return false;
-        }
         if ((offer.InBullets ? world.countBullet : world.countCap) >= offer.Cost)
             return true;
         if (offer.InBullets)

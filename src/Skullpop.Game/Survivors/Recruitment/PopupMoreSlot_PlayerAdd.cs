@@ -3,8 +3,6 @@ namespace Skullpop.Game;
 /// <summary>Sells a slot on the recruitment board: whatever the camp's levels, and for upgrade bullets when caps are short.</summary>
 public sealed class PopupMoreSlot_PlayerAdd : Component
 {
-    const int BulletsPerCap = 5;
-
     readonly Amount textCost = Kit.Price(Icon.Cap);
     readonly Action onBought;
     bool bBulletMode;
@@ -25,7 +23,7 @@ public sealed class PopupMoreSlot_PlayerAdd : Component
         }
         var caps = SurvivorSlots.Price(World.Instance.totalCountPlayerSlot);
         bBulletMode = World.Instance.countCap < caps;
-        textCost.Value = cost = bBulletMode ? caps * BulletsPerCap : caps;
+        textCost.Value = cost = bBulletMode ? caps * MgrData.BulletsPerCap : caps;
         textCost.Picture.SetSprite(bBulletMode ? Icon.Bullet : Icon.Cap);
         MgrPopupObject.Push(this);
     }

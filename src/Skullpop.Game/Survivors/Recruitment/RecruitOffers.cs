@@ -35,6 +35,9 @@ public static class RecruitOffers
         return TopTier;
     }
 
-    public static int DrawKind(int tier) =>
-        Rng.Pick(character.Instance.Rows.Where(row => row._tier == tier && row._get_type == RegularKind).ToList())._id;
+    /// <summary>The kinds of a tier that can be hired, rescued or given at random; the special ones cannot.</summary>
+    public static List<characterRow> KindsOf(int tier) =>
+        [.. character.Instance.Rows.Where(row => row._tier == tier && row._get_type == RegularKind)];
+
+    public static int DrawKind(int tier) => Rng.Pick(KindsOf(tier))._id;
 }

@@ -3,9 +3,7 @@ namespace Skullpop.Game;
 /// <summary>Presents one survivor: the one rescued on the day's help map, to recruit or reject, or the first one of a new game.</summary>
 public sealed partial class PanelFindPlayer : Component
 {
-    const string ButtonSound = "common_btn_option";
     const int TutorialRescueIndex = 15;
-    const int RegularKind = 0;
     const int OddsScale = 10000;
 
     readonly Action onClosed;
@@ -17,34 +15,28 @@ public sealed partial class PanelFindPlayer : Component
     public int grade { get; private set; }
     public int tier { get; private set; }
 
-    static bool IsRosterFull => World.Instance.listPlayer.Count >= World.Instance.totalCountPlayerSlot;
-
     public void SetPlayData(int id, int grade, int tier)
     {
         (this.id, this.grade, this.tier) = (id, grade, tier);
         var survivor = new PlayerInfo { playerID = id, playerGrade = grade, playerTier = tier };
         textDamage.Text = survivor.GetPlayerDamageString();
-        textPerShot.Text = Numbers.N1(1 / survivor.Weapon._attack_delay);
-        textPenetration.Text = $"{Numbers.N1(survivor.Weapon._penetration_rate * 0.1f)}%";
+        textPerShot.Text = WeaponStat.NominalFireRate(survivor.Weapon);
+        textPenetration.Text = WeaponStat.NominalPenetration(survivor.Weapon);
         ShowSurvivor(survivor);
     }
 
     public void ClickRecruit()
     {
-        SoundManager.Instance.PlayEffect(ButtonSound);
-        if (IsRosterFull)
-        {
-            SoundManager.Instance.PlayEffect("common_sfx_tooltip_warning");
-            GameManager.Instance.MiddleToast(Term("생존자 슬롯이 부족합니다."));
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_option);
+        if (!SurvivorSlots.HaveRoomOrTell())
             return;
-        }
         World.Instance.AddNewPlayer(id, tier, grade);
         Close();
     }
 
     public void ClickReject()
     {
-        SoundManager.Instance.PlayEffect(ButtonSound);
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_option);
         Close();
     }
 
@@ -75,7 +67,7 @@ public sealed partial class PanelFindPlayer : Component
     void OfferTutorialRescue()
     {
         // With a full roster, rejecting is the only way on.
-        objBtnReject?.Node.Shown = IsRosterFull;
+        objBtnReject?.Node.Shown = SurvivorSlots.AreFull;
         MgrTime.Instance.bBulletBuff = false;
         var (season, first) = (World.Instance.arcadeInfo.weaponType, World.Instance.indexFavoriteWeapon);
         Offer(1, kind => season == first ? kind._weapon_type != first : kind._weapon_type == season);
@@ -83,14 +75,14 @@ public sealed partial class PanelFindPlayer : Component
 
     void OfferRescue()
     {
-        SoundManager.Instance.PlayEffect("play_explore_sfx_rescue");
+        SoundManager.Instance.PlayEffect(SoundList.sound_play_explore_sfx_rescue);
         Offer(DrawTier(MgrData.Instance.GetMapHelpData(MgrData.Instance.mapIdHelp)), _ => true);
         MgrMission.Instance.UpdateMissionData(MissionId.Rescues, ++World.Instance.groupInfo.totalCount_SavePlayer);
     }
 
     void Offer(int drawnTier, Func<characterRow, bool> isPreferred)
     {
-        var kinds = character.Instance.Rows.Where(kind => kind._get_type == RegularKind && kind._tier == drawnTier).ToList();
+        var kinds = RecruitOffers.KindsOf(drawnTier);
         // The season's weapon comes from the server, and may be none that a survivor carries.
         var preferred = kinds.FindAll(kind => isPreferred(kind));
         SetPlayData(Rng.Pick(preferred.Count > 0 ? preferred : kinds)._id, 0, drawnTier);

@@ -9,6 +9,16 @@ public static class SurvivorSlots
 
     public static bool AreAllOwned => World.Instance.totalCountPlayerSlot >= Constants.MAX_SLOT_SURVIVOR;
 
+    /// <summary>Whether one more survivor fits. If not, tells the player so.</summary>
+    public static bool HaveRoomOrTell()
+    {
+        if (!AreFull)
+            return true;
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
+        GameManager.Instance.MiddleToast(Term("생존자 슬롯이 부족합니다."));
+        return false;
+    }
+
     /// <summary>The bottle caps that the slot at a position costs.</summary>
     public static int Price(int position) => Math.Min(5 * position - 20, HighestPrice);
 

@@ -19,7 +19,7 @@ public sealed class SpecialSkillList : Component
         for (var i = 0; i < MostSkills; i++)
         {
             text_Skills[i] = Kit.Text().FontSize(19).Wrapped().Left();
-            targets[i] = Kit.Chip(text_SkillTargets[i] = Kit.Text().FontSize(17).Bold(), Palette.Teal);
+            targets[i] = Kit.Chip(text_SkillTargets[i] = Kit.Text().FontSize(18).Bold(), Palette.Teal);
             rows[i] = well.Node.AddChild(
                 Ui.Row(Kit.Image(Icon.Skill, 32), text_Skills[i].Grow().High(RowHeight), targets[i]).Named("Skill"));
         }

@@ -52,6 +52,11 @@ public sealed record WeaponStat(string Sprite, string NameTerm, float Min, float
     /// <summary>The survivor's value for <see cref="Scatter"/>.</summary>
     public static float ScatterOf(PlayerInfo player) => player.BaseWeapon._type == Shotgun ? player.moaClick : player.moaPress;
 
+    /// <summary>The shots a second that the weapon is built for, whatever was rolled.</summary>
+    public static string NominalFireRate(weaponRow row) => Numbers.N1(1 / row._attack_delay);
+
+    public static string NominalPenetration(weaponRow row) => Numbers.N1(row._penetration_rate * 0.1f) + "%";
+
     /// <summary>Whether a value lies in the best fifth of the range, or beyond it.</summary>
     public bool IsBest(float value) =>
         Counts && (LessIsBetter ? value <= Max - BestFrom * (Max - Min) : value >= Min + BestFrom * (Max - Min));

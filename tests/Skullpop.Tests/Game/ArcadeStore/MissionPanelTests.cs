@@ -21,6 +21,17 @@ public sealed class MissionPanelTests : InLobby
     }
 
     [Fact]
+    public void TheBackKeyRefreshesTheMissionsBadge()
+    {
+        OpenFromSideMenu("Missions");
+        game.Wait(2);
+        Assert.True(Lobby.badges.objHidden_Mission.Shown);
+        MgrMission.Instance.listMission.ForEach(mission => mission.bComplete = true);
+        game.Back();
+        Assert.False(Lobby.badges.objHidden_Mission.Shown);
+    }
+
+    [Fact]
     public void TheFifthClaimFinishesAnAchievementForGood()
     {
         World.levelFindWater = 10;

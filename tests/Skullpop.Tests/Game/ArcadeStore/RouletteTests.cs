@@ -88,8 +88,29 @@ public sealed class RouletteTests : InLobby
         Assert.Equal([("S_BULLET", prize)], Postbox());
     }
 
+    [Theory]
+    [InlineData("NORMAL_SPIN", 50, true)]
+    [InlineData("PREMIUM_SPIN", 1000, false)]
+    public void AGiftedSpinCutShortIsSpunOnceAtTheNextStart(string gift, int prize, bool quit)
+    {
+        MgrNetwork.Instance.SendGiftItem(gift, 1, MgrNetwork.GiftExpireDays, null);
+        OpenFromSideMenu("GiftBox");
+        game.Click("Gift/Claim");
+        game.WaitFor("Wheel");
+        game.Wait(3);
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart(quit);
+            game.Host.Random = new LoadedDice(0);
+            game.Open(SceneNames.Lobby);
+            game.Wait(10);
+            Assert.Equal([("S_BULLET", prize)], Postbox());
+            Assert.True(start > 0 || Lobby.bInit && Lobby.canvasLobby.Shown);
+        }
+    }
+
     [Fact]
-    public void OfflineTheBoardClosesItself()
+    public void OfflineTheBoardClosesItselfAndKeepsTheGift()
     {
         StartAfresh();
         Offline = true;
@@ -98,6 +119,10 @@ public sealed class RouletteTests : InLobby
         game.Wait(8);
         Assert.False(game.Exists("Wheel"));
         Assert.True(Lobby.bInit && Lobby.canvasLobby.Shown);
+
+        Offline = false;
+        StartAfresh();
+        game.WaitFor("PremiumRoulette");
     }
 
     sealed class LoadedDice(int draw) : Random(1)

@@ -32,7 +32,7 @@ public class RecruitmentTests
         Assert.True(game.Exists("Popup_move_bullet"));
         Assert.Equal(50, world.countBullet);
 
-        game.Restart();
+        game.Restart(quit: false);
         game.OpenLobby().Click("Recruit");
         game.WaitFor("Offer[5]");
         Assert.Equal(offers, Offers);

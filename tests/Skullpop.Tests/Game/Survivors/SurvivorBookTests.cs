@@ -15,8 +15,9 @@ public class SurvivorBookTests
         game.Wait(11);
         Assert.Equal((parts + Set._reward_num, "5 h 59 min"), (Items.Parts.Count, game.Text("Set[0]/Wait")));
 
-        game.Restart();
+        game.Restart(quit: false);
         game.OpenLobby().Click("MenuBottom/Book");
+        Assert.Equal(parts + Set._reward_num, Items.Parts.Count);
         Assert.False(game.Exists("Set/Claim"));
         game.Clock.Advance(TimeSpan.FromMinutes(Set._cooltime));
         game.WaitFor("Set/Claim", timeOut: 11);
@@ -50,6 +51,8 @@ public class SurvivorBookTests
         game.Click("Milestones/Claim");
         Assert.False(game.Exists("Milestones/Claim"));
         Assert.Equal((bullets + 200, "30.0%"), (World.Instance.countBullet, game.Text("Milestones/Rate")));
+        game.Restart(quit: false);
+        Assert.Equal(bullets + 200, World.Instance.countBullet);
     }
 
     static TestGame OpenBook(Action<World>? prepare = null)

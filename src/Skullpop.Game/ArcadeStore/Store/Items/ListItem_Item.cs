@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skullpop.Game;
 
 /// <summary>Sells one item, for caps, upgrade bullets, VIP points or a rewarded ad.</summary>
@@ -19,6 +21,10 @@ public sealed partial class ListItem_Item : StoreRow
         StoreItem_Type.Vip_Pack_01 or (>= StoreItem_Type.Vip_Fence and <= StoreItem_Type.Vip_BulletTimeX7) => ListItem_Item_Type.Vip,
         _ => ListItem_Item_Type.Cap,
     };
+
+    /// <summary>0 for a text that is empty, missing or no number.</summary>
+    public static double StringToDouble(string? text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     public void SetData()
     {
