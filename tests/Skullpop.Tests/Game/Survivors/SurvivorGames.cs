@@ -11,6 +11,7 @@ static class SurvivorGames
         tutorial.stateLevelUp = tutorial.stateUpgrade = 1;
         tutorial.Step_Upgrade_05();
         tutorial.Step_37();
+        tutorial.SaveData_Tutorial();
         prepare?.Invoke(World.Instance);
         return game.OpenLobby();
     }
