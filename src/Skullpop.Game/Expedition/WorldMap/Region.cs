@@ -9,6 +9,7 @@ static class Region
     // The terrain is cut into sheets so that each stays sharp on a large screen, and costs nothing while it is out of view.
     const int Sheets = 4;
     const float SheetWidth = 1000;
+    const int GasStation = 104;
 
     /// <summary>Positions are from the middle of the drawing. The order sets the enemies' levels in stage mode.</summary>
     public static readonly IReadOnlyList<(int MapId, Vector2 Position)> Places =
@@ -30,6 +31,10 @@ static class Region
     }
 
     public static Sprite PictureOf(int mapId) => Sprite.Get(mapId == Camp ? "expedition/places/camp" : $"expedition/places/{mapId}");
+
+    public static Phrase NameOf(mapRow place) => Term(place._id == GasStation ? "주유소 맵" : place._name);
+
+    public static Phrase RequirementOf(mapRow place) => Term("집단 레벨 {[level]}").With("level", place._level);
 
     static Sprite SheetOf(int index)
     {

@@ -29,7 +29,7 @@ partial class SelectStage
         myImage = new Picture(Region.PictureOf(mapID), Fit.Origin);
         myImage.Sprite?.Preload();
         iconResource = Kit.Image(isAgit ? Icon.Home : MapRewardInfo.MainIconOf(mapID), 44).CenteredOn(Anchor.Left, -4);
-        requirement = Kit.Chip(textLevel, Palette.Night).With(Kit.Image(Icon.Lock, 40).CenteredOn(Anchor.Left, -12, 2)).At(0, -2).Hidden();
+        requirement = LockChip(textLevel).Hidden();
         var progress = Ui.Row(Kit.Image(Icon.Star, 22), textCountStar, textTotalCountStar, Ui.Space(8), imgWeapon).Gap(2).High(26);
         plate.AsColumn(textStageName, isAgit ? null : progress).Gap(0).Padded(new Insets(20, 4, 12, 6)).Wide(isAgit ? 160 : 204)
             .Pivoted(Anchor.Top).At(0, -20).With(iconResource);
@@ -48,6 +48,10 @@ partial class SelectStage
         pin.ScaleTo(1.14f, 0.5f, Ease.InOutSine).Yoyo();
         return new Node($"Marker-{kind}").Sized(44).Add(pin);
     }
+
+    /// <summary>What a locked place asks for, to lie at the foot of its picture.</summary>
+    internal static Box LockChip(Label requirement) =>
+        Kit.Chip(requirement, Palette.Night).With(Kit.Image(Icon.Lock, 40).CenteredOn(Anchor.Left, -12, 2)).At(0, -2);
 
     void Paint(bool locked)
     {

@@ -3,7 +3,6 @@ namespace Skullpop.Game;
 /// <summary>A place on the world map: the camp, or one of the maps with its lock, stars, bonus weapon and the day's markers.</summary>
 public sealed partial class SelectStage : Component
 {
-    const int GasStation = 104;
     const float BobHeight = 10;
 
     readonly CtrMapPanel _CtrMapPanel;
@@ -23,8 +22,8 @@ public sealed partial class SelectStage : Component
         var data = MgrData.Instance;
         if (data.GetMapData(mapID) is not { } mapData)
             return;
-        textStageName.Content = Term(mapID == GasStation ? "주유소 맵" : mapData._name);
-        textLevel.Content = Term("집단 레벨 {[level]}").With("level", mapData._level);
+        textStageName.Content = Region.NameOf(mapData);
+        textLevel.Content = Region.RequirementOf(mapData);
         bestWeaponType = data.GetBestWeaponType(mapID);
         imgWeapon.SetSprite(Icon.WeaponWhite(bestWeaponType));
         SetStageInfo();

@@ -15,6 +15,9 @@ public sealed partial class LobbyController : Component
     /// <summary>The start-up chain opened the roulette, not the player.</summary>
     public bool bAutoPopupSpin;
 
+    /// <summary>The alternative survivor list, which the lobby does not build itself.</summary>
+    public PanelPlayer? ctrPlayer;
+
     bool menusLeaving;
 
     /// <summary>Null outside the lobby.</summary>

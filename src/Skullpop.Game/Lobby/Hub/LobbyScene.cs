@@ -24,5 +24,6 @@ public static class LobbyScene
         Templates.Register(PanelDefeat.Template, () => new PanelDefeat());
         Templates.Register(PanelLevelUpGroup.Template, () => new PanelLevelUpGroup());
         CtrBuildingGuide.Register();
+        PanelPlayer.Register();
     }
 }

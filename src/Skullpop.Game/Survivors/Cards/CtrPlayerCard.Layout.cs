@@ -62,9 +62,13 @@ partial class CtrPlayerCard
     public static CtrPlayerCard Large(float width = LargeWidth) =>
         new(width, LargeSize, "cards/skyline", new CtrPlayerUI(240, bImageMode: false), detail: 1.3f);
 
+    /// <summary>One of the cards' backdrops in shades of a colour.</summary>
+    internal static Sprite Backdrop(string name, Color color) =>
+        Sprite.Get(name, new Colorway(("glow", color.Darker(0.2f)), ("deep", Color.Lerp(color, Palette.Ink, 0.68f))));
+
     void Paint(Color tier)
     {
         (frame.Color, frame.BottomColor) = (tier.Lighter(0.15f), tier.Darker(0.15f));
-        imgBG.Sprite = Sprite.Get(backdrop, new Colorway(("glow", tier.Darker(0.2f)), ("deep", Color.Lerp(tier, Palette.Ink, 0.68f))));
+        imgBG.Sprite = Backdrop(backdrop, tier);
     }
 }

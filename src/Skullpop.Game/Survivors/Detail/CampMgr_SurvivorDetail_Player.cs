@@ -67,19 +67,10 @@ public sealed partial class CampMgr_SurvivorDetail_Player : Component
 
     public void ClickExile()
     {
-        if (World.Instance.listPlayer.Count <= 1)
-        {
-            GameManager.Instance.MiddleToast(Term("대표 생존자는 추방할 수 없습니다."));
-        }
-        else if (Player.IsDispatched)
-        {
-            GameManager.Instance.MiddleToast(Term("파견중인 생존자는 추방할 수 없습니다."));
-        }
-        else
-        {
-            SoundManager.Instance.PlayEffect(SoundList.soudn_strong_box_open);
-            Templates.Create<PopupPlayerExile>(PopupPlayerExile.Template, LobbyController.instance?.canvasPanels).indexPlayer = indexPlayer;
-        }
+        if (!PopupPlayerExile.Allows(Player))
+            return;
+        SoundManager.Instance.PlayEffect(SoundList.soudn_strong_box_open);
+        Templates.Create<PopupPlayerExile>(PopupPlayerExile.Template, LobbyController.instance?.canvasPanels).indexPlayer = indexPlayer;
     }
 
     protected override void OnHide()

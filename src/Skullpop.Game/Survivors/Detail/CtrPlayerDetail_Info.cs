@@ -8,10 +8,11 @@ public sealed class CtrPlayerDetail_Info : Component
     readonly Label textPenetrationRate = Figure("Penetration");
     readonly Label textWasteFood = Figure("Food");
     readonly Label textWasteWater = Figure("Water");
-    readonly PanelSearch_PlayerInfo panelDetailInfo;
+    readonly PanelSearch_PlayerInfo? panelDetailInfo;
     PlayerInfo? playerInfo;
 
-    public CtrPlayerDetail_Info(PanelSearch_PlayerInfo panelDetailInfo)
+    /// <param name="panelDetailInfo">The sheet that <see cref="ClickMoreInfo"/> opens, where there is one.</param>
+    public CtrPlayerDetail_Info(PanelSearch_PlayerInfo? panelDetailInfo)
     {
         this.panelDetailInfo = panelDetailInfo;
         Node.AsColumn(
@@ -38,7 +39,7 @@ public sealed class CtrPlayerDetail_Info : Component
         if (playerInfo is null)
             return;
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
-        panelDetailInfo.SetPlayerInfo(playerInfo);
+        panelDetailInfo?.SetPlayerInfo(playerInfo);
     }
 
     static Label Figure(string name) => Kit.Heading().FontSize(22).Dark().Named(name);

@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>All of a survivor's skills, the special ones first.</summary>
-public sealed class CtrPlayerDetail_Skill : Component
+public class CtrPlayerDetail_Skill : Component
 {
     readonly Node transformContents = Ui.Column().Gap(6);
     PlayerInfo? playerInfo;
@@ -15,6 +15,8 @@ public sealed class CtrPlayerDetail_Skill : Component
             Rebuild();
     }
 
+    protected virtual Component CreateItem(PlayerSkillInfo skill, int playerLevel) => new CtrPlayerDetail_Skill_Item(skill, playerLevel);
+
     protected override void OnShow() => Rebuild();
 
     void Rebuild()
@@ -23,6 +25,6 @@ public sealed class CtrPlayerDetail_Skill : Component
         if (playerInfo is null)
             return;
         foreach (var skill in playerInfo.listSkills.OrderBy(skill => !skill.IsSpecial))
-            transformContents.Add(new CtrPlayerDetail_Skill_Item(skill, playerInfo.playerLevel));
+            transformContents.Add(CreateItem(skill, playerInfo.playerLevel));
     }
 }

@@ -1,14 +1,16 @@
 namespace Skullpop.Game;
 
 /// <summary>One skill of a list: special, unlocked, or still waiting for its level.</summary>
-public sealed class CtrPlayerDetail_Skill_Item : Component
+public class CtrPlayerDetail_Skill_Item : Component
 {
-    public CtrPlayerDetail_Skill_Item(PlayerSkillInfo skill, int playerLevel)
+    public CtrPlayerDetail_Skill_Item(PlayerSkillInfo skill, int playerLevel) : this(skill, playerLevel, "스페셜 스킬2", showsTarget: true) { }
+
+    protected CtrPlayerDetail_Skill_Item(PlayerSkillInfo skill, int playerLevel, string specialTerm, bool showsTarget)
     {
         var locked = playerLevel < skill.unlockLevel;
-        var textTitle = Kit.Text(skill.IsSpecial ? Term("스페셜 스킬2") : $"Lv.{skill.unlockLevel}").FontSize(18).Bold().Left()
+        var textTitle = Kit.Text(skill.IsSpecial ? Term(specialTerm) : $"Lv.{skill.unlockLevel}").FontSize(18).Bold().Left()
             .Colored(skill.IsSpecial ? Palette.Amber : locked ? Palette.Fog : Palette.Toxic);
-        var textTarget = Kit.Caption(SkillText.Target(skill)).FontSize(16);
+        var textTarget = showsTarget ? Kit.Caption(SkillText.Target(skill)).FontSize(16) : null;
         var textDesc = Kit.Text(new SkillText().Describe(skill)).FontSize(19).Wrapped().Left().Colored(locked ? Palette.Fog : Palette.Bone);
         var mark = locked ? Kit.Image(Icon.Lock, 36).Named("Locked") : Kit.Image(skill.IsSpecial ? Icon.Skill : Icon.Check, 36);
         var plate = Kit.ListRow(mark, Ui.Column(Ui.Row(textTitle.Grow(), textTarget), textDesc).Gap(0).Grow())

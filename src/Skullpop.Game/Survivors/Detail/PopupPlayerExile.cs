@@ -7,6 +7,9 @@ public sealed class PopupPlayerExile : Component
 
     public int indexPlayer;
 
+    /// <summary>A panel that shows the survivor, and goes with them.</summary>
+    public Node? objPanelPlayerDetail;
+
     readonly CtrPlayerCard card = new();
     readonly Label question = Kit.Body(Term("Exile_Ask").With("name", "")).Left();
     readonly Amount textExp = Tile(Icon.Exp);
@@ -23,6 +26,17 @@ public sealed class PopupPlayerExile : Component
             Ui.Row(textExp, textParts, textUpgradeItem01, textUpgradeItem02, textUpgradeItem03).Named("Refund")).Grow())
             .Gap(24).Aligned(across: Align.Stretch),
         Kit.Actions(Kit.Button("Cancel", Term("취소"), ClickClose), Kit.DangerButton("Confirm", Term("추방"), ClickExile))).WithWidth(744));
+
+    /// <summary>Whether the survivor may be sent away. If not, tells the player why.</summary>
+    public static bool Allows(PlayerInfo player)
+    {
+        var refusal = World.Instance.listPlayer.Count <= 1 ? "대표 생존자는 추방할 수 없습니다."
+            : player.IsDispatched ? "파견중인 생존자는 추방할 수 없습니다."
+            : null;
+        if (refusal is not null)
+            GameManager.Instance.MiddleToast(Term(refusal));
+        return refusal is null;
+    }
 
     public void SetData()
     {
@@ -48,6 +62,7 @@ public sealed class PopupPlayerExile : Component
         if (Node.IsDoomed)
             return;
         Node.Destroy();
+        objPanelPlayerDetail.OrNull()?.Destroy();
         SoundManager.Instance.PlayEffect(SoundList.sound_survivor_sfx_delete);
         var world = World.Instance;
         world.RemovePlayerInfo(indexPlayer);
@@ -59,6 +74,7 @@ public sealed class PopupPlayerExile : Component
         Items.SilverBadge.Add(countItem02);
         Items.GoldBadge.Add(countItem03);
         CampMgr_SurvivorMgr.Instance?.UpdatePlayerInfo();
+        LobbyController.instance?.ctrPlayer.OrNull()?.UpdatePlayerList();
         MgrNewItems.Instance?.Check_UpgradePlayer();
         world.SaveData();
     }

@@ -3,7 +3,7 @@ namespace Skullpop.Game;
 /// <summary>The recruitment board: six offers, five for bottle caps and one for upgrade bullets, which a roll replaces.</summary>
 public sealed partial class PanelSearch : Component
 {
-    const int RollPrice = 100;
+    const int RollPrice = RecruitOffers.RollPrice;
     const int MinutesInHour = 60;
     const float BarY = 70;
     const float CloseSeconds = 0.15f;

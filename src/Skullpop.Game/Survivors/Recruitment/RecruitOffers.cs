@@ -3,6 +3,7 @@ namespace Skullpop.Game;
 /// <summary>The odds and the prices of the recruitment board.</summary>
 public static class RecruitOffers
 {
+    public const int RollPrice = 100;
     public const int RareTier = 4;
     public const int TopTier = PlayerInfo.TopTier;
 
@@ -20,10 +21,13 @@ public static class RecruitOffers
         ? tier switch { 3 => 500, RareTier => 1500, TopTier => 3000, _ => null }
         : CapPrices[tier - 1];
 
-    public static int DrawCapTier()
+    public static int DrawCapTier() => DrawTier(1, TiersUpTo);
+
+    /// <param name="upTo">Out of 9,999, the highest draw that gives the lowest tier, the next one, and so on.</param>
+    public static int DrawTier(int lowest, int[] upTo)
     {
         var draw = Rng.Range(1, DrawsBelow);
-        return 1 + TiersUpTo.Count(limit => draw > limit);
+        return lowest + upTo.Count(limit => draw > limit);
     }
 
     /// <summary>Always rare, and of the top tier the very first time.</summary>

@@ -4,7 +4,7 @@ partial class FirstGunControl
 {
     readonly Box blackDim = Kit.Curtain().Faded(1);
     readonly Node content = new("Cards");
-    readonly Node particle = Weather.Motes(Palette.Amber, new(12, 6), 90, rate: 24).Node;
+    readonly Node particle = StarterWeapons.Motes();
     readonly Node choice;
     readonly FirstGun[] guns;
     readonly Box[] dots;
@@ -14,7 +14,7 @@ partial class FirstGunControl
 
     public FirstGunControl()
     {
-        guns = [.. Bearers.Select((id, type) => new FirstGun(this, type, id).At(type * panelMoveValue, 0))];
+        guns = [.. StarterWeapons.Types.Select(type => new FirstGun(this, type).At(type * panelMoveValue, 0))];
         dots = [.. guns.Select(_ => new Box(Palette.Steel, 8) { Edge = Palette.Ink, EdgeWidth = 2 }.Sized(16))];
         previous = Kit.IconButton("Previous", Icon.ArrowLeft, () => Step(-1)).Sized(64, 80).At(-360, 140);
         next = Kit.IconButton("Next", Icon.ArrowRight, () => Step(1)).Sized(64, 80).At(360, 140);
@@ -23,8 +23,7 @@ partial class FirstGunControl
             content.With(guns), previous, next,
             Kit.Display(Term("FirstGun_Title"), 44).Colored(Palette.Gold).AtMost(1000).At(0, 312),
             Ui.Row(dots).Gap(12).At(0, -340)).Node;
-        var barn = new Diorama("map102").Put(0, 0.6f, particle).Tinted(Color.Hex("#58506c"));
-        Node.Add(new Canvas().With(barn, choice, panelFindPlayer, blackDim));
+        Node.Add(new Canvas().With(StarterWeapons.Barn(particle), choice, panelFindPlayer, blackDim));
     }
 
     void ShowPlace()

@@ -4,10 +4,6 @@ namespace Skullpop.Game;
 public sealed partial class FirstGunControl : Component
 {
     const float panelMoveValue = 650;
-    const int FirstTier = 1;
-
-    /// <summary>The kind of survivor that comes with each weapon type.</summary>
-    static readonly int[] Bearers = [36, 2, 0, 11];
 
     bool isDown;
 
@@ -25,11 +21,7 @@ public sealed partial class FirstGunControl : Component
         SoundManager.Instance.PlayEffect(SoundList.sound_selectgun_select);
         particle.Hide();
         choice.FadeTo(0, 0.15f);
-        var id = Bearers.ElementAtOrDefault(selectItem);
-        World.Instance.indexFavoriteWeapon = selectItem;
-        panelFindPlayer.Node.Show();
-        panelFindPlayer.SetPlayData(id, 0, FirstTier);
-        World.Instance.AddNewPlayer(id, FirstTier, 0);
+        StarterWeapons.Grant(selectItem, panelFindPlayer);
         World.Instance.SaveData();
     }
 
