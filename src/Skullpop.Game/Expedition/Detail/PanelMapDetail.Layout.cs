@@ -15,6 +15,7 @@ partial class PanelMapDetail
     readonly PanelMapDetail_WeaponInfo panelWeapon = new();
     readonly PanelMapDetail_RewardInfo rewardInfo = new();
     readonly PanelMapDetail_ItemSlot[] itemSlots = [.. Enumerable.Range(0, ItemSlots.Most).Select(_ => new PanelMapDetail_ItemSlot())];
+    readonly Node[] lockedSlots = [.. Enumerable.Range(0, ItemSlots.Most).Select(_ => LockedSlot())];
     readonly Node postcard = Ui.Group("Postcard");
     readonly Node helpNote = Note("help", "생존자가 구조를 기다립니다", Palette.Teal);
     readonly Node dangerNote = Note("danger", "위험: 강한 적, 더 좋은 보상", Palette.Blood);
@@ -36,7 +37,7 @@ partial class PanelMapDetail
         var leader = Kit.TitledPanel(Term("리더"), Ui.Row(ctrPlayerCard).Grow(),
             Kit.Button("ChangeLeader", Term("리더 교체"), OpenPlayerChange).WithIcon(Icon.Crown));
         var items = Kit.TitledPanel(Term("전투 아이템"),
-            Kit.Tappable("Slots", OpenItemChange, Ui.Column(itemSlots).Gap(12)), Ui.Spacer(),
+            Kit.Tappable("Slots", OpenItemChange, Ui.Column(itemSlots).With(lockedSlots).Gap(12)), Ui.Spacer(),
             Kit.Button("ChangeItems", Term("아이템 장착"), OpenItemChange).WithIcon(Icon.Grenade));
         items.Body.Gap(0);
 
@@ -53,6 +54,10 @@ partial class PanelMapDetail
     static Node Note(string marker, string term, Color color) =>
         Kit.Chip(Kit.Text(Term(term)).Bold(), color).Padded(new Insets(52, 0, 14, 0)).High(40).AtMost(520)
             .With(SelectStage.Marker(marker).CenteredOn(Anchor.Left, 24, 8)).Node;
+
+    static Node LockedSlot() =>
+        Kit.Well(Ui.Row(Kit.Image(Icon.Lock), Kit.Caption(Term("승급하면 열립니다"))).Grow())
+            .Named("Locked").High(PanelMapDetail_ItemSlot.Height).Faded(0.6f).Node;
 
     KitButton StartButton(string name, string term, Amount cost) =>
         Kit.MainButton(name, Term(term), ClickSearch).Showing(cost).Wide(352).High(88);

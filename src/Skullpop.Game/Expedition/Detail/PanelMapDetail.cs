@@ -46,6 +46,7 @@ public sealed partial class PanelMapDetail : Component
         for (var i = 0; i < itemSlots.Length; i++)
         {
             itemSlots[i].Node.Shown = i < playerInfo.OpenSlots;
+            lockedSlots[i].Shown = i >= playerInfo.OpenSlots;
             itemSlots[i].SetItem(playerInfo.Slots[i]);
         }
     }

@@ -3,6 +3,8 @@ namespace Skullpop.Game;
 /// <summary>A battle item that the leader carries. One whose stock is used up looks like an empty slot.</summary>
 public sealed class PanelMapDetail_ItemSlot : Component
 {
+    public const float Height = 116;
+
     readonly Label textItem = Kit.Heading().FontSize(22).Dark().Left().Wrapped();
     readonly Label textCount = Kit.Heading().Colored(Palette.Rust).Left();
     readonly Picture imgItem = Kit.Image(Icon.Help, 80);
@@ -13,7 +15,7 @@ public sealed class PanelMapDetail_ItemSlot : Component
     {
         objActive = Kit.Paper(Ui.Row(imgItem, Ui.Column(textItem, textCount).Gap(0).Grow()).Gap(12).Grow()).Named("Filled").Node;
         objDisable = Kit.Well(Ui.Row(Kit.Image(Icon.Plus).Faded(0.5f), Kit.Caption(Term("빈 슬롯"))).Grow()).Named("Empty").Node;
-        Node.Named("Slot").AsStack(objActive, objDisable).High(116);
+        Node.Named("Slot").AsStack(objActive, objDisable).High(Height);
     }
 
     /// <param name="id">A <see cref="BattleItem_Type"/> value, or -1.</param>
