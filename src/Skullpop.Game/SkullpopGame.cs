@@ -16,6 +16,7 @@ public static class SkullpopGame
         TitleScenes.Register();
         LobbyScene.Register();
         PanelStore.Register();
+        CtrArcadeLobby.Register();
         ExpeditionScreens.Register();
     }
 

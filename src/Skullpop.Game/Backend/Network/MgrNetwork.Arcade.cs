@@ -67,8 +67,7 @@ partial class MgrNetwork
         info.stateReceiveSeasonReward = StateOf(reply["reward_season"]) ?? info.stateReceiveSeasonReward;
         info.stateReceiveDailyReward = StateOf(reply["reward_day"]) ?? info.stateReceiveDailyReward;
         info.countPlay = reply["reward_day"]["count"].Int;
-        info.weaponType = reply["weapon"].Int is >= 0 and < WeaponTypes and var type
-            ? type : throw new BadReplyException("No such weapon type.");
+        info.weaponType = reply["weapon"].Int is >= 0 and < WeaponTypes and var type ? type : info.weaponType;
 
         static int? StateOf(ReplyJson reward) => reward["status"].Text switch
         {

@@ -30,7 +30,7 @@ partial class CtrCampManages
 
         var book = new CtrBookList();
 
-        var dispatch = Ui.Group("DispatchTab");
+        var dispatch = new CtrDispatch(this);
 
         panels = [camp.Hidden().Node, SurvivorTab.Hidden().Node, book.Hidden().Node, dispatch.Hidden().Node];
         // The tabs come last, so that their dialogs cover the bar and the column.

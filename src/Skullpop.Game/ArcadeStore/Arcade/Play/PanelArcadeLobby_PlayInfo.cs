@@ -1,0 +1,108 @@
+namespace Skullpop.Game;
+
+/// <summary>The ticket booth: the tickets, their hourly refill and the way into the battle.</summary>
+public sealed partial class PanelArcadeLobby_PlayInfo : Component
+{
+    const int RefillPrice = 100;
+    const string NoRefill = "null";
+
+    /// <summary>The start of the hour that is refilling a ticket; null while none is.</summary>
+    DateTime? startDate;
+
+    static ArcadeInfo Arcade => World.Instance.arcadeInfo;
+
+    // A clock that was set back holds the countdown at a full hour.
+    double leftTime => startDate is { } start ? ArcadeInfo.TicketSeconds + Math.Min(0, StoredInstant.SecondsUntil(start)) : 0;
+
+    public void SetData()
+    {
+        UpdateResourceInfo();
+        Arcade.countTicket = Math.Clamp(Arcade.countTicket, 0, ArcadeInfo.MaxTickets);
+        Arcade.RefillTickets();
+        if (Arcade.countTicket == ArcadeInfo.MaxTickets)
+            StoredInstant.Clear(ArcadeInfo.TicketTimeKey, NoRefill);
+        startDate = StoredInstant.Get(ArcadeInfo.TicketTimeKey);
+        SetTimer(leftTime);
+        textCountTicket.Content = Arcade.countTicket;
+        foreach (var (i, ticket) in tickets.Index())
+            ticket.Node.Alpha = i < Arcade.countTicket ? 1 : 0.2f;
+        (objEnableInfo.Shown, objDisableInfo.Shown) = (Arcade.countTicket > 0, Arcade.countTicket == 0);
+    }
+
+    public void SetTimer(double _time)
+    {
+        var (minutes, seconds) = Math.DivRem((int)_time, 60);
+        textTime.Value = $"{Numbers.Format(minutes, "00")}:{Numbers.Format(seconds, "00")}";
+        textTime.Node.Alpha = startDate is null ? 0.35f : 1;
+    }
+
+    public void UpdateResourceInfo() => textCountBullet.Value = World.Instance.countBullet;
+
+    public void ClickPlayArcade()
+    {
+        // The request for the battle would be dropped, and the ticket lost.
+        if (GameManager.Instance.bLoading)
+            return;
+        SoundManager.Instance.PlayEffect(SoundList.sound_play_arcade_btn_battle);
+        var world = World.Instance;
+        if (world.currentPlayerInfo.playerWeaponType != Arcade.weaponType)
+        {
+            GameManager.Instance.MiddleToast(Term("참여 가능한 생존자가 없습니다."));
+            return;
+        }
+        if (Arcade.countTicket <= 0)
+        {
+            objPopupMoreCoin.Show();
+            return;
+        }
+        Arcade.countTicket--;
+        if (startDate is null)
+            StoredInstant.Set(ArcadeInfo.TicketTimeKey, Clock.Now);
+        world.battleType = BattleMode_Type.ArcadeMode;
+        world.groupInfo.totalCount_PlayArcadeMode++;
+        world.LoadScene(SceneNames.Arcade, true);
+    }
+
+    public void ClickBuyCoin()
+    {
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
+        objPopupMoreCoin.Hide();
+        var world = World.Instance;
+        if (world.countBullet < RefillPrice)
+        {
+            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
+            world.bFromArcade = true;
+            Templates.Create(Popup_Move_BulletStore.Template, lobby.tfCanvas);
+            return;
+        }
+        world.countBullet -= RefillPrice;
+        Arcade.countTicket = ArcadeInfo.MaxTickets;
+        world.SaveData();
+        SetData();
+    }
+
+    public void ClickClose_PopupCoin()
+    {
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_close);
+        objPopupMoreCoin.Hide();
+    }
+
+    public static void ClickBulletStore()
+    {
+        if (GameManager.Instance.bLoading)
+            return;
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_close);
+        World.Instance.bStoreBullet = true;
+        CtrArcadeLobby.ReturnToCamp();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (startDate is null)
+            return;
+        if (leftTime > 0)
+            SetTimer(leftTime);
+        else
+            SetData();
+    }
+}

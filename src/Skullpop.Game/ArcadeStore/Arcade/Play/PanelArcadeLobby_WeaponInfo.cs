@@ -1,0 +1,21 @@
+namespace Skullpop.Game;
+
+/// <summary>The sign that shows the one weapon type that may play.</summary>
+public sealed class PanelArcadeLobby_WeaponInfo : Component
+{
+    static readonly string[] Terms = ["PISTOL", "SHOTGUN", "RIFLE", "SNIPER"];
+
+    readonly Picture imgWeapon = new Picture().Sized(168, 84).Rotated(8);
+    readonly Label textWeapon = Kit.Display(size: 30).Colored(Palette.Gold).Named("Weapon").High(38);
+
+    public PanelArcadeLobby_WeaponInfo() => Node.Having(new Neon(Palette.Amber, marquee: true)).Wide(264).AsColumn(
+        Kit.Text(Term("Arcade_Weapon")).High(26), Ui.Stack(Kit.Glow(Neon.Pink, 170), imgWeapon).High(76), textWeapon)
+            .Gap(0).Padded(16, 14);
+
+    public void SetData()
+    {
+        var type = World.Instance.arcadeInfo.weaponType;
+        imgWeapon.SetSprite(Icon.Weapon(type));
+        textWeapon.Term = Terms[Math.Clamp(type, 0, Terms.Length - 1)];
+    }
+}

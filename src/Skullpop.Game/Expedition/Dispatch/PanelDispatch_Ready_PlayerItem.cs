@@ -1,0 +1,44 @@
+namespace Skullpop.Game;
+
+/// <summary>One survivor of the preparation screen.</summary>
+public sealed class PanelDispatch_Ready_PlayerItem : Component
+{
+    const float UnavailableOpacity = 0.3f;
+
+    readonly CtrDispatchReady ctrDispatchReady;
+    readonly int indexSlot;
+    readonly CtrPlayerCard ctrPlayerCard = new(164);
+    readonly Node objInfection = SurvivorMarks.InfectionFrame().With(Kit.Image(Icon.Infection, 44).Anchored(Anchor.Left, 6, 0));
+    readonly Node objSelected = SurvivorMarks.Chosen();
+    readonly Node objDispatch = SurvivorMarks.Disc("Dispatched", Icon.Dispatch, 72).Anchored(Anchor.Center);
+    readonly Node objLeaderMark = SurvivorMarks.Disc("Leader", Icon.Crown, 72).Anchored(Anchor.Center);
+    bool bActive;
+
+    public PanelDispatch_Ready_PlayerItem(CtrDispatchReady screen, int indexSlot)
+    {
+        (ctrDispatchReady, this.indexSlot) = (screen, indexSlot);
+        Node.Named("Survivor").Add(Kit.Tappable("Button", ClickCheck, ctrPlayerCard, objInfection, objSelected, objDispatch, objLeaderMark));
+    }
+
+    public PlayerInfo playerInfo { get; private set; } = new();
+    public bool bCheckPlayer => objSelected.Shown;
+
+    public void SetPlayerData(PlayerInfo playerInfo)
+    {
+        this.playerInfo = playerInfo;
+        var leads = World.Instance.indexPlayer == indexSlot;
+        bActive = !leads && !playerInfo.IsDispatched;
+        ctrPlayerCard.Faded(bActive ? 1 : UnavailableOpacity).SetPlayerData(playerInfo);
+        (objLeaderMark.Shown, objDispatch.Shown) = (leads, !leads && playerInfo.IsDispatched);
+        (objInfection.Shown, objSelected.Shown) = (playerInfo.IsWounded, false);
+    }
+
+    public void ClickCheck()
+    {
+        if (!bActive)
+            return;
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
+        objSelected.Shown = !objSelected.Shown;
+        ctrDispatchReady.UpdatePlayerWeaponCount();
+    }
+}
