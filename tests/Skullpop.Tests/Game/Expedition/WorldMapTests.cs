@@ -21,7 +21,7 @@ public sealed class WorldMapTests : IDisposable
 
         Assert.Equal([101, 102, 103], Map.stages.Where(stage => !stage.isAgit && !stage.IsLocked).Select(stage => stage.mapID));
         Assert.All(Map.stages[1..4], stage => Assert.True(Input.IsReachable(stage.button.Node)));
-        Assert.Contains("Group Lv. 4", game.Text("Map104"));
+        Assert.Contains("Group level 4", game.Text("Map104"));
         game.ChooseMap(101);
         Assert.Equal(("Stream", "-0"), (game.Text("MapView/Bar/Name"), game.Text("Bar/FuelCost")));
     }

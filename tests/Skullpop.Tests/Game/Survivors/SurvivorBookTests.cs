@@ -13,7 +13,7 @@ public class SurvivorBookTests
         var parts = Items.Parts.Count;
         game.DoubleClick("Set[0]/Claim");
         game.Wait(11);
-        Assert.Equal((parts + Set._reward_num, "5 h 59 min"), (Items.Parts.Count, game.Text("Set[0]/Wait")));
+        Assert.Equal((parts + Set._reward_num, "5h 59m"), (Items.Parts.Count, game.Text("Set[0]/Wait")));
 
         game.Restart(quit: false);
         game.OpenLobby().Click("MenuBottom/Book");
