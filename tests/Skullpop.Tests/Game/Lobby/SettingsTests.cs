@@ -92,7 +92,7 @@ public sealed class SettingsTests : MenuTests
 
         var bullets = World.countBullet;
         OpenMenu("GiftBox");
-        Assert.Equal("Upgrade bullets ×30 Thanks for following us 9 d left Claim", Game.Text("Gift[0]"));
+        Assert.Equal("Upgrade bullets ×30 Thanks for following us 9d left Claim", Game.Text("Gift[0]"));
         Assert.Equal((2, bullets + 60), (ClaimAllGifts(), World.countBullet));
         Assert.False(Game.Exists("Popup_GiftBox/EmptyNote"));
         Game.WaitFor("Popup_GiftBox/EmptyNote", 0.6f);
