@@ -42,7 +42,8 @@ static class ArcadeShots
         var data = MgrData.Instance;
         data.FirstDispatchSetting();
         data.CreateDispatchItem();
-        var party = World.Instance.listPlayer.Where((_, i) => i != World.Instance.indexPlayer).Select(survivor => survivor.uniqueID).ToList();
+        var party = World.Instance.listPlayer.Where((_, i) => i != World.Instance.indexPlayer)
+            .Select(survivor => survivor.uniqueID).ToList();
         var (done, running) = (data.listDispatchItem[0], data.listDispatchItem[1]);
         (done.state, done.rateInfection, running.state) = (DispatchItemState.finish, CertainInfection, DispatchItemState.active);
         done.listPlayer.AddRange(party.Take(3));

@@ -25,7 +25,8 @@ partial class CtrArcadeLobbyUI
         leftpanelRect = Ui.Column(lobby.Rank.Grow(), Ui.Row(lobby.DayReward.Grow(), lobby.SeasonReward.Grow()).Gap(16)).Named("Left")
             .Gap(16).Padded(new Insets(16, 16, 60, 16)).Sized(755, PanelHeight)
             .Anchored(Anchor.Center).Pivoted(Anchor.Left).At(-RestX, -Kit.TopBarHeight / 2);
-        rightpanelRect = Ui.Column(Ui.Row(lobby.weaponInfo, lobby.playerInfo).Gap(24).Aligned(Align.Center, Align.End).Grow(), lobby.playInfo).Named("Right")
+        rightpanelRect = Ui.Column(
+            Ui.Row(lobby.weaponInfo, lobby.playerInfo).Gap(24).Aligned(Align.Center, Align.End).Grow(), lobby.playInfo).Named("Right")
             .Gap(20).Padded(new Insets(0, 12, 16, 16)).Sized(578, PanelHeight)
             .Anchored(Anchor.Center).Pivoted(Anchor.Right).At(RestX, -Kit.TopBarHeight / 2);
         buttonWorldScore = Ui.Row(Kit.Button("WorldRecords", Term("세계 신기록"), ClickWorldScore).WithIcon(Icon.Ranking).Sized(320, 56))

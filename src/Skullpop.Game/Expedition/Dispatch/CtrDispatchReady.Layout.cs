@@ -21,7 +21,9 @@ partial class CtrDispatchReady
         var briefing = Kit.Panel(
             destination,
             Ui.Grid(2, 88).Gap(8).With(weaponInfos),
-            Kit.Paper(Kit.Stat(Icon.Clock, Term("Dispatch_Duration"), textDispatchTime), Kit.Stat(Icon.Infection, Term("Dispatch_Risk"), textRateFail)),
+            Kit.Paper(
+                Kit.Stat(Icon.Clock, Term("Dispatch_Duration"), textDispatchTime),
+                Kit.Stat(Icon.Infection, Term("Dispatch_Risk"), textRateFail)),
             Kit.Caption(Term("Dispatch_TierHint")).Wrapped().High(40).Grow(),
             hint, objDispatchButton).Gap(10).Wide(368);
         Node.Named("Preparation").Fill().Add(

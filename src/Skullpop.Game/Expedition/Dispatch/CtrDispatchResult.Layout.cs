@@ -22,9 +22,11 @@ partial class CtrDispatchResult
         btnHealPlayer = Kit.Button("HealAd", Term("치료"), ClickHeal_Ad).WithIcon(Icon.Ad).Sized(220, 56);
         btnRewardAd = Kit.Button("DoubleAd", Term("보상") + " ×2", ClickReward_Ad).WithIcon(Icon.Ad);
         objDefault = Ui.Column(
-            Ui.Row(Kit.Image(Icon.Infection, 44), Kit.Heading(Term("Dispatch_Infected")).Colored(Palette.Alarm).Left().Grow(), btnHealPlayer).Gap(12),
+            Ui.Row(Kit.Image(Icon.Infection, 44), Kit.Heading(Term("Dispatch_Infected")).Colored(Palette.Alarm).Left().Grow(),
+                btnHealPlayer).Gap(12),
             Ui.Row([.. playerItems.Select(card => new Node("Member").Sized(90, 108).With(card))]).Gap(4)).Named("Infected").Gap(8);
-        var loot = Kit.Well(textExp, Ui.Row(rewardItems).Gap(8)).Gap(8).Aligned(Align.Center, Align.Center).With(flourish.Anchored(Anchor.Center));
+        var loot = Kit.Well(textExp, Ui.Row(rewardItems).Gap(8)).Gap(8).Aligned(Align.Center, Align.Center)
+            .With(flourish.Anchored(Anchor.Center));
         Node.Named("DispatchResult").Fill().Having(new OnBackStack()).Add(
             Kit.Dialog(Term("Dispatch_Result"), null,
                 Ui.Row(destination.Wide(288), loot.High(168).Grow()).Gap(12),

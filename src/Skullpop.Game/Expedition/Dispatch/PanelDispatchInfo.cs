@@ -17,7 +17,8 @@ public sealed class PanelDispatchInfo : Component
         this.topBar = topBar;
         btnUpgrade = Kit.CustomButton("Upgrade", Palette.Steel, ClickUpagrade, Kit.Image(Icon.Upgrade, 32), textCostUpgrade).Sized(152, 52);
         Node.Named("DispatchLevel").Having(new Slab(Palette.Slate)).High(68)
-            .AsRow(Kit.Image(Icon.Dispatch, 48), textLevel, Kit.Text(Term("Dispatch_LevelHint")).Left().Wrapped().High(56).Grow(), btnUpgrade, objMax)
+            .AsRow(Kit.Image(Icon.Dispatch, 48), textLevel,
+                Kit.Text(Term("Dispatch_LevelHint")).Left().Wrapped().High(56).Grow(), btnUpgrade, objMax)
             .Gap(12).Padded(12, 0);
     }
 

@@ -17,7 +17,8 @@ public sealed class PanelDispatch_Ready_PlayerItem : Component
     public PanelDispatch_Ready_PlayerItem(CtrDispatchReady screen, int indexSlot)
     {
         (ctrDispatchReady, this.indexSlot) = (screen, indexSlot);
-        Node.Named("Survivor").Add(Kit.Tappable("Button", ClickCheck, ctrPlayerCard, objInfection, objSelected, objDispatch, objLeaderMark));
+        Node.Named("Survivor").Add(
+            Kit.Tappable("Button", ClickCheck, ctrPlayerCard, objInfection, objSelected, objDispatch, objLeaderMark));
     }
 
     public PlayerInfo playerInfo { get; private set; } = new();

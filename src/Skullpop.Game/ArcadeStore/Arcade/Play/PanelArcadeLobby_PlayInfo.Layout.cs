@@ -23,7 +23,8 @@ partial class PanelArcadeLobby_PlayInfo
                 Kit.MainButton("Buy", Term("구매"), ClickBuyCoin).Showing(Kit.Price(Icon.Bullet, RefillPrice))))
             .Named("MoreTickets").Having(new OnBackStack()).Hidden().Node;
         Node.Named("Booth").Having(new Neon(Neon.Pink, marquee: true)).High(184).AsColumn(
-            Ui.Row(Ui.Row(tickets).Gap(-16), textCountTicket, textTime, Ui.Spacer(), textCountBullet).Gap(8).High(44), objEnableInfo, objDisableInfo)
+            Ui.Row(Ui.Row(tickets).Gap(-16), textCountTicket, textTime, Ui.Spacer(), textCountBullet).Gap(8).High(44),
+            objEnableInfo, objDisableInfo)
             .Gap(12).Padded(20, 24);
     }
 

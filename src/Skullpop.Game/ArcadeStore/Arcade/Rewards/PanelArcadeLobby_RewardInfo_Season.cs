@@ -61,7 +61,8 @@ public sealed class PanelArcadeLobby_RewardInfo_Season : Component
     {
         var (rank, isLast) = (index + 1, index == Prizes.Count - 1);
         return Ui.Row(
-            Kit.Image(isLast ? Icon.Ranking : Icon.Medal(rank), 48), Kit.Heading("#" + Numbers.Text(rank) + (isLast ? "+" : "")).Left().Grow(),
+            Kit.Image(isLast ? Icon.Ranking : Icon.Medal(rank), 48),
+            Kit.Heading("#" + Numbers.Text(rank) + (isLast ? "+" : "")).Left().Grow(),
             Kit.Price(Icon.Bullet, bullets)).Gap(12).Padded(12, 0).High(52);
     }
 }

@@ -17,8 +17,10 @@ partial class PanelDispatch_Item_Ready
     public PanelDispatch_Item_Ready(PanelDispatch_Item card)
     {
         ctrDisPatchItem = card;
-        canvasGroupWeapons = [.. textCountWeapons.Select((count, type) => Ui.Row(new Picture(Icon.Weapon(type)).Sized(60, 30), count).Gap(4))];
-        btnResearchAd = Kit.CustomButton("Reroll", Palette.Steel, ClickDispatchResearch, Kit.Image(Icon.Ad, 32), Kit.Image(Icon.Refresh, 28));
+        canvasGroupWeapons =
+            [.. textCountWeapons.Select((count, type) => Ui.Row(new Picture(Icon.Weapon(type)).Sized(60, 30), count).Gap(4))];
+        btnResearchAd = Kit.CustomButton("Reroll", Palette.Steel, ClickDispatchResearch,
+            Kit.Image(Icon.Ad, 32), Kit.Image(Icon.Refresh, 28));
         Node.Named("Offer").AsColumn(
             destination,
             textMapInfo.High(96).Grow(),

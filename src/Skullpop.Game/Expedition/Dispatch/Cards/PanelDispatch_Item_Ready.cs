@@ -44,7 +44,8 @@ public sealed partial class PanelDispatch_Item_Ready : Component
         SetData();
     }
 
-    internal void AllowResearch(bool allowed) => (btnResearchAd.Interactable, btnResearchAd.Content.Alpha) = (allowed, allowed ? 1 : Dimmed);
+    internal void AllowResearch(bool allowed) =>
+        (btnResearchAd.Interactable, btnResearchAd.Content.Alpha) = (allowed, allowed ? 1 : Dimmed);
 
     protected override void OnShow() => SetData();
 
