@@ -22,6 +22,13 @@ public sealed class Shoot(string entry, string directory, Language language, (in
     /// <inheritdoc cref="TestGame.AtTitle"/>
     public TestGame AtTitle(string? save = null, int seed = 1) => Begin(() => TestGame.AtTitle(save, language, seed));
 
+    /// <summary>Takes a picture once what has just opened has come to rest.</summary>
+    public void SnapSettled(string name)
+    {
+        game?.Wait(0.45f);
+        Snap(name);
+    }
+
     /// <summary>Takes the picture "entry-<paramref name="name"/>.png" and inspects the screen.</summary>
     public void Snap(string? name = null)
     {

@@ -10,50 +10,50 @@ static class StoreShots
         var world = World.Instance;
         (world.countCap, world.levelKnife, world.levelCompensator, world.levelCar, world.levelBrain) = (40, 3, 10, 1, 3);
         game.Click("MenuBottom/Store");
-        Snap(shoot, game, "bullets");
+        shoot.SnapSettled("bullets");
         game.Click("PanelStore/Tabs/Upgrades");
-        Snap(shoot, game, "upgrades");
+        shoot.SnapSettled("upgrades");
         ScrollToEnd(game);
-        Snap(shoot, game, "upgrades-end");
+        shoot.SnapSettled("upgrades-end");
         game.Click("PanelStore/Tabs/Items");
         StoredInstant.Set("startTime_item_Ad_Water", Clock.Now.AddMinutes(12));
         game.Click("PanelStore/Tabs/Items");
-        Snap(shoot, game, "items");
+        shoot.SnapSettled("items");
         game.Click("Cap_GoldItem03/Buy");
-        Snap(shoot, game, "caps-short");
+        shoot.SnapSettled("caps-short");
         game.Click("MoreCap/Cancel");
         ScrollToEnd(game);
-        Snap(shoot, game, "items-end");
+        shoot.SnapSettled("items-end");
         game.Click("PanelStore/Header/Help");
-        Snap(shoot, game, "vip-help");
+        shoot.SnapSettled("vip-help");
     }
 
     [Shot("missions")]
     static void Missions(Shoot shoot)
     {
         var game = OpenFromSideMenu(shoot, "Missions");
-        Snap(shoot, game, "top");
+        shoot.SnapSettled("top");
         MgrMission.Instance.listMission[MissionId.Fence].bComplete = true;
         game.Find<PanelMission>().SetData();
         ScrollToEnd(game);
-        Snap(shoot, game, "end");
+        shoot.SnapSettled("end");
     }
 
     [Shot("roulette")]
     static void Roulette(Shoot shoot)
     {
         var game = OpenFromSideMenu(shoot, "Roulette");
-        Snap(shoot, game, "free");
+        shoot.SnapSettled("free");
         game.Click("FreeRoulette/Info");
-        Snap(shoot, game, "prizes");
+        shoot.SnapSettled("prizes");
         game.Click("FreeRoulette/Info");
         game.Click("FreeRoulette/Spin");
         game.WaitFor(() => game.Find<PanelSpin>().bGetReward);
-        Snap(shoot, game, "won");
+        shoot.SnapSettled("won");
         game.Wait(4);
         GiftCodes.Grant("PREMIUM_SPIN", 1);
         game.Wait(3);
-        Snap(shoot, game, "premium");
+        shoot.SnapSettled("premium");
     }
 
     [Shot("safe")]
@@ -62,14 +62,14 @@ static class StoreShots
         var game = OpenFromSideMenu(shoot, "SafeBox");
         game.Click("SafeBox/Code");
         game.Drag("SafeBox/Wheel[1]", new(0, 2 * PopupStrongBox.distance));
-        Snap(shoot, game, "locked");
+        shoot.SnapSettled("locked");
         MgrTime.Instance.safeBox_Passward = 200;
         game.Click("SafeBox/Open");
-        Snap(shoot, game, "opened");
+        shoot.SnapSettled("opened");
         game.Wait(3);
         game.Click("SafeBox/Close");
         game.Click("SideMenu/SafeBox");
-        Snap(shoot, game, "empty");
+        shoot.SnapSettled("empty");
     }
 
     static TestGame OpenFromSideMenu(Shoot shoot, string entry)
@@ -85,11 +85,5 @@ static class StoreShots
         game.Step();
         var list = game.Find<ScrollView>();
         list.Offset = list.Range;
-    }
-
-    static void Snap(Shoot shoot, TestGame game, string name)
-    {
-        game.Wait(0.45f);
-        shoot.Snap(name);
     }
 }

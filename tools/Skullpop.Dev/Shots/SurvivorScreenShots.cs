@@ -9,31 +9,31 @@ public static class SurvivorScreenShots
         var roster = World.Instance.listPlayer;
         (roster[2].stateSerum, roster[3].stateDispatch, roster[4].playerLevel) = (1, 1, 124);
         game.Click("MenuBottom/Survivors");
-        Snap(shoot, game, "detail");
+        shoot.SnapSettled("detail");
         game.Click("Detail/More");
-        Snap(shoot, game, "sheet");
+        shoot.SnapSettled("sheet");
         game.Back();
         game.Click("SurvivorLevel/Help");
-        Snap(shoot, game, "help");
+        shoot.SnapSettled("help");
         game.Back();
         game.Click("Roster/Survivor[2]");
-        Snap(shoot, game, "infected");
+        shoot.SnapSettled("infected");
         game.Click("Roster/Survivor[4]");
         game.Click("SurvivorLevel/LevelUp");
-        Snap(shoot, game, "bonus-offer");
+        shoot.SnapSettled("bonus-offer");
         game.Click("SurvivorLevel/Bonus");
-        Snap(shoot, game, "bonus");
+        shoot.SnapSettled("bonus");
         game.Wait(2);
         game.Click("SkillsTab");
         game.Click("Roster/Lock");
-        Snap(shoot, game, "add-slot");
+        shoot.SnapSettled("add-slot");
         game.Back();
         shoot.Snap("skills");
         game.Click("SkillInfo");
-        Snap(shoot, game, "skill-help");
+        shoot.SnapSettled("skill-help");
         game.Back();
         game.Click("Detail/Exile");
-        Snap(shoot, game, "exile");
+        shoot.SnapSettled("exile");
     }
 
     [Shot("promotion")]
@@ -43,16 +43,16 @@ public static class SurvivorScreenShots
         game.Click("MenuBottom/Survivors");
         game.Click("Roster/Survivor[2]");
         game.Click("Detail/Promotion");
-        Snap(shoot, game, "ready");
+        shoot.SnapSettled("ready");
         game.Click("PromotionScreen/Help");
-        Snap(shoot, game, "info");
+        shoot.SnapSettled("info");
         game.Back();
         game.Click("Promote");
         game.Wait(0.5f);
-        Snap(shoot, game, "result");
+        shoot.SnapSettled("result");
         (Items.SilverBadge.Count, World.Instance.countBullet) = (0, 40);
         game.Click("PromotionResult/OK");
-        Snap(shoot, game, "locked");
+        shoot.SnapSettled("locked");
     }
 
     [Shot("recruit")]
@@ -61,10 +61,10 @@ public static class SurvivorScreenShots
         var game = shoot.Loaded().OpenLobby();
         game.Click("Recruit");
         game.Wait(1);
-        Snap(shoot, game, "empty");
+        shoot.SnapSettled("empty");
         game.Click("Roll");
         game.Wait(0.4f);
-        Snap(shoot, game, "searching");
+        shoot.SnapSettled("searching");
         game.WaitFor("LegendGlow");
         game.Wait(0.15f);
         shoot.Snap("reveal");
@@ -72,18 +72,18 @@ public static class SurvivorScreenShots
         shoot.Snap("offers");
         game.Click("Offer[0]");
         game.Click("Sheet/AddSlot");
-        Snap(shoot, game, "add-slot");
+        shoot.SnapSettled("add-slot");
         game.Back();
         game.Find<PanelSearch_PlayerInfo>().ClickCompare();
-        Snap(shoot, game, "compare");
+        shoot.SnapSettled("compare");
         game.Click("Compare/Close");
         game.Click("Offer[5]");
-        Snap(shoot, game, "sheet");
+        shoot.SnapSettled("sheet");
         World.Instance.countBullet = 3000;
         game.Click("Sheet/Buy");
-        Snap(shoot, game, "question");
+        shoot.SnapSettled("question");
         game.Click("Confirm");
-        Snap(shoot, game, "joined");
+        shoot.SnapSettled("joined");
     }
 
     [Shot("book")]
@@ -101,12 +101,6 @@ public static class SurvivorScreenShots
         game.Wait(11);
         shoot.Snap("sets");
         game.Click("Set[1]/Kind");
-        Snap(shoot, game, "kind");
-    }
-
-    static void Snap(Shoot shoot, TestGame game, string name)
-    {
-        game.Wait(0.45f);
-        shoot.Snap(name);
+        shoot.SnapSettled("kind");
     }
 }

@@ -3,10 +3,6 @@ namespace Skullpop.Game;
 /// <summary>What the camp's defence is made of, beside the wall's and the fence's upgrades.</summary>
 public sealed class Popup_Upgrade_Defence : Component
 {
-    // The weight of one level in the breakdown.
-    const float WallWeight = 100;
-    const float FenceWeight = 10;
-
     readonly Label textDefenceRate = Kit.Display(size: 40).Named("Rate");
     readonly Label textDefenceRate_Wall = Figure();
     readonly Label textDefenceRate_Fence = Figure();
@@ -41,16 +37,16 @@ public sealed class Popup_Upgrade_Defence : Component
     {
         var world = World.Instance;
         var rate = world.DefenceWallRate();
-        var (wall, fence, players) = (WallWeight * world.levelDefenceWall, FenceWeight * world.levelFence, world.DefenceWall_PlayerRate());
-        var all = wall + fence + players;
+        var now = DefenceShares.Of(world);
+        var (withWall, withFence) = (now.WithNextWall(), now.WithNextFence());
         textDefenceRate.Text = Percent(rate);
-        textDefenceRate_Wall.Text = Share(rate, wall, all);
-        textDefenceRate_Fence.Text = Share(rate, fence, all);
-        textDefenceRate_Player.Text = Share(rate, players, all);
+        textDefenceRate_Wall.Text = Percent(now.Share(rate, now.Wall));
+        textDefenceRate_Fence.Text = Percent(now.Share(rate, now.Fence));
+        textDefenceRate_Player.Text = Percent(now.Share(rate, now.Survivors));
         panel_UpgradeWall.ShowShares(textDefenceRate_Wall.Text,
-            Share(world.DefenceWallRate_NextLevelDefenceWall(), wall + WallWeight, all + WallWeight));
+            Percent(withWall.Share(world.DefenceWallRate_NextLevelDefenceWall(), withWall.Wall)));
         panel_UpgradeFence.ShowShares(textDefenceRate_Fence.Text,
-            Share(world.DefenceWallRate_NextLevelFence(), fence + FenceWeight, all + FenceWeight));
+            Percent(withFence.Share(world.DefenceWallRate_NextLevelFence(), withFence.Fence)));
         textPlayerCount.Content = world.listPlayer.Count;
         textPlayerLevel.Content = world.listPlayer.Sum(player => player.playerLevel);
         textWeaponLevel.Content = world.listPlayer.Sum(player => player.playerWeaponLevel);
@@ -59,8 +55,6 @@ public sealed class Popup_Upgrade_Defence : Component
     protected override void OnShow() => SetData();
 
     static Label Figure() => Kit.Text().Bold().Dark();
-
-    static string Share(float rate, float weight, float all) => Percent(all > 0 ? weight * rate / all : 0);
 
     static string Percent(float rate) => Numbers.Format(rate, "0.00") + "%";
 }

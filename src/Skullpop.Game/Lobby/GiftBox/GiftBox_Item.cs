@@ -11,12 +11,8 @@ public sealed partial class GiftBox_Item : Component
         if (popup.bProcessUseItem)
             return;
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_action);
-        var world = World.Instance;
-        if (GiftItemTypes.NeedsSurvivorSlot(data.item_code) && world.listPlayer.Count >= world.totalCountPlayerSlot)
-        {
-            GameManager.Instance.MiddleWarning(Term("생존자 슬롯이 부족합니다."));
+        if (GiftItemTypes.NeedsSurvivorSlot(data.item_code) && !SurvivorSlots.HaveRoomOrTell())
             return;
-        }
         popup.bProcessUseItem = true;
         popup.EnableRewardButton(false);
         LobbyController.instance?.CheckWifi(this);

@@ -5,8 +5,6 @@ public sealed class PanelMoreCap : Component
 {
     public const string Template = "Panels/Popup_more_cap";
 
-    const int BulletsPerCap = 5;
-
     /// <summary>The screen that is sent "UpdateResourceInfo" afterwards.</summary>
     public Node? objLinkPanel;
 
@@ -20,7 +18,7 @@ public sealed class PanelMoreCap : Component
             Kit.Actions(Kit.Button("Cancel", Term("취소"), ClickCancel), Kit.MainButton("Buy", Term("구매"), ClickBuy).Showing(textCost))));
 
     public int countCap { get; private set; }
-    public int cost => countCap * BulletsPerCap;
+    public int cost => countCap * MgrData.BulletsPerCap;
 
     public void SetCapCount(int _count)
     {

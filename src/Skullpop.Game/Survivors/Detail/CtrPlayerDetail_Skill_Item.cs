@@ -10,7 +10,7 @@ public class CtrPlayerDetail_Skill_Item : Component
         var locked = playerLevel < skill.unlockLevel;
         var textTitle = Kit.Text(skill.IsSpecial ? Term(specialTerm) : $"Lv.{skill.unlockLevel}").FontSize(18).Bold().Left()
             .Colored(skill.IsSpecial ? Palette.Amber : locked ? Palette.Fog : Palette.Toxic);
-        var textTarget = showsTarget ? Kit.Caption(SkillText.Target(skill)).FontSize(16) : null;
+        var textTarget = showsTarget ? Kit.Caption(SkillText.Target(skill)) : null;
         var textDesc = Kit.Text(new SkillText().Describe(skill)).FontSize(19).Wrapped().Left().Colored(locked ? Palette.Fog : Palette.Bone);
         var mark = locked ? Kit.Image(Icon.Lock, 36).Named("Locked") : Kit.Image(skill.IsSpecial ? Icon.Skill : Icon.Check, 36);
         var plate = Kit.ListRow(mark, Ui.Column(Ui.Row(textTitle.Grow(), textTarget), textDesc).Gap(0).Grow())

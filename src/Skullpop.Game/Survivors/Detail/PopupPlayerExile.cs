@@ -75,6 +75,8 @@ public sealed class PopupPlayerExile : Component
         Items.GoldBadge.Add(countItem03);
         CampMgr_SurvivorMgr.Instance?.UpdatePlayerInfo();
         LobbyController.instance?.ctrPlayer.OrNull()?.UpdatePlayerList();
+        // The back key may have closed the camp panel under this popup, leaving the old leader's portrait in sight.
+        LobbyController.instance?.lobbyGroupInfo.SetData();
         MgrNewItems.Instance?.Check_UpgradePlayer();
         world.SaveData();
     }

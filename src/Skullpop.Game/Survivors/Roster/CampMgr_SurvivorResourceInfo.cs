@@ -3,9 +3,6 @@ namespace Skullpop.Game;
 /// <summary>What the whole roster adds to the camp's defence, and what it eats and drinks in a day.</summary>
 public sealed class CampMgr_SurvivorResourceInfo : Component
 {
-    const int WallWeight = 100;
-    const int FenceWeight = 10;
-
     readonly Amount textDefenceRate = Figure("Defence", Icon.Defence);
     readonly Amount textWasteFood = Figure("Food", Icon.Food);
     readonly Amount textWasteWater = Figure("Water", Icon.Water);
@@ -17,10 +14,8 @@ public sealed class CampMgr_SurvivorResourceInfo : Component
     public void UpdateResourceInfo()
     {
         var world = World.Instance;
-        var survivors = world.DefenceWall_PlayerRate();
-        var whole = WallWeight * world.levelDefenceWall + FenceWeight * world.levelFence + survivors;
-        var share = whole == 0 ? 0 : world.DefenceWallRate() * survivors / whole;
-        textDefenceRate.Value = Numbers.N2(share) + "%";
+        var defence = DefenceShares.Of(world);
+        textDefenceRate.Value = Numbers.N2(defence.Share(world.DefenceWallRate(), defence.Survivors)) + "%";
         textWasteFood.Value = -world.GetWasteFood();
         textWasteWater.Value = -world.GetWasteWater();
     }

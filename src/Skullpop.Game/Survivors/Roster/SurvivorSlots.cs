@@ -12,11 +12,9 @@ public static class SurvivorSlots
     /// <summary>Whether one more survivor fits. If not, tells the player so.</summary>
     public static bool HaveRoomOrTell()
     {
-        if (!AreFull)
-            return true;
-        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-        GameManager.Instance.MiddleToast(Term("생존자 슬롯이 부족합니다."));
-        return false;
+        if (AreFull)
+            GameManager.Instance.MiddleWarning(Term("생존자 슬롯이 부족합니다."));
+        return !AreFull;
     }
 
     /// <summary>The bottle caps that the slot at a position costs.</summary>

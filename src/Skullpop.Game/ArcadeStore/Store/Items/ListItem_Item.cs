@@ -50,11 +50,7 @@ public sealed partial class ListItem_Item : StoreRow
 
     public void ClickBuy_Bullet() => Buy(ref World.Instance.countBullet, Shortage.Bullets);
 
-    public void ClickBuy_Vip() => Buy(ref World.Instance.pointVip, () =>
-    {
-        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-        GameManager.Instance.MiddleToast(Term("VIP 포인트가 부족합니다."));
-    });
+    public void ClickBuy_Vip() => Buy(ref World.Instance.pointVip, () => GameManager.Instance.MiddleWarning(Term("VIP 포인트가 부족합니다.")));
 
     public override void ClickPlayAd()
     {
