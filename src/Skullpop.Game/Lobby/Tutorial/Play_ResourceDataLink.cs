@@ -12,7 +12,7 @@ public sealed class Play_ResourceDataLink : TutorialHook, ITutorialBattle
         this.game = game;
         game.Tutorial = this;
         objButtonReplay = Kit.MainButton("Replay", Term("재도전"), ClickReplay).WithIcon(Icon.Refresh, 48)
-            .Sized(340, 88).At(0, -60).Hidden();
+            .Sized(340, 88).At(0, 40).Hidden();
         objButtonReplay.Label?.FontSize(32);
         posHand_Replay = TutotialHand.SpotOn(objButtonReplay);
         posHand_Bullet = TutotialHand.SpotOn(bulletSwitch);
