@@ -60,10 +60,10 @@ public sealed class RigView(Rig rig) : Graphic, IPooled
             var slot = rig.Slots[index];
             painter.Save();
             painter.Transform(slot.Placement * places[slot.Bone] * units);
-            painter.Multiply(new Color(slot.Shade, slot.Shade, slot.Shade, alpha));
+            painter.Multiply(Color.White.WithAlpha(alpha));
             if (flash > 0)
                 painter.Flash = flash;
-            painter.Sprite(sprite);
+            painter.Sprite(sprite.Tinted(new Color(slot.Shade, slot.Shade, slot.Shade)));
             painter.Restore();
         }
     }

@@ -8,7 +8,9 @@ public sealed class GlTarget : RenderTarget
     public const int StencilBits = 8;
 
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 512L << 20;
+
+    /// <summary>For glyphs, masks and buffers. Sprites are held by the raster cache, under its own budget.</summary>
+    const long TextureBudget = 32L << 20;
 
     readonly GRGlInterface functions;
     readonly GRContext context;
@@ -25,6 +27,8 @@ public sealed class GlTarget : RenderTarget
     public override int Height => size.Height;
 
     internal override SKCanvas Canvas => surface.Canvas;
+
+    internal override GRContext Gpu => context;
 
     /// <summary>Null if the context is of no use.</summary>
     public static GlTarget? TryCreate(Func<string, nint> findFunction)
@@ -51,6 +55,7 @@ public sealed class GlTarget : RenderTarget
 
     public override void Dispose()
     {
+        RasterCache.Use(null);
         surface.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

@@ -44,14 +44,20 @@ public sealed class Painter
     /// <summary>Stretches a sprite over an area.</summary>
     public void Sprite(Sprite sprite, Rect area)
     {
-        if (Tint.A > 0 && Begin(area) && ImageFor(sprite, area.Size / sprite.Bounds.Size) is { } image)
-            Surface.DrawImage(image, Local(area), Smooth, ImagePaint());
+        if (Tint.A <= 0 || !Begin(area) || RasterFor(sprite, area.Size / sprite.Bounds.Size) is not { } raster)
+            return;
+        if (raster.AtlasPlace is { } place && RasterCache.Atlas?.Image is { } atlas)
+            Surface.DrawImage(atlas, place, Local(area), Smooth, ImagePaint());
+        else if (raster.IsSmall)
+            Surface.DrawImage(raster.Image, Local(area), Smooth, ImagePaint());
+        else
+            DrawLarge(raster, area);
     }
 
     /// <summary>Stretches a sprite's middle over an area, while a border of that width keeps its size.</summary>
     public void NineSlice(Sprite sprite, Rect area, float border)
     {
-        if (!Begin(area) || ImageFor(sprite, Vector2.One) is not { } image)
+        if (!Begin(area) || RasterFor(sprite, Vector2.One)?.Image is not { } image)
             return;
         var density = image.Width / sprite.Bounds.Width;
         var edge = (int)(border * density);
@@ -159,7 +165,7 @@ public sealed class Painter
         Tint = tint;
         var scale = MathF.Min(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
         var size = sprite.Bounds.Size * scale;
-        if (ImageFor(sprite, new Vector2(scale)) is { } image)
+        if (RasterFor(sprite, new Vector2(scale))?.Image is { } image)
             Surface.DrawImage(image, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), Smooth, ImagePaint());
         Restore();
     }
@@ -185,12 +191,28 @@ public sealed class Painter
     {
         if (!float.IsInfinity(margin) && !Reaches(area.Inset(-margin)))
             return false;
-        var m = new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Matrix;
-        Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        SetMatrix(new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Matrix);
         return true;
     }
 
-    SKImage? ImageFor(Sprite sprite, Vector2 stretch)
+    void SetMatrix(Matrix3x2 m) => Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    // Backdrops are most of a frame's pixels. One at its natural size is copied pixel for pixel, which is sharper and far cheaper.
+    void DrawLarge(Raster raster, Rect area)
+    {
+        var size = new Vector2(raster.Width, raster.Height);
+        var m = new Matrix3x2(area.Width / size.X, 0, 0, -area.Height / size.Y, area.Left, area.Top) * Matrix;
+        var misfit = Vector2.Abs(new Vector2(MathF.Abs(m.M11), m.M22) * size - size);
+        var exact = m.M12 == 0 && m.M21 == 0 && misfit.X <= 0.51f && misfit.Y <= 0.51f;
+        SetMatrix(exact ? new Matrix3x2(MathF.Sign(m.M11), 0, 0, 1, MathF.Round(m.M31), MathF.Round(m.M32)) : m);
+        var paint = ImagePaint();
+        if (raster.IsOpaque && Tint.A >= 1 && !Additive)
+            paint.BlendMode = SKBlendMode.Src;
+        foreach (var patch in raster.Patches)
+            Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
+    }
+
+    Raster? RasterFor(Sprite sprite, Vector2 stretch)
     {
         var density = MathF.Max(
             new Vector2(Matrix.M11, Matrix.M12).Length() * stretch.X, new Vector2(Matrix.M21, Matrix.M22).Length() * stretch.Y);
@@ -198,7 +220,7 @@ public sealed class Painter
             return null;
         // Half octaves, counted from the natural size so that what is drawn at that size maps pixel to pixel.
         var step = MathF.Max(-8, MathF.Ceiling(2 * MathF.Log2(density / NaturalDensity) - 0.15f));
-        return sprite.ImageAt(NaturalDensity * MathF.Pow(2, step / 2));
+        return sprite.RasterAt(NaturalDensity * MathF.Pow(2, step / 2));
     }
 
     SKPaint ShapePaint(Color color, float lineWidth = 0, bool smooth = true)
@@ -219,6 +241,8 @@ public sealed class Painter
         imagePaint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         imagePaint.ColorFilter = key == (SKColors.White, 0) ? null : Cached(filters, key, static key =>
         {
+            if (key.Flash == 0)
+                return SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
             var flash = key.Flash / 15f;
             var keep = (1 - flash) / 255;
             return SKColorFilter.CreateColorMatrix(

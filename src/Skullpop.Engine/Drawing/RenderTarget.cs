@@ -10,6 +10,8 @@ public abstract class RenderTarget : IDisposable
 
     internal abstract SKCanvas Canvas { get; }
 
+    internal virtual GRContext? Gpu => null;
+
     internal virtual void Flush() { }
 
     public abstract void Dispose();
@@ -40,7 +42,7 @@ public sealed class RasterTarget : RenderTarget
     public void Show(Sprite sprite)
     {
         Canvas.Clear();
-        if (sprite.ImageAt(Width / sprite.Bounds.Width) is { } image)
+        if (sprite.RasterAt(Width / sprite.Bounds.Width)?.Image is { } image)
             Canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

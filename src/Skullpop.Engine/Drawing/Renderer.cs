@@ -38,7 +38,7 @@ sealed class Renderer
             DrawCanvas(host.Canvases[next], viewport);
 
         Painter.PopClip(reach);
-        RasterCache.EndFrame();
+        RasterCache.EndFrame(viewport.Scale);
     }
 
     static void DrawCanvas(Canvas canvas, Viewport viewport)

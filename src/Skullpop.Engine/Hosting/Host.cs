@@ -137,6 +137,7 @@ public class Host : IDisposable
     public void Draw(RenderTarget target)
     {
         Resize(target.Width, target.Height);
+        RasterCache.Use(target.Gpu);
         renderer.Draw(this, target.Canvas);
         target.Flush();
     }

@@ -73,7 +73,7 @@ sealed class Benchmarks
         waves.StartSpawner(null);
         waves.objRain.Node.Show();
         Host.Current.Input.KeyDown(Key.Space);
-        foreach (var frame in Measure($"battle with {Crowd} enemies, rain and held fire", 30 * Second, frame =>
+        foreach (var frame in Measure($"battle with {Crowd} enemies, rain and held fire", 15 * Second, frame =>
         {
             fighter.health = 3;
             if (frame % 4 == 0 && waves.listEnermy.Count < Crowd)

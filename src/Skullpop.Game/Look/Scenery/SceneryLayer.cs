@@ -36,9 +36,8 @@ sealed record SceneryLayer(float Pace, Color Tint, List<SceneryPiece> Pieces)
             for (var copy = first; copy <= last; copy++)
             {
                 painter.Save();
-                painter.Multiply(Tint);
                 painter.Transform(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(x + copy * piece.Spacing, piece.Position.Y));
-                painter.Sprite(piece.Sprite);
+                painter.Sprite(piece.Sprite.Tinted(Tint));
                 painter.Restore();
             }
         }

@@ -14,6 +14,10 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
 
     readonly List<Raster> rasters = [];
     volatile SKPicture? picture;
+    Dictionary<Color, VectorSprite>? tinted;
+
+    /// <summary>For a tinted drawing, the one that it is made from.</summary>
+    (VectorSprite Drawing, Color Tint)? Basis { get; init; }
 
     public override void Preload()
     {
@@ -21,25 +25,33 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
             Preloader.Enqueue(this);
     }
 
-    internal override SKImage? ImageAt(float density)
+    public override Sprite Tinted(Color tint)
+    {
+        if (tint == Color.White)
+            return this;
+        if (!(tinted ??= []).TryGetValue(tint, out var variant))
+            tinted[tint] = variant = new VectorSprite(Name, svg, colorway) { Basis = (this, tint * (Basis?.Tint ?? Color.White)) };
+        return variant;
+    }
+
+    internal override Raster? RasterAt(float density)
     {
         if (svg is null)
             return null;
         density = MathF.Min(density, LargestSide / MathF.Max(Bounds.Width, Bounds.Height));
         var raster = Closest(density);
         if (raster is null)
-        {
-            raster = new Raster(Rasterise(density), density, rasters);
-            RasterCache.Add(raster);
-        }
+            rasters.Add(raster = RasterCache.Add(Rasterise(density), density));
         raster.LastUsed = RasterCache.Frame;
-        return raster.Image;
+        return raster;
     }
 
     public SKPicture Read()
     {
         if (picture is { } ready)
             return ready;
+        if (Basis is { } basis)
+            return picture = basis.Drawing.Read();
         lock (ParserLock)
             return picture ??= Parse();
     }
@@ -47,6 +59,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     // A raster a little too large still looks right, and taking it spares one for every step of a zoom.
     Raster? Closest(float density)
     {
+        rasters.RemoveAll(static raster => raster.IsEvicted);
         Raster? best = null;
         foreach (var raster in rasters)
             if (raster.Density >= density * 0.99f && raster.Density <= density * 1.5f && (best is null || raster.Density < best.Density))
@@ -60,7 +73,9 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         var (width, height) = (Pixels(Bounds.Width * density), Pixels(Bounds.Height * density));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-        surface.Canvas.DrawPicture(drawing);
+        using var filter = Basis is { } basis ? SKColorFilter.CreateBlendMode(basis.Tint.ToSkia(), SKBlendMode.Modulate) : null;
+        using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawPicture(drawing, paint);
         return surface.Snapshot();
     }
 

@@ -56,14 +56,19 @@ public abstract class Sprite
     /// <summary>Reads the drawing on a background thread, so that its first use does not stall a frame.</summary>
     public virtual void Preload() { }
 
-    /// <summary>An image of the bounds with about <paramref name="density"/> pixels a unit.</summary>
-    internal abstract SKImage? ImageAt(float density);
+    /// <summary>The drawing with a tint worked into its pixels, which draws faster than tinting it. For tints that stay.</summary>
+    public virtual Sprite Tinted(Color tint) => this;
+
+    /// <summary>The bounds in about <paramref name="density"/> pixels a unit.</summary>
+    internal abstract Raster? RasterAt(float density);
 
     static string? Source(string name) =>
         Sources.GetOrAdd(name, static name => Assets.PathOf($"art/{name}.svg") is var path && File.Exists(path) ? File.ReadAllText(path) : null);
 
     sealed class BitmapSprite(SKImage image) : Sprite("bitmap", Rect.Centered(new(image.Width, image.Height)))
     {
-        internal override SKImage ImageAt(float density) => image;
+        readonly Raster raster = new(image, 1);
+
+        internal override Raster RasterAt(float density) => raster;
     }
 }

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>A sprite as pixels at one density.</summary>
+sealed class Raster(SKImage image, float density)
+{
+    /// <summary>Up to this side, a raster costs more in the switch of texture than in its pixels; above it, the other way round.</summary>
+    public const int SmallSide = 200;
+
+    const int Cell = 32;
+
+    public SKImage Image { get; set; } = image;
+    public float Density => density;
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public long Bytes => 4L * Width * Height;
+    public bool IsSmall => Width <= SmallSide && Height <= SmallSide;
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>Rectangles that together cover every pixel which is not clear.</summary>
+    public SKRect[] Patches { get; private set; } = [SKRect.Create(image.Width, image.Height)];
+
+    /// <summary>Where its copy lies in the atlas, if it has one.</summary>
+    public SKRect? AtlasPlace { get; set; }
+
+    public long LastUsed { get; set; }
+    public bool IsEvicted { get; set; }
+
+    /// <summary>Finds the clear parts of a large raster, such as the air around a tree, so that they need not be drawn.</summary>
+    public void Survey()
+    {
+        if (IsSmall)
+            return;
+        using var pixmap = Image.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        IsOpaque = !pixels.ContainsAnyInRange(0u, 0xfeffffffu);
+        var patches = new List<SKRect>();
+        for (var top = 0; top < Height; top += Cell)
+        {
+            var bottom = Math.Min(Height, top + Cell);
+            for (var left = 0; left < Width; left += Cell)
+            {
+                var right = left;
+                while (right < Width && HasInk(pixels, right, top))
+                    right += Cell;
+                if (right > left)
+                    Merge(patches, new SKRect(left, top, Math.Min(Width, right), bottom));
+                left = right;
+            }
+        }
+        Patches = [.. patches];
+    }
+
+    static void Merge(List<SKRect> patches, SKRect run)
+    {
+        var above = patches.FindLastIndex(patch => (patch.Left, patch.Right, patch.Bottom) == (run.Left, run.Right, run.Top));
+        if (above < 0)
+            patches.Add(run);
+        else
+            patches[above] = SKRect.Union(patches[above], run);
+    }
+
+    // One pixel around the cell counts too, since smoothing reaches that far.
+    bool HasInk(ReadOnlySpan<uint> pixels, int left, int top)
+    {
+        var (from, to) = (Math.Max(0, left - 1), Math.Min(Width, left + Cell + 1));
+        for (var y = Math.Max(0, top - 1); y < Math.Min(Height, top + Cell + 1); y++)
+            if (pixels.Slice(y * Width + from, to - from).ContainsAnyExcept(0u))
+                return true;
+        return false;
+    }
+}
