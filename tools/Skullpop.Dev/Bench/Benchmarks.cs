@@ -75,11 +75,13 @@ sealed class Benchmarks
         Host.Current.Input.KeyDown(Key.Space);
         foreach (var frame in Measure($"battle with {Crowd} enemies, rain and held fire", 15 * Second, frame =>
         {
-            fighter.health = 3;
+            (fighter.health, waves.countEnermyKill) = (8, 0);
             if (frame % 4 == 0 && waves.listEnermy.Count < Crowd)
                 Battles.Spawn(kinds[frame / 4 % kinds.Count], Rng.Range(2f, 6f) * (frame % 3 == 0 ? -1 : 1), Rng.Range(-2.5f, -0.7f));
         }))
             yield return frame;
+        if (fighter.bDie || CtrGame.Instance is not { IsOver: false })
+            throw new DriverException("The battle ended while it was being measured.");
         Host.Current.Input.KeyUp(Key.Space);
         World.Instance.SetPlayerInfo(leader);
         Console.WriteLine($"  peak memory {Megabytes(Process.GetCurrentProcess().PeakWorkingSet64)} MB");
