@@ -7,10 +7,10 @@ public sealed class GiftBoxTests : MenuTests
     {
         (GiftBoxData Gift, string Row)[] cases =
         [
-            (new("a", "FOOD", null, 5, 90_000), "Food ×5 1 d left"),
-            (new("b", "SURVIVOR_ID", "null", 36, 86_399), $"{character.Instance.Rows[36]._name} 23 h 59 min"),
-            (new("c", "SURVIVOR_ID", "", 88, 59), "Gift 0 h 0 min"),
-            (new("d", "food", "<color=red>hi</color>", 1, -5), "Gift <color=red>hi</color> 0 h 0 min"),
+            (new("a", "FOOD", null, 5, 90_000), "Food ×5 1d left"),
+            (new("b", "SURVIVOR_ID", "null", 36, 86_399), $"{character.Instance.Rows[36]._name} 23h 59m"),
+            (new("c", "SURVIVOR_ID", "", 88, 59), "Gift 0h 0m"),
+            (new("d", "food", "<color=red>hi</color>", 1, -5), "Gift <color=red>hi</color> 0h 0m"),
         ];
         MgrNetwork.Instance.listGiftItem.ReplaceWith(cases.Select(entry => entry.Gift));
         Game.Show(new Popup_GiftBox());
