@@ -16,6 +16,8 @@ static class BattleShots
         shoot.Snap("shot");
         game.Step(8);
         shoot.Snap("skullpop");
+        game.Step(8);
+        shoot.Snap("head");
         game.Press(Key.G);
         game.WaitFor(Effects.GrenadeBlast);
         game.Step(8);

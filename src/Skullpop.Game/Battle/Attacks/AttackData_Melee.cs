@@ -26,7 +26,7 @@ public sealed class AttackData_Melee : AreaAttack
     {
         Node.Mirrored = Enemy.bRight;
         Animator.SetTrigger(EnemyParameters.Attack);
-        Marker.Warn(fTime_Hit);
+        PlayAnim_AreaIn(fTime_Hit);
         yield return Wait.Seconds(fTime_Hit);
         Enemy.ctrSound.AttackSound();
         if (bFinishSound)

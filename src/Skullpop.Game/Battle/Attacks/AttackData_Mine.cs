@@ -10,6 +10,11 @@ public sealed class AttackData_Mine(CtrEnermyAttack runner) : AttackBehaviour(ru
     const float fRange = 3;
     const float Duration = 3;
 
+    /// <summary>Per mille, the chance that a summon is carried out.</summary>
+    public int rateSpawn = 1000;
+
+    public override bool CanStart => Rng.Range(0, 1000) < rateSpawn;
+
     public override bool Repeats => false;
 
     public override Rect? Threat => null;
@@ -17,9 +22,11 @@ public sealed class AttackData_Mine(CtrEnermyAttack runner) : AttackBehaviour(ru
     public override IEnumerator<Wait> Perform()
     {
         Animator.SetTrigger(EnemyParameters.AttackMine);
-        Run(ProcessDrop());
+        StartDropMine();
         yield return Wait.Seconds(Duration);
     }
+
+    public void StartDropMine() => Run(ProcessDrop());
 
     public override void AreaOff() { }
 

@@ -16,19 +16,26 @@ public sealed class AttackData_SelfBomb_01 : AreaAttack
     {
         Enemy.bDie = true;
         Animator.SetTrigger(EnemyParameters.Die);
-        return Explode();
+        return ProcessDeath_SelfBomb();
     }
 
-    public IEnumerator<Wait> Explode()
+    public IEnumerator<Wait> ProcessDeath_SelfBomb()
     {
         Enemy.ReportKill();
-        Marker.Warn(fTime_AreaBomb);
+        PlayAnim_AreaBomb();
         yield return Wait.Seconds(fTime_AreaBomb);
-        Marker.Node.Hide();
-        SoundManager.Instance.PlayEffect(Sounds.Explosion);
-        Effects.Take<CtrEffect>(Effects.GroundBlast, Enemy.Node.Position).StartEffect(bRight: true);
-        CtrPlayer.Instance?.CameraShaking();
+        StartDamageArea();
         yield return Wait.For(Strike(fTime_Damage));
         Enemy.Die_SelfBomb();
+    }
+
+    public void PlayAnim_AreaBomb() => PlayAnim_AreaIn(fTime_AreaBomb);
+
+    public override void StartDamageArea()
+    {
+        ShowArea(false);
+        SoundManager.Instance.PlayEffect(Sounds.Explosion);
+        Effects.Take<CtrEffect>(Effects.GroundBlast, GetPosition_Area()).StartEffect(bRight: true);
+        CtrPlayer.Instance?.CameraShaking();
     }
 }

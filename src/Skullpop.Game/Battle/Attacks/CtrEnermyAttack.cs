@@ -17,18 +17,8 @@ public sealed class CtrEnermyAttack : Component
     {
         ctrEnermy = enemy;
         foreach (var attack in enemy.listAttackData)
-        {
-            behaviours[attack.attackType] = enemy.Node.AddChild<AttackBehaviour>(attack.attackType switch
-            {
-                AttackKind.Melee => new AttackData_Melee(this, attack.attackRange),
-                AttackKind.Throw => new AttackData_StandOff_01(this),
-                AttackKind.Dash => new AttackData_Dash(this),
-                AttackKind.Jump => new AttackData_Jump(this),
-                AttackKind.SelfDestruct => new AttackData_SelfBomb_01(this),
-                AttackKind.Summon => new AttackData_Mine(this),
-                _ => throw new InvalidDataException($"There is no attack of kind {attack.attackType}."),
-            });
-        }
+            if (CreateBehaviour(attack) is { } behaviour)
+                behaviours[attack.attackType] = enemy.Node.AddChild(behaviour);
     }
 
     /// <summary>The attack that is being wound up or struck.</summary>
@@ -58,12 +48,13 @@ public sealed class CtrEnermyAttack : Component
         if (behaviours.GetValueOrDefault(AttackKind.SelfDestruct) is AttackData_SelfBomb_01 bomb)
         {
             Current = bomb;
-            Run(bomb.Explode());
+            Run(bomb.ProcessDeath_SelfBomb());
         }
     }
 
     public void DamageToPlayer()
     {
+        Log.Info(nameof(DamageToPlayer));
         if (CtrPlayer.Instance is not { } player)
             return;
         if (ctrEnermy.id < FirstSpecialistId && player.bBattleItem_Knife)
@@ -73,6 +64,18 @@ public sealed class CtrEnermyAttack : Component
     }
 
     protected override void OnHide() => Current = null;
+
+    AttackBehaviour? CreateBehaviour(EnermyAttackDataBase attack) => attack.attackType switch
+    {
+        AttackKind.Melee => new AttackData_Melee(this, attack.attackRange),
+        AttackKind.Throw => new AttackData_StandOff_01(this),
+        AttackKind.SecondThrow => new AttackData_StandOff_02(this),
+        AttackKind.Dash => new AttackData_Dash(this),
+        AttackKind.Jump => new AttackData_Jump(this),
+        AttackKind.SelfDestruct => new AttackData_SelfBomb_01(this),
+        AttackKind.Summon => new AttackData_Mine(this),
+        _ => null,
+    };
 
     IEnumerator<Wait> ProcessAttack(AttackBehaviour behaviour, EnermyAttackDataBase data)
     {

@@ -7,6 +7,9 @@ public sealed class ShakeCamera : Component
 
     public float shakePower = 0.1f;
 
+    /// <summary>A second camera that shakes along.</summary>
+    public ShakeCamera? linkCam;
+
     Vector2 initialPosition;
     float secondsLeft;
 
@@ -14,8 +17,10 @@ public sealed class ShakeCamera : Component
 
     public void CameraShaking()
     {
-        if (!_isShaking)
-            secondsLeft = Duration;
+        if (_isShaking)
+            return;
+        secondsLeft = Duration;
+        linkCam?.CameraShaking();
     }
 
     protected override void OnStart() => initialPosition = Node.Position;

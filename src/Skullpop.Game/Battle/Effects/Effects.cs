@@ -21,15 +21,19 @@ public static class Effects
     public static readonly IReadOnlyList<string> ShieldBreakSounds =
         ["s01_15_01 shield destroy", "s01_15_02 shield destroy", "s01_15_03 shield destroy"];
 
-    /// <summary>The banners for two to five heads with one shot.</summary>
-    public static readonly IReadOnlyList<string> Streaks =
-        [Constants.EFFECT_SKULLPOP_02, Constants.EFFECT_SKULLPOP_03, Constants.EFFECT_SKULLPOP_04, Constants.EFFECT_SKULLPOP_05];
+    /// <summary>The arcade's banners for two heads with one shot, three, and so on; the last is for any greater number.</summary>
+    public static readonly string[] Streaks =
+    [
+        Constants.EFFECT_SKULLPOP_02, Constants.EFFECT_SKULLPOP_03, Constants.EFFECT_SKULLPOP_04, Constants.EFFECT_SKULLPOP_05,
+        Constants.EFFECT_SKULLPOP_06,
+    ];
 
     const string GlowPicture = "kit/glow";
     const int Few = 2;
     const int Many = 6;
 
     static readonly Color Ooze = Color.Hex("#c8f05a");
+    static readonly Color[] StreakColors = [Palette.Bone, Palette.Gold, Palette.Amber, Palette.Alarm];
     static readonly Color[] Soot = [Color.Hex("#3a3340"), Color.Hex("#5c5058"), Color.Hex("#7d6c68")];
 
     /// <summary>Fills the scene's pool, and starts reading the drawings.</summary>
@@ -40,10 +44,10 @@ public static class Effects
         foreach (var name in GunSounds.Concat(ShieldHitSounds).Concat(ShieldBreakSounds).Concat([HitSound, SkullpopSound]))
             Pool.Register(name, () => new CtrSound(Sounds.Get(name)), Few);
         Pool.Register(Constants.EFFECT_DMG_TEXT, () => new CtrTextDamage(), Many);
-        Pool.Register(Constants.EFFECT_CRITICAL_TEXT, () => new CtrTextDamageAni(32), Few);
+        Pool.Register(Constants.EFFECT_CRITICAL_TEXT, () => new CtrTextDamageAni(28), Few);
         Pool.Register(Constants.EFFECT_SKULLPOP_01, Skullpop, Few);
         Pool.Register(Constants.EFFECT_BLOOD, () => Blood(size: 0.8f, drops: 5, Color.White), Many);
-        Pool.Register(Constants.EFFECT_BLOOD_HEAD, () => Blood(size: 1.2f, drops: 9, Ooze), Many);
+        Pool.Register(Constants.EFFECT_BLOOD_HEAD, () => Blood(size: 1.2f, drops: 9, Palette.Gold), Many);
         Pool.Register(Trail, () => new CtrBulletTrailEffect(), Many);
         Pool.Register(TrailLine, () => new CtrBulletTrail(), Many);
         Pool.Register(ShieldHit, () => new CtrEffectAnimation(0.3f).Sorted(DrawOrder.Glow).With(Sparks(7, 4, (120, 240))), Few);
@@ -52,16 +56,16 @@ public static class Effects
         Pool.Register(GroundBlast, () => Explosion(AttackData_SelfBomb_01.Radius), 1);
     }
 
-    /// <summary>Adds the arcade's banners to the scene's pool.</summary>
-    public static void RegisterStreaks()
+    /// <summary>Builds one of the <see cref="Streaks"/>.</summary>
+    public static TimedEffect CreateStreak(string name)
     {
-        Color[] colors = [Palette.Bone, Palette.Gold, Palette.Amber, Palette.Alarm];
-        foreach (var (i, name) in Streaks.Index())
-            Pool.Register(name, () => new CtrTextEffectUI().With(Banner(name, i + 2, colors[i])), 1);
-        Pool.Register(Constants.EFFECT_SKULLPOP_06, () => new CtrEffectAnimation(1.2f).With(
+        var rank = Array.IndexOf(Streaks, name);
+        if (rank < StreakColors.Length)
+            return new CtrTextEffectUI().With(Banner(name, rank + 2, StreakColors[rank]));
+        return new CtrEffectAnimation(1.2f).With(
             new Flare("kit/rays", 1.2f) { Growth = (0.5f, 2), Color = Palette.Gold }.Sorted(DrawOrder.Banner).Having(new Spin(40)),
             Sparks(30, 9, (0, 360)).Sorted(DrawOrder.Banner),
-            Banner(Constants.EFFECT_SKULLPOP_06, 7, Constants.COLOR_LEGEND)), 1);
+            Banner(name, 7, Constants.COLOR_LEGEND));
     }
 
     public static T Take<T>(string name, Vector2 position = default) where T : Component => Pool.Take(name, position).Require<T>();
@@ -76,6 +80,11 @@ public static class Effects
     /// <summary>A light that flashes up and dies down.</summary>
     internal static Flare Flash(Color color, float size, float seconds) =>
         new(GlowPicture, seconds) { Color = color, Additive = true, Growth = (size / 1.28f, size / 1.28f), Hold = 0.2f };
+
+    /// <summary>A ring and dust where something heavy has struck the ground.</summary>
+    internal static Node Shockwave() => new Node("Shockwave").With(
+        new Flare("battle/ring", 0.4f) { Growth = (1, 2.6f), Color = Palette.Bone }.Scaled(1, 0.4f).Sorted(DrawOrder.Warning),
+        Dust(14, 1.6f, Palette.Paper.WithAlpha(0.7f)).Sorted(DrawOrder.Debris));
 
     internal static Particles Dust(int puffs, float reach, Color color) => new(new("battle/smoke")
     {
@@ -120,16 +129,16 @@ public static class Effects
         var stain = new Flare("battle/splat", Seconds) { Growth = (0.2f, size), Ease = Ease.OutExpo }.At(0.45f, 0).Sorted(DrawOrder.Stain);
         return new CtrEffect_Floor(Seconds, stain).With(
             Drops(drops, 4, (-10, 70)).Sorted(DrawOrder.Debris),
-            new Flare("battle/hit", 0.13f) { Growth = (size * 0.6f, size), Color = star }.Sorted(DrawOrder.Glow));
+            new Flare("battle/hit", 0.13f) { Growth = (0.45f, 0.75f), Color = star }.Sorted(DrawOrder.Glow));
     }
 
-    static CtrTextDamageAni Skullpop() =>
-        new CtrTextDamageAni(38, new Picture(Icon.Logo, Fit.World).Scaled(0.42f).Rotated(7).At(0, 0.44f)).Sorted(DrawOrder.Glow).With(
-            Flash(Palette.Toxic.WithAlpha(0.8f), 2.8f, 0.4f),
-            new Flare("battle/ring", 0.35f) { Growth = (0.4f, 1.7f), Color = Ooze, Hold = 0.2f },
-            Drops(12, 5.5f, (0, 180)),
-            Drops(4, 5, (30, 150), "battle/chip"),
-            new Flare("battle/pop", 0.22f) { Growth = (0.45f, 1.05f), Ease = Ease.OutBack, Hold = 0.6f }.Sorted(DrawOrder.Glow + 1));
+    // The star stands behind the figures, so that the head swells and flies off against it.
+    static CtrTextDamageAni Skullpop() => new(34, new Picture(Icon.Logo, Fit.World).Scaled(0.4f).Rotated(5), new Node("Burst").With(
+        Flash(Palette.Toxic.WithAlpha(0.7f), 2.6f, 0.4f).Sorted(DrawOrder.Backlight),
+        new Flare("battle/pop", 0.3f) { Growth = (0.7f, 1.5f), Ease = Ease.OutBack, Hold = 0.6f }.Sorted(DrawOrder.Backlight + 1),
+        new Flare("battle/ring", 0.35f) { Growth = (0.7f, 1.8f), Color = Ooze, Hold = 0.2f }.Sorted(DrawOrder.Glow),
+        Drops(12, 5.5f, (0, 180)).Sorted(DrawOrder.Glow),
+        Drops(4, 5, (30, 150), "battle/chip").Sorted(DrawOrder.Glow)));
 
     static CtrEffect Explosion(float radius) => new CtrEffect(2.2f).Sorted(DrawOrder.Glow).With(
         new Flare("battle/scorch", 2.2f) { Growth = (radius / 2, radius / 2) }.Sorted(DrawOrder.Stain),

@@ -6,6 +6,7 @@ partial class CtrEnermy
     const float FewestShieldHits = 5;
     const float MostShieldHits = 25;
     const float MostShieldHitsInArcade = 15;
+    const float HpBarSeconds = 2;
 
     /// <summary>The share of the total health that a special bullet takes from a body, by weapon type.</summary>
     static readonly float[] SpecialShares = [0.334f, 0.2f, 0.334f, 0.5f];
@@ -18,11 +19,14 @@ partial class CtrEnermy
     {
         if (bLoading)
             return;
-        if (damage >= health)
-            ctrHitZone.ShowSkullPopEffect();
-        else if (damage != 0)
-            ctrHitZone.ShowHitEffect();
-        Lose(damage, EnemyParameters.SkullPop);
+        if (Survives(damage))
+        {
+            if (damage != 0)
+                ctrHitZone.ShowHitEffect();
+            return;
+        }
+        ctrHitZone.ShowSkullPopEffect();
+        Die_SkullPop();
     }
 
     public void DamageBody(float damage)
@@ -34,8 +38,10 @@ partial class CtrEnermy
 
     public void DamageSlow(float damage)
     {
-        if (!bLoading)
-            Lose(damage, EnemyParameters.Die);
+        if (bLoading || Survives(damage))
+            return;
+        Figure.Flinch();
+        Die();
     }
 
     /// <summary>Takes one hit off the shield, however hard it is.</summary>
@@ -76,16 +82,19 @@ partial class CtrEnermy
         return damage;
     }
 
-    void Lose(float damage, string deathTrigger)
+    /// <summary>Takes the damage off the health, and says whether any is left.</summary>
+    bool Survives(float damage)
     {
         health = damage >= health ? 0 : health - damage;
+        if (health == 0)
+            return false;
         if (damage != 0)
             Figure.Flinch();
-        if (health > 0)
-            objHpBar.Show(health / totalHealth, World.Instance.levelBrain + 2, Figure.Size.HealthBarHeight);
-        else
-            Die(deathTrigger);
+        ShowHpBar();
+        return true;
     }
+
+    void ShowHpBar() => objHpBar.Show(health / totalHealth, World.Instance.levelBrain + HpBarSeconds, Figure.Size.HealthBarHeight);
 
     void InitShield()
     {

@@ -14,13 +14,13 @@ partial class CtrEnermy
     readonly Agent agent = new() { StoppingDistance = StoppingDistance };
     readonly HealthBar objHpBar = new();
 
-    /// <summary>Builds a template. Its kinds all attack alike, so the first one in the table says what it needs.</summary>
+    /// <summary>Builds a template. Its kinds attack alike but for their range, and its blow must reach as far as any of them stops.</summary>
     public CtrEnermy(string template, MgrEnermy manager)
     {
         this.manager = manager;
-        var row = enermy.Instance.Rows.First(row => row._prefab_name == template);
-        id = row._id;
-        LoadKind(row);
+        var kinds = enermy.Instance.Rows.Where(row => row._prefab_name == template).ToList();
+        id = kinds[0]._id;
+        GetDataFromDB(kinds.OrderBy(row => new EnermyData(row).LoadAttacks().Sum(attack => attack.attackRange)).Last());
 
         Figure = EnemyFigure.Create(template);
         Node.Having(agent).Add(Figure, objHpBar);

@@ -5,13 +5,23 @@ namespace Skullpop.Game;
 /// <summary>One enemy on the field: it chases the fighter, decides when to attack, takes damage and dies.</summary>
 public sealed partial class CtrEnermy : Component
 {
+    /// <summary>The square of the distance from the fighter within which an enemy shows.</summary>
+    public const float SquaredSight = 40;
+
     const float DecisionInterval = 0.5f;
     const float AttackDistance = 6;
     const float CloseEnough = 1;
-    const float CorpseSeconds = 1.5f;
-    const float HatchSeconds = 1;
     const float FadeSeconds = 0.2f;
     const int DropChancePerMille = 70;
+    const int LitOrder = 2;
+    const float TestDelay = 1;
+    const float TestReach = 9;
+
+    /// <summary>Put straight into a scene, the enemy sets itself going somewhere in the lane.</summary>
+    public bool bTest;
+
+    /// <summary>The enemy shows however far away it is.</summary>
+    public bool bSkipVisable;
 
     public int id;
     public int level;
@@ -37,6 +47,7 @@ public sealed partial class CtrEnermy : Component
 
     readonly MgrEnermy manager;
     bool bInit;
+    bool bInsideArea;
     CtrDropItem? objItemBox;
 
     public Node targetNode => manager.ctrPlayer.Node;
@@ -46,6 +57,11 @@ public sealed partial class CtrEnermy : Component
     public bool bDropItem => objItemBox is not null;
 
     public bool IsVisible { get; private set; }
+
+    /// <summary>The square of the distance to the fighter.</summary>
+    public float SquaredDistance => Vector2.DistanceSquared(Node.Position, targetNode.Position);
+
+    public void SetMinHp(float minHp) => minHealth = minHp;
 
     /// <summary>Builds the enemy for a kind and a level and sets it going. An id of -1 keeps the present one.</summary>
     public void InitData(int id, int level)
@@ -57,7 +73,7 @@ public sealed partial class CtrEnermy : Component
         if (!bInit)
         {
             bInit = true;
-            LoadKind(EnermyData.Row(this.id));
+            GetDataFromDB(EnermyData.Row(this.id));
         }
 
         (IsVisible, bAttack, bDie, bLoading) = (true, false, false, false);
@@ -67,7 +83,8 @@ public sealed partial class CtrEnermy : Component
         Figure.SetSkin(data.skinName);
         Figure.SetSpeed(speed);
         ctrHitZone.Fit(Figure.Size);
-        ctrHitZone.EnableHitZone(true);
+        EnableHitZone();
+        CheckLightArea(false);
         if (bShieldMode)
             InitShield();
         SetMoving(!data.HasTwoForms);
@@ -89,7 +106,24 @@ public sealed partial class CtrEnermy : Component
         objItemBox = Rng.Range(0, 1000) < DropChancePerMille ? Scenes.Add(new CtrDropItem(Rng.Range(0, 1000)).Hidden()) : null;
 
     /// <summary>An enemy that is not shown can still be hit.</summary>
-    public void SetVisable(bool visible) => IsVisible = visible;
+    public void SetVisable(bool visible) => IsVisible = visible || bSkipVisable;
+
+    public void CheckVisable() => SetVisable(SquaredDistance < SquaredSight);
+
+    /// <summary>In the light, an enemy is drawn over those who are not.</summary>
+    public void CheckLightArea(bool bInside)
+    {
+        if (bInside != bInsideArea)
+            Figure.Node.Sorted((bInsideArea = bInside) ? LitOrder : 0);
+    }
+
+    public void EnableHitZone()
+    {
+        if (!bDie)
+            ctrHitZone.EnableHitZone(true);
+    }
+
+    public void CalculateZPos() => Node.Z = Node.Y;
 
     /// <summary>Faces the fighter and takes the distance, in which the lane's y counts twice: as height and as depth.</summary>
     public void CalculateRotateAndDistance()
@@ -115,29 +149,32 @@ public sealed partial class CtrEnermy : Component
         agent.SetDestination(targetNode.Position);
     }
 
-    public void ReportKill() => manager.KillEnermy(this);
-
-    /// <summary>The end of a self-destruction: nothing is left.</summary>
-    public void Die_SelfBomb()
-    {
-        StopLiving();
-        Pool.Return(this);
-    }
-
     protected override void OnShow() => (IsVisible, Figure.Node.Alpha) = (false, 0);
+
+    protected override void OnStart()
+    {
+        if (bTest)
+            After(Wait.Seconds(TestDelay), StartTest);
+    }
 
     protected override void OnLateUpdate()
     {
-        Node.Z = Node.Y;
+        CalculateZPos();
         Figure.Node.Alpha = Math.Clamp(Figure.Node.Alpha + (IsVisible ? 1 : -1) * Time.Delta / FadeSeconds, 0, 1);
     }
 
     [MemberNotNull(nameof(data), nameof(listAttackData))]
-    void LoadKind(enermyRow row)
+    void GetDataFromDB(enermyRow row)
     {
         data = new(row);
         listAttackData = data.LoadAttacks();
         defenceData = data.LoadDefence();
+    }
+
+    void StartTest()
+    {
+        InitData(id, World.Instance.countDay);
+        Node.At(Rng.Range(-TestReach, TestReach), Rng.Range(Lane.EnemyBottom, Lane.EnemyTop));
     }
 
     void SetMoving(bool moving)
@@ -173,50 +210,5 @@ public sealed partial class CtrEnermy : Component
             if (fDistance <= AttackDistance && attack.Reaches(fDistance))
                 return attack;
         return null;
-    }
-
-    void Die(string trigger)
-    {
-        ctrAttack.FinishData();
-        Figure.Animator.SetTrigger(trigger);
-        StopRoutines();
-        StopLiving();
-        if (changeData is { objType01.Shown: true })
-        {
-            Run(Die_ChangeMode(changeData));
-        }
-        else if (data.ExplodesOnDeath)
-        {
-            ctrAttack.DeathSelfBomb();
-        }
-        else
-        {
-            // Flies are nobody's to count.
-            if (!data.HasTwoForms)
-                ReportKill();
-            objItemBox?.Place(Node.Position);
-            objItemBox = null;
-            After(Wait.Seconds(CorpseSeconds), () => Pool.Return(this));
-        }
-    }
-
-    void StopLiving()
-    {
-        (bLoading, bDie, bMove, bAttack) = (true, true, false, false);
-        ctrHitZone.EnableHitZone(false);
-        ctrDefence?.objShieldZone.Hide();
-        objHpBar.Dismiss();
-        agent.Stop();
-    }
-
-    IEnumerator<Wait> Die_ChangeMode(ChangeEnermyData forms)
-    {
-        (bLoading, bDie, health) = (false, false, totalHealth);
-        Figure.Animator.SetBool(EnemyParameters.FlyMode, true);
-        forms.ShowSecondForm();
-        ctrHitZone.Fit(Figure.Size);
-        yield return Wait.Seconds(HatchSeconds);
-        ctrHitZone.EnableHitZone(true);
-        Run(MonsterAI_Type01());
     }
 }

@@ -43,7 +43,13 @@ public sealed class CtrEnermyDefence(Node shield) : Component
     public void DisableShield()
     {
         StopRoutines();
-        After(Wait.Seconds(SecondsToFall), objShieldZone.Hide);
+        Run(DisableShieldCo());
+    }
+
+    IEnumerator<Wait> DisableShieldCo()
+    {
+        yield return Wait.Seconds(SecondsToFall);
+        objShieldZone.Hide();
     }
 
     IEnumerator<Wait> HitEffectCo()

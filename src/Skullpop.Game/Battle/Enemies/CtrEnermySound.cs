@@ -20,7 +20,7 @@ public sealed class CtrEnermySound : Component
     {
         StopRoutines();
         fAddTime = Rng.Range(1, 1.5f);
-        Run(CoDefaultSoundPlay());
+        DefaultSound();
     }
 
     public void AttackSound()
@@ -44,6 +44,8 @@ public sealed class CtrEnermySound : Component
             steps.PlayOneShot(Sounds.Get(sound));
     }
 
+    void DefaultSound() => Run(CoDefaultSoundPlay());
+
     IEnumerator<Wait> CoDefaultSoundPlay()
     {
         while (!IsMuted)
@@ -53,7 +55,7 @@ public sealed class CtrEnermySound : Component
     IEnumerator<Wait> CoAttackSoundPlay()
     {
         yield return Wait.Seconds(Utter(voice.Attacks, 1) + SilenceAfterAttack);
-        Run(CoDefaultSoundPlay());
+        DefaultSound();
     }
 
     /// <returns>The clip's length.</returns>

@@ -36,7 +36,7 @@ public sealed class EnermyData(enermyRow row)
     static bool IsKey(string key) => key is not (None or "");
 }
 
-public enum AttackKind { Melee = 0, Throw = 1, Dash = 3, Jump = 4, SelfDestruct = 6, Summon = 7 }
+public enum AttackKind { Melee = 0, Throw = 1, SecondThrow = 2, Dash = 3, Jump = 4, SelfDestruct = 6, Summon = 7 }
 
 /// <summary>One attack of a kind of enemy.</summary>
 public sealed class EnermyAttackDataBase(enermy_attackRow row)

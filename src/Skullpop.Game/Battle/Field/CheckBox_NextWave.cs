@@ -11,6 +11,9 @@ public sealed class CheckBox_NextWave : Component
         var data = MgrData.Instance;
         if (World.Instance.battleType != BattleMode_Type.StageMode || data.stageMode_Wave >= StageResult.FinalWave)
             return;
+        // The gate may open on a fighter whom the last enemy took with it.
+        if (CtrPlayer.Instance is not { CanAct: true })
+            return;
         if (++data.stageMode_Wave == StageResult.FinalWave)
             MgrEnermy.Instance?.SetFinalWave_StageMode();
         else

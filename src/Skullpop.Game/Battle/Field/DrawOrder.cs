@@ -6,6 +6,7 @@ public static class DrawOrder
     public const int Stain = -30;
     public const int GroundLight = -20;
     public const int Warning = -10;
+    public const int Backlight = -5;
     public const int Debris = 10;
     public const int EdgeShade = FieldArt.WeatherOrder + 5;
 

@@ -43,6 +43,8 @@ public sealed class CtrPlayer : Gunner
     public bool bBattleItem_Compensator => carried[(int)BattleItem_Type.Compensator];
     public ref bool bBattleItem_Bomb => ref carried[(int)BattleItem_Type.Bomb];
 
+    protected override Gun Gun => ctrPlayerAttack;
+
     bool CanBeHit => CanAct && !bRoll;
 
     public void InitData()
@@ -81,23 +83,6 @@ public sealed class CtrPlayer : Gunner
 
     public void RollEnd() => (bMove, bRoll, fMultiple, bEnableRoll) = (false, false, 1, true);
 
-    public void PlayerAttack()
-    {
-        if (CanAct && !bRoll && !bReload)
-            ctrPlayerAttack.Fire();
-    }
-
-    /// <summary>Sent every frame while the fire button is held, but for the first.</summary>
-    public void OnPressFire()
-    {
-        if (!CanAct)
-            return;
-        SetPressFire(true);
-        PlayerAttack();
-    }
-
-    public void OnUpFire() => SetPressFire(false);
-
     public void ClickReload()
     {
         if (CanAct)
@@ -107,6 +92,7 @@ public sealed class CtrPlayer : Gunner
     /// <summary>Takes one hit, which costs one life however hard it is.</summary>
     public void PlayerDamage(float damage)
     {
+        Log.Info(nameof(PlayerDamage));
         if (!CanBeHit)
             return;
         CameraShaking();
@@ -119,6 +105,7 @@ public sealed class CtrPlayer : Gunner
     /// <summary>Takes a hit that the knife may turn against the attacker.</summary>
     public void DefenceKnife(float damage, CtrEnermy enemy)
     {
+        Log.Info(nameof(DefenceKnife));
         if (!CanBeHit)
             return;
         if (!bBattleItem_Knife || bDelayKnife || countKnifeFromPlay < 1)
@@ -159,7 +146,6 @@ public sealed class CtrPlayer : Gunner
     protected override void Turn()
     {
         base.Turn();
-        ctrPlayerAttack.objShotEffect.Hide();
         tfSpotLight.Scaled(0, 1).ScaleXTo(1, 0.1f, Ease.Linear);
     }
 
@@ -185,13 +171,6 @@ public sealed class CtrPlayer : Gunner
 
     void SetSpeed(float factor, SkillKind skill) =>
         fOriginSpeed = fSpeed = factor * (1 + (MgrSkill.Instance.Find(skill)?.value_01 ?? 0)) * data.moveSpeed * SpeedFactor;
-
-    void SetPressFire(bool held)
-    {
-        bPressFire = held;
-        if (data.weaponType == WeaponTypes.Rifle)
-            Figure.Upper.SetFloat("AttackSpeed", held ? 2 : 1);
-    }
 
     void TriggerBoth(string trigger)
     {

@@ -3,14 +3,10 @@ namespace Skullpop.Game;
 /// <summary>The fighter's gun, which adds items, special bullets, grenades, the knife and the arcade's score.</summary>
 public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? viewPlayerArcade) : Gun(ctrPlayer)
 {
-    const float BombCoolDown = 2;
-    const float KnifeSwing = 0.2f;
-    const float KnifePose = 4;
     const int SmallestStreak = 2;
     static readonly Vector2 BannerPosition = new(0, 1);
 
     public bool bArcadeMode;
-    public bool bDelayBomb;
     public bool bStartCombo;
     public int scoreArcade;
     public int countCombo;
@@ -24,14 +20,15 @@ public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? view
 
     protected override float HeadFactor => ctrPlayer.bBattleItem_Compensator ? World.Instance.levelCompensator + 1 : 1;
 
+    protected override float MagazineFactor => ctrPlayer.bBattleItem_Magazine ? 1.5f + 0.05f * (World.Instance.levelMagazine - 1) : 1;
+
+    protected override float PenetrationFactor => ctrPlayer.bBattleItem_Grip ? 1 + 0.02f * (World.Instance.levelGrip + 1) : 1;
+
     public void InitData()
     {
-        var world = World.Instance;
-        SetUp(world.currentPlayerInfo,
-            magazineFactor: ctrPlayer.bBattleItem_Magazine ? 1.5f + 0.05f * (world.levelMagazine - 1) : 1,
-            penetrationFactor: ctrPlayer.bBattleItem_Grip ? 1 + 0.02f * (world.levelGrip + 1) : 1);
-        objLaserPoint.HasLaser = ctrPlayer.bBattleItem_Scope;
-        ctrPlayer.viewPlayer.UpdateBullet(world.countBullet);
+        SetUp(World.Instance.currentPlayerInfo);
+        SetScope();
+        ctrPlayer.viewPlayer.UpdateBullet(World.Instance.countBullet);
     }
 
     public void InitData_Arcade()
@@ -48,17 +45,12 @@ public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? view
     {
         if (!ctrPlayer.CanAct || bDelayBomb || !Items.Bomb.TrySpend(1))
             return;
-        SoundManager.Instance.PlayEffect(Sounds.Throw);
-        Effects.Take<BombObject>(Effects.Grenade, ctrPlayer.posFire).StartBomb(ctrPlayer.posFire, ctrPlayer.bRight);
-        bDelayBomb = true;
-        After(Wait.Seconds(BombCoolDown), () => bDelayBomb = false);
+        StartBomb();
         if (Items.Bomb.Count > 0)
             return;
         ctrPlayer.bBattleItem_Bomb = false;
         CtrGame.Instance?.ShowUI();
     }
-
-    public void StartKnife() => Run(ProcessKnife());
 
     protected override void SetMagazine(int count)
     {
@@ -137,6 +129,8 @@ public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? view
             SoundManager.Instance.PlayEffect(SoundList.sound_play_common_sfx_skullpop);
     }
 
+    void SetScope() => objLaserPoint.HasLaser = ctrPlayer.bBattleItem_Scope;
+
     void Score(Vector2 point)
     {
         _countSkullPop++;
@@ -148,23 +142,9 @@ public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? view
 
     void ShowStreak(int rank)
     {
-        var banner = Pool.Take(rank < Effects.Streaks.Count ? Effects.Streaks[rank] : Constants.EFFECT_SKULLPOP_06, BannerPosition);
+        var banner = Pool.Take(Effects.Streaks[Math.Min(rank, Effects.Streaks.Length - 1)], BannerPosition);
         ctrPlayer.shakeCam.Node.Parent?.Add(banner);
         banner.Get<CtrTextEffectUI>()?.StartEffect();
         banner.Get<CtrEffectAnimation>()?.StartEffect(bRight: true);
-    }
-
-    IEnumerator<Wait> ProcessKnife()
-    {
-        var arms = ctrPlayer.Figure.Upper;
-        SoundManager.Instance.PlayEffect(Sounds.Knife);
-        bFire = true;
-        arms.SetFloat("Weapon", KnifePose);
-        arms.SetBool("Attack", false);
-        arms.SetBool("Attack", true);
-        yield return Wait.Seconds(KnifeSwing);
-        arms.SetBool("Attack", false);
-        arms.SetFloat("Weapon", ctrPlayer.data.weaponType);
-        bFire = false;
     }
 }

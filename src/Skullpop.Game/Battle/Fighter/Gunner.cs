@@ -53,6 +53,8 @@ public abstract class Gunner : Component
 
     public bool CanAct => !bLock && !bDie;
 
+    protected abstract Gun Gun { get; }
+
     public void AddSpeedRate(float rate) => fSpeed = fOriginSpeed * rate;
 
     /// <summary>Sent every frame while walking. With fire held the figure keeps its facing, and backs away more slowly.</summary>
@@ -81,10 +83,28 @@ public abstract class Gunner : Component
         Figure.Lower.SetBool("Move", false);
     }
 
+    public void PlayerAttack()
+    {
+        if (CanAct && !bRoll && !bReload)
+            Gun.Fire();
+    }
+
+    /// <summary>Sent every frame while the fire button is held, but for the first.</summary>
+    public void OnPressFire()
+    {
+        if (!CanAct)
+            return;
+        SetPressFire(true);
+        PlayerAttack();
+    }
+
+    public void OnUpFire() => SetPressFire(false);
+
     protected virtual void Turn()
     {
         bRight = !bRight;
         Figure.Node.Mirrored = !bRight;
+        Gun.objShotEffect.Hide();
     }
 
     /// <summary>Takes a survivor's figures and looks, the first time only.</summary>
@@ -101,4 +121,11 @@ public abstract class Gunner : Component
     }
 
     protected override void OnLateUpdate() => Node.Z = Node.Y;
+
+    void SetPressFire(bool held)
+    {
+        bPressFire = held;
+        if (data.weaponType == WeaponTypes.Rifle)
+            Figure.Upper.SetFloat("AttackSpeed", held ? 2 : 1);
+    }
 }

@@ -2,6 +2,9 @@ namespace Skullpop.Game;
 
 partial class CtrGame
 {
+    /// <summary>The controls form one row below the enemies' lane, where they hide nobody.</summary>
+    const float ControlsY = 62;
+
     public readonly Box imgFadeInOut = Kit.Curtain().Hidden();
 
     /// <summary>The parent of the panels that open during a battle.</summary>
@@ -37,11 +40,11 @@ partial class CtrGame
         panelPause = new PanelPause(this).Hidden();
         popupVictoryStage = new PopupVictoryStage(timer).Hidden();
 
-        var stick = new Stick(player.PlayerMove, player.PlayerMoveEnd).CenteredOn(Anchor.BottomLeft, 112, 116).Node;
-        var roll = Control(new("Roll", Icon.Roll, player.PlayerRoll, Key.Shift, Key.K), -190, 76);
-        var grenade = Control(new ControlButton("Grenade", Icon.Grenade, player.ctrPlayerAttack.ClickBomb, Key.G), -72, 216)
+        var stick = new Stick(player.PlayerMove, player.PlayerMoveEnd).CenteredOn(Anchor.BottomLeft, 76, ControlsY + 6).Node;
+        var roll = Control(new("Roll", Icon.Roll, player.PlayerRoll, Key.Shift, Key.K), -164);
+        var grenade = Control(new ControlButton("Grenade", Icon.Grenade, player.ctrPlayerAttack.ClickBomb, Key.G), -328)
             .With(new GrenadeCount(player.ctrPlayerAttack));
-        objButtonRelaod = Control(new("Reload", Icon.Reload, player.ClickReload, Key.R), -168, 172);
+        objButtonRelaod = Control(new("Reload", Icon.Reload, player.ClickReload, Key.R), -246);
         objNormalUI = [stick, FireButton("Fire", score is null ? Icon.Fire : Icon.Flame, Palette.Rust), grenade, roll];
         objSpecialUI = [stick, FireButton("FireSpecial", Icon.Flame, Palette.Amber), grenade, roll];
 
@@ -58,12 +61,12 @@ partial class CtrGame
 
     public Node objPause => panelPause.Node;
 
-    static Node Control(ControlButton button, float x, float y) => button.CenteredOn(Anchor.BottomRight, x, y).Node;
+    static Node Control(ControlButton button, float x) => button.CenteredOn(Anchor.BottomRight, x, ControlsY).Node;
 
     Node FireButton(string name, string icon, Color tone)
     {
         var button = new ControlButton(name, icon, player.PlayerAttack, Key.Space, Key.J) { Holding = player.OnPressFire };
         button.Released += player.OnUpFire;
-        return Control(button.Prominent(tone), -82, 98);
+        return Control(button.Prominent(tone), -68);
     }
 }

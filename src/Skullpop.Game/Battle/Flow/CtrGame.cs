@@ -61,6 +61,7 @@ public sealed partial class CtrGame : Component
 
     public void ClickPause()
     {
+        Log.Info(nameof(ClickPause));
         if (player.bDie || IsOver || GameManager.Instance.bLoading || Tutorial is { HoldsBattle: true })
             return;
         Time.Scale = 0;
@@ -75,6 +76,14 @@ public sealed partial class CtrGame : Component
         bNormalMode = !bNormalMode;
         ShowUI();
         _ChangeBullet?.Change(special: !bNormalMode);
+    }
+
+    /// <summary>Starts the battle over at once, without saving.</summary>
+    public void ClickReload()
+    {
+        Conclude();
+        Time.Scale = 1;
+        World.Instance.ReloadScene();
     }
 
     public void GameClear()

@@ -34,6 +34,11 @@ public sealed class ChangeBullet : KeyedButton
             Hud.KeyCap("Q").CenteredOn(Anchor.TopLeft, 20, -66));
     }
 
+    public int SpecialBulletValue
+    {
+        set => textSpecialBulletValue.Text = Numbers.N0(value);
+    }
+
     /// <summary>Brings a slot to the front; if the last switch is still moving, as soon as that has ended.</summary>
     public void Change(bool special)
     {

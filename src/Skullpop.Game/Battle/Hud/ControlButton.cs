@@ -3,6 +3,9 @@ namespace Skullpop.Game;
 /// <summary>A round, see-through button of the fight, with its first key written under it. It acts as it goes down.</summary>
 public sealed class ControlButton : KeyedButton
 {
+    /// <summary>From the middle, so that the keys of large and small buttons line up.</summary>
+    const float KeyY = -42;
+
     readonly Box disc = new(Palette.Night, 64) { EdgeWidth = 2.5f };
     Color tone = Palette.Night;
     Color rim = Palette.Fog;
@@ -11,7 +14,7 @@ public sealed class ControlButton : KeyedButton
     {
         Pressed += action;
         disc.Fill().With(new Picture(icon).Spanning(new(0.17f, 0.2f), new(0.83f, 0.86f)));
-        Node.Named(name).Sized(68).Add(disc, Hud.KeyCap(keys[0].ToString()).CenteredOn(Anchor.Bottom, 0, -4).Faded(0.9f));
+        Node.Named(name).Sized(68).Add(disc, Hud.KeyCap(keys[0].ToString()).CenteredOn(Anchor.Center, 0, KeyY).Faded(0.9f));
         OnStateChanged();
     }
 
@@ -20,7 +23,7 @@ public sealed class ControlButton : KeyedButton
     {
         (tone, rim) = (color, Palette.Amber);
         OnStateChanged();
-        return this.Sized(104);
+        return this.Sized(92);
     }
 
     protected override void OnStateChanged()

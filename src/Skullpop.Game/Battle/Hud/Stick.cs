@@ -4,9 +4,10 @@ namespace Skullpop.Game;
 public sealed class Stick : PointerTarget
 {
     const float Throw = 44;
+    const float KnobTravel = 24;
     const float DeadZone = 0.15f;
 
-    readonly Picture knob = new("battle/knob");
+    readonly Picture knob = new Picture("battle/knob").Sized(42);
     readonly Action<Vector2> moved;
     readonly Action released;
     Vector2? dragged;
@@ -16,7 +17,7 @@ public sealed class Stick : PointerTarget
     public Stick(Action<Vector2> moved, Action released)
     {
         (this.moved, this.released) = (moved, released);
-        Node.Sized(200).Add(new Picture("battle/stick"), knob, Hud.KeyCap("WASD").At(0, -76).Faded(0.9f));
+        Node.Sized(150, 130).Add(new Picture("battle/stick").Sized(96), knob, Hud.KeyCap("WASD").At(0, -48).Faded(0.9f));
     }
 
     protected override bool TakesDrags => true;
@@ -38,7 +39,7 @@ public sealed class Stick : PointerTarget
             return;
         }
         push /= MathF.Max(1, push.Length());
-        (pushed, knob.Node.Position) = (true, push * Throw * 0.8f);
+        (pushed, knob.Node.Position) = (true, push * KnobTravel);
         moved(push);
     }
 

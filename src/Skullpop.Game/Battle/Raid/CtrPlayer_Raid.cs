@@ -14,6 +14,8 @@ public sealed class CtrPlayer_Raid : Gunner
         ctrPlayerAttack = Node.Attach(new CtrPlayerAttack_Raid(this));
     }
 
+    protected override Gun Gun => ctrPlayerAttack;
+
     public void InitData(int indexPlayer)
     {
         var info = World.Instance.listPlayer[indexPlayer];

@@ -10,13 +10,12 @@ partial class MgrEnermy
 
     public int countEnermyKill;
 
-    /// <summary>The square of the distance within which enemies show.</summary>
-    public float visableDistance = 40;
-
     int creditedKills;
     bool stageWon;
 
     public int GetCurrentEnermyCount() => countEnermy - countEnermyKill;
+
+    public int GetSpawnEnermyCount() => countEnermy;
 
     public void KillEnermy(CtrEnermy _ctrEnermy)
     {
@@ -49,16 +48,6 @@ partial class MgrEnermy
             StageResult.Record(game.timer);
     }
 
-    public void CheckVisable()
-    {
-        foreach (var enemy in listEnermy)
-            enemy.SetVisable(SquaredDistance(enemy) < visableDistance);
-    }
-
-    public void SortByDistance() => listEnermy.Sort(static (a, b) => SquaredDistance(a).CompareTo(SquaredDistance(b)));
-
-    static float SquaredDistance(CtrEnermy enemy) => Vector2.DistanceSquared(enemy.Node.Position, enemy.targetNode.Position);
-
     void ClearWave()
     {
         CreditKills();
@@ -71,7 +60,13 @@ partial class MgrEnermy
         stageWon = IsStage;
         if (stageWon)
             StageResult.Record(game.timer);
-        After(Wait.Seconds(SecondsToClear), game.GameClear);
+        Run(GameClearCo());
+    }
+
+    IEnumerator<Wait> GameClearCo()
+    {
+        yield return Wait.Seconds(SecondsToClear);
+        game.GameClear();
     }
 
     void ShowGate(bool shown) => field.objNextWaveGate.Shown = game.objEffectGo.Shown = shown;
@@ -82,23 +77,5 @@ partial class MgrEnermy
             return;
         skill.bApply = GetCurrentEnermyCount() >= (int)skill.value_01;
         ctrPlayer.AddSpeedRate(skill.bApply ? 1 + skill.value_02 : 1);
-    }
-
-    IEnumerator<Wait> CheckVisableCo()
-    {
-        while (true)
-        {
-            CheckVisable();
-            yield return Wait.Seconds(0.1f);
-        }
-    }
-
-    IEnumerator<Wait> SortEnermyCo()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(0.5f);
-            SortByDistance();
-        }
     }
 }

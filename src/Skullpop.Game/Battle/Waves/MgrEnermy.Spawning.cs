@@ -10,6 +10,7 @@ partial class MgrEnermy
     const int SecondWaveCount = 25;
     const int FinalWaveCount = 30;
     const int SecondWaveLevelBonus = 20;
+    const int ArcadeSpawnsPerLevel = 10;
     const int HighestArcadeLevel = 100;
     const float SecondsBetweenCapChecks = 1;
 
@@ -47,23 +48,6 @@ partial class MgrEnermy
 
     public void SetFinalWave_StageMode() => Run(NextWaveCo(FinalWaveCount, level, hell: true));
 
-    /// <summary>A spawner for trying enemies out: any kind at all, with no cap and no boxes, until the wave is complete.</summary>
-    public IEnumerator<Wait> SpawnEnermyAllCo()
-    {
-        SetEnermyItemsAll();
-        while (countEnermy < totalCountEnermy)
-        {
-            var row = Rng.Pick(enermy.Instance.Rows);
-            if (IsFly(row._id))
-                continue;
-            var enemy = TakeAtEdge(row._prefab_name, rateLeftSpawn);
-            yield return Wait.Seconds(SecondsToAppear);
-            Enlist(enemy, row._id);
-            if (countEnermy < totalCountEnermy)
-                yield return Wait.Seconds(Rng.Range(minSpawnTiem, maxSpawnTime));
-        }
-    }
-
     /// <summary>Replaces whatever spawner is running; null only stops it.</summary>
     public void StartSpawner(IEnumerator<Wait>? spawns)
     {
@@ -74,9 +58,10 @@ partial class MgrEnermy
     /// <summary>Sets an enemy of the wave going where it stands, facing the middle of the field.</summary>
     public void Enlist(CtrEnermy enemy, int id)
     {
-        enemy.minHealth = hpMin;
+        enemy.SetMinHp(hpMin);
         enemy.InitData(id, level);
         enemy.SetDirection(enemy.Node.X < 0);
+        enemy.CheckVisable();
         listEnermy.Add(enemy);
         countEnermy++;
     }
@@ -92,10 +77,18 @@ partial class MgrEnermy
 
     void LoadMapData(int poolLevel, bool hell)
     {
-        var rows = SpawnRow.ForMap(mapID, hell).Where(row => row.Admits(poolLevel) && !IsFly(row._enermy_id));
         listEnermyData.Clear();
-        listEnermyData.AddRange(rows.Select(row => new MapEnermyData(row)));
-        totalRate = listEnermyData.Sum(entry => entry.rate);
+        totalRate = 0;
+        foreach (var row in SpawnRow.ForMap(mapID, hell).Where(row => row.Admits(poolLevel)))
+            AddEnermyData(new(row));
+    }
+
+    void AddEnermyData(MapEnermyData _item)
+    {
+        if (IsFly(_item.enermyID))
+            return;
+        totalRate += _item.rate;
+        listEnermyData.Add(_item);
     }
 
     CtrEnermy TakeAtEdge(string template, float leftShare)
@@ -116,8 +109,7 @@ partial class MgrEnermy
             if (countEnermy >= totalCountEnermy)
                 yield break;
             yield return Wait.Seconds(Rng.Range(minSpawnTiem, maxSpawnTime));
-            while (GetCurrentEnermyCount() >= maxCountEnermyOnMap)
-                yield return Wait.Seconds(SecondsBetweenCapChecks);
+            yield return Wait.For(WaitSpawnEnermy());
         }
     }
 
@@ -125,7 +117,7 @@ partial class MgrEnermy
     {
         while (true)
         {
-            level = Math.Min(countEnermy / 10, HighestArcadeLevel);
+            level = Math.Min(countEnermy / ArcadeSpawnsPerLevel, HighestArcadeLevel);
             var phase = ArcadePhase.Of(countEnermy);
             var row = Rng.Pick(enermy.Instance.Rows);
             if (IsFly(row._id) || phase.Refuses(row._id))
@@ -134,9 +126,15 @@ partial class MgrEnermy
             yield return Wait.Seconds(SecondsToAppear);
             Enlist(enemy, row._id);
             yield return Wait.Seconds(Rng.Range(phase.ShortestWait, phase.LongestWait));
-            while (GetCurrentEnermyCount() >= maxCountEnermyOnMap)
-                yield return Wait.Seconds(SecondsBetweenCapChecks);
+            yield return Wait.For(WaitSpawnEnermy());
         }
+    }
+
+    /// <summary>Holds a spawner back for as long as the field is full.</summary>
+    IEnumerator<Wait> WaitSpawnEnermy()
+    {
+        while (GetCurrentEnermyCount() >= maxCountEnermyOnMap)
+            yield return Wait.Seconds(SecondsBetweenCapChecks);
     }
 
     void AnnounceWave()

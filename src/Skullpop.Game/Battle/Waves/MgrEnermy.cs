@@ -59,11 +59,17 @@ public sealed partial class MgrEnermy : Component
 
     protected override void OnCreate() => Instances.Set(this);
 
-    protected override void OnStart()
+    protected override void OnStart() => Run(StartCo());
+
+    static void AddEffectItem(string _strItem) => Pool.Register(_strItem, () => Effects.CreateStreak(_strItem), reserve: 1);
+
+    IEnumerator<Wait> StartCo()
     {
+        if (bTest)
+            yield return Wait.For(TestRunCo());
         bArcadeMode = game.bArcadeMode;
         bHellMode = !bArcadeMode && IsBossMap;
-        Run(bArcadeMode ? InitArcadeModeCo() : IsStage ? InitStageModeCo() : InitSearchModeCo());
+        yield return Wait.For(bArcadeMode ? InitArcadeModeCo() : IsStage ? InitStageModeCo() : InitSearchModeCo());
     }
 
     IEnumerator<Wait> InitSearchModeCo()
@@ -116,7 +122,8 @@ public sealed partial class MgrEnermy : Component
     {
         SetMapSize();
         SetEnermyItemsAll();
-        Effects.RegisterStreaks();
+        foreach (var name in Effects.Streaks)
+            AddEffectItem(name);
         yield return Wait.Seconds(SetUpSeconds + (CtrGame.IsArcadeBeginner ? BeginnerGrace : 0));
         StartPlay(SpawnEnermyArcadeMode());
     }

@@ -6,27 +6,8 @@ public abstract partial class Gun(Gunner owner) : Component
     /// <summary>The seconds from the muzzle flash to the rays.</summary>
     public const float RayDelay = 0.1f;
 
-    static readonly float[] AnimationTimes = [0.15f, 0.25f, 0.07f, 0.25f];
-    static readonly int[] SpecialPenetration = [800, 100, 800, 900];
-
     public readonly Node objShotEffect = owner.Figure.Node.AddChild(new Node("Shot").Hidden());
-    public int totalCountMagazine;
     public int countMagazine;
-    public int bulletPerShot;
-
-    // Per mille.
-    public int originPentrationRate;
-    public int pentrationRate;
-    public int pentrationRate_SpecialBullet = 700;
-
-    public float fDamage = 10;
-    public float fOriginDmgRate_Head = 1;
-    public float fReloadTime = 1;
-    public float fAttackRange = 1;
-    public float fAttackDelay = 1;
-    public float fAttactAnimTime = 0.15f;
-    public float fMoa_Click;
-    public float fMoa_Press = 0.03f;
 
     /// <summary>A cycle, a reload or a swing of the knife is under way.</summary>
     public bool bFire;
@@ -65,32 +46,6 @@ public abstract partial class Gun(Gunner owner) : Component
         if (!owner.bReload && countMagazine < totalCountMagazine)
             Run(ProcessReload());
     }
-
-    /// <summary>Works the weapon's figures out from the survivor, the skills and the factors that items add.</summary>
-    protected void SetUp(PlayerInfo info, float magazineFactor = 1, float penetrationFactor = 1)
-    {
-        var data = owner.data;
-        fDamage = info.GetPlayerDamage() * DamageFactor;
-        fOriginDmgRate_Head = data.addDmg_skullpop * (1 + Skills.Always(SkillKind.HeadHit));
-        totalCountMagazine = (int)(magazineFactor * data.originCountMagazine) + (int)Skills.Always(SkillKind.Magazine);
-        bulletPerShot = data.bulletPerShot + (int)Skills.Always(SkillKind.Pellets);
-        penetrationFactor *= 1 + Skills.Always(SkillKind.Penetration);
-        originPentrationRate = pentrationRate = (int)(penetrationFactor * data.penetrationRate);
-        pentrationRate_SpecialBullet = SpecialPenetration[data.weaponType];
-        fReloadTime = data.originReloadTime * (1 - Skills.Always(SkillKind.Reload));
-        fAttackDelay = data.originAttackDelay / (1 + Skills.Always(SkillKind.Pace));
-        fAttactAnimTime = AnimationTimes[data.weaponType];
-        var spread = data.weaponType == WeaponTypes.Shotgun ? 1 - Skills.Always(SkillKind.ShotgunSpread) : 1;
-        (fMoa_Click, fMoa_Press) = (spread * data.moa, spread * data.moa_Press);
-        fAttackRange = data.attackRange;
-        if (info.Weapon is { _burst_mode: 1 } weapon)
-            (bBurstShot, numBurstShot, fAttackDelay_Burst) = (true, info.burstNum, weapon._burst_attack_delay);
-        SetMagazine(totalCountMagazine);
-        if (objShotEffect.Children.Count == 0)
-            objShotEffect.At(owner.Figure.MuzzleTip(data.weaponType)).Add(GunArt.MuzzleFlash(data.weaponType));
-    }
-
-    protected virtual float DamageFactor => 1 + Skills.Always(SkillKind.Damage);
 
     protected void RestartCycle()
     {
@@ -131,7 +86,7 @@ public abstract partial class Gun(Gunner owner) : Component
                 PlayShotSound();
             if (!bSkipWasteBulletBySkill)
                 CheckBulletCount();
-            ShowShot();
+            ApplyFlashMuzzle();
             yield return Wait.Seconds(RayDelay);
             CheckBulletHit();
             if ((burst ? fAttackDelay_Burst : fAttactAnimTime) - RayDelay is > 0 and var rest)
@@ -184,9 +139,9 @@ public abstract partial class Gun(Gunner owner) : Component
         SetMagazine(totalCountMagazine);
     }
 
-    void PlayShotSound() => CtrSound.Play(Effects.GunSounds[owner.data.weaponType]);
+    void PlayShotSound() => CtrSound.Play(strAttackSound);
 
-    void ShowShot()
+    void ApplyFlashMuzzle()
     {
         // Off and on again, so that a shot which cuts the last one short still flashes and kicks.
         objShotEffect.Hide();

@@ -58,6 +58,17 @@ public sealed class EndingTests : Arena
     }
 
     [Fact]
+    public void AGateThatOpensOnTheDeadStartsNoWave()
+    {
+        Game.StartStage().WithoutSpawns();
+        Waves.totalCountEnermy = 1;
+        Player.At(Game.Find<CtrMap>().objNextWaveGate.Position).PlayerDamage(1);
+        Dummy(2, head: false).DamageKill();
+        Game.Wait(1.5f);
+        Assert.Equal((0, 1), (MgrData.Instance.stageMode_Wave, Waves.countEnermyKill));
+    }
+
+    [Fact]
     public void TimeDoesNotRunOutOnTheDead()
     {
         OpenEmptyField();

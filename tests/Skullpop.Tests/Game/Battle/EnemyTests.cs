@@ -27,6 +27,43 @@ public sealed class EnemyTests : Arena
         }
     }
 
+    [Fact]
+    public void ABlowReachesAsFarAsTheLongestRangedKindOfItsTemplateStops()
+    {
+        OpenEmptyField();
+        Battles.Spawn(Soldier + 1, 1.48f, Player.Node.Y);
+        Game.Wait(1.3f);
+        Assert.True(Player.bDie);
+    }
+
+    [Fact]
+    public void AnAreaCallSwitchesOnTheZonesOfOneSideOnly()
+    {
+        OpenEmptyField();
+        CtrEnermy[] row = [Dummy(2, head: false), Dummy(3, head: false), Dummy(4, head: false)];
+        Array.ForEach(row, enemy => enemy.ctrHitZone.EnableHitZone(false));
+        Waves.CheckHitArea(new(3, 0), _bRight: true);
+        Assert.Equal([false, true, true], row.Select(enemy => enemy.ctrHitZone.bEnable));
+    }
+
+    [Fact]
+    public void NumbersStayInViewAndNeverCoverEachOther()
+    {
+        OpenEmptyField();
+        Waves.hpMin = 1e6f;
+        foreach (var enemy in new[] { Dummy(5.9f, head: true), Dummy(6.3f, head: true), Dummy(8, head: true) })
+        {
+            for (var pellet = 0; pellet < 4; pellet++)
+                enemy.ctrHitZone.Body.Damage(12345, enemy.Node.Position);
+            enemy.ctrHitZone.Head.Damage(2e6f, enemy.Node.Position);
+        }
+        Game.Wait(0.2f);
+        var rooms = NodePath.Find("Lettering").Select(node => (Text: node.GetInParents<FloatingText>()!, At: node.WorldPosition))
+            .Select(shown => shown.Text.Room.Moved(shown.At.X, shown.At.Y)).ToList();
+        Assert.InRange(rooms.Count, 3, 15);
+        Assert.All(rooms, room => Assert.True(room.Right < Camera.Main?.View.Right && rooms.Count(room.Overlaps) == 1));
+    }
+
     [Theory]
     [InlineData(1, 290)]
     [InlineData(29, 1264.4f)]

@@ -37,6 +37,34 @@ public sealed class FighterTests : Arena
     }
 
     [Fact]
+    public void HammeringTheRollKeyLeavesNobodyRollingForEver()
+    {
+        OpenEmptyField();
+        for (var frames = 0; frames < 120; frames++)
+        {
+            Player.PlayerRoll();
+            Game.Step();
+        }
+        Game.Wait(0.5f);
+        Assert.True(Player is { bRoll: false, bEnableRoll: true });
+    }
+
+    [Fact]
+    public void PelletsWeakenWithDistanceAndAnEmptyMagazineReloadsItself()
+    {
+        var survivor = Battles.Arm(WeaponTypes.Shotgun);
+        (survivor.moaClick, survivor.penetrationRate, survivor.magazine) = (0, 0, 1);
+        MgrSkill.Instance.skillDatas.Clear();
+        OpenEmptyField();
+        Waves.hpMin = 1e5f;
+        var enemy = Dummy(2, head: false);
+        Shoot();
+        var share = 1 - (enemy.ctrHitZone.Body.thisCollider.WorldArea.Left - Player.posFire.X) / Gun.fAttackRange;
+        Assert.Equal(Gun.bulletPerShot * share * survivor.GetPlayerDamage(), enemy.totalHealth - enemy.health, 0.5f);
+        Assert.Equal((1, false), (Gun.countMagazine, Player.bReload));
+    }
+
+    [Fact]
     public void ATapFiresABurstAndHeldFireSingleShots()
     {
         var kind = character.Instance.Rows.First(row => weapon.Instance[$"Weapon_{row._weapon_id}"]._burst_mode == 1);
