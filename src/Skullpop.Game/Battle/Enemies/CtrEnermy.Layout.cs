@@ -14,7 +14,7 @@ partial class CtrEnermy
     readonly Agent agent = new() { StoppingDistance = StoppingDistance };
     readonly HealthBar objHpBar = new();
 
-    /// <summary>Builds a template. Its kinds attack alike but for their range, and its blow must reach as far as any of them stops.</summary>
+    /// <summary>Builds a template. Its kinds attack alike but for their range, so it is fitted to the one that reaches furthest.</summary>
     public CtrEnermy(string template, MgrEnermy manager)
     {
         this.manager = manager;

@@ -52,6 +52,7 @@ partial class CtrGame
             player.viewPlayer, timer, score, bullets, objEffectGo, objEffectWarning, objEffectHelpMap, WaveSign,
             Ui.Group("Controls", [.. objNormalUI.Union(objSpecialUI), objButtonRelaod]),
             Kit.IconButton("Pause", Icon.Pause, ClickPause).Anchored(Anchor.TopRight, -16, -16),
+            Hud.KeyCap("Esc").Anchored(Anchor.TopRight, -84, -32).Faded(0.9f),
             popupVictory, popupVictoryStage, objPanel, panelPause, imgFadeInOut);
         Node.Add(Canvas);
         DisableUI();

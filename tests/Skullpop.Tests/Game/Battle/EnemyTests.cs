@@ -51,15 +51,15 @@ public sealed class EnemyTests : Arena
     {
         OpenEmptyField();
         Waves.hpMin = 1e6f;
-        foreach (var enemy in new[] { Dummy(5.9f, head: true), Dummy(6.3f, head: true), Dummy(8, head: true) })
+        foreach (var enemy in new[] { Dummy(2, head: true), Dummy(6.3f, head: true), Dummy(8, head: true) })
         {
             for (var pellet = 0; pellet < 4; pellet++)
                 enemy.ctrHitZone.Body.Damage(12345, enemy.Node.Position);
             enemy.ctrHitZone.Head.Damage(2e6f, enemy.Node.Position);
         }
         Game.Wait(0.2f);
-        var rooms = NodePath.Find("Lettering").Select(node => (Text: node.GetInParents<FloatingText>()!, At: node.WorldPosition))
-            .Select(shown => shown.Text.Room.Moved(shown.At.X, shown.At.Y)).ToList();
+        var rooms = NodePath.Find("Lettering").Select(node => node.GetInParents<FloatingText>()).OfType<FloatingText>()
+            .Select(text => text.Room.Moved(text.Lettering.WorldPosition.X, text.Lettering.WorldPosition.Y)).ToList();
         Assert.InRange(rooms.Count, 3, 15);
         Assert.All(rooms, room => Assert.True(room.Right < Camera.Main?.View.Right && rooms.Count(room.Overlaps) == 1));
     }

@@ -89,6 +89,31 @@ public sealed class WaveTests : Arena
     }
 
     [Fact]
+    public void TheTestSwitchesSetEnemiesGoingWithoutASpawner()
+    {
+        OpenEmptyField();
+        Player.bLock = true;
+        var stray = Scenes.Add(new CtrEnermy(Waves.testTemplateName, Waves) { bTest = true });
+        var trial = Scenes.Add(new MgrEnermy(Battle, Player, Game.Find<CtrMap>()) { bTest = true, maxCountEnermyOnMap = 3 });
+        Game.Wait(0.6f);
+        Assert.Equal((3, true), (trial.GetSpawnEnermyCount(), stray.bLoading));
+        Game.Wait(0.5f);
+        Assert.True(stray.bMove && Waves.EnemyArea.Contains(stray.Node.Position));
+    }
+
+    [Fact]
+    public void ARaidUnitCanBeWorkedByHand()
+    {
+        Game.Open(SceneNames.Raid, settle: 0.2f);
+        var unit = Game.Find<MgrPlayerRaid>().listPlayer[0];
+        var gun = unit.ctrPlayerAttack;
+        unit.OnPressFire();
+        gun.StartBomb();
+        Game.WaitFor(Effects.GrenadeBlast);
+        Assert.Equal((gun.totalCountMagazine - 1, true), (gun.countMagazine, gun.bDelayBomb));
+    }
+
+    [Fact]
     public void TheRaidSendsEverySurvivorOutAndBackAndLeadsHome()
     {
         for (var i = 0; i < 4; i++)

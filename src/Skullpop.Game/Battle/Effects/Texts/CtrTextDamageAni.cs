@@ -12,7 +12,7 @@ public sealed class CtrTextDamageAni : FloatingText
     /// <summary>From the edge of the head, where it is hit, to its middle.</summary>
     const float HeadRadius = 0.2f;
 
-    static readonly Rect WordRoom = Rect.Centered(new(2.15f, 0.56f), new(0, 0.44f));
+    static readonly Rect WordRoom = Rect.Centered(new(2.15f, 0.56f), new(0, 0.47f));
 
     readonly Node? word;
     readonly Node? burst;
@@ -24,6 +24,8 @@ public sealed class CtrTextDamageAni : FloatingText
         Lettering.Add(word);
         Node.Add(burst);
     }
+
+    public override Rect? Headroom => word is { Shown: true } ? WordRoom : null;
 
     /// <summary>The skullpop that was given the word last.</summary>
     static CtrTextDamageAni? Crowned => Instances.Get<CtrTextDamageAni>();
@@ -47,11 +49,8 @@ public sealed class CtrTextDamageAni : FloatingText
         var towardsFighter = CtrPlayer.Instance?.Node.X > Node.X ? 1 : -1;
         burst?.At(-towardsFighter * HeadRadius, 0);
         aside = word is null ? 0 : towardsFighter * BesideHead;
-        var crowned = TakeWord();
-        Rank = crowned ? TextRank.Word : word is null ? TextRank.HeadHit : TextRank.Skullpop;
+        Rank = TakeWord() ? TextRank.Word : word is null ? TextRank.HeadHit : TextRank.Skullpop;
         Write(text);
-        if (crowned)
-            Room = Room.Union(WordRoom);
     }
 
     /// <summary>Skullpops in quick succession share one word, the first's.</summary>
@@ -59,7 +58,7 @@ public sealed class CtrTextDamageAni : FloatingText
     {
         if (word is null)
             return false;
-        word.Shown = Crowned is not { Lettering.Active: true, word.Shown: true } other || other == this;
+        word.Shown = Crowned is not { Lettering.Active: true, Headroom: not null } other || other == this;
         if (word.Shown)
             Instances.Set(this);
         return word.Shown;

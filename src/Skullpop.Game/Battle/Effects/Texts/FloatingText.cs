@@ -24,8 +24,11 @@ public abstract class FloatingText : TimedEffect
     /// <summary>Everything that is read. The layout places and hides it.</summary>
     public Node Lettering { get; }
 
-    /// <summary>The room that the lettering takes, around its own origin.</summary>
-    public Rect Room { get; protected set; }
+    /// <summary>The room that the number takes, around the lettering's origin.</summary>
+    public Rect Room { get; private set; }
+
+    /// <summary>The room of a word that stands over the number.</summary>
+    public virtual Rect? Headroom => null;
 
     /// <summary>Where the lettering would like to be, from the node.</summary>
     public Vector2 Wish { get; protected set; }

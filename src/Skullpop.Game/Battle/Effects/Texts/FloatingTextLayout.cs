@@ -46,10 +46,11 @@ sealed class FloatingTextLayout : Component
     void Place(FloatingText text)
     {
         var origin = text.Node.Position + text.Wish;
+        var whole = text.Room.Union(text.Headroom ?? text.Room);
         if (Camera.Main?.View.Inset(ScreenMargin) is { } view)
-            origin.X = Math.Clamp(origin.X, view.Left - text.Room.Left, view.Right - text.Room.Right);
+            origin.X = Math.Clamp(origin.X, view.Left - whole.Left, view.Right - whole.Right);
 
-        var room = text.Room.Moved(origin.X, origin.Y);
+        var room = whole.Moved(origin.X, origin.Y);
         while (FirstInTheWay(room.Moved(0, text.Lift)) is { } other)
             text.Lift = other.Top + Gap - room.Bottom;
         if (text.Lift > HighestLift)
@@ -57,8 +58,12 @@ sealed class FloatingTextLayout : Component
             text.Lettering.Hide();
             return;
         }
-        taken.Add(room.Moved(0, text.Lift));
-        text.Lettering.Position = origin - text.Node.Position + new Vector2(0, text.Lift);
+
+        origin.Y += text.Lift;
+        text.Lettering.Position = origin - text.Node.Position;
+        taken.Add(text.Room.Moved(origin.X, origin.Y));
+        if (text.Headroom is { } word)
+            taken.Add(word.Moved(origin.X, origin.Y));
     }
 
     Rect? FirstInTheWay(Rect room)
