@@ -1,9 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Skullpop.Game;
 
 /// <summary>Tells the current host what the game is made of.</summary>
 public static class SkullpopGame
 {
     public const string Title = "Skullpop";
+
+    /// <summary>Builds the rigs, clips and sound recipes that all hosts share. It needs no host, so it can run while a window opens.</summary>
+    public static void WarmUp()
+    {
+        foreach (var type in (Type[])[typeof(Sounds), typeof(Wardrobe), typeof(LowerBodyClips), typeof(UpperBodyClips), typeof(EnemyLooks)])
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+    }
 
     /// <summary>Registers every scene and template.</summary>
     public static void Install()
@@ -21,5 +30,9 @@ public static class SkullpopGame
     }
 
     /// <summary>Starts the installed game as a player would see it start.</summary>
-    public static void Launch() => Scenes.Load(SceneNames.Title);
+    public static void Launch()
+    {
+        Scenes.Load(SceneNames.Title);
+        Host.Current.Post(() => Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "expedition"));
+    }
 }

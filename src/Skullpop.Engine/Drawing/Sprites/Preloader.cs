@@ -2,30 +2,44 @@ using System.Collections.Concurrent;
 
 namespace Skullpop.Engine;
 
-/// <summary>Reads drawings ahead of their use, one at a time on a background thread.</summary>
-static class Preloader
+/// <summary>Reads drawings ahead of their use, one at a time on a background thread. A headless host reads only what it draws.</summary>
+public static class Preloader
 {
-    static readonly BlockingCollection<VectorSprite> Queue = [];
+    static readonly BlockingCollection<VectorSprite> Soon = [];
+    static readonly BlockingCollection<VectorSprite> Someday = [];
 
     static Preloader() => new Thread(Work) { IsBackground = true, Name = "Art preloader" }.Start();
 
-    public static void Enqueue(VectorSprite sprite)
+    static bool IsWanted => Host.CurrentOrNull is not { IsHeadless: true };
+
+    /// <summary>Reads whole folders of the art whenever nothing more urgent is waiting.</summary>
+    public static void ReadFolders(params string[] folders)
     {
-        if (Host.CurrentOrNull is not { IsHeadless: true })
-            Queue.Add(sprite);
+        if (IsWanted)
+            Task.Run(() =>
+            {
+                foreach (var name in folders.SelectMany(Sprite.NamesIn))
+                    Someday.Add((VectorSprite)Sprite.Get(name));
+            });
+    }
+
+    internal static void Enqueue(VectorSprite sprite)
+    {
+        if (IsWanted)
+            Soon.Add(sprite);
     }
 
     static void Work()
     {
-        foreach (var sprite in Queue.GetConsumingEnumerable())
+        while (BlockingCollection<VectorSprite>.TakeFromAny([Soon, Someday], out var sprite) >= 0)
         {
             try
             {
-                sprite.Read();
+                sprite?.Read();
             }
             catch (Exception exception)
             {
-                Log.Info($"Could not preload \"{sprite.Name}\": {exception.Message}");
+                Log.Info($"Could not preload \"{sprite?.Name}\": {exception.Message}");
             }
         }
     }
