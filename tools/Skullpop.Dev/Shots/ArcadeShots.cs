@@ -19,6 +19,14 @@ static class ArcadeShots
         World.Instance.arcadeInfo.countTicket = 0;
         game.Find<PanelArcadeLobby_PlayInfo>().SetData();
         Visit("Booth/Refill", "refill", "MoreTickets/Cancel");
+        var arcade = World.Instance.arcadeInfo;
+        (arcade.stateReceiveDailyReward, arcade.stateReceiveSeasonReward) = (RewardState.Ready, RewardState.Ready);
+        game.Find<CtrArcadeLobby>().SetData();
+        Snap("rewards");
+        arcade.stateReceiveDailyReward = RewardState.Claimed;
+        World.Instance.listPlayer.ForEach(survivor => survivor.playerWeaponType = WeaponTypes.Last - arcade.weaponType);
+        game.Find<CtrArcadeLobby>().SetData();
+        Snap("nobody");
 
         void Visit(string control, string name, string wayBack)
         {
@@ -32,6 +40,15 @@ static class ArcadeShots
             game.Wait(1);
             shoot.Snap(name);
         }
+    }
+
+    [Shot("dispatch-places")]
+    static void Places(Shoot shoot)
+    {
+        var sheet = Ui.Grid(5, 144).Gap(12).Wide(1028);
+        shoot.Loaded(null).Show(sheet);
+        for (var place = 0; place < dispatch_map_table.Instance.Rows.Count; place++)
+            sheet.AddChild(new DestinationView(144)).Show(new() { indexMap = place, levelDifficulty = place / 3 + 1 });
     }
 
     [Shot("dispatch")]

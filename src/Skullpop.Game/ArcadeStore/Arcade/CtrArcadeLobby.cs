@@ -63,7 +63,7 @@ public sealed class CtrArcadeLobby : Component
     protected override void OnStart()
     {
         World.Instance.bStart = true;
-        Mixer.Current.ListenerVolume = World.Instance.isSOUNDmute ? 0 : 1;
+        World.Instance.RestoreVolume();
         if (Phone.IsOnline)
             SendData_ArcadeInit();
         else

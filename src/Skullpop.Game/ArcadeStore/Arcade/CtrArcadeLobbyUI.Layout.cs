@@ -8,7 +8,7 @@ partial class CtrArcadeLobbyUI
     readonly Node rightpanelRect;
     // Off centre, so that the big top's sign shows between the board and the survivor.
     readonly Node fadeImage = Neon.Fairground().Fill(new Insets(0, 0, -420, 0)).Blocking();
-    readonly Node rankingList;
+    readonly Node rankingList = new ArcadeScroeRankingList().Hidden().Node;
     readonly Node worldrankingList = new ArcadeWorldScoreRankingList().Hidden().Node;
     readonly Node buttonWorldScore;
     readonly Node buttonHome = Kit.HomeButton(ClickHome).Node;
@@ -18,7 +18,6 @@ partial class CtrArcadeLobbyUI
     public CtrArcadeLobbyUI(CtrArcadeLobby lobby)
     {
         backKey = new(ClickBack);
-        rankingList = new ArcadeScroeRankingList(lobby.Rank).Hidden().Node;
         buttonBack = Kit.BackButton(ClickBack).Hidden().Node;
         lobby.Rank.RankingButton.Clicked += ClickAllRanking;
 

@@ -65,6 +65,8 @@ public sealed class MgrPopupObject : Component
     {
         if (IsOpen(objPopupArcade))
             objPopupArcade = null;
+        else if (IsOpen(objPopupClone))
+            objPopupClone?.Destroy();
         else if (!HideNewest())
             World.Instance.LoadScene(SceneNames.Lobby, true);
     }
@@ -96,7 +98,8 @@ public sealed class MgrPopupObject : Component
         }
         if (ctrMapPanel is { Node.Active: true })
             ctrMapPanel.GoAgit();
-        else
+        // Not in the lobby's first moments, or a start-up popup would open beneath the dialog.
+        else if (LobbyController.instance is not { IsSettling: true })
             objQuit?.Shown = !objQuit.Shown;
     }
 

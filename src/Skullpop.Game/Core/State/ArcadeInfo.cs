@@ -10,6 +10,9 @@ public sealed class ArcadeInfo
     /// <summary>The stored start of the period that is refilling a ticket.</summary>
     public const string TicketTimeKey = "ArcadeLobbyTicketTime";
 
+    /// <summary>What is stored there while no ticket is missing.</summary>
+    public const string NoTicketTime = "null";
+
     /// <summary>The stored index of the camp's leader while the arcade uses another.</summary>
     public const string SavedLeaderKey = "indexPlayerSave";
 
@@ -43,7 +46,7 @@ public sealed class ArcadeInfo
         if (countTicket < MaxTickets)
             StoredInstant.Set(TicketTimeKey, start.AddSeconds(periods * TicketSeconds));
         else
-            StoredInstant.Clear(TicketTimeKey, "null");
+            StoredInstant.Clear(TicketTimeKey, NoTicketTime);
         // The period is used up in the store at once, so its tickets must be there too.
         World.Instance.SaveData();
     }

@@ -5,13 +5,15 @@ public sealed partial class CtrDispatchReady : Component
 {
     readonly List<PanelDispatch_Ready_PlayerItem> listPlayerItem = [];
     DispatchItemInfo dispatchItemInfo = new();
+    double balanceValue = 1;
 
     IEnumerable<PlayerInfo> Party => listPlayerItem.Where(item => item.bCheckPlayer).Select(item => item.playerInfo);
-    DispatchEstimate Estimate => new(dispatchItemInfo, Party.Sum(survivor => survivor.playerTier));
+    DispatchEstimate Estimate => new(dispatchItemInfo, balanceValue, Party.Sum(survivor => survivor.playerTier));
 
     public void SetData(DispatchItemInfo info)
     {
         dispatchItemInfo = info;
+        SetBalanceValue();
         destination.Show(info);
         ClearPlayerList();
         foreach (var (slot, survivor) in World.Instance.listPlayer.Index().Where(entry => entry.Item.playerID != PlayerInfo.None))
@@ -23,6 +25,8 @@ public sealed partial class CtrDispatchReady : Component
         SetWeaponInfo();
         UpdatePlayerWeaponCount();
     }
+
+    public void SetBalanceValue() => balanceValue = DispatchEstimate.BalanceOf(dispatchItemInfo);
 
     public void ClearPlayerList()
     {

@@ -16,6 +16,7 @@ public sealed partial class CtrDispatchResult : Component, IHandlesBack
     readonly List<MapRewardItemData> listItemData = [];
     readonly List<PlayerInfo> infected = [];
     DispatchItemInfo mission = new();
+    float balanceValue = 1;
     bool adHeals;
 
     public List<MapRewardItemData> listSeletedItem { get; } = [];
@@ -30,6 +31,7 @@ public sealed partial class CtrDispatchResult : Component, IHandlesBack
         mission = item.Mission;
         btnHealPlayer.Interactable = btnRewardAd.Interactable = true;
         destination.Show(mission);
+        SetRewardBalanceValue();
         exp = (int)(mission.originTimeDispatch * ExpPerMinute * (world.groupInfo.addRate_Exp * 0.01f + 1));
         GetRewardListItem(mission.Destination._reward_map_id);
         SetItemLoop();
@@ -44,13 +46,15 @@ public sealed partial class CtrDispatchResult : Component, IHandlesBack
         world.SaveData();
     }
 
+    public void SetRewardBalanceValue() =>
+        balanceValue = BalanceByDifficulty[mission.levelDifficulty - 1] + mission.Destination._difficult_add;
+
     public void GetRewardListItem(int mapID) => listItemData.ReplaceWith([.. LootRow.ForMap(mapID, false).Select(MapRewardItemData.From)]);
 
     public MapRewardItemData? FindMapRewardItemData(int rate) => listItemData.Find(item => item.rate_min <= rate && rate <= item.rate_max);
 
     public void SetItemLoop()
     {
-        var balanceValue = BalanceByDifficulty[mission.levelDifficulty - 1] + mission.Destination._difficult_add;
         var bSkipSerum = World.Instance.countSerum > EnoughSerum;
         var countReward = Rng.Range(1, CountRolls) < ManyRewardsBelow ? ManyRewards : FewRewards;
         listSeletedItem.Clear();

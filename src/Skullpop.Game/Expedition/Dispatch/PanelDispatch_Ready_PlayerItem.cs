@@ -27,12 +27,21 @@ public sealed class PanelDispatch_Ready_PlayerItem : Component
     public void SetPlayerData(PlayerInfo playerInfo)
     {
         this.playerInfo = playerInfo;
-        var leads = World.Instance.indexPlayer == indexSlot;
-        bActive = !leads && !playerInfo.IsDispatched;
-        ctrPlayerCard.Faded(bActive ? 1 : UnavailableOpacity).SetPlayerData(playerInfo);
-        (objLeaderMark.Shown, objDispatch.Shown) = (leads, !leads && playerInfo.IsDispatched);
+        ctrPlayerCard.SetPlayerData(playerInfo);
         (objInfection.Shown, objSelected.Shown) = (playerInfo.IsWounded, false);
+        if (World.Instance.indexPlayer == indexSlot)
+            SetLeaderMode();
+        else if (playerInfo.IsDispatched)
+            SetDispatchMode();
+        else
+            SetEnableMode();
     }
+
+    public void SetLeaderMode() => SetMode(barredBy: objLeaderMark);
+
+    public void SetDispatchMode() => SetMode(barredBy: objDispatch);
+
+    public void SetEnableMode() => SetMode(barredBy: null);
 
     public void ClickCheck()
     {
@@ -41,5 +50,12 @@ public sealed class PanelDispatch_Ready_PlayerItem : Component
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
         objSelected.Shown = !objSelected.Shown;
         ctrDispatchReady.UpdatePlayerWeaponCount();
+    }
+
+    void SetMode(Node? barredBy)
+    {
+        bActive = barredBy is null;
+        ctrPlayerCard.Faded(bActive ? 1 : UnavailableOpacity);
+        (objLeaderMark.Shown, objDispatch.Shown) = (barredBy == objLeaderMark, barredBy == objDispatch);
     }
 }

@@ -83,6 +83,7 @@ partial class LobbyController
 
     void Arrive()
     {
+        IsSettling = false;
         GameManager.Instance._PanelLoading.LoadingOff();
         PlayCampMusic();
         var data = MgrData.Instance;

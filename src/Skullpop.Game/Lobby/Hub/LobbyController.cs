@@ -26,6 +26,9 @@ public sealed partial class LobbyController : Component
     /// <summary>The menus have finished sliding out.</summary>
     public bool bMenuOut { get; private set; }
 
+    /// <summary>The scene has only just loaded, and has not yet shown what the visit begins with.</summary>
+    public bool IsSettling { get; private set; } = true;
+
     public void OpenAgit() => OpenCampPanel(CampTab.Camp);
 
     public void OpenSurvivor() => OpenCampPanel(CampTab.Survivors);

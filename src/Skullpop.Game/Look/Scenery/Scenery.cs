@@ -7,6 +7,12 @@ public static class Scenery
     public const string Raid = "raid";
     public const int SortingOrder = -100;
 
+    // These have a postcard, but no backdrop.
+    public const string Villa = "villa";
+    public const string CrashSite = "crash-site";
+    public const string School = "school";
+    public const string FireStation = "fire-station";
+
     public static IEnumerable<string> Names => Places.All.Keys;
 
     public static string NameOfMap(int mapId) => $"map{mapId}";
@@ -18,7 +24,8 @@ public static class Scenery
 
     /// <summary>A picture of the place's landmark in canvas units, of any shape.</summary>
     public static Node Postcard(string name, float width, float height, float cornerRadius = 0) =>
-        new Snapshot(Places.All[name]()).Named(name).Sized(width, height).Clipped(cornerRadius).Node;
+        new Snapshot((Places.Sights.GetValueOrDefault(name) ?? Places.All[name])())
+            .Named(name).Sized(width, height).Clipped(cornerRadius).Node;
 
     /// <summary>Reads a place's drawings in the background, ahead of its battle.</summary>
     public static void Preload(string name) => Load(name);

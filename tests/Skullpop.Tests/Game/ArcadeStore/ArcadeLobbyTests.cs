@@ -25,6 +25,8 @@ public sealed class ArcadeLobbyTests : IDisposable
         var leader = World.indexPlayer;
         Enter();
         Assert.Equal(("Season 3", "Rifle", "5", "0/7"), (Text("Season"), Text("Weapon"), Text("Tickets"), Text("Plays")));
+        var left = TimeSpan.FromSeconds(Arcade.seasonLeftTime);
+        Assert.Equal($"{left.Days}d {left.Hours}h left", Text("SeasonLeft"));
         Assert.Equal(("99999", leader - 1), (Text("OwnRow/Rank"), World.indexPlayer));
 
         game.DoubleClick("Booth/Play");
@@ -41,6 +43,7 @@ public sealed class ArcadeLobbyTests : IDisposable
         Assert.Equal(("4", "1/7", Numbers.N0(score)), (Text("Tickets"), Text("Plays"), Text("OwnRow/Score")));
         Assert.StartsWith("5", Text("Countdown"));
         Assert.Equal(1, World.groupInfo.totalCount_PlayArcadeMode);
+        game.WaitFor(() => game.Shows(Term($"Mission_{MissionId.ArcadePlays + 1}_Success").With("value01", 1)));
 
         game.Click("Arcade/Home");
         game.WaitForScene(SceneNames.Lobby);
@@ -67,7 +70,9 @@ public sealed class ArcadeLobbyTests : IDisposable
         Enter();
         game.Click("Booth/Refill");
         game.Click("MoreTickets/Buy");
-        game.Click("Dialog/Cancel");
+        game.Step(2);
+        game.Back();
+        Assert.False(GameManager.Instance.bLoading);
         World.countBullet++;
         game.Click("Booth/Refill");
         game.Click("MoreTickets/Buy");
@@ -104,12 +109,21 @@ public sealed class ArcadeLobbyTests : IDisposable
         var bullets = World.countBullet;
         game.Click("SeasonReward/Claim");
         game.WaitFor("SeasonReward/NoClaim");
+        game.WaitFor(() => game.Shows(
+            Term("강화 총알 {[value01]}개를 선물함으로 보냈습니다.").With("value01", PanelArcadeLobby_RewardInfo_Season.Prizes[2])));
         game.Step(2);
         MgrNetwork.Instance.PostboxItem_NoLoadingBar();
         game.Step(2);
         var gift = Assert.Single(MgrNetwork.Instance.listGiftItem);
         Assert.Equal(("S_BULLET", PanelArcadeLobby_RewardInfo_Season.Prizes[2], bullets),
             (gift.item_code, gift.item_count, World.countBullet));
+
+        game.Click("Arcade/Home");
+        game.WaitForScene(SceneNames.Lobby);
+        game.Click("SideMenu/Handle");
+        game.Click("SideMenu/GiftBox");
+        game.Click("Gift[0]/Claim");
+        game.WaitFor(() => World.countBullet == bullets + gift.item_count);
     }
 
     [Fact]

@@ -49,6 +49,22 @@ public sealed class RouletteTests : InLobby
         Assert.True(game.Exists("FreeRoulette"));
     }
 
+    [Fact]
+    public void TheBackKeyNeverOffersToQuitOverTheStartUpBoard()
+    {
+        game.Restart();
+        World.LoadScene(SceneNames.Lobby, true);
+        game.WaitFor(() => Scenes.Current == SceneNames.Lobby && !GameManager.Instance.bLoading);
+        Assert.True(Lobby.IsSettling);
+        game.Back();
+        game.Wait(1.5f);
+        Assert.True(game.Exists("FreeRoulette"));
+        MgrNetwork.Instance.serviceInfo.bCrossProm = false;
+        game.Back();
+        game.Wait(1);
+        Assert.Equal((true, false, false), (Lobby.bInit, game.Exists("FreeRoulette"), MgrPopupObject.Instance?.objQuit?.Shown));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -25,8 +25,8 @@ public sealed class DispatchTests : IDisposable
     [InlineData(Farm, 3, 0, "02:00:00", "4.80%")]
     public void DifficultyLengthensAMissionAndTiersShortenIt(int place, int difficulty, int tiers, string duration, string risk)
     {
-        var estimate = new DispatchEstimate(
-            new() { indexMap = place, levelDifficulty = difficulty, timeDispatch = 100, rateInfection = 400 }, tiers);
+        var mission = new DispatchItemInfo { indexMap = place, levelDifficulty = difficulty, timeDispatch = 100, rateInfection = 400 };
+        var estimate = new DispatchEstimate(mission, DispatchEstimate.BalanceOf(mission), tiers);
         Assert.Equal((duration, risk), (estimate.DurationText, estimate.InfectionText));
     }
 
@@ -75,6 +75,22 @@ public sealed class DispatchTests : IDisposable
         Watch("DoubleAd");
         Assert.DoesNotContain(World.listPlayer, survivor => survivor.IsWounded);
         Assert.Equal("50", game.Text("DispatchResult/Exp"));
+    }
+
+    [Fact]
+    public void EveryDestinationHasItsOwnPicture()
+    {
+        const int Slum = 11;
+        var view = new DestinationView(100);
+        game.Show(view);
+        var pictures = dispatch_map_table.Instance.Rows.Select((_, place) =>
+        {
+            view.Show(new() { indexMap = place });
+            game.Step();
+            return game.Find("Destination/View")[0].Name;
+        }).ToList();
+        Assert.Distinct(pictures);
+        Assert.Equal(Scenery.NameOfMap(304), pictures[Slum]);
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class Arcade_PlayerChangeItem : Component
 
     public void SetCheck(bool _bCheck) => objSelected.Shown = _bCheck;
 
+    public void ClickSelect() => objSelected.Show();
+
     public void ClickPlayerItem()
     {
         SoundManager.Instance.PlayEffect("btn_researcher");

@@ -4,12 +4,14 @@ namespace Skullpop.Game;
 public sealed partial class PanelArcadeLobby_PlayInfo : Component
 {
     const int RefillPrice = 100;
-    const string NoRefill = "null";
 
     /// <summary>The start of the hour that is refilling a ticket; null while none is.</summary>
     DateTime? startDate;
 
     static ArcadeInfo Arcade => World.Instance.arcadeInfo;
+
+    /// <summary>No ticket is left.</summary>
+    static bool bCoinMode => Arcade.countTicket <= 0;
 
     // A clock that was set back holds the countdown at a full hour.
     double leftTime => startDate is { } start ? ArcadeInfo.TicketSeconds + Math.Min(0, StoredInstant.SecondsUntil(start)) : 0;
@@ -20,13 +22,13 @@ public sealed partial class PanelArcadeLobby_PlayInfo : Component
         Arcade.countTicket = Math.Clamp(Arcade.countTicket, 0, ArcadeInfo.MaxTickets);
         Arcade.RefillTickets();
         if (Arcade.countTicket == ArcadeInfo.MaxTickets)
-            StoredInstant.Clear(ArcadeInfo.TicketTimeKey, NoRefill);
+            StoredInstant.Clear(ArcadeInfo.TicketTimeKey, ArcadeInfo.NoTicketTime);
         startDate = StoredInstant.Get(ArcadeInfo.TicketTimeKey);
         SetTimer(leftTime);
         textCountTicket.Content = Arcade.countTicket;
         foreach (var (i, ticket) in tickets.Index())
             ticket.Node.Alpha = i < Arcade.countTicket ? 1 : 0.2f;
-        (objEnableInfo.Shown, objDisableInfo.Shown) = (Arcade.countTicket > 0, Arcade.countTicket == 0);
+        (objEnableInfo.Shown, objDisableInfo.Shown) = (!bCoinMode, bCoinMode);
     }
 
     public void SetTimer(double _time)
@@ -50,7 +52,7 @@ public sealed partial class PanelArcadeLobby_PlayInfo : Component
             GameManager.Instance.MiddleToast(Term("참여 가능한 생존자가 없습니다."));
             return;
         }
-        if (Arcade.countTicket <= 0)
+        if (bCoinMode)
         {
             objPopupMoreCoin.Show();
             return;

@@ -3,8 +3,6 @@ namespace Skullpop.Game;
 /// <summary>The sign that shows the one weapon type that may play.</summary>
 public sealed class PanelArcadeLobby_WeaponInfo : Component
 {
-    static readonly string[] Terms = ["PISTOL", "SHOTGUN", "RIFLE", "SNIPER"];
-
     readonly Picture imgWeapon = new Picture().Sized(168, 84).Rotated(8);
     readonly Label textWeapon = Kit.Display(size: 30).Colored(Palette.Gold).Named("Weapon").High(38);
 
@@ -16,6 +14,6 @@ public sealed class PanelArcadeLobby_WeaponInfo : Component
     {
         var type = World.Instance.arcadeInfo.weaponType;
         imgWeapon.SetSprite(Icon.Weapon(type));
-        textWeapon.Term = Terms[Math.Clamp(type, 0, Terms.Length - 1)];
+        textWeapon.Term = WeaponTypes.NameTerm(type);
     }
 }

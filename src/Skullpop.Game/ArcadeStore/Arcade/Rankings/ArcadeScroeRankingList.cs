@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>Every row that the season's board has fetched, built once a visit.</summary>
-public sealed class ArcadeScroeRankingList(PanelArcadeLobby_Left_Rank board) : ArcadeRankingPage("SeasonRanking", Neon.Cyan)
+public sealed class ArcadeScroeRankingList() : ArcadeRankingPage("SeasonRanking", Neon.Cyan)
 {
     const float BuildDelay = 0.5f;
 
@@ -15,7 +15,7 @@ public sealed class ArcadeScroeRankingList(PanelArcadeLobby_Left_Rank board) : A
         After(Wait.Seconds(BuildDelay), () =>
         {
             isBuilt = true;
-            ShowRows(board.listRankInfo, PanelArcadeLobby_Left_Rank.OwnRow);
+            ShowRows(PanelArcadeLobby_Left_Rank.Instance?.listRankInfo ?? [], PanelArcadeLobby_Left_Rank.OwnRow);
         });
     }
 }

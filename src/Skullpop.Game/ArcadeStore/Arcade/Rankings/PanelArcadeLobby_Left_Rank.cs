@@ -25,6 +25,7 @@ public sealed class PanelArcadeLobby_Left_Rank : Component
     public KitButton RankingButton { get; } = Kit.Button("Ranking", Term("랭킹"), null).Sized(184, 52);
     public IReadOnlyList<RankItemInfo> listRankInfo { get; private set; } = [];
 
+    public static PanelArcadeLobby_Left_Rank? Instance => CtrArcadeLobby.Instance?.Rank;
     public static RankItemInfo OwnRow => new(Arcade.rank, Arcade.nickName, Arcade.score, Arcade.playerID, Arcade.playerGrade);
 
     static ArcadeInfo Arcade => World.Instance.arcadeInfo;
@@ -41,7 +42,9 @@ public sealed class PanelArcadeLobby_Left_Rank : Component
         textLeftTime.SetParameter("hour", left.Hours);
     }
 
-    public void InitArcadeRank() => MgrNetwork.Instance.RequestSeasonRanking(ranking =>
+    public void InitArcadeRank() => SendData_ArcadeRank();
+
+    public void SendData_ArcadeRank() => MgrNetwork.Instance.RequestSeasonRanking(ranking =>
     {
         if (this == null)
             return;

@@ -13,18 +13,22 @@ public sealed class PanelArcadeLobby_RewardInfo_Day : Component
     readonly Label textCountPlay = Kit.Heading().Outlined().Named("Plays");
     readonly ProgressBar objDailyRewardInfo = Kit.Bar(Palette.Toxic, 40);
     readonly KitButton objEnableButton_DailyReward;
+    readonly Node objProcessDailyReward;
     readonly Node objCompleteDailyReward = Ui.Row(Kit.Image(Icon.Check), Kit.Heading(Term("완료")).Colored(Palette.Toxic))
         .Named("Complete").Hidden();
 
     public PanelArcadeLobby_RewardInfo_Day()
     {
         objEnableButton_DailyReward = Kit.MainButton("Claim", Term("받기"), ClickReward_Daily).Hidden();
-        var state = Ui.Column(objDailyRewardInfo.Labelled(textCountPlay), objEnableButton_DailyReward, objCompleteDailyReward);
+        objProcessDailyReward = Ui.Column(objDailyRewardInfo.Labelled(textCountPlay), objEnableButton_DailyReward);
+        var state = Ui.Column(objProcessDailyReward, objCompleteDailyReward);
         Node.Named("DailyReward").Having(new Neon(Palette.Toxic)).High(160).AsColumn(
             Kit.Heading(Term("Arcade_DailyReward")).Left().High(40),
             Ui.Row(objDailyReward_Exp, objDailyReward_Bullet, state.Grow()).Gap(12))
             .Gap(4).Padded(16, 14);
     }
+
+    public static PanelArcadeLobby_RewardInfo_Day? Instance => CtrArcadeLobby.Instance?.DayReward;
 
     static bool bDailyRewardExp => World.Instance.groupInfo.addRate_Exp < MaxExpRate;
 
@@ -39,6 +43,7 @@ public sealed class PanelArcadeLobby_RewardInfo_Day : Component
         objDailyRewardInfo.Node.Shown = state == RewardState.None;
         objEnableButton_DailyReward.Node.Shown = state == RewardState.Ready;
         objCompleteDailyReward.Shown = state == RewardState.Claimed;
+        objProcessDailyReward.Shown = !objCompleteDailyReward.Shown;
         objDailyRewardInfo.Value = arcade.countPlay / (float)PlaysNeeded;
         textCountPlay.Text = $"{Numbers.Text(arcade.countPlay)}/{PlaysNeeded}";
         (objDailyReward_Exp.Shown, objDailyReward_Bullet.Shown) = (bDailyRewardExp, !bDailyRewardExp);
@@ -66,7 +71,7 @@ public sealed class PanelArcadeLobby_RewardInfo_Day : Component
             GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 획득했습니다.", BulletReward);
         }
         world.SaveData();
-        CtrArcadeLobby.Instance?.DayReward.SetData_Daily();
+        Instance?.SetData_Daily();
         CtrArcadeLobby.Instance?.playInfo.UpdateResourceInfo();
     }
 }

@@ -22,12 +22,14 @@ public sealed class PanelArcadeLobby_RewardInfo_Season : Component
             .Gap(4).Padded(16, 14);
     }
 
+    public static PanelArcadeLobby_RewardInfo_Season? Instance => CtrArcadeLobby.Instance?.SeasonReward;
+
     public Node panelReward { get; }
 
     public static void RecieveReward_Season()
     {
         World.Instance.arcadeInfo.stateReceiveSeasonReward = RewardState.Claimed;
-        CtrArcadeLobby.Instance?.SeasonReward.SetData_Season();
+        Instance?.SetData_Season();
     }
 
     public void SetData() => SetData_Season();

@@ -6,7 +6,7 @@ public sealed class DestinationView : Component
     readonly Node view = new Node("View").Fill();
     readonly Label textMapName = Kit.Display(size: 24).Named("Name");
     readonly Stars objStars = Kit.Stars(DispatchItemInfo.MaxDifficulty);
-    int shownMap;
+    string? shownPlace;
 
     public DestinationView(float height) => Node.Named("Destination").High(height).Add(
         view,
@@ -18,10 +18,21 @@ public sealed class DestinationView : Component
     {
         textMapName.Term = mission.Destination._map_name;
         objStars.Count = mission.levelDifficulty;
-        if (shownMap == mission.Destination._reward_map_id)
+        var place = SceneryOf(mission.Destination._map_name);
+        if (place == shownPlace)
             return;
-        shownMap = mission.Destination._reward_map_id;
+        shownPlace = place;
         view.DestroyChildren();
-        view.Add(Scenery.Postcard(Scenery.NameOfMap(shownMap), 0, 0, 10).Fill());
+        view.Add(Scenery.Postcard(place, 0, 0, 10).Fill());
     }
+
+    // By name, because a destination may take its loot from another place's map.
+    static string SceneryOf(string destination) => destination switch
+    {
+        "고급 별장" => Scenery.Villa,
+        "비행기 추락 현장" => Scenery.CrashSite,
+        "학교" => Scenery.School,
+        "소방서" => Scenery.FireStation,
+        _ => Scenery.NameOfMap(map.Instance.Rows.First(row => row._name == destination)._id),
+    };
 }

@@ -4,37 +4,44 @@ namespace Skullpop.Game;
 public sealed class PanelDispatch_Item : Component
 {
     public const float Width = 214;
-    public const float InnerWidth = Width - 2 * Margin;
 
     const float Margin = 9;
 
     static readonly Color ReadyGround = Color.Lerp(Palette.Slate, Palette.Steel, 0.6f);
 
     readonly Slab imgBG = new(Palette.Slate, 14);
-    readonly Node waiting, offered, away;
+    readonly Dictionary<Mode, Node> objMode;
 
     public PanelDispatch_Item(CtrDispatch board)
     {
         ctrDisPatch = board;
-        waiting = new PanelDispatch_Item_Wait(this).Fill(Margin).Hidden().Node;
-        offered = new PanelDispatch_Item_Ready(this).Fill(Margin).Hidden().Node;
-        away = new PanelDispatch_Item_Search(this).Fill(Margin).Hidden().Node;
-        Node.Named("Card").Having(imgBG).Wide(Width).Hidden().Add(waiting, offered, away);
+        objMode = new()
+        {
+            [Mode.Waiting] = new PanelDispatch_Item_Wait(this).Node,
+            [Mode.Offered] = new PanelDispatch_Item_Ready(this).Node,
+            [Mode.Away] = new PanelDispatch_Item_Search(this).Node,
+        };
+        Node.Named("Card").Having(imgBG).Wide(Width).Hidden().Add([.. objMode.Values.Select(panel => panel.Fill(Margin).Hidden())]);
     }
+
+    enum Mode { Waiting, Offered, Away }
 
     public CtrDispatch ctrDisPatch { get; }
 
     /// <summary>A mission, or a placeholder in the state <c>wait</c> or <c>disable</c>.</summary>
     public DispatchItemInfo info { get; set; } = new();
 
+    Mode ShownMode => info.state switch { DispatchItemState.wait => Mode.Waiting, DispatchItemState.ready => Mode.Offered, _ => Mode.Away };
+
     public void SetData()
     {
-        waiting.Shown = offered.Shown = away.Shown = false;
+        foreach (var panel in objMode.Values)
+            panel.Hide();
         imgBG.Color = info.state == DispatchItemState.ready ? ReadyGround : Palette.Slate;
         if (info.state == DispatchItemState.disable)
             Node.Hide();
         else
-            (info.state switch { DispatchItemState.wait => waiting, DispatchItemState.ready => offered, _ => away }).Show();
+            objMode[ShownMode].Show();
     }
 
     public void CreateDispacthMap()

@@ -34,4 +34,6 @@ partial class PanelDispatch_Item_Ready
             Kit.MainButton("Prepare", Term("파견"), card.ClickDispatchReady).High(56))
             .Gap(6);
     }
+
+    Node imgResearchAd => btnResearchAd.Content;
 }

@@ -5,10 +5,13 @@ public sealed partial class PanelDispatch_Item_Ready : Component
 {
     const float Dimmed = 0.4f;
 
+    double balanceValue = 1;
+
     public void SetData()
     {
         var info = ctrDisPatchItem.info;
-        var estimate = new DispatchEstimate(info);
+        SetBalanceValue();
+        var estimate = new DispatchEstimate(info, balanceValue);
         AllowResearch(true);
         destination.Show(info);
         textMapInfo.Term = info.Destination._map_name + " 파견 안내글";
@@ -20,6 +23,8 @@ public sealed partial class PanelDispatch_Item_Ready : Component
         }
         SetRewardItem(info.Destination._reward_map_id);
     }
+
+    public void SetBalanceValue() => balanceValue = DispatchEstimate.BalanceOf(ctrDisPatchItem.info);
 
     public void SetRewardItem(int mapID)
     {
@@ -45,7 +50,7 @@ public sealed partial class PanelDispatch_Item_Ready : Component
     }
 
     internal void AllowResearch(bool allowed) =>
-        (btnResearchAd.Interactable, btnResearchAd.Content.Alpha) = (allowed, allowed ? 1 : Dimmed);
+        (btnResearchAd.Interactable, imgResearchAd.Alpha) = (allowed, allowed ? 1 : Dimmed);
 
     protected override void OnShow() => SetData();
 

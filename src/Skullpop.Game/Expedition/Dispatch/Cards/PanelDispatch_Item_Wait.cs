@@ -6,6 +6,7 @@ public sealed class PanelDispatch_Item_Wait : Component
     readonly PanelDispatch_Item ctrDisPatchItem;
     readonly Label textWaitTime = Kit.Title().Named("Time");
     DateTime startTime_Dispatch;
+    bool bWaitTime;
 
     public PanelDispatch_Item_Wait(PanelDispatch_Item card)
     {
@@ -32,7 +33,16 @@ public sealed class PanelDispatch_Item_Wait : Component
 
     protected override void OnShow() => SetWaitTime();
 
-    protected override void OnUpdate() => ShowTime();
+    protected override void OnUpdate()
+    {
+        if (bWaitTime)
+            ShowTime();
+    }
 
-    void ShowTime() => textWaitTime.Text = DispatchEstimate.Countdown(StoredInstant.SecondsUntil(startTime_Dispatch));
+    void ShowTime()
+    {
+        var left = StoredInstant.SecondsUntil(startTime_Dispatch);
+        bWaitTime = left >= 0;
+        textWaitTime.Text = DispatchEstimate.Countdown(left);
+    }
 }
