@@ -21,7 +21,7 @@ public sealed class PanelPause : Component
             Kit.Actions(objHome, Kit.MainButton("Resume", Term("계속하기"), ClickResume).WithIcon(Icon.Play))));
     }
 
-    static bool MayLeave => MgrTutorial.Instance.indexTutorial > TutorialBattle.LastWithoutWayHome;
+    static bool MayLeave => MgrTutorial.Instance.indexTutorial > TutorialBattle.Last;
 
     public void ClickResume()
     {

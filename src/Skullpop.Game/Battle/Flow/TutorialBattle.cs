@@ -23,8 +23,8 @@ public static class TutorialBattle
     public const int Second = 10;
     public const int Bullets = 15;
 
-    /// <summary>Up to this step a battle cannot be left.</summary>
-    public const int LastWithoutWayHome = 20;
+    /// <summary>The last guided battle, an ordinary one. Up to here a battle cannot be left.</summary>
+    public const int Last = 20;
 
     /// <summary>Up to this day a lost battle is fought again at no cost.</summary>
     public const int LastReplayDay = 7;

@@ -6,15 +6,28 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
     /// <summary>The index of a finished tutorial.</summary>
     public const int Finished = Constants.TOTALCOUNT_TUTORIAL - 1;
 
+    // Where each block of steps starts: three guided searches after the first, then three building upgrades.
+    public const int FoodSearchIndex = 6;
+    public const int RescueSearchIndex = 11;
+    public const int MaterialSearchIndex = 16;
+    public const int WaterTankIndex = 21;
+    public const int FoodStoreIndex = 23;
+    public const int WallIndex = 25;
+
+    // The steps that stand alone.
     public const int GuideIndex = 27;
     public const int SurvivorIndex = 28;
     public const int BookIndex = 29;
+    public const int ReviewIndex = 30;
     public const int StoreIndex = 31;
+    public const int RestDayIndex = 32;
+    public const int FriendIndex = 33;
+    public const int ArcadeIndex = 34;
+    public const int DispatchIndex = 35;
 
     /// <summary>How long a step's toast stays if it goes by itself.</summary>
     public const float LongToastSeconds = 10;
 
-    const int LastIndexOfFirstSearch = 5;
     const int LastUpgradeIndex = 4;
 
     /// <summary>Saving and loading are allowed.</summary>
@@ -52,6 +65,9 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
         get => field is SceneObject hook && hook == null ? null : field;
         set;
     }
+
+    /// <summary>The current step follows a guided battle that raises the group's level, and is shown again after that panel.</summary>
+    public bool WaitsForLevelUpPanel => indexTutorial is FoodSearchIndex or MaterialSearchIndex;
 
     internal SaveGroup Group => SaveGroup.OfFields(SaveGroups.TutorialKey, Fields);
 
@@ -103,20 +119,24 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
     public void StartStep()
     {
         indexTutorialEnd = Finished;
+        // The walkthrough never outlasts a visit, and neither must the free promotion of its middle steps.
+        indexTutorial_Upgrade = stateUpgrade == 0 ? 0 : LastUpgradeIndex;
         if (stateButton_Survivor == 1 && stateUpgrade == 0)
-        {
-            indexTutorial_Upgrade = 0;
             indexTutorial = SurvivorIndex;
-        }
 
-        if (indexTutorial <= LastIndexOfFirstSearch)
+        if (indexTutorial < FoodSearchIndex)
         {
             Step_01();
+        }
+        else if (indexTutorial == Finished)
+        {
+            // No step is left that could unlock what a damaged save has locked.
+            Unlock(Enum.GetValues<LobbyFeature>());
+            (stateUpgrade, indexTutorial_Upgrade) = (1, LastUpgradeIndex);
         }
         else if (indexTutorial == SurvivorIndex && stateUpgrade == 1)
         {
             // The game was closed between the promotion and the walkthrough's last tap, which cannot be shown again.
-            indexTutorial_Upgrade = LastUpgradeIndex;
             indexTutorial = BookIndex;
             SaveData_Tutorial();
             Lobby?.ShowStep(BookIndex + 1);
@@ -126,7 +146,7 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
             indexTutorial = StartOfBlock(indexTutorial);
             if (!ResumesOnEntry(indexTutorial) || Lobby is not { } lobby)
                 return;
-            if (indexTutorial is 21 or 23 or 25)
+            if (indexTutorial is WaterTankIndex or FoodStoreIndex or WallIndex)
                 GameManager.Instance.Holding(LongToastSeconds).MiddleToast(Term($"튜토리얼_STEP {indexTutorial}"));
             lobby.ShowStep(indexTutorial + 1);
         }
@@ -148,28 +168,26 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
         next.ElementAtOrDefault(indexTutorial_Upgrade)?.Invoke();
     }
 
-    /// <summary>The blocks are three guided searches of five steps, then three building upgrades of two.</summary>
     static int StartOfBlock(int index) => index switch
     {
-        <= 10 => 6,
-        <= 15 => 11,
-        <= 20 => 16,
-        <= 22 => 21,
-        <= 24 => 23,
-        <= 26 => 25,
+        < RescueSearchIndex => FoodSearchIndex,
+        < MaterialSearchIndex => RescueSearchIndex,
+        < WaterTankIndex => MaterialSearchIndex,
+        < FoodStoreIndex => WaterTankIndex,
+        < WallIndex => FoodStoreIndex,
+        < GuideIndex => WallIndex,
         _ => index,
     };
 
-    /// <summary>A step that unlocks a feature first waits for the lobby's own check, and only then resumes by itself.</summary>
+    /// <summary>A step that waits for a day or a level is started by the lobby's own check, and only then resumes by itself.</summary>
     bool ResumesOnEntry(int index) => index switch
     {
-        <= GuideIndex => true,
+        <= GuideIndex or StoreIndex => true,
         SurvivorIndex => stateButton_Survivor == 1,
         BookIndex => stateButton_BookList == 1,
-        StoreIndex => stateButton_Store == 1,
-        33 => stateButton_Friend == 1,
-        34 => stateButton_Arcade == 1,
-        35 => stateButton_Dispatch == 1,
+        FriendIndex => stateButton_Friend == 1,
+        ArcadeIndex => stateButton_Arcade == 1,
+        DispatchIndex => stateButton_Dispatch == 1,
         _ => false,
     };
 
@@ -185,16 +203,16 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
 
     void Fields(IGroupFields fields)
     {
-        fields.Field("indexTutorial", ref indexTutorial);
-        fields.Field("stateButton_Survivor", ref stateButton_Survivor);
-        fields.Field("stateButton_Store", ref stateButton_Store);
-        fields.Field("stateButton_Friend", ref stateButton_Friend);
-        fields.Field("stateButton_Arcade", ref stateButton_Arcade);
-        fields.Field("stateButton_BookList", ref stateButton_BookList);
-        fields.Field("stateButton_Dispatch", ref stateButton_Dispatch);
-        fields.Field("stateReborn", ref stateReborn);
-        fields.Field("indexTutorial_Upgrade", ref indexTutorial_Upgrade);
-        fields.Field("stateUpgrade", ref stateUpgrade);
-        fields.Field("stateLevelUp", ref stateLevelUp);
+        fields.Field("indexTutorial", ref indexTutorial, 0, Finished);
+        fields.Field("stateButton_Survivor", ref stateButton_Survivor, 0, 1);
+        fields.Field("stateButton_Store", ref stateButton_Store, 0, 1);
+        fields.Field("stateButton_Friend", ref stateButton_Friend, 0, 1);
+        fields.Field("stateButton_Arcade", ref stateButton_Arcade, 0, 1);
+        fields.Field("stateButton_BookList", ref stateButton_BookList, 0, 1);
+        fields.Field("stateButton_Dispatch", ref stateButton_Dispatch, 0, 1);
+        fields.Field("stateReborn", ref stateReborn, 0, 1);
+        fields.Field("indexTutorial_Upgrade", ref indexTutorial_Upgrade, 0, LastUpgradeIndex);
+        fields.Field("stateUpgrade", ref stateUpgrade, 0, 1);
+        fields.Field("stateLevelUp", ref stateLevelUp, 0, 1);
     }
 }

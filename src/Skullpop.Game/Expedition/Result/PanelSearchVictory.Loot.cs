@@ -40,9 +40,9 @@ partial class PanelSearchVictory
     /// <summary>What the tutorial sent the player out to find, if this was one of its battles.</summary>
     static Item? TutorialLoot() => MgrTutorial.Instance.indexTutorial switch
     {
-        5 or 15 => Items.Water,
-        10 => Items.Food,
-        LastTutorialBattle => Items.Wood,
+        TutorialBattle.First or TutorialBattle.Bullets => Items.Water,
+        TutorialBattle.Second => Items.Food,
+        TutorialBattle.Last => Items.Wood,
         _ => null,
     };
 

@@ -7,7 +7,6 @@ public sealed partial class PanelSearchVictory : ResultPanel
     const int FreeBoxesOfStage = 1;
     const int BoxesForAd = 2;
     const int PlentyOfSerum = 6;
-    const int LastTutorialBattle = 20;
 
     Offer _indexWifi;
 
@@ -127,7 +126,7 @@ public sealed partial class PanelSearchVictory : ResultPanel
         bHellMode = world.battleType == BattleMode_Type.SearchMode && world.mapID == MgrData.Instance.mapIdBoss;
         bSkipSerum = world.countSerum >= PlentyOfSerum;
         InitData();
-        if (MgrTutorial.Instance.indexTutorial > LastTutorialBattle)
+        if (MgrTutorial.Instance.indexTutorial > TutorialBattle.Last)
             OfferGiftIfDue();
         objRewardInfo.Shown = !isRewardInfoGift;
         objRewardInfoGift.Shown = isRewardInfoGift;

@@ -29,7 +29,7 @@ public sealed class PanelLevelUpGroupAnimation : Component
 
     protected override void OnStart()
     {
-        if (MgrTutorial.Instance.indexTutorial is 6 or 16)
+        if (MgrTutorial.Instance.WaitsForLevelUpPanel)
             GameManager.Instance.DisableToastTutorial();
         blackdim.FadeTo(0.8f, 0.5f, Ease.Linear).Then(() =>
         {

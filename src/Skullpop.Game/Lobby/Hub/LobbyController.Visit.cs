@@ -55,22 +55,21 @@ partial class LobbyController
         var index = tutorial.indexTutorial;
         var due = index switch
         {
-            6 or 16 or 29 => true,
-            28 => group.level >= 4,
-            30 => group.totalCount_Day >= 6,
-            31 => tutorial.stateButton_Store == 1,
-            32 => group.totalCount_Day >= 7,
-            33 => group.totalCount_Day >= 8,
-            34 or 35 => group.totalCount_Day >= 9,
+            MgrTutorial.FoodSearchIndex or MgrTutorial.MaterialSearchIndex or MgrTutorial.BookIndex => true,
+            MgrTutorial.SurvivorIndex => group.level >= 4,
+            MgrTutorial.ReviewIndex => group.totalCount_Day >= 6,
+            MgrTutorial.StoreIndex => tutorial.stateButton_Store == 1,
+            MgrTutorial.RestDayIndex => group.totalCount_Day >= 7,
+            MgrTutorial.FriendIndex => group.totalCount_Day >= 8,
+            MgrTutorial.ArcadeIndex or MgrTutorial.DispatchIndex => group.totalCount_Day >= 9,
             _ => false,
         };
         if (!due || tutorial.Lobby is not { } hook)
             return;
-        if (index is 6 or 16)
-            GameManager.Instance.MiddleToast_Tutorial(Term(index == 6 ? "튜토리얼_STEP 10" : "튜토리얼_STEP 15"));
+        if (tutorial.WaitsForLevelUpPanel)
+            GameManager.Instance.MiddleToast_Tutorial(Term(index == MgrTutorial.FoodSearchIndex ? "튜토리얼_STEP 10" : "튜토리얼_STEP 15"));
         hook.ShowStep(index + 1);
-        if (index is not (6 or 16 or 30))
-            hook.SetData();
+        hook.SetData();
     }
 
     protected override void OnStart()
@@ -118,8 +117,7 @@ partial class LobbyController
         }
         else if (world.bLevelUp)
         {
-            // These two steps come back, with their toasts, when the panel closes.
-            if (MgrTutorial.Instance.indexTutorial is 6 or 16)
+            if (MgrTutorial.Instance.WaitsForLevelUpPanel)
                 Lobby_ResourceDataLink.Instance?.ClearAction();
             Play(SoundList.sound_lobby_bgsfx_group_levelup);
             Templates.Create(PanelLevelUpGroup.Template, objCanvas);

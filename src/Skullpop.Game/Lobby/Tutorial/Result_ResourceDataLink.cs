@@ -31,7 +31,7 @@ public sealed class Result_ResourceDataLink : TutorialHook
             TutorialBattle.First => Action_Step06,
             TutorialBattle.Second => Action_Step11,
             TutorialBattle.Bullets => Action_Step16,
-            TutorialBattle.LastWithoutWayHome => Action_Step21,
+            TutorialBattle.Last => Action_Step21,
             _ => null,
         };
         step?.Invoke();

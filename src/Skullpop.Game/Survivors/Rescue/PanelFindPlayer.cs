@@ -3,7 +3,6 @@ namespace Skullpop.Game;
 /// <summary>Presents one survivor: the one rescued on the day's help map, to recruit or reject, or the first one of a new game.</summary>
 public sealed partial class PanelFindPlayer : Component
 {
-    const int TutorialRescueIndex = 15;
     const int OddsScale = 10000;
 
     readonly Action onClosed;
@@ -44,7 +43,7 @@ public sealed partial class PanelFindPlayer : Component
     {
         if (!bFindPlayer)
             return;
-        if (MgrTutorial.Instance.indexTutorial == TutorialRescueIndex)
+        if (MgrTutorial.Instance.indexTutorial == TutorialBattle.Bullets)
             OfferTutorialRescue();
         else
             OfferRescue();

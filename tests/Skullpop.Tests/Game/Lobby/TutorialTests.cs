@@ -70,6 +70,55 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutANetworkOrAServerTheTutorialStillLeadsToTheEnd(bool offline)
+    {
+        using var game = TestGame.Loaded("new");
+        game.Network.Down = true;
+        game.Host.Service<LocalReachability>().Fails = offline;
+        game.OpenLobby();
+
+        new TutorialPlayer(game).PlayTo(MgrTutorial.Finished);
+
+        game.Wait(1);
+        game.Click("CampPanel/Home");
+        Assert.Equal(6, UnlockedButtons(game));
+    }
+
+    [Fact]
+    public void AgreeingToAReviewOpensTheStorePageOnceAndUnlocksTheStore()
+    {
+        using var game = TestGame.Loaded("new");
+        (Tutorial.indexTutorial, World.groupInfo.totalCount_Day, MgrData.Instance.stateStartLobby) = (MgrTutorial.ReviewIndex, 6, 1);
+        game.Open(SceneNames.Lobby);
+
+        game.DoubleClick("ReviewRequest/OK");
+
+        game.WaitFor("Hand/Pointer");
+        Assert.EndsWith("/pages/store", Assert.Single(((MemoryShell)game.Host.Shell).OpenedUrls).ToString());
+        Assert.Equal((MgrTutorial.StoreIndex, true), (Tutorial.indexTutorial, game.Exists("MenuBottom/Store")));
+    }
+
+    [Theory]
+    [InlineData("""{"indexTutorial": 99, "stateButton_Survivor": 0, "stateButton_Store": -1, "stateUpgrade": 0}""")]
+    [InlineData("""{"indexTutorial": 36, "indexTutorial_Upgrade": 2}""")]
+    [InlineData("""{"indexTutorial": 31, "stateButton_Store": 0}""")]
+    [InlineData("""{"indexTutorial": 28, "stateButton_Survivor": 6, "stateUpgrade": 7, "indexTutorial_Upgrade": -3}""")]
+    public void AStoredStateThatNoPlayLeadsToStillEndsWithEverythingUnlocked(string group)
+    {
+        using var game = TestGame.Loaded();
+        Prefs.SetString(SaveGroups.TutorialKey, group);
+        Tutorial.LoadData_Tutorial();
+        game.OpenLobby();
+
+        new TutorialPlayer(game).PlayTo(MgrTutorial.Finished);
+
+        game.OpenLobby();
+        Assert.Equal((MgrTutorial.Finished, 4, 6), (Tutorial.indexTutorial, Tutorial.indexTutorial_Upgrade, UnlockedButtons(game)));
+    }
+
+    [Theory]
     [InlineData(true, "튜토리얼 타임오버")]
     [InlineData(false, "7일차 까지는 재도전 가능")]
     public void ABattleLostInTheFirstWeekIsFoughtAgainForFree(bool timeOut, string toast)
