@@ -55,8 +55,11 @@ partial class TutotialHand
     {
         if (objPos?.Parent is not { } control)
             return;
-        var area = control.Subtree(shownOnly: true).Where(part => part.Get<Button>() is not null)
-            .Aggregate(control.ScreenRect, (all, part) => all.Union(part.ScreenRect)).Inset(-TargetMargin);
+        // A building is ringed with its name plate, unless it runs off the screen as the wall does.
+        var screen = Rect.Centered(Screen.Size);
+        var area = control.Subtree(shownOnly: true).Where(part => part.Get<Button>() is not null).Select(part => part.ScreenRect)
+            .Where(part => screen.Contains(part.Min) && screen.Contains(part.Max))
+            .Aggregate(control.ScreenRect, (all, part) => all.Union(part)).Inset(-TargetMargin);
         Cover(target, area);
 
         // The arm leans towards the middle of the screen, so that it never runs off an edge.
