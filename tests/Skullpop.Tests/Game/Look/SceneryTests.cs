@@ -8,7 +8,7 @@ public class SceneryTests
     [Fact]
     public void PlacesUseOnlyDrawingsThatExistAndLeaveNoneOver()
     {
-        var used = Places.All.Values.Append(StoryPictures.Riverside).SelectMany(place => place().Sprites)
+        var used = Places.All.Values.Concat(Places.Sights.Values).Append(StoryPictures.Riverside).SelectMany(place => place().Sprites)
             .Select(sprite => sprite.Name).Distinct();
         var drawn = Sprite.NamesIn("scenery").Where(name => !name.Contains("/field/") && !name.Contains("/overlay/"));
 
