@@ -24,6 +24,8 @@ sealed class SoakWatch(TestGame game, ISet<string> reached)
         Limit("The loading panel stays up", manager.bLoading || manager._PanelLoading.IsShown, LongestLoad);
         Limit("Time stands still outside a battle", Time.Scale != 1 && Scenes.Current is not (SceneNames.Search or SceneNames.Arcade), LongestFreeze);
         CheckStocks();
+        // Every step, since a tutorial's hand or a closing panel leaves nothing to press for a moment now and then.
+        Limit("Nothing can be pressed", !Monkey.Controls().Any(), LongestWithoutControls);
         if (++step % StepsBetweenSurveys == 0)
             Survey();
     }
@@ -45,7 +47,6 @@ sealed class SoakWatch(TestGame game, ISet<string> reached)
             .Where(name => name.StartsWith("Panel", StringComparison.Ordinal) || name.StartsWith("Popup", StringComparison.Ordinal)));
 
         var controls = string.Join(", ", Monkey.Controls().Select(node => node.Name));
-        Limit("Nothing can be pressed", controls == "", LongestWithoutControls);
         if (controls != screen.Controls)
             screen = (controls, step);
         else if (step - screen.Since > StepsOnOneScreen)

@@ -94,7 +94,8 @@ public sealed class CtrMap : Component
     {
         MgrTime.Instance.bBulletBuff = true;
         // The lesson ends by resuming the countdown, which would run out at once if it had not been wound up yet.
-        yield return Wait.Until(() => game.timer.HasBegun);
+        // Nor may it begin behind the pause panel, whose buttons its block would cover.
+        yield return Wait.Until(() => game.timer.HasBegun && Time.Scale > 0);
         game.Tutorial?.Action_Bullet();
     }
 

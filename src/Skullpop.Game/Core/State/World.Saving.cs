@@ -62,6 +62,8 @@ partial class World
             if (candidates != null)
                 listSearchPlayer.ReplaceWith(candidates.OfType<PlayerInfo>());
             ResetPlayerList();
+            // A survivor always has a slot to stand in, whatever the stored count says.
+            totalCountPlayerSlot = Math.Max(totalCountPlayerSlot, Math.Min(listPlayer.Count, Constants.MAX_SLOT_SURVIVOR));
             ForgetRepeatedUniqueIds();
             GiveMissingUniqueIds();
         };

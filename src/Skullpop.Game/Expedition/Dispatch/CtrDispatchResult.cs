@@ -73,7 +73,7 @@ public sealed partial class CtrDispatchResult : Component, IHandlesBack
     public void ClickReward()
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
-        World.Instance.exp += exp;
+        World.Instance.AddExp(exp);
         foreach (var reward in listSeletedItem)
             GetItem(reward.item_id, reward.count);
         board.EndMission(mission);
