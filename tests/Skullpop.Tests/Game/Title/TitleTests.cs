@@ -120,16 +120,24 @@ public sealed class TitleTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AReplayEndsByItselfAndGivesTheSoundBackAsItWas(bool muted)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AReplayEndsAndGivesTheSoundBackAsItWas(bool muted, bool skipped)
     {
         using var game = TestGame.Loaded();
         World.isSOUNDmute = muted;
         SynopsisController.Replay();
+        while (skipped && game.Exists("SynopsisController"))
+        {
+            game.Wait(1);
+            if (game.Exists("Skip"))
+                game.Click("Skip");
+        }
         game.WaitFor(() => !game.Exists("SynopsisController"), 60);
         game.Wait(2);
         Assert.Equal(muted ? 0 : 1, Mixer.Current.ListenerVolume);
+        Assert.Equal((SoundList.sound_bgm_lobby, true), (SoundManager.Instance.activeBGM?.Clip?.Name, SoundManager.Instance.activeBGM?.IsPlaying));
         Assert.False(GameManager.Instance._PanelLoading.IsShown);
     }
 
