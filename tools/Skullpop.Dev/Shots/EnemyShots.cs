@@ -7,6 +7,7 @@ static class EnemyShots
     const float Height = 750;
     const int SkinRows = 3;
     const int StripFrames = 8;
+    const string Hit = "hit";
 
     static readonly Color Backdrop = Color.Hex("#5d6b86");
     static readonly Color BodyZone = Color.Hex("#4aa8e0");
@@ -24,17 +25,27 @@ static class EnemyShots
     {
         foreach (var look in EnemyLooks.All)
         {
-            var (sheet, clips) = (NewSheet(shoot), look.Clips.All);
-            var zoom = MathF.Min(105, Height / clips.Count / (look.Size.HealthBarHeight + 0.25f));
-            foreach (var (row, clip) in clips.Index())
+            var sheet = NewSheet(shoot);
+            // A flinch plays over whatever the figure does; it is shown over the idle, before the deaths.
+            List<(string Name, float Length)> rows = [.. look.Clips.All.Select(clip => (clip.Name, clip.Length))];
+            var deaths = rows.FindIndex(row => row.Name == "die");
+            rows.Insert(deaths < 0 ? rows.Count : deaths, (Hit, EnemyFigure.FlinchLength));
+            var zoom = MathF.Min(105, Height / rows.Count / (look.Size.HealthBarHeight + 0.25f));
+            foreach (var (row, (name, length)) in rows.Index())
             {
                 for (var frame = 0; frame < StripFrames; frame++)
                 {
-                    var figure = Stand(sheet, look, Place((frame + 1.1f) / (StripFrames + 1.2f), (row + 0.86f) / clips.Count), zoom);
-                    figure.Animator.Play(clip.Name);
-                    figure.Animator.Seek(clip.Length * (frame + 0.5f) / StripFrames);
+                    var figure = Stand(sheet, look, Place((frame + 1.1f) / (StripFrames + 1.2f), (row + 0.86f) / rows.Count), zoom);
+                    var at = length * (frame + 0.5f) / StripFrames;
+                    if (name == Hit)
+                    {
+                        figure.HoldFlinch(at);
+                        continue;
+                    }
+                    figure.Animator.Play(name);
+                    figure.Animator.Seek(at);
                 }
-                Caption(sheet, clip.Name, Place(0.035f, (row + 0.2f) / clips.Count));
+                Caption(sheet, name, Place(0.035f, (row + 0.2f) / rows.Count));
             }
             shoot.Snap(look.Template.Split(' ')[^1].ToLowerInvariant());
         }

@@ -64,6 +64,14 @@ static class TitleShots
             game.Click("Skip");
             game.Wait(0.1f);
         }
+
+        // Told again from the settings, over the lobby, which must not show through.
+        game = shoot.Loaded().OpenLobby();
+        game.Click("SideMenu/Handle");
+        game.Click("SideMenu/Settings");
+        game.Click("PanelSetting/Story");
+        game.Wait(3.5f);
+        shoot.Snap("replay");
     }
 
     [Shot("first-weapon")]

@@ -74,6 +74,18 @@ public sealed class EnemyFigure : Component
         flinch.Play(Moves.Flinch.Name);
     }
 
+    /// <summary>Holds the figure still at rest, <paramref name="seconds"/> into a flinch, for a picture of it.</summary>
+    public void HoldFlinch(float seconds)
+    {
+        (Animator.Speed, flinch.Speed) = (0, 0);
+        Animator.Play(Moves.Idle);
+        flinch.Play(Moves.Flinch.Name);
+        flinch.Seek(seconds);
+    }
+
+    /// <summary>How long a flinch lasts.</summary>
+    public static float FlinchLength => Moves.Flinch.Length;
+
     /// <summary>The flask that a doctor throws, filled with the brew of the present skin.</summary>
     public Node CreateFlask() => new Picture(skin.Drawing("props/flask"), Fit.World).Node;
 }

@@ -6,16 +6,37 @@ public sealed class TitleTests
 {
     static World World => World.Instance;
 
-    [Fact]
-    public void ANewPlayerGetsFromTheTitleToOneSavedSurvivor()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerGetsFromTheTitleToOneSavedSurvivor(bool quitOnTheSurvivor)
     {
         using var game = TestGame.AtTitle();
-        game.Wait(8.8f);
-        Assert.False(game.Exists("FirstLogin"));
+        float Black() => NodePath.Find("CtrTitle/Curtain").Max(curtain => curtain.Alpha);
+        game.Wait(1);
+        Assert.InRange(Black(), 0.3f, 0.7f);
+        game.Wait(1.1f);
+        Assert.Equal(0, Black());
+        game.Wait(3.7f);
+        Assert.False(game.Exists("TitleLogo"));
+        game.Wait(0.3f);
+        Assert.True(game.Exists("TitleLogo"));
+        game.Wait(2.8f);
+        Assert.False(game.Exists("PanelGDPRInfo") || game.Exists("FirstLogin"));
+        game.Wait(0.3f);
+        Assert.True(game.Exists("PanelGDPRInfo"));
+
         GiveConsent(game);
         game.Click("Guest");
         game.DoubleClick("Start");
-        game.WaitForScene(SceneNames.Story);
+        game.Wait(0.9f);
+        Assert.False(game.Exists("DataNotice"));
+        game.Wait(0.2f);
+        Assert.True(game.Exists("DataNotice"));
+        game.Wait(1.8f);
+        Assert.Equal(SceneNames.Title, Scenes.Current);
+        game.Wait(0.2f);
+        Assert.Equal(SceneNames.Story, Scenes.Current);
         for (var page = 0; page < 5; page++)
         {
             game.Wait(1);
@@ -31,12 +52,28 @@ public sealed class TitleTests
         }
         game.DoubleClick("RIFLE/Select");
         game.Find<FirstGunControl>().SelectGun(1);
+        var first = Assert.Single(World.listPlayer);
+        Assert.Equal(("Cooper", 2, 1, 0, 2), (first.Character._name, first.Character._weapon_type, first.playerTier, first.playerGrade, World.indexFavoriteWeapon));
 
-        game.Restart(quit: false, atTitle: true);
-        game.WaitFor("PressToPlay");
-        game.Click("PressToPlay");
+        if (quitOnTheSurvivor)
+        {
+            game.Restart(quit: false, atTitle: true);
+            game.WaitFor("PressToPlay");
+            game.Click("PressToPlay");
+        }
+        else
+        {
+            game.Click("OK");
+            game.WaitFor(() => GameManager.Instance._PanelLoading.IsShown);
+        }
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal(("Cooper", 2), (Assert.Single(World.listPlayer).Character._name, World.indexFavoriteWeapon));
+        game.Wait(2);
+        Assert.Equal(("Cooper", 1, 1), (Assert.Single(World.listPlayer).Character._name, World.countDay, World.groupInfo.level));
+        Assert.Equal((50, 70, 5, 0), (World.countWater, World.countFood, World.countCap, World.countBullet));
+        Assert.Equal("80.08%", Numbers.N2(World.DefenceWallRate()) + "%");
+        Assert.DoesNotContain("Survivors Store Friends Book Dispatch Arcade".Split(), name => game.Exists($"MenuBottom/{name}"));
+        var hand = game.Find<TutotialHand>();
+        Assert.Equal((TutotialHand_Type.Action_GoToMap, true), (hand.type, hand.objPos?.IsWithin(game.Find("MenuBottom/Search")) ?? false));
     }
 
     [Fact]
@@ -83,16 +120,24 @@ public sealed class TitleTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AReplayEndsByItselfAndGivesTheSoundBackAsItWas(bool muted)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AReplayEndsAndGivesTheSoundBackAsItWas(bool muted, bool skipped)
     {
         using var game = TestGame.Loaded();
         World.isSOUNDmute = muted;
         SynopsisController.Replay();
+        while (skipped && game.Exists("SynopsisController"))
+        {
+            game.Wait(1);
+            if (game.Exists("Skip"))
+                game.Click("Skip");
+        }
         game.WaitFor(() => !game.Exists("SynopsisController"), 60);
         game.Wait(2);
         Assert.Equal(muted ? 0 : 1, Mixer.Current.ListenerVolume);
+        Assert.Equal((SoundList.sound_bgm_lobby, true), (SoundManager.Instance.activeBGM?.Clip?.Name, SoundManager.Instance.activeBGM?.IsPlaying));
         Assert.False(GameManager.Instance._PanelLoading.IsShown);
     }
 
