@@ -133,15 +133,23 @@ sealed class Benchmarks
 
     static IEnumerable<int> Saving()
     {
+        foreach (var frame in TimeSaves("saving the late game", World.Instance.SaveData))
+            yield return frame;
+        foreach (var frame in TimeSaves("saving all eight groups of it", SaveGroups.SaveAll))
+            yield return frame;
+    }
+
+    static IEnumerable<int> TimeSaves(string name, Action save)
+    {
         var times = new List<TimeSpan>();
         foreach (var frame in Frames(Second))
         {
             var started = Stopwatch.GetTimestamp();
-            World.Instance.SaveData();
+            save();
             times.Add(Stopwatch.GetElapsedTime(started));
             yield return frame;
         }
-        Console.WriteLine($"saving the late game: {Samples.Of(times)}");
+        Console.WriteLine($"{name}: {Samples.Of(times)}");
     }
 
     static IEnumerable<int> Memory()

@@ -15,7 +15,7 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void ACopyRestoresTheEightGroupsAndTheIdentityIntoAWipedGame()
     {
-        World.Instance.groupInfo.groupName = "밤 \"올빼미\" & +";
+        World.Instance.groupInfo.groupName = "밤 \"올빼미\" &quot; & +";
         Network.SendGiftItem("FOOD", 1, MgrNetwork.GiftExpireDays, null);
         Network.Zunta_SaveData();
         game.Step();
@@ -30,7 +30,7 @@ public sealed class CloudSaveTests : IDisposable
         Network.loginSuccessful = false;
         Network.Zunta_LoadData();
         game.Step(4);
-        Assert.Equal((uuid, "밤 \"올빼미\" & +"), (Network.UUID, Network.strNickname));
+        Assert.Equal((uuid, "밤 \"올빼미\" &quot; & +"), (Network.UUID, Network.strNickname));
         Assert.All(SaveGroups.Keys, key => Assert.Equal(groups[key], Prefs.GetString(key, "")));
 
         Network.PostboxItem_NoLoadingBar();
