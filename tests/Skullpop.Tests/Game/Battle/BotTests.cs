@@ -17,6 +17,23 @@ public sealed class BotTests : Arena
         Assert.Equal((true, 10), (World.bSearchVictory, World.groupInfo.totalCount_Kill));
     }
 
+    [Fact]
+    public void StandingStillLosesTheFirstDay()
+    {
+        Battles.Arm(WeaponTypes.Rifle);
+        MgrTutorial.Instance.indexTutorial = TutorialBattle.First;
+        var player = Game.StartSearch().Find<CtrPlayer>();
+        Game.WaitFor(() => player.bDie, timeOut: 100);
+        Assert.Equal(0, Waves.countEnermyKill);
+    }
+
+    [Fact]
+    public void TheBotScoresInTheArcade()
+    {
+        Battles.Arm(WeaponTypes.Pistol);
+        Assert.True(BattleBot.Play(Game.StartArcade(), until: () => Gun.scoreArcade >= 10));
+    }
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void AFittingSurvivorClearsEveryMap(int mapId)
