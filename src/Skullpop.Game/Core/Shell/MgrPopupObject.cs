@@ -52,7 +52,9 @@ public sealed class MgrPopupObject : Component
             BackInMainLobby();
     }
 
-    static bool IsOpen(Node? popup) => popup.OrNull() is { Active: true };
+    // A popup that sits in menus on their way out is gone already, though it shows until they have slid away.
+    static bool IsOpen(Node? popup) =>
+        popup.OrNull() is { Active: true } open && LobbyController.instance?.IsGoingWithMenus(open) != true;
 
     IEnumerator<Wait> ClickButtonCo()
     {

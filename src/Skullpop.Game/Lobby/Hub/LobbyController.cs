@@ -71,7 +71,8 @@ public sealed partial class LobbyController : Component
         Play(SoundList.sound_common_btn_default_close);
         ClosePanelUpdateData();
         panel.Node.Hide();
-        if (menuCenter.Shown || isSearch)
+        // Menus still sliding out count as gone, or a panel closed in that moment would leave the lobby without them.
+        if (!menusLeaving || isSearch)
             isSearch = false;
         else
             MenuIn(MenuSlide);
@@ -96,6 +97,10 @@ public sealed partial class LobbyController : Component
         }
         InitData();
     }
+
+    /// <summary>Whether a node goes with the menus that are sliding or slid out of sight.</summary>
+    public bool IsGoingWithMenus(Node node) =>
+        menusLeaving && (node.IsWithin(menuCenter) || node.IsWithin(menuTop) || node.IsWithin(menuBottom));
 
     public void MenuIn(float time)
     {

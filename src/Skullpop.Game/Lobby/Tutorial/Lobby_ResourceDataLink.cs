@@ -142,6 +142,12 @@ public sealed partial class Lobby_ResourceDataLink : TutorialHook, ITutorialLobb
                 Tutorial.stateLevelUp = 1;
                 Tutorial.ClearStepUpgrade();
                 break;
+            case Action_Click_Survival_Upgrade when !ctrPlayerUpgrade.IsPromoting:
+                // A survivor past the last rank, as only a damaged save holds, has no promotion to show: end the walkthrough.
+                Tutorial.stateUpgrade = 1;
+                Tutorial.SaveData_Tutorial();
+                Tutorial.Step_Upgrade_05();
+                break;
             case Action_Click_Survival_Upgrade or Action_Click_Upgrade_Close:
                 Tutorial.ClearStepUpgrade();
                 break;

@@ -12,6 +12,9 @@ public sealed class CampManageSurvivor : Component
     readonly CtrCampManages camp;
     bool promoting;
 
+    /// <summary>The promotion screen is in front, or on its way there.</summary>
+    public bool IsPromoting => promoting;
+
     public CampManageSurvivor(CtrCampManages camp)
     {
         this.camp = camp;

@@ -50,6 +50,19 @@ public sealed class SettingsTests : MenuTests
     }
 
     [Fact]
+    public void TheBackKeyPressedAsTheMenusLeaveBringsThemBackWithTheBuildingOnThem()
+    {
+        Game.Back();
+        Game.Click("Buildings/Well");
+        Game.Click("SideMenu/Settings");
+        Game.Press(Key.Escape);
+        Game.Wait(1);
+
+        Assert.True(Game.Exists("Popup_Upgarade_Well"));
+        Game.Click("MenuBottom/Camp");
+    }
+
+    [Fact]
     public void TheCreditsCloseToTheSettingsAndTheBackKeyLeavesNoBlankScreen()
     {
         Game.Click("PanelSetting/Credits");
