@@ -85,6 +85,7 @@ public sealed class CtrMap : Component
         if (tutorial.stateReborn == 0 && World.Instance.countDay > TutorialBattle.LastReplayDay)
         {
             Tell("튜토리얼_STEP 33");
+            game.LowerAnnouncements();
             tutorial.stateReborn = 1;
             tutorial.SaveData_Tutorial();
         }

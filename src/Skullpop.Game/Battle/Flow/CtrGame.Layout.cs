@@ -5,6 +5,9 @@ partial class CtrGame
     /// <summary>The controls form one row below the enemies' lane, where they hide nobody.</summary>
     const float ControlsY = 62;
 
+    /// <summary>Where the opening banners stand while a tutorial toast is up, at its usual height.</summary>
+    const float AnnouncementBelowToastY = 50;
+
     public readonly Box imgFadeInOut = Kit.Curtain().Hidden();
 
     /// <summary>The parent of the panels that open during a battle.</summary>
@@ -59,6 +62,13 @@ partial class CtrGame
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>Moves the banners that open a battle down, under a tutorial toast that would hide them.</summary>
+    public void LowerAnnouncements()
+    {
+        foreach (var banner in new[] { objEffectWarning, objEffectHelpMap })
+            banner.MoveYTo(AnnouncementBelowToastY, 0.2f);
+    }
 
     public Node objPause => panelPause.Node;
 

@@ -3,9 +3,6 @@ namespace Skullpop.Game;
 /// <summary>The tutorial in a battle: the special-bullet lesson, and the free replays of the first days.</summary>
 public sealed class Play_ResourceDataLink : TutorialHook, ITutorialBattle
 {
-    /// <summary>Where the distress call's banner goes, to make room for the lesson's toast.</summary>
-    const float BelowToastY = 100;
-
     readonly CtrGame game;
     readonly KitButton objButtonReplay;
     readonly Node posHand_Replay, posHand_Bullet;
@@ -29,7 +26,7 @@ public sealed class Play_ResourceDataLink : TutorialHook, ITutorialBattle
 
     public void Action_Bullet()
     {
-        game.objEffectHelpMap.MoveYTo(BelowToastY, 0.2f);
+        game.LowerAnnouncements();
         Interrupt("튜토리얼_STEP 18", posHand_Bullet, TutotialHand_Type.Action_Change_Bullet);
     }
 

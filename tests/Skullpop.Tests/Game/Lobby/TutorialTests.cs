@@ -152,6 +152,19 @@ public sealed class TutorialTests
         Assert.NotEqual(0, game.Find<MgrEnermy>().countEnermy);
     }
 
+    [Theory]
+    [InlineData(TutorialBattle.Bullets, 3)]
+    [InlineData(MgrTutorial.FriendIndex, TutorialBattle.LastReplayDay + 1)]
+    public void ALessonsToastLeavesTheDistressCallInSight(int index, int day)
+    {
+        using var game = TestGame.Loaded("new");
+        (Tutorial.indexTutorial, World.countDay, MgrData.Instance.mapIdHelp) = (index, day, 101);
+        game.StartSearch(101).Wait(2);
+        var (toast, banner) = (game.Find("MiddleToast"), game.Find<CtrGame>().objEffectHelpMap.Title.Node);
+        Assert.True(toast.Scale.Y > 0 && banner.Active);
+        Assert.False(toast.ScreenRect.Overlaps(banner.ScreenRect));
+    }
+
     [Fact]
     public void ADoubleClickOnTheWayHomeSettlesOneDay()
     {

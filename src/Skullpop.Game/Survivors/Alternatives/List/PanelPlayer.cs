@@ -25,8 +25,10 @@ public sealed partial class PanelPlayer : Component
         UpdatePlayerCountInfo();
         UpdateResourceInfo();
         BindSurvivors();
-        for (var slot = listPlayerItem.Count; slot <= World.Instance.totalCountPlayerSlot; slot++)
+        for (var slot = listPlayerItem.Count; slot < World.Instance.totalCountPlayerSlot; slot++)
             AddLockSlotItem();
+        // The next slot is for sale even when gifts have filled the roster past its slots.
+        AddLockSlotItem();
     }
 
     /// <summary>Binds the rows anew after an exile.</summary>

@@ -37,6 +37,7 @@ public class SurvivorListTests
     [InlineData(11, 1500, 12, "1,500")]
     [InlineData(14, 2500, 15, "3,000")]
     [InlineData(99, 3000, 100, null)]
+    [InlineData(0, 3000, 1, "3,000")]
     public void SlotsAreSoldForBulletsUpToTheLimit(int slots, int bullets, int slotsAfter, string? nextPrice)
     {
         using var game = Open(world => (world.totalCountPlayerSlot, world.countBullet) = (slots, bullets));
