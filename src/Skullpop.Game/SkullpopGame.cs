@@ -33,6 +33,7 @@ public static class SkullpopGame
     public static void Launch()
     {
         Scenes.Load(SceneNames.Title);
-        Host.Current.Post(() => Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "expedition"));
+        // Only once the first frame is drawn, or its own drawings wait behind these for the parser.
+        Host.Current.Post(() => Host.Current.Post(() => Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "expedition")));
     }
 }
