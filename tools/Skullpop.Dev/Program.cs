@@ -8,6 +8,7 @@ static class Program
         ("save new|mid|late DIR", Save),
         (BenchCommand.Usage, BenchCommand.Run),
         (SoakCommand.Usage, SoakCommand.Run),
+        (KitCommand.Usage, KitCommand.Run),
     ];
 
     static int Main(string[] words)
