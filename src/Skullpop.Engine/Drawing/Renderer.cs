@@ -18,11 +18,25 @@ sealed class Renderer
             Painter.Inline(Sprite.Get(name), area, tint);
     };
 
+    /// <summary>
+    /// Draws a frame. A screen seen for the first time would rasterise its drawings one after another, so the first pass leaves
+    /// out those that it lacks while other threads make them, and once they are in the frame is drawn again, whole.
+    /// </summary>
     public void Draw(Host host, SKCanvas surface)
+    {
+        host.Guard(host.Stage.Root, static root => root.EnsureLayout());
+        RasterCache.Deferring = true;
+        DrawPass(host, surface);
+        RasterCache.Deferring = false;
+        if (RasterCache.TakeDeferred())
+            DrawPass(host, surface);
+        RasterCache.EndFrame(host.Viewport.Scale);
+    }
+
+    void DrawPass(Host host, SKCanvas surface)
     {
         var viewport = host.Viewport;
         var camera = Camera.Main is { IsLive: true } main ? main : null;
-        host.Guard(host.Stage.Root, static root => root.EnsureLayout());
         surface.Clear(SKColors.Black);
         Painter.Target(surface);
         (Painter.Matrix, Painter.Tint) = (viewport.CanvasToPixels, Color.White);
@@ -38,7 +52,6 @@ sealed class Renderer
             DrawCanvas(host.Canvases[next], viewport);
 
         Painter.PopClip(reach);
-        RasterCache.EndFrame(viewport.Scale);
     }
 
     static void DrawCanvas(Canvas canvas, Viewport viewport)

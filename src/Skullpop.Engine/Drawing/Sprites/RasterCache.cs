@@ -8,6 +8,7 @@ static class RasterCache
     const long BudgetAtDesignSize = 48 << 20;
 
     static readonly List<Raster> All = [];
+    static readonly List<(VectorSprite Sprite, float Density, Task<Raster?> Making)> Deferred = [];
     static GRContext? gpu;
     static long bytes;
 
@@ -27,18 +28,56 @@ static class RasterCache
         (gpu, Atlas) = (context, context is null ? null : new Atlas(context));
     }
 
-    public static Raster Add(SKImage image, float density)
+    /// <summary>While set, rasters that a drawing pass lacks may be left out of it and made side by side, for a second pass.</summary>
+    public static bool Deferring { get; set; }
+
+    /// <summary>Takes in a new raster, moving its pixels to the graphics card if there is one.</summary>
+    public static Raster Add(Raster raster)
     {
-        var raster = new Raster(image, density);
-        raster.Survey();
-        if (gpu is not null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        if (gpu is not null && raster.Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
+            raster.Image.Dispose();
             raster.Image = texture;
-            image.Dispose();
         }
         All.Add(raster);
         bytes += raster.Bytes;
         return raster;
+    }
+
+    /// <summary>
+    /// Starts making a raster on another thread if this pass may leave it out; false if it is to be made at once. A small one is
+    /// quicker made than the frame drawn again, but once the frame is to be drawn again anyway, small ones wait for that too.
+    /// </summary>
+    internal static bool Defer(VectorSprite sprite, float density, int pixels)
+    {
+        if (!Deferring || (Deferred.Count == 0 && pixels <= Raster.SmallSide * Raster.SmallSide))
+            return false;
+        Deferred.Add((sprite, density, Task.Run(() => MakeOrGiveUp(sprite, density))));
+        return true;
+    }
+
+    /// <summary>Waits for the deferred rasters and takes them in; true if there were any, so that the frame wants drawing again.</summary>
+    public static bool TakeDeferred()
+    {
+        if (Deferred.Count == 0)
+            return false;
+        foreach (var (sprite, density, making) in Deferred)
+            sprite.Adopt(density, making.Result is { } raster ? Add(raster) : null);
+        Deferred.Clear();
+        return true;
+    }
+
+    // A drawing that cannot be read is left to the second pass, which makes it on the frame thread and so reports it as usual.
+    static Raster? MakeOrGiveUp(VectorSprite sprite, float density)
+    {
+        try
+        {
+            return sprite.Make(density);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     /// <summary>What the frame has just drawn stays, whatever its size.</summary>

@@ -13,6 +13,10 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     static readonly Lock ParserLock = new();
 
     readonly List<Raster> rasters = [];
+
+    /// <summary>The densities of the rasters that are being made on other threads for the frame under way.</summary>
+    readonly List<float> making = [];
+
     volatile SKPicture? picture;
     Dictionary<Color, VectorSprite>? tinted;
 
@@ -41,9 +45,34 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         density = MathF.Min(density, LargestSide / MathF.Max(Bounds.Width, Bounds.Height));
         var raster = Closest(density);
         if (raster is null)
-            rasters.Add(raster = RasterCache.Add(Rasterise(density), density));
+        {
+            if (IsMaking(density))
+                return null;
+            if (RasterCache.Defer(this, density, Pixels(Bounds.Width * density) * Pixels(Bounds.Height * density)))
+            {
+                making.Add(density);
+                return null;
+            }
+            rasters.Add(raster = RasterCache.Add(Make(density)));
+        }
         raster.LastUsed = RasterCache.Frame;
         return raster;
+    }
+
+    /// <summary>Rasterises the drawing. Any thread may do so, since each raster has its own surface.</summary>
+    internal Raster Make(float density)
+    {
+        var raster = new Raster(Rasterise(density), density);
+        raster.Survey();
+        return raster;
+    }
+
+    /// <summary>Takes in a raster that <see cref="RasterCache.Defer"/> had made, or with null gives up waiting for it.</summary>
+    internal void Adopt(float density, Raster? raster)
+    {
+        making.Remove(density);
+        if (raster is not null)
+            rasters.Add(raster);
     }
 
     public SKPicture Read()
@@ -62,10 +91,21 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         rasters.RemoveAll(static raster => raster.IsEvicted);
         Raster? best = null;
         foreach (var raster in rasters)
-            if (raster.Density >= density * 0.99f && raster.Density <= density * 1.5f && (best is null || raster.Density < best.Density))
+            if (Fits(raster.Density, density) && (best is null || raster.Density < best.Density))
                 best = raster;
         return best;
     }
+
+    // A loop, since a lambda would capture the density and cost every call an allocation.
+    bool IsMaking(float density)
+    {
+        foreach (var made in making)
+            if (Fits(made, density))
+                return true;
+        return false;
+    }
+
+    static bool Fits(float made, float wanted) => made >= wanted * 0.99f && made <= wanted * 1.5f;
 
     SKImage Rasterise(float density)
     {
