@@ -34,6 +34,10 @@ public static class SkullpopGame
     {
         Scenes.Load(SceneNames.Title);
         // Only once the first frame is drawn, or its own drawings wait behind these for the parser.
-        Host.Current.Post(() => Host.Current.Post(() => Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "expedition")));
+        Host.Current.Post(() => Host.Current.Post(() =>
+        {
+            Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "expedition");
+            CodeWarmer.Compile(typeof(SkullpopGame).Assembly, typeof(Host).Assembly);
+        }));
     }
 }
