@@ -132,6 +132,17 @@ public sealed class Painter
 
     internal bool Reaches(Rect area) => area.Transformed(Matrix).Overlaps(Reach);
 
+    /// <summary>
+    /// Draws a sprite cut off sharply at the edges of a clip, so that it can meet a fill along the same pixels: two soft edges
+    /// that meet leave a pale seam, and an overlap a dark one wherever the tint is translucent.
+    /// </summary>
+    public void Sprite(Sprite sprite, Rect area, Rect clip)
+    {
+        var before = PushClip(clip);
+        Sprite(sprite, area);
+        PopClip(before);
+    }
+
     /// <summary>Masks drawing to an area, and gives what <see cref="PopClip"/> needs.</summary>
     internal Rect PushClip(Rect area, float radius = 0)
     {

@@ -58,7 +58,8 @@ public sealed partial class CtrMapPanel : Component
     {
         (textStageName.Text, textLevel.Text, selectedMapID) = (name, level, mapID);
         rewardItemInfo.SetData(mapID);
-        textFuelCount.Content = (Phrase)"-" + (MgrData.Instance.GetMapData(mapID)?._gas_waste ?? 0);
+        var fuel = MgrData.Instance.GetMapData(mapID)?._gas_waste ?? 0;
+        textFuelCount.Content = fuel > 0 ? (Phrase)"-" + fuel : (Phrase)fuel;
         imgWeapon.SetSprite(Icon.Weapon(MgrData.Instance.GetBestWeaponType(mapID)));
     }
 

@@ -68,7 +68,10 @@ public static class FieldArt
         }
     }
 
-    /// <summary>In drawing units: the ragged edge left of the node, and plain darkness right of it.</summary>
+    /// <summary>
+    /// In drawing units: the ragged edge left of the node, and plain darkness right of it. The edge's drawing runs on under the
+    /// darkness and is cut off where the darkness begins, so that the two meet without a seam.
+    /// </summary>
     sealed class BlackFog : Graphic
     {
         const float Depth = 30 * Sprite.UnitsPerWorldUnit;
@@ -79,8 +82,9 @@ public static class FieldArt
 
         protected override void Draw(Painter painter)
         {
-            painter.Sprite(edge);
-            painter.Fill(new Rect(0, edge.Bounds.Bottom, Depth, edge.Bounds.Height), Darkness);
+            var bounds = edge.Bounds;
+            painter.Sprite(edge, bounds, new Rect(bounds.Left, bounds.Bottom, -bounds.Left, bounds.Height));
+            painter.Fill(new Rect(0, bounds.Bottom, Depth, bounds.Height), Darkness);
         }
     }
 }
