@@ -58,8 +58,7 @@ public sealed partial class CtrMapPanel : Component
     {
         (textStageName.Text, textLevel.Text, selectedMapID) = (name, level, mapID);
         rewardItemInfo.SetData(mapID);
-        var fuel = MgrData.Instance.GetMapData(mapID)?._gas_waste ?? 0;
-        textFuelCount.Content = fuel > 0 ? (Phrase)"-" + fuel : (Phrase)fuel;
+        textFuelCount.Content = (Phrase)"-" + (MgrData.Instance.GetMapData(mapID)?._gas_waste ?? 0);
         imgWeapon.SetSprite(Icon.Weapon(MgrData.Instance.GetBestWeaponType(mapID)));
     }
 
