@@ -19,6 +19,7 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
     volatile bool closing;
     bool paused;
     long lastFrame;
+    string scene = "";
 
     /// <summary>The window was minimised (true) or restored. No frames run in between.</summary>
     public event Action<bool>? PausedChanged;
@@ -75,6 +76,12 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
         window.Present(host, width, height);
         if (Time.Frame == 1)
             Log.Info(FirstFrameNotice);
+        // Once the new scene is on screen, what the last one held is garbage.
+        if (Scenes.Current != scene)
+        {
+            scene = Scenes.Current;
+            ProcessMemory.Release();
+        }
     }
 
     void Handle(in SDL_Event e)
