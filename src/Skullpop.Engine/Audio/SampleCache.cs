@@ -3,7 +3,11 @@ namespace Skullpop.Engine;
 /// <summary>The rendered clips of one host. Effects stay for good; of music only the last few pieces do.</summary>
 sealed class SampleCache
 {
-    const int MusicKept = 5;
+    /// <summary>
+    /// A round trip from the camp keeps its music and its fire, a battle's track and the result's. A piece of music takes 5 to 13 MB,
+    /// and the battles pick their tracks at random, so keeping more buys few repeats.
+    /// </summary>
+    const int MusicKept = 4;
 
     readonly Dictionary<AudioClip, ClipSamples> entries = [];
     readonly List<AudioClip> recentMusic = [];
