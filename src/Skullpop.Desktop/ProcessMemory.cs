@@ -5,7 +5,8 @@ namespace Skullpop.Desktop;
 
 /// <summary>
 /// Keeps the process's memory near what it uses. Between scenes the game drops much of what it held, but neither .NET's collector
-/// nor the C library's allocator gives memory back to the system by itself; a change of scene is when a short pause goes unnoticed.
+/// nor the C library's allocator gives memory back to the system by itself. A change of scene is where a pause of a few tens of
+/// milliseconds is least felt.
 /// </summary>
 static partial class ProcessMemory
 {
@@ -20,7 +21,7 @@ static partial class ProcessMemory
 
     static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
-    /// <summary>Before any thread of this program allocates, so that the limit holds from the start.</summary>
+    /// <summary>When this assembly loads, which for the game is before its entry point starts any thread.</summary>
     [ModuleInitializer]
     internal static void LimitArenas()
     {
