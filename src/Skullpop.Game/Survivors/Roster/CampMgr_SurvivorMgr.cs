@@ -4,7 +4,6 @@ namespace Skullpop.Game;
 public sealed class CampMgr_SurvivorMgr : Component
 {
     const float RosterWidth = 400;
-    const float DetailHeight = 646;
 
     public CampMgr_SurvivorMgr(CampManageSurvivor tab, CtrCampTopbar topBar)
     {
@@ -14,7 +13,7 @@ public sealed class CampMgr_SurvivorMgr : Component
         var roster = Kit.TitledPanel(Term("Roster_Title"), slotMgr.Grow(), resourceInfo).Wide(RosterWidth);
         roster.Body.Gap(8).Padded(new Insets(10, 0, 10, 14));
         Node.Named("SurvivorScreen").Fill().Add(
-            Ui.Row(roster, Ui.Column(playerDetail.High(DetailHeight)).Grow()).Gap(16).Aligned(across: Align.Stretch)
+            Ui.Row(roster, Ui.Column(playerDetail.Grow()).Grow()).Gap(16).Aligned(across: Align.Stretch)
                 .Fill(CtrCampManages.ContentMargin));
     }
 
