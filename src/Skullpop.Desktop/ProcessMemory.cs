@@ -13,20 +13,33 @@ static partial class ProcessMemory
     /// <summary>The C library's option for the number of heaps that its threads may spread over.</summary>
     const int ArenaLimitOption = -8;
 
+    /// <summary>The C library's option for the size from which an allocation gets pages of its own.</summary>
+    const int OwnPagesOption = -3;
+
     /// <summary>
-    /// glibc gives each thread that meets a busy heap a heap of its own, up to eight for each core. Each keeps what it once held, and
-    /// only two threads, the frame's and the art preloader's, allocate much.
+    /// glibc gives each new thread a heap of its own, up to eight for each core. Each keeps what it once held. The runtime's own
+    /// threads have taken several before any of this code runs, so the limit does not bring them down to two, but it stops more.
     /// </summary>
     const int Arenas = 2;
 
+    /// <summary>
+    /// Left to itself, glibc raises this size to that of the largest block ever freed, and its bar for giving the top of a heap
+    /// back to twice that, so rasters end up in whichever heap the thread that made them uses, and stay there once freed. Drawings
+    /// are rasterised on several threads side by side, which would leave each of their heaps holding the most that it ever held.
+    /// A fixed size keeps the large rasters in pages that go back to the system when they are freed, and the bar at its default.
+    /// </summary>
+    const int OwnPagesFrom = 2 << 20;
+
     static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
-    /// <summary>When this assembly loads, which for the game is before its entry point starts any thread.</summary>
+    /// <summary>When this assembly loads, which for the game is before its entry point starts any thread of its own.</summary>
     [ModuleInitializer]
-    internal static void LimitArenas()
+    internal static void LimitHeaps()
     {
-        if (IsGlibc)
-            _ = SetOption(ArenaLimitOption, Arenas);
+        if (!IsGlibc)
+            return;
+        _ = SetOption(ArenaLimitOption, Arenas);
+        _ = SetOption(OwnPagesOption, OwnPagesFrom);
     }
 
     /// <summary>
