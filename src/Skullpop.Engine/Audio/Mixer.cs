@@ -25,12 +25,15 @@ public sealed class Mixer : Service
 
     static bool IsAudible => !Host.Current.IsHeadless;
 
-    /// <summary>Renders clips one by one in the background, ahead of their first play. A headless host does nothing.</summary>
+    /// <summary>
+    /// Renders in the background, one by one and ahead of their first play, those of the clips that are kept for good. A headless
+    /// host does nothing.
+    /// </summary>
     public void Warm(IEnumerable<AudioClip> clips)
     {
         if (!IsAudible)
             return;
-        var waiting = clips.Select(clip => cache[clip]).ToArray();
+        var waiting = clips.Where(SampleCache.StaysForGood).Select(clip => cache[clip]).ToArray();
         Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
 
         void LoadAll()

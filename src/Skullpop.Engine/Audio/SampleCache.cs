@@ -1,6 +1,9 @@
 namespace Skullpop.Engine;
 
-/// <summary>The rendered clips of one host. Effects stay for good; of music only the last few pieces do.</summary>
+/// <summary>
+/// The rendered clips of one host. Short effects stay for good; music and the longer effects, fanfares and thunder, only while
+/// they are among the last few played.
+/// </summary>
 sealed class SampleCache
 {
     /// <summary>
@@ -9,29 +12,41 @@ sealed class SampleCache
     /// </summary>
     const int MusicKept = 4;
 
+    /// <summary>
+    /// Above this many seconds an effect is rendered when it is first played, which takes up to a tenth of a second: heard late in
+    /// a click or a shot, not in a fanfare. Those long ones make more than half of all effects' 36 MB, and most screens play none.
+    /// </summary>
+    const float LongestKeptForGood = 1.2f;
+
+    const int LongEffectsKept = 8;
+
     readonly Dictionary<AudioClip, ClipSamples> entries = [];
     readonly List<AudioClip> recentMusic = [];
+    readonly List<AudioClip> recentLongEffects = [];
+
+    public static bool StaysForGood(AudioClip clip) => !clip.IsMusic && clip.Length <= LongestKeptForGood;
 
     public ClipSamples this[AudioClip clip]
     {
         get
         {
-            if (clip.IsMusic)
-                Touch(clip);
+            if (!StaysForGood(clip))
+                Touch(clip, clip.IsMusic ? (recentMusic, MusicKept) : (recentLongEffects, LongEffectsKept));
             if (!entries.TryGetValue(clip, out var samples))
                 entries[clip] = samples = new ClipSamples(clip, Host.Current);
             return samples;
         }
     }
 
-    void Touch(AudioClip music)
+    void Touch(AudioClip clip, (List<AudioClip> Recent, int Kept) kind)
     {
-        recentMusic.Remove(music);
-        recentMusic.Add(music);
-        if (recentMusic.Count <= MusicKept)
+        var (recent, kept) = kind;
+        recent.Remove(clip);
+        recent.Add(clip);
+        if (recent.Count <= kept)
             return;
-        entries.Remove(recentMusic[0]);
-        recentMusic.RemoveAt(0);
+        entries.Remove(recent[0]);
+        recent.RemoveAt(0);
     }
 }
 

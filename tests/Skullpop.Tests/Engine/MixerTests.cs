@@ -67,6 +67,22 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Signal.Peak(Listen(0.5)), 0.5, Signal.FromDecibels(-1));
     }
 
+    [Theory]
+    [InlineData(1f, false, 1)]
+    [InlineData(3f, false, 2)]
+    [InlineData(3f, true, 2)]
+    public void OnlyShortEffectsStayRenderedWhileManyOtherClipsPlay(float seconds, bool music, int renders)
+    {
+        var made = 0;
+        var clip = new AudioClip("watched", seconds, () => { made++; return [0, 0]; }) { IsMusic = music };
+        Mixer.Current.Load(clip);
+        for (var i = 0; i < 10; i++)
+            Mixer.Current.Load(new AudioClip($"other {i}", seconds, () => [0, 0]) { IsMusic = music });
+        Mixer.Current.Load(clip);
+
+        Assert.Equal(renders, made);
+    }
+
     static AudioSource PlayRamp()
     {
         const int Samples = Mixer.SampleRate * Mixer.Channels;
