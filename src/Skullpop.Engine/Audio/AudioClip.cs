@@ -11,6 +11,9 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>A long clip: rendered when it is asked for, and kept only while it is among the last few played.</summary>
     public bool IsMusic { get; init; }
 
+    /// <summary>Music that is one of several picked at random: kept only until another piece is asked for, since repeats are rare.</summary>
+    public bool IsFleeting { get; init; }
+
     /// <summary>The share by which each play's pitch may stray, so that repeats do not sound mechanical.</summary>
     public float PitchVariation { get; init; }
 

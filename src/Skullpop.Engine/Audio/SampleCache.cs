@@ -8,7 +8,7 @@ sealed class SampleCache
 {
     /// <summary>
     /// A round trip from the camp keeps its music and its fire, a battle's track and the result's. A piece of music takes 5 to 13 MB,
-    /// and the battles pick their tracks at random, so keeping more buys few repeats.
+    /// and the battles pick their tracks at random, so keeping more buys few repeats; a battle's track goes once the result's plays.
     /// </summary>
     const int MusicKept = 4;
 
@@ -42,6 +42,12 @@ sealed class SampleCache
     {
         var (recent, kept) = kind;
         recent.Remove(clip);
+        // A voice holds on to its samples, so a fleeting piece that is still playing goes on.
+        foreach (var passing in recent.Where(other => other.IsFleeting).ToArray())
+        {
+            entries.Remove(passing);
+            recent.Remove(passing);
+        }
         recent.Add(clip);
         if (recent.Count <= kept)
             return;

@@ -83,6 +83,21 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(renders, made);
     }
 
+    [Fact]
+    public void APieceOfMusicPickedAtRandomIsRenderedAgainOnceAnotherHasPlayed()
+    {
+        var made = 0;
+        var battle = new AudioClip("battle", 60, () => { made++; return [0, 0]; }) { IsMusic = true, IsFleeting = true };
+        var result = new AudioClip("result", 30, () => [0, 0]) { IsMusic = true };
+
+        Mixer.Current.Load(battle);
+        Mixer.Current.Load(battle);
+        Mixer.Current.Load(result);
+        Mixer.Current.Load(battle);
+
+        Assert.Equal(2, made);
+    }
+
     static AudioSource PlayRamp()
     {
         const int Samples = Mixer.SampleRate * Mixer.Channels;

@@ -38,9 +38,10 @@ public static class Mixdown
     }
 
     /// <summary>A sound without a seam, whose mean level is <paramref name="rmsDecibels"/>: what rings past the end opens it.</summary>
-    public static AudioClip Loop(string name, double length, Func<IEnumerable<Tone>> tones, double rmsDecibels, Room room)
+    public static AudioClip Loop(
+        string name, double length, Func<IEnumerable<Tone>> tones, double rmsDecibels, Room room, bool fleeting = false)
     {
-        return new AudioClip(name, (float)length, Render) { IsMusic = true };
+        return new AudioClip(name, (float)length, Render) { IsMusic = true, IsFleeting = fleeting };
 
         float[] Render()
         {

@@ -13,7 +13,7 @@ static class BattleMusic
     public static IEnumerable<AudioClip> Clips =>
     [
         .. new[] { Highway(), Surf(), Neon(), Stomp(), Gallop(), Carnival(), Factory(), Boogie(), LastStand() }
-            .Select((song, index) => song.ToClip(SoundList.BattleTrack(index + 1), Decibels, Stage)),
+            .Select((song, index) => song.ToClip(SoundList.BattleTrack(index + 1), Decibels, Stage, fleeting: true)),
         Arcade().ToClip(SoundList.sound_bgm_play_arcade_default, Decibels, Stage),
     ];
 
