@@ -5,7 +5,6 @@ public sealed class PanelMapDetailAnimation : Component
 {
     public const float AwayX = 1500;
     public const float AwayY = 100;
-    const float Margin = 16;
 
     readonly Node background;
     readonly Node topBar;
@@ -15,8 +14,7 @@ public sealed class PanelMapDetailAnimation : Component
         Node.Named("Overview").Fill().Add(this.background = background, this.content = content, this.topBar = topBar);
 
     /// <summary>Gives a screen's content the height under the top bar, centred and narrow enough to be out of sight at <see cref="AwayX"/>.</summary>
-    public static Node Page(Node content) =>
-        content.Wide(1280).Spanning(Anchor.Bottom, Anchor.Top, new Insets(0, Kit.TopBarHeight + Margin, 0, Margin)).Pivoted(Anchor.Center);
+    public static Node Page(Node content) => Kit.UnderTopBar(content, 1280);
 
     public void ResetPlaces()
     {
