@@ -2,7 +2,7 @@ namespace Skullpop.Game;
 
 partial class CtrArcadeLobbyUI
 {
-    const float PanelHeight = 750 - Kit.TopBarHeight;
+    static readonly Insets UnderTopBar = new(0, Kit.TopBarHeight, 0, 0);
 
     readonly Node leftpanelRect;
     readonly Node rightpanelRect;
@@ -22,12 +22,12 @@ partial class CtrArcadeLobbyUI
         lobby.Rank.RankingButton.Clicked += ClickAllRanking;
 
         leftpanelRect = Ui.Column(lobby.Rank.Grow(), Ui.Row(lobby.DayReward.Grow(), lobby.SeasonReward.Grow()).Gap(16)).Named("Left")
-            .Gap(16).Padded(new Insets(16, 16, 60, 16)).Sized(755, PanelHeight)
-            .Anchored(Anchor.Center).Pivoted(Anchor.Left).At(-RestX, -Kit.TopBarHeight / 2);
+            .Gap(16).Padded(new Insets(16, 16, 60, 16)).Wide(755)
+            .Spanning(Anchor.Bottom, Anchor.Top, UnderTopBar).Pivoted(Anchor.Left).At(-RestX, 0);
         rightpanelRect = Ui.Column(
             Ui.Row(lobby.weaponInfo, lobby.playerInfo).Gap(24).Aligned(Align.Center, Align.End).Grow(), lobby.playInfo).Named("Right")
-            .Gap(20).Padded(new Insets(0, 12, 16, 16)).Sized(578, PanelHeight)
-            .Anchored(Anchor.Center).Pivoted(Anchor.Right).At(RestX, -Kit.TopBarHeight / 2);
+            .Gap(20).Padded(new Insets(0, 12, 16, 16)).Wide(578)
+            .Spanning(Anchor.Bottom, Anchor.Top, UnderTopBar).Pivoted(Anchor.Right).At(RestX, 0);
         buttonWorldScore = Ui.Row(Kit.Button("WorldRecords", Term("세계 신기록"), ClickWorldScore).WithIcon(Icon.Ranking).Sized(320, 56))
             .Padded(16, 6).Anchored(Anchor.Top).Pivoted(Anchor.TopRight).At(RestX, 0);
 

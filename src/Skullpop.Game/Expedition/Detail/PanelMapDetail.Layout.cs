@@ -42,7 +42,7 @@ partial class PanelMapDetail
         items.Body.Gap(0);
 
         var content = Ui.Column(
-            Ui.Row(place.Grow(), leader.Wide(304), items.Wide(352)).Gap(16).Aligned(across: Align.Stretch).High(544),
+            Ui.Row(place.Grow(), leader.Wide(304), items.Wide(352)).Gap(16).Aligned(across: Align.Stretch).Grow(),
             Ui.Row(panelWeapon.Grow(), objButton_Search, objButton_Stage).Gap(16).Aligned(across: Align.Stretch).High(88));
         slides = new PanelMapDetailAnimation(
             Kit.Backdrop().Node,

@@ -13,8 +13,8 @@ public sealed class PanelMapDetailAnimation : Component
     public PanelMapDetailAnimation(Node background, Node topBar, Node content) =>
         Node.Named("Overview").Fill().Add(this.background = background, this.content = content, this.topBar = topBar);
 
-    /// <summary>Centres a screen's content under the top bar, narrow enough to be out of sight at <see cref="AwayX"/>.</summary>
-    public static Node Page(Node content) => content.Wide(1280).Anchored(Anchor.Center, 0, -Kit.TopBarHeight / 2);
+    /// <summary>Gives a screen's content the height under the top bar, centred and narrow enough to be out of sight at <see cref="AwayX"/>.</summary>
+    public static Node Page(Node content) => Kit.UnderTopBar(content, 1280);
 
     public void ResetPlaces()
     {

@@ -19,15 +19,15 @@ partial class CtrDispatch
         panelReady = new CtrDispatchReady(this).At(PreparationAwayX, 0).Hidden();
         ctrDispatchResult = new CtrDispatchResult(this).Hidden();
 
-        var sockets = Ui.Row([.. items.Select(_ => Kit.Well().Faded(0.5f).Sized(PanelDispatch_Item.Width, CardHeight))]);
+        var sockets = Ui.Row([.. items.Select(_ => Kit.Well().Faded(0.5f).Wide(PanelDispatch_Item.Width))]).Aligned(across: Align.Stretch);
         var cards = Ui.Row(items).Named("Cards").Aligned(Align.Start, Align.Stretch);
         var rerollAll = Kit.Button("RerollAll", Term("Dispatch_RerollAll"), ClickDispatchSearch_Again)
             .WithIcon(Icon.Refresh).Showing(Kit.Price(Icon.Bullet, priceResearchAll)).Sized(360, 68);
         var board = Ui.Column(
-            Ui.Stack(sockets.Gap(CardGap).Fill(), cards.Gap(CardGap).Fill()).High(CardHeight),
+            Ui.Stack(sockets.Gap(CardGap).Fill(), cards.Gap(CardGap).Fill()).AtLeast(0, CardHeight).Grow(),
             Ui.Row(new PanelDispatchInfo(_CtrCampTopbar).Grow(), rerollAll).Gap(CardGap)).Gap(CardGap)
             .Wide(items.Length * (PanelDispatch_Item.Width + CardGap) - CardGap);
-        panelDispatch = new Node("Board").Fill().With(Ui.Row(board).Fill(CtrCampManages.ContentMargin));
+        panelDispatch = new Node("Board").Fill().With(Ui.Row(board).Aligned(across: Align.Stretch).Fill(CtrCampManages.ContentMargin));
 
         objCancel = Kit.Dialog(Term("Dispatch_Recall"), ClickDispatchCancelClose,
             Ui.Row(Kit.Image(Icon.Warning, 88)),

@@ -26,12 +26,12 @@ partial class PanelFriends
         var friends = Kit.TitledPanel(Term("친구"), Kit.Well().Grow().With(objFriendList, objNoneList, objLoginPage)).Grow();
         friends.Bar.Add(textGiftsToday, Ui.Space(0));
         friends.Body.Padded(12);
-        var rewards = Kit.TitledPanel(Term("Friend_Rewards"), [specialReward, .. rewardItems]).Named("Rewards").Wide(600);
+        var rewards = Kit.TitledPanel(Term("Friend_Rewards"), [specialReward, .. rewardItems.Select(item => item.Grow())]).Named("Rewards").Wide(600);
         rewards.Body.Gap(6).Padded(12);
 
         Node.Fill().Add(
             Kit.Backdrop(),
-            Ui.Row(friends, rewards).Gap(16).Aligned(across: Align.Stretch).Sized(1302, 646).At(0, -Kit.TopBarHeight / 2),
+            Kit.UnderTopBar(Ui.Row(friends, rewards).Gap(16).Aligned(across: Align.Stretch), 1302),
             Kit.TopBar(Kit.HomeButton(ClosePanel), Kit.Title(Term("친구")), Ui.Spacer(),
                 buttonInvite = Kit.Button("Invite", Term("Friend_Invite"), ClickInvite).WithIcon(Icon.Mail).High(56),
                 buttonShare = Kit.Button("Share", Term("Social_Share"), ClickInviteMsg).WithIcon(Icon.Share).High(56)));

@@ -6,6 +6,7 @@ public abstract class GroupPanel : Component
     public const float SlideSeconds = 0.2f;
 
     const float PageWidth = 1334;
+    const float PageMargin = 16;
     const float TitleFade = 0.1f;
     const string InfoTitle = "생존자 집단 정보";
     const string RenameTitle = "생존자 집단명 변경";
@@ -18,7 +19,8 @@ public abstract class GroupPanel : Component
     {
         groupInfo = new PanelPlayerGroup_GroupInfo(ChangeGroupName);
         chageNamePopup = new PanelChangeGroupName(this);
-        groupPanel = Ui.Row(groupInfo).Named("GroupPage").Gap(16).Aligned(across: Align.Stretch).Sized(1302, 646);
+        groupPanel = Ui.Row(groupInfo).Named("GroupPage").Gap(16).Aligned(across: Align.Stretch).Wide(1302)
+            .Spanning(Anchor.Bottom, Anchor.Top, new Insets(0, PageMargin, 0, PageMargin)).Pivoted(Anchor.Center);
         panels = new Node("Pages").Fill(new Insets(0, Kit.TopBarHeight, 0, 0)).Add(groupPanel, chageNamePopup.At(PageWidth, 0));
         TopBar = Kit.TopBar(Kit.BackButton(ClosePanel), barTitle, Ui.Spacer()).Node;
         Node.Fill().Add(Kit.Backdrop(), panels, TopBar);

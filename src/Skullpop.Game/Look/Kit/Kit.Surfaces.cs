@@ -34,6 +34,10 @@ partial class Kit
             .With(new Box(Palette.Ink).Docked(Anchor.Bottom).High(Slab.Edge),
                 new Box(Color.Black.WithAlpha(0.3f)) { BottomColor = Color.Clear }.Docked(Anchor.Bottom).High(10).At(0, -10));
 
+    /// <summary>Centres content of the given width under the top bar and gives it the height of the screen down to a margin.</summary>
+    public static T UnderTopBar<T>(T content, float width) where T : SceneObject =>
+        content.Wide(width).Spanning(Anchor.Bottom, Anchor.Top, new Insets(0, TopBarHeight + 16, 0, 16)).Pivoted(Anchor.Center);
+
     /// <summary>The opaque night skyline behind a full-screen page. It swallows taps.</summary>
     public static Box Backdrop() =>
         new Box(Palette.Night) { BottomColor = Color.Hex("#39304d") }.Named("Backdrop").Fill().Blocking()

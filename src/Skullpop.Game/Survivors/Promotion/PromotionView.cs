@@ -11,7 +11,7 @@ public abstract class PromotionView : Component
 
     protected PromotionView()
     {
-        panel = Kit.TitledPanel("", Ui.Row(playerCard, playerCardInfo.Grow().High(playerCard.Node.Height ?? 0)).Gap(12));
+        panel = Kit.TitledPanel("", Ui.Row(playerCard, playerCardInfo.Grow()).Gap(12).Aligned(across: Align.Stretch).Grow());
         panel.Body.Padded(14);
         panel.Bar.Add(objStars, Ui.Space(0));
         Node.AsStack(panel);

@@ -3,8 +3,10 @@ namespace Skullpop.Game;
 /// <summary>The season's board: its number and time left, the leaders and the player's own place.</summary>
 public sealed class PanelArcadeLobby_Left_Rank : Component
 {
-    const int Slots = 6;
+    /// <summary>The most leaders that a tall window has room for; a 16:9 one shows six.</summary>
+    const int Slots = 12;
     const float RowHeight = 48;
+    const float RowGap = 4;
 
     readonly Label textSeasonRank = Kit.Display(Term("Arcade_Season").With("count", 1), 34).Colored(Neon.Cyan).Named("Season");
     readonly Label textLeftTime = Kit.Text(Term("Arcade_SeasonLeft").With("day", 0).With("hour", 0)).Left().Named("SeasonLeft");
@@ -16,7 +18,7 @@ public sealed class PanelArcadeLobby_Left_Rank : Component
 
     public PanelArcadeLobby_Left_Rank()
     {
-        objRank = Ui.Column([.. listRankItem, Ui.Spacer(), myRankItem]).Gap(4).Grow().Hidden();
+        objRank = Ui.Column([.. listRankItem, Ui.Spacer(), myRankItem]).Gap(RowGap).Grow().Hidden();
         Node.Named("SeasonBoard").Having(new Neon(Neon.Cyan)).AsColumn(
             Ui.Row(textSeasonRank, textLeftTime.Grow(), RankingButton).Gap(14).High(56), objRank, loading)
             .Gap(8).Padded(16);
@@ -63,12 +65,23 @@ public sealed class PanelArcadeLobby_Left_Rank : Component
     {
         myRankItem.SetItem(OwnRow);
         foreach (var (i, slot) in listRankItem.Index())
-        {
-            slot.Node.Shown = i < listRankInfo.Count;
-            if (slot.Node.Shown)
+            if (i < listRankInfo.Count)
                 slot.SetItem(listRankInfo[i]);
-        }
+        ShowRowsThatFit();
     }
+
+    /// <summary>Shows as many leaders as the board has room for above the player's own row.</summary>
+    void ShowRowsThatFit()
+    {
+        if (!objRank.Shown)
+            return;
+        var room = objRank.Size.Y - myRankItem.Node.Size.Y - RowGap;
+        var fit = (int)MathF.Floor(room / (RowHeight + RowGap));
+        foreach (var (i, slot) in listRankItem.Index())
+            slot.Node.Shown = i < listRankInfo.Count && i < fit;
+    }
+
+    protected override void OnLateUpdate() => ShowRowsThatFit();
 
     protected override void OnStart()
     {

@@ -22,7 +22,7 @@ partial class PanelItemChange
         content = Ui.Grid(4, 224, items).Gap(12);
         buttonDone = Kit.MainButton("Done", Term("완료"), ClosePanel).Sized(352, 72);
         Node.Named("Loadout").Fill().Hidden()
-            .Add(PanelMapDetailAnimation.Page(Ui.Column(textGorup, content, Ui.Row(buttonDone)).Gap(12)), topBar);
+            .Add(PanelMapDetailAnimation.Page(Ui.Column(textGorup, content, Ui.Row(buttonDone)).Gap(12).Aligned(Align.Center)), topBar);
     }
 
     protected override Node topBar { get; }

@@ -16,7 +16,7 @@ partial class PanelPlayerChange
             Kit.BackButton(ClosePlayerChange), Kit.Title(Term("리더 교체")), Ui.Spacer(),
             filterWeapon, Kit.Heading(Term("유리한 무기만 보기")), toggle).Node;
         content = PanelMapDetailAnimation.Page(Ui.Column(
-            Kit.Well(scroll.Grow()).High(556).With(nobody),
+            Kit.Well(scroll.Grow()).Grow().With(nobody),
             Ui.Row(Kit.MainButton("Done", Term("완료"), ClosePlayerChange).Sized(352, 72))).Gap(12));
         Node.Named("LeaderChooser").Fill().Hidden().Add(content, topBar);
     }

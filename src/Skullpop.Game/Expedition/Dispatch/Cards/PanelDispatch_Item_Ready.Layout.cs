@@ -22,8 +22,8 @@ partial class PanelDispatch_Item_Ready
         btnResearchAd = Kit.CustomButton("Reroll", Palette.Steel, ClickDispatchResearch,
             Kit.Image(Icon.Ad, 32), Kit.Image(Icon.Refresh, 28));
         Node.Named("Offer").AsColumn(
-            destination,
-            textMapInfo.High(96).Grow(),
+            destination.Grow(),
+            textMapInfo.High(96),
             Kit.Paper(
                 Ui.Row(Kit.Image(Icon.Clock, 26), textDispatchTime.Grow()).High(28),
                 Ui.Row(Kit.Image(Icon.Infection, 26), textRateFail.Grow()).High(28),

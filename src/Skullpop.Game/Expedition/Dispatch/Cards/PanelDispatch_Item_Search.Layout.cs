@@ -25,7 +25,7 @@ partial class PanelDispatch_Item_Search
         objFinish = Ui.Column(
             Kit.Chip(Kit.Heading(Term("완료")).Dark(), Palette.Toxic).High(36),
             Kit.MainButton("Result", Term("보상"), ClickDispatchResult).High(56)).Gap(6);
-        Node.Named("Away").AsColumn(destination, Kit.Well(party).Padded(6).Grow(), objProcess, objFinish)
+        Node.Named("Away").AsColumn(destination.Grow(), Kit.Well(party).Padded(6), objProcess, objFinish)
             .Gap(6)
             .Add(Kit.IconButton("Cancel", Icon.Close, ClickCancel).Sized(44).Anchored(Anchor.TopRight, -4, -4));
     }

@@ -22,8 +22,7 @@ public sealed class PanelPlayerDetail : Component
         skills.Body.Padded(12);
         Node.Fill().Having(new OnBackStack()).Add(
             Kit.Backdrop(),
-            PanelMapDetailAnimation.Page(Ui.Row(card, playerDetailInfo.Wide(464), skills.Grow()).Gap(16).Aligned(across: Align.Stretch))
-                .High(624),
+            PanelMapDetailAnimation.Page(Ui.Row(card, playerDetailInfo.Wide(464), skills.Grow()).Gap(16).Aligned(across: Align.Stretch)),
             Kit.TopBar(Kit.BackButton(ClickBack), Kit.Title(Term("생존자")), Ui.Spacer(), stocks));
     }
 
