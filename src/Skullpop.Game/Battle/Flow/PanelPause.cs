@@ -37,7 +37,14 @@ public sealed class PanelPause : Component
             game.ClickLobby();
     }
 
-    protected override void OnShow() => objHome.Node.Shown = MayLeave;
+    // A lesson's toast would lie over the panel's top.
+    protected override void OnShow()
+    {
+        objHome.Node.Shown = MayLeave;
+        GameManager.Instance._PanelTextAlram.Tuck(true);
+    }
+
+    protected override void OnHide() => Instances.Get<GameManager>()?._PanelTextAlram.Tuck(false);
 
     static void Unfreeze()
     {

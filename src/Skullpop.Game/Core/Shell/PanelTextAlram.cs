@@ -14,6 +14,8 @@ public sealed partial class PanelTextAlram : Component
     Routine? routineMiddleAlram;
     Routine? routineBottomToast;
     Toast? standing;
+    float unfolded;
+    bool tucked;
 
     public void MiddleToast(Phrase text, bool isGray) => ShowMiddle(new(text, null, StyleOf(isGray)));
 
@@ -38,6 +40,13 @@ public sealed partial class PanelTextAlram : Component
             Slide(StripHidden, Swing / 2).Then(() => BottomToast(text, value));
         else
             routineBottomToast = Run(BottomAlramCo(text, value ? Red : Blue));
+    }
+
+    /// <summary>Folds the box away while a panel needs the top of the screen; untucked, it shows again whatever it still holds.</summary>
+    public void Tuck(bool tuck)
+    {
+        tucked = tuck;
+        Unfold(unfolded);
     }
 
     public void CloseMiddleToastPopup()
@@ -98,8 +107,9 @@ public sealed partial class PanelTextAlram : Component
 
     void Unfold(float height)
     {
+        unfolded = height;
         middleRect.KillTweens();
-        middleRect.ScaleYTo(height, Swing, Ease.Flash).RealTime();
+        middleRect.ScaleYTo(tucked ? 0 : height, Swing, Ease.Flash).RealTime();
     }
 
     Tween Slide(float y, float seconds) => bottomRect.MoveYTo(y, seconds, Ease.Flash).RealTime();

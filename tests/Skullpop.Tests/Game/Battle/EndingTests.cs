@@ -58,6 +58,23 @@ public sealed class EndingTests : Arena
     }
 
     [Fact]
+    public void AToastFoldsAwayUnderThePauseAndComesBackAfterIt()
+    {
+        OpenEmptyField();
+        GameManager.Instance.Holding(10).MiddleToast("A lesson");
+        Game.Wait(0.5f);
+        var toast = Game.Find("MiddleToast");
+
+        Game.Back();
+        Game.Wait(0.5f);
+        var paused = toast.Scale.Y;
+        Game.Click("PanelPause/Resume");
+        Game.Wait(0.5f);
+
+        Assert.Equal((0f, 1f), (paused, toast.Scale.Y));
+    }
+
+    [Fact]
     public void AGateThatOpensOnTheDeadStartsNoWave()
     {
         Game.StartStage().WithoutSpawns();
