@@ -13,6 +13,12 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
 
     const int PausedPollMilliseconds = 100;
 
+    /// <summary>
+    /// How many frames a new scene shows before what the last one held is collected: its first frames are drawn without the pause,
+    /// and its drawings that were missing from the first are made by then.
+    /// </summary>
+    const int FramesBeforeRelease = 3;
+
     readonly InputTranslator input = new(window, host.Input);
     readonly FramePacer pacer = new();
     readonly List<PosixSignalRegistration> signals = [];
@@ -20,6 +26,7 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
     bool paused;
     long lastFrame;
     string scene = "";
+    int framesInScene;
 
     /// <summary>The window was minimised (true) or restored. No frames run in between.</summary>
     public event Action<bool>? PausedChanged;
@@ -78,10 +85,9 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
             Log.Info(FirstFrameNotice);
         // Once the new scene is on screen, what the last one held is garbage.
         if (Scenes.Current != scene)
-        {
-            scene = Scenes.Current;
+            (scene, framesInScene) = (Scenes.Current, 0);
+        if (++framesInScene == FramesBeforeRelease)
             ProcessMemory.Release();
-        }
     }
 
     void Handle(in SDL_Event e)
