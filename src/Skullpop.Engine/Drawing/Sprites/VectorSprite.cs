@@ -12,6 +12,8 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
 
     static readonly Lock ParserLock = new();
 
+    static int urgentReaders;
+
     readonly List<Raster> rasters = [];
 
     /// <summary>The densities of the rasters that are being made on other threads for the frame under way.</summary>
@@ -81,9 +83,23 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
             return ready;
         if (Basis is { } basis)
             return picture = basis.Drawing.Read();
-        lock (ParserLock)
-            return picture ??= Parse();
+        var urgent = !Preloader.IsPreloading;
+        if (urgent)
+            Interlocked.Increment(ref urgentReaders);
+        try
+        {
+            lock (ParserLock)
+                return picture ??= Parse();
+        }
+        finally
+        {
+            if (urgent)
+                Interlocked.Decrement(ref urgentReaders);
+        }
     }
+
+    /// <summary>Whether a drawing that a frame is waiting for wants the parser, which the preloader then leaves to it.</summary>
+    internal static bool IsWanted => Volatile.Read(ref urgentReaders) > 0;
 
     // A raster a little too large still looks right, and taking it spares one for every step of a zoom.
     Raster? Closest(float density)
