@@ -36,7 +36,7 @@ public static class SkullpopGame
         // Only once the first frame is drawn, or its own drawings wait behind these for the parser.
         Host.Current.Post(() => Host.Current.Post(() =>
         {
-            Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "expedition");
+            Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "scenery/overlay", "scenery/field", "expedition");
             CodeWarmer.Compile(typeof(SkullpopGame).Assembly, typeof(Host).Assembly);
         }));
     }

@@ -29,10 +29,20 @@ public static class Preloader
             Soon.Add(sprite);
     }
 
+    [ThreadStatic]
+    static bool isPreloading;
+
+    /// <summary>Whether this thread is the preloader's, whose reading can wait.</summary>
+    internal static bool IsPreloading => isPreloading;
+
     static void Work()
     {
+        isPreloading = true;
         while (BlockingCollection<VectorSprite>.TakeFromAny([Soon, Someday], out var sprite) >= 0)
         {
+            // The parser reads one drawing at a time, and one that a frame lacks comes before any read ahead.
+            while (VectorSprite.IsWanted)
+                Thread.Sleep(1);
             try
             {
                 sprite?.Read();

@@ -5,12 +5,21 @@ using Svg.Skia;
 
 namespace Skullpop.Engine;
 
-/// <summary>An SVG drawing, read on first use and rasterised once for each size at which it is drawn.</summary>
+/// <summary>
+/// An SVG drawing, read on first use and rasterised once for each size at which it is drawn. A drawing made only of smooth
+/// gradients, such as a glow or a shade, may say <c>data-raster-scale="0.25"</c> on its root: it is then rasterised at that share
+/// of the size at which it is drawn and stretched, which looks the same and costs a fraction of the time and memory.
+/// </summary>
 sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) : Sprite(name, ReadBounds(name, svg))
 {
     const int LargestSide = 4096;
+    const float SmallestRasterScale = 1 / 16f;
+
+    readonly float rasterScale = ReadRasterScale(svg);
 
     static readonly Lock ParserLock = new();
+
+    static int urgentReaders;
 
     readonly List<Raster> rasters = [];
 
@@ -42,7 +51,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     {
         if (svg is null)
             return null;
-        density = MathF.Min(density, LargestSide / MathF.Max(Bounds.Width, Bounds.Height));
+        density = MathF.Min(density * rasterScale, LargestSide / MathF.Max(Bounds.Width, Bounds.Height));
         var raster = Closest(density);
         if (raster is null)
         {
@@ -81,9 +90,23 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
             return ready;
         if (Basis is { } basis)
             return picture = basis.Drawing.Read();
-        lock (ParserLock)
-            return picture ??= Parse();
+        var urgent = !Preloader.IsPreloading;
+        if (urgent)
+            Interlocked.Increment(ref urgentReaders);
+        try
+        {
+            lock (ParserLock)
+                return picture ??= Parse();
+        }
+        finally
+        {
+            if (urgent)
+                Interlocked.Decrement(ref urgentReaders);
+        }
     }
+
+    /// <summary>Whether a drawing that a frame is waiting for wants the parser, which the preloader then leaves to it.</summary>
+    internal static bool IsWanted => Volatile.Read(ref urgentReaders) > 0;
 
     // A raster a little too large still looks right, and taking it spares one for every step of a zoom.
     Raster? Closest(float density)
@@ -140,6 +163,15 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
             ? new Rect(x, -y - height, width, height)
             : throw new InvalidDataException($"\"{name}\" has no view box.");
     }
+
+    static float ReadRasterScale(string? svg) =>
+        svg is not null && RootTag().Match(svg) is { Success: true } root && RasterScale().Match(root.Value) is { Success: true } scale
+        && float.TryParse(scale.Groups[1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? Math.Clamp(value, SmallestRasterScale, 1)
+            : 1;
+
+    [GeneratedRegex("""\sdata-raster-scale=["']([^"']*)""")]
+    private static partial Regex RasterScale();
 
     [GeneratedRegex("""viewBox=["']([^"']*)""")]
     private static partial Regex ViewBox();

@@ -88,6 +88,7 @@ public sealed class MapUIControl : Component
     public void LoadScene()
     {
         blackFade.Node.Show();
+        Scenery.Preload(Scenery.NameOfMap(World.Instance.mapID));
         blackFade.FadeTo(1, DepartureSeconds).Then(() =>
         {
             (World.Instance.bFromSearch, World.Instance.battleType) = (true, BattleMode_Type.SearchMode);

@@ -89,6 +89,8 @@ public sealed partial class PanelMapDetail : Component
         world.bBestWeapon = leader.playerWeaponType == bestWeaponType;
         if (leader.Slots.Any(slot => slot != PlayerInfo.None))
             world.groupInfo.totalCount_UseBattleItem++;
+        // The loading panel stands for a second before the battle is built: time to read the place's drawings.
+        Scenery.Preload(Scenery.NameOfMap(world.mapID));
         world.LoadScene(SceneNames.Search, true);
         SoundManager.Instance.PlayEffect(SoundList.sound_play_explore_go);
     }

@@ -27,8 +27,12 @@ public static class Scenery
         new Snapshot((Places.Sights.GetValueOrDefault(name) ?? Places.All[name])())
             .Named(name).Sized(width, height).Clipped(cornerRadius).Node;
 
-    /// <summary>Reads a place's drawings in the background, ahead of its battle.</summary>
-    public static void Preload(string name) => Load(name);
+    /// <summary>Reads a place's drawings in the background, ahead of its battle. A place without a backdrop is let be.</summary>
+    public static void Preload(string name)
+    {
+        if (Exists(name))
+            Load(name);
+    }
 
     static Place Load(string name)
     {
