@@ -16,6 +16,7 @@ public sealed partial class PanelTextAlram : Component
     Toast? standing;
     float unfolded;
     bool tucked;
+    bool tutorialHeld;
 
     public void MiddleToast(Phrase text, bool isGray) => ShowMiddle(new(text, null, StyleOf(isGray)));
 
@@ -26,7 +27,28 @@ public sealed partial class PanelTextAlram : Component
     public void MiddleMissionToast(Phrase text) => ShowMiddle(new(text, text, Gray));
 
     /// <summary>Stays until it is disabled. An ordinary toast takes its place only for a while.</summary>
-    public void MiddleToast_Tutorial(Phrase text, bool isGray) => ShowMiddle(standing = new(text, null, StyleOf(isGray)));
+    public void MiddleToast_Tutorial(Phrase text, bool isGray)
+    {
+        standing = new(text, null, StyleOf(isGray));
+        if (!tutorialHeld)
+            ShowMiddle(standing);
+    }
+
+    /// <summary>
+    /// Keeps the tutorial's standing toast back while a panel lies over the screen that it speaks of; other toasts still show.
+    /// Let go, the standing toast shows again unless another toast is running.
+    /// </summary>
+    public void HoldTutorial(bool hold)
+    {
+        if (tutorialHeld == hold)
+            return;
+        tutorialHeld = hold;
+        var ordinaryRunning = routineMiddleAlram?.IsRunning == true;
+        if (hold && !ordinaryRunning)
+            Unfold(0);
+        else if (!hold && standing is not null && !ordinaryRunning)
+            ShowMiddle(standing);
+    }
 
     public void DisableMiddleToastTutorial()
     {
@@ -89,7 +111,7 @@ public sealed partial class PanelTextAlram : Component
         Dress(toast);
         Unfold(1);
         yield return Wait.Seconds(dealyTime);
-        if (standing is null)
+        if (standing is null || tutorialHeld)
             Unfold(0);
         else
             Dress(standing);

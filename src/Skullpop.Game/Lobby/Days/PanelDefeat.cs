@@ -55,6 +55,11 @@ public sealed partial class PanelDefeat : Component
 
     static int RestartDay => Math.Max(1, World.Instance.countDay - DaysLost);
 
+    // A tutorial step may begin with this visit; its toast speaks of the camp behind the panel, so it waits for the panel to go.
+    protected override void OnCreate() => GameManager.Instance._PanelTextAlram.HoldTutorial(true);
+
+    protected override void OnDestroy() => Instances.Get<GameManager>()?._PanelTextAlram.HoldTutorial(false);
+
     protected override void OnStart()
     {
         var world = World.Instance;

@@ -40,6 +40,30 @@ public sealed class LobbyArrivalTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_step_begun_under_the_fallen_camp_keeps_its_toast_back_until_the_panel_goes()
+    {
+        (World.bDefeat, World.countWater, World.countBullet, World.groupInfo.totalCount_Day) = (true, 0, 0, 8);
+        (MgrTutorial.Instance.indexTutorial, MgrTutorial.Instance.stateButton_Friend) = (MgrTutorial.FriendIndex, 0);
+        game.OpenLobby();
+        var toast = game.Find("MiddleToast");
+        game.Wait(2.5f);
+        var underPanel = toast.Scale.Y;
+
+        game.Click("Refill");
+        game.Wait(0.5f);
+        var warning = (toast.Scale.Y, GameManager.Instance._PanelTextAlram.middleText.Text);
+        game.Wait(2.5f);
+        var afterWarning = toast.Scale.Y;
+
+        game.Click("Restart");
+        Assert.Equal((0f, 1f, Localization.Translate("강화 총알이 부족합니다."), 0f), (underPanel, warning.Item1, warning.Text, afterWarning));
+        // The mission toast of the rebuild comes first.
+        game.WaitFor(() => GameManager.Instance._PanelTextAlram.middleText.Text == Localization.Translate("튜토리얼_STEP 37"), 12);
+        game.Wait(0.5f);
+        Assert.Equal(1f, toast.Scale.Y);
+    }
+
+    [Fact]
     public void A_level_up_pays_once_and_is_followed_by_the_banner_which_closes_itself()
     {
         (World.bLevelUp, World.countBullet, World.groupInfo.addRate_Exp) = (true, 0, 300);
