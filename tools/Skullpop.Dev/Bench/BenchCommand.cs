@@ -22,8 +22,13 @@ static class BenchCommand
             ReadySaves.Write("late", directory);
             if (only is null or "start")
                 Console.WriteLine($"start to first frame: {Samples.Of(Enumerable.Range(0, Starts).Select(_ => TimeStart(directory)))}");
-            if (only != "start")
-                PlayInWindow(directory, only is null ? Benchmarks.Names : [only]);
+            if (only is null)
+            {
+                PlayInWindow(directory, Benchmarks.Names.Where(name => name != Benchmarks.MemoryName));
+                MeasureMemoryAlone();
+            }
+            else if (only != "start")
+                PlayInWindow(directory, [only]);
         }
         finally
         {
@@ -45,6 +50,17 @@ static class BenchCommand
         game.Kill();
         game.WaitForExit();
         return took;
+    }
+
+    // In a process of its own, as a player's game is: the benchmarks before it leave a hundred-survivor roster, a crowded
+    // battle and every scene's drawings behind, which no round of play would hold.
+    static void MeasureMemoryAlone()
+    {
+        var bench = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", Benchmarks.MemoryName]);
+        using var child = Process.Start(bench) ?? throw new IOException("The memory benchmark did not start.");
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new IOException($"The memory benchmark failed with exit code {child.ExitCode}.");
     }
 
     static void PlayInWindow(string directory, IEnumerable<string> names)

@@ -5,7 +5,9 @@ namespace Skullpop.Dev;
 /// <summary>What the bench plays. A script yields once for every frame that it lets pass.</summary>
 sealed class Benchmarks
 {
-    public static readonly string[] Names = ["battle", "scenes", "lobby", "roster", "save", "memory"];
+    public const string MemoryName = "memory";
+
+    public static readonly string[] Names = ["battle", "scenes", "lobby", "roster", "save", MemoryName];
 
     const int Second = 60;
     const int Crowd = 25;
