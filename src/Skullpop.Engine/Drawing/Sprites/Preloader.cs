@@ -41,7 +41,7 @@ public static class Preloader
         while (BlockingCollection<VectorSprite>.TakeFromAny([Soon, Someday], out var sprite) >= 0)
         {
             // The parser reads one drawing at a time, and one that a frame lacks comes before any read ahead.
-            while (VectorSprite.IsWanted)
+            while (VectorSprite.HasUrgentReader)
                 Thread.Sleep(1);
             try
             {

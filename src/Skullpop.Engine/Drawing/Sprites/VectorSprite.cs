@@ -106,7 +106,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     }
 
     /// <summary>Whether a drawing that a frame is waiting for wants the parser, which the preloader then leaves to it.</summary>
-    internal static bool IsWanted => Volatile.Read(ref urgentReaders) > 0;
+    internal static bool HasUrgentReader => Volatile.Read(ref urgentReaders) > 0;
 
     // A raster a little too large still looks right, and taking it spares one for every step of a zoom.
     Raster? Closest(float density)
