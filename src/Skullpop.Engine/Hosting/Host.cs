@@ -133,12 +133,21 @@ public class Host : IDisposable
         Tell(static service => service.EndFrame());
     }
 
+    /// <summary>The frame to measure drawing against. Until it is taken down, the next frame drawn is taken down for it.</summary>
+    public PlainFrame? Floor { get; set; }
+
+    /// <summary>Whether frames are drawn from <see cref="Floor"/> in place of the stage, once it is taken down.</summary>
+    public bool DrawsFloor { get; set; }
+
     /// <summary>Draws the present state, first adopting the target's size.</summary>
     public void Draw(RenderTarget target)
     {
         Resize(target.Width, target.Height);
         RasterCache.Use(target.Gpu);
-        renderer.Draw(this, target.Canvas);
+        if (Floor is { IsTaken: true } floor && DrawsFloor)
+            floor.Draw(target.Canvas);
+        else
+            renderer.Draw(this, target, Floor is { IsTaken: false } ? Floor : null);
         target.Flush();
     }
 
