@@ -23,7 +23,9 @@ public class Host : IDisposable
         TimeProvider = options.TimeProvider ?? TimeProvider.System;
         SystemLanguage = options.SystemLanguage;
         Shell = options.Shell ?? new MemoryShell();
+#pragma warning disable RS0030 // The one unseeded source, for a host that was given no seed.
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         Director = new SceneDirector(Stage);
     }
 
