@@ -65,7 +65,7 @@ public sealed class PlayZUNTA_Skullpop : Component
     static void OnPostboxItemSend(PlatformStatus status)
     {
         if (status == PlatformStatus.Success)
-            MgrNewItems.Instance?.ForceGiftBox();
+            ICampBadges.Current?.ForceGiftBox();
         else
             Log.Info("A gift did not reach the postbox.");
     }
@@ -78,7 +78,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         if (result.Value is not { } threads)
         {
             // The lobby's start-up may be waiting for the news.
-            LobbyController.instance?.EndStartUpChain();
+            ICampScreen.Current?.EndStartUpChain();
             return;
         }
         if (threads.Count > 0)
@@ -130,24 +130,22 @@ public sealed class PlayZUNTA_Skullpop : Component
             return;
         // A server may list one entry twice, or again after it has paid: each is shown once, and only until it has paid.
         mgrNetwork.listGiftItem.ReplaceWith(gifts.DistinctBy(gift => gift.uid).Where(gift => !PaidGifts.Contains(gift.uid)));
-        if (MgrNewItems.Instance is { } badges)
-        {
-            badges.bForceGiftBox = false;
-            badges.Check_Hidden_GiftBox();
-        }
+        ICampBadges.Current?.EndForcedGiftBox();
         mgrNetwork.OpenGiftBox();
     }
 
     void OnPostboxItemUse(string uid, PlatformResult<GiftItem> result)
     {
         if (result.Value is { } item)
+        {
             mgrNetwork.GetClaimedGiftItem(uid, item);
+        }
         else
         {
             mgrNetwork.objGiftItem = null;
             mgrNetwork.SetReceiveData(false);
             LobbyBar.GiveUp();
         }
-        mgrNetwork.popup_GiftBox.OrNull()?.EndClaim();
+        mgrNetwork.popup_GiftBox?.EndClaim();
     }
 }
