@@ -28,14 +28,21 @@ public sealed class CtrLobbyMapImage : Component
             StartTimer(building.Index);
     }
 
-    public void StartTimer(int index) => Widget?.ButtonOf(Building.All[index]).Countdown?.SetData();
+    /// <summary>An index that names no building does nothing.</summary>
+    public void StartTimer(int index)
+    {
+        if (Building.All.ElementAtOrDefault(index) is { } building)
+            Widget?.ButtonOf(building).Countdown?.SetData();
+    }
 
+    /// <summary>An index that names no building only refreshes the widget and plays the sound.</summary>
     public void SetLevelUp(int index)
     {
-        var building = Building.All[index];
-        SetMapImage(index);
-        StartTimer(index);
         Widget?.SetData();
+        SetMapImage(index);
+        if (Building.All.ElementAtOrDefault(index) is not { } building)
+            return;
+        StartTimer(index);
         Widget?.RefreshPopups();
         BuildingLook.AnnounceUpgrade(building);
     }
