@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 
 namespace Skullpop.Tests;
 
@@ -18,7 +17,7 @@ sealed class SavedGame : IDisposable
 
     public HeadlessHost Host { get; private set; }
 
-    public FakeTimeProvider Clock { get; } = new(HeadlessHost.DefaultStart);
+    public ManualClock Clock { get; } = new(HeadlessHost.DefaultStart);
 
     public static Dictionary<string, string> StoredGroups() => SaveGroups.Keys.ToDictionary(key => key, key => Prefs.GetString(key));
 
