@@ -7,10 +7,14 @@ sealed class Limiter
     const float Ceiling = 0.87f;
 
     const float Recovery = 1 / (0.15f * Mixer.SampleRate);
+    const int StretchFrames = Mixer.SampleRate / 100;
+    static readonly float HardReduction = (float)Signal.FromDecibels(-3);
 
     float reduction;
+    int stretchFrame;
+    float stretchGain = 1;
 
-    public void Process(Span<float> stereo)
+    public void Process(Span<float> stereo, MixStatistics statistics)
     {
         for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels)
         {
@@ -20,6 +24,19 @@ sealed class Limiter
                 reduction = 1 - Ceiling / peak;
             stereo[i] *= 1 - reduction;
             stereo[i + 1] *= 1 - reduction;
+            Count(1 - reduction, statistics);
         }
+    }
+
+    void Count(float gain, MixStatistics statistics)
+    {
+        stretchGain = MathF.Min(stretchGain, gain);
+        if (++stretchFrame < StretchFrames)
+            return;
+        statistics.Stretches++;
+        if (stretchGain < HardReduction)
+            statistics.StretchesLimitedHard++;
+        statistics.DeepestReduction = MathF.Min(statistics.DeepestReduction, stretchGain);
+        (stretchFrame, stretchGain) = (0, 1);
     }
 }

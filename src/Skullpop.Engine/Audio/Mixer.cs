@@ -16,6 +16,7 @@ public sealed class Mixer : Service
     // Not the game's generator: what is heard must not change what happens.
     readonly Random variation = new(1);
     float listenerGain = 1;
+    bool? audible;
     volatile bool closed;
 
     public static Mixer Current => Host.Current.Service<Mixer>();
@@ -23,18 +24,22 @@ public sealed class Mixer : Service
     /// <summary>Scales everything, from 0 to 1.</summary>
     public float ListenerVolume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    static bool IsAudible => !Host.Current.IsHeadless;
+    /// <summary>Whether clips are rendered to be heard. A headless host renders none, unless it is told to, to capture the mix.</summary>
+    public bool IsAudible { get => audible ?? !Host.Current.IsHeadless; set => audible = value; }
+
+    /// <summary>What the mix has done since the host began.</summary>
+    public MixStatistics Statistics { get; private set; } = new();
 
     /// <summary>
     /// Renders in the background, one by one and ahead of their first play, those of the clips that are kept for good. A headless
     /// host does nothing.
     /// </summary>
-    public void Warm(IEnumerable<AudioClip> clips)
+    public Task Warm(IEnumerable<AudioClip> clips)
     {
         if (!IsAudible)
-            return;
+            return Task.CompletedTask;
         var waiting = clips.Where(SampleCache.StaysForGood).Select(clip => cache[clip]).ToArray();
-        Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
+        return Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
 
         void LoadAll()
         {
@@ -42,6 +47,9 @@ public sealed class Mixer : Service
                 samples.Load();
         }
     }
+
+    /// <summary>Starts the figures of <see cref="Statistics"/> afresh.</summary>
+    public void ResetStatistics() => Statistics = new();
 
     /// <summary>Renders a clip here and now, which also makes it audible in a headless host.</summary>
     public void Load(AudioClip clip) => cache[clip].Load();
@@ -55,7 +63,9 @@ public sealed class Mixer : Service
             foreach (var voice in voices)
                 voice.MixInto(output);
         }
-        limiter.Process(output);
+        lock (gate)
+            Statistics.MostVoices = Math.Max(Statistics.MostVoices, voices.Count(voice => voice.IsSounding));
+        limiter.Process(output, Statistics);
         foreach (ref var sample in output)
         {
             listenerGain += Math.Clamp(ListenerVolume - listenerGain, -ListenerStep, ListenerStep);
@@ -67,7 +77,10 @@ public sealed class Mixer : Service
     {
         var samples = cache[clip];
         if (samples.Data is null && IsAudible)
+        {
+            Statistics.RenderedOnPlay++;
             Task.Run(samples.Load);
+        }
         var voice = new Voice(clip, samples, loop, volume, rate: 1 + clip.PitchVariation * (variation.NextDouble() * 2 - 1));
         lock (gate)
             voices.Add(voice);
@@ -85,4 +98,22 @@ public sealed class Mixer : Service
     }
 
     protected internal override void Shutdown() => closed = true;
+}
+
+/// <summary>Figures to judge a mix by.</summary>
+public sealed class MixStatistics
+{
+    /// <summary>The most voices heard in one buffer.</summary>
+    public int MostVoices { get; internal set; }
+
+    /// <summary>Clips that were not rendered yet when they were played, and so started late.</summary>
+    public int RenderedOnPlay { get; internal set; }
+
+    /// <summary>Stretches of 10 ms of output, and those in which the limiter took more than 3 dB.</summary>
+    public int Stretches { get; internal set; }
+
+    public int StretchesLimitedHard { get; internal set; }
+
+    /// <summary>The most that the limiter took, as a factor.</summary>
+    public float DeepestReduction { get; internal set; } = 1;
 }

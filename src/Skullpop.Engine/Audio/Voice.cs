@@ -20,6 +20,9 @@ sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume,
     public bool HasEnded => IsStopped || (!loop && played >= clip.Length);
     public bool IsSpent => sinceEnd > Linger;
 
+    /// <summary>Whether it adds to the output now.</summary>
+    public bool IsSounding => samples.Data is { Length: > 0 } data && cursor < data.Length / Mixer.Channels && !((IsPaused || IsStopped) && gain == 0);
+
     public void Advance(float seconds)
     {
         if (HasEnded)

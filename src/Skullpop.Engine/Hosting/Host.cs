@@ -23,7 +23,9 @@ public class Host : IDisposable
         TimeProvider = options.TimeProvider ?? TimeProvider.System;
         SystemLanguage = options.SystemLanguage;
         Shell = options.Shell ?? new MemoryShell();
+#pragma warning disable RS0030 // The one unseeded source, for a host that was given no seed.
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         Director = new SceneDirector(Stage);
     }
 
@@ -133,12 +135,21 @@ public class Host : IDisposable
         Tell(static service => service.EndFrame());
     }
 
+    /// <summary>The frame to measure drawing against. Until it is taken down, the next frame drawn is taken down for it.</summary>
+    public PlainFrame? Floor { get; set; }
+
+    /// <summary>Whether frames are drawn from <see cref="Floor"/> in place of the stage, once it is taken down.</summary>
+    public bool DrawsFloor { get; set; }
+
     /// <summary>Draws the present state, first adopting the target's size.</summary>
     public void Draw(RenderTarget target)
     {
         Resize(target.Width, target.Height);
         RasterCache.Use(target.Gpu);
-        renderer.Draw(this, target.Canvas);
+        if (Floor is { IsTaken: true } floor && DrawsFloor)
+            floor.Draw(target.Canvas);
+        else
+            renderer.Draw(this, target, Floor is { IsTaken: false } ? Floor : null);
         target.Flush();
     }
 

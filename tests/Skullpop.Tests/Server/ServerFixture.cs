@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Extensions.Time.Testing;
 using Skullpop.Server;
 
 namespace Skullpop.Tests;
@@ -23,7 +22,7 @@ sealed class ServerFixture : IDisposable
         server = Start();
     }
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
+    public ManualClock Clock { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
 
     public string DatabasePath => Path.Combine(folder.FullName, "server.db");
 

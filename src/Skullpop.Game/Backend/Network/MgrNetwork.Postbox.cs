@@ -17,7 +17,14 @@ partial class MgrNetwork
     public Node? objGiftItem;
 
     /// <summary>The open gift box. The back key destroys it without a word, so read it with <c>OrNull()</c>.</summary>
-    public Popup_GiftBox? popup_GiftBox;
+    /// <summary>The open gift box; null once it is closed or destroyed.</summary>
+    public IGiftBoxPopup? popup_GiftBox
+    {
+        get => giftBox.OrNull() as IGiftBoxPopup;
+        set => giftBox = value as SceneObject;
+    }
+
+    SceneObject? giftBox;
 
     Routine? busyGuard;
 
@@ -29,7 +36,7 @@ partial class MgrNetwork
     public void SendGiftItem(string _itemCode, int _itemCount, short _itemExpireDay, string? _message)
     {
         playZunta.PostboxItemSend(_itemCode, _itemCount, _itemExpireDay, _message);
-        MgrNewItems.Instance?.ForceGiftBox();
+        ICampBadges.Current?.ForceGiftBox();
     }
 
     public void SendGiftItem_Friend(string _friendUUID, string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
@@ -48,8 +55,8 @@ partial class MgrNetwork
     /// <summary>Follows every list that arrives.</summary>
     public void OpenGiftBox()
     {
-        if (bOpenGiftBox && popup_GiftBox == null && LobbyController.instance is { } lobby)
-            MgrPopupObject.RegisterClone(lobby.canvasPanels.AddChild(new Popup_GiftBox()));
+        if (bOpenGiftBox && popup_GiftBox == null)
+            ICampScreen.Current?.OpenGiftBox();
         bOpenGiftBox = false;
         SetReceiveData(false);
     }
@@ -77,9 +84,9 @@ partial class MgrNetwork
 
         // The server has used the gift up, so from here on only the save holds it.
         World.Instance.SaveData();
-        LobbyController.instance?.InitLobbyData();
-        MgrNewItems.Instance?.Check_Hidden_GiftBox();
-        popup_GiftBox.OrNull()?.CheckGiftItem();
+        ICampScreen.Current?.InitLobbyData();
+        ICampBadges.Current?.Check_Hidden_GiftBox();
+        popup_GiftBox?.CheckGiftItem();
     }
 
     /// <summary>Notes that today's share was made. It pays nothing.</summary>

@@ -65,7 +65,7 @@ public sealed class PlayZUNTA_Skullpop : Component
     static void OnPostboxItemSend(PlatformStatus status)
     {
         if (status == PlatformStatus.Success)
-            MgrNewItems.Instance?.ForceGiftBox();
+            ICampBadges.Current?.ForceGiftBox();
         else
             Log.Info("A gift did not reach the postbox.");
     }
@@ -78,7 +78,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         if (result.Value is not { } threads)
         {
             // The lobby's start-up may be waiting for the news.
-            LobbyController.instance?.EndStartUpChain();
+            ICampScreen.Current?.EndStartUpChain();
             return;
         }
         if (threads.Count > 0)
@@ -128,11 +128,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         if (result.Value is not { } gifts)
             return;
         mgrNetwork.listGiftItem.ReplaceWith(gifts);
-        if (MgrNewItems.Instance is { } badges)
-        {
-            badges.bForceGiftBox = false;
-            badges.Check_Hidden_GiftBox();
-        }
+        ICampBadges.Current?.EndForcedGiftBox();
         mgrNetwork.OpenGiftBox();
     }
 
@@ -149,6 +145,6 @@ public sealed class PlayZUNTA_Skullpop : Component
             mgrNetwork.SetReceiveData(false);
             LobbyBar.GiveUp();
         }
-        mgrNetwork.popup_GiftBox.OrNull()?.EndClaim();
+        mgrNetwork.popup_GiftBox?.EndClaim();
     }
 }

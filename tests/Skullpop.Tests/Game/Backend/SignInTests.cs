@@ -6,6 +6,14 @@ public sealed class SignInTests
 {
     static MgrNetwork Network => MgrNetwork.Instance;
 
+    [Theory]
+    [InlineData("what do ya want for nothing?", "Jefe", "W9zBRr9gdU5qBCQmCJV1x1oAPwidJzmDnexYuWTsOEM=")]
+    [InlineData("", "", "thNnmggU2ex3L5XXeMNfxf8Wl8STcVZTxscSFEKSxa0=")]
+    [InlineData("", null, "thNnmggU2ex3L5XXeMNfxf8Wl8STcVZTxscSFEKSxa0=")]
+    [InlineData("0123456789abcdef0123456789abcdefuuid1500", null, "Vlg/ylb/rFWE1MeNES5UnmJ5TSsREJU5QmglvirLO1Q=")]
+    public void ARequestIsSignedWithTheSecretAndWithoutOneAsIfItWereEmpty(string message, string? secret, string hash) =>
+        Assert.Equal(hash, Signature.CreateToken(message, secret));
+
     [Fact]
     public void SignInsWaitForConsentAndTheAdvertisingIdNeverLeavesWithoutIt()
     {

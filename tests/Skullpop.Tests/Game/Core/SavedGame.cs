@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Skullpop.Tests;
 
@@ -19,7 +18,7 @@ sealed class SavedGame : IDisposable
 
     public HeadlessHost Host { get; private set; }
 
-    public FakeTimeProvider Clock { get; } = new(HeadlessHost.DefaultStart);
+    public ManualClock Clock { get; } = new(HeadlessHost.DefaultStart);
 
     public static Dictionary<string, string> StoredGroups() => SaveGroups.Keys.ToDictionary(key => key, key => Prefs.GetString(key));
 
