@@ -23,11 +23,15 @@ public class Host : IDisposable
         TimeProvider = options.TimeProvider ?? TimeProvider.System;
         SystemLanguage = options.SystemLanguage;
         Shell = options.Shell ?? new MemoryShell();
+#pragma warning disable RS0030 // The one unseeded source, for a host that was given no seed.
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         Director = new SceneDirector(Stage);
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
+
+    public static bool IsRunning => current != null;
 
     public string? DataDirectory { get; }
     public TimeProvider TimeProvider { get; }
@@ -173,6 +177,13 @@ public class Host : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Ends the run without telling the game, as after a crash: what was not committed is dropped.</summary>
+    public void Abandon()
+    {
+        Close(orderly: false);
+        GC.SuppressFinalize(this);
+    }
+
     private protected virtual void Close(bool orderly)
     {
         if (closed)
@@ -188,6 +199,9 @@ public class Host : IDisposable
         }
         for (var i = services.Count - 1; i >= 0; i--)
             Guard(services[i], static service => service.Shutdown());
+        for (var i = services.Count - 1; i >= 0; i--)
+            if (services[i] is IDisposable owned)
+                Guard(services[i], _ => owned.Dispose());
         current = other;
     }
 
