@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Skullpop.Dev;
@@ -28,22 +29,27 @@ static class SoundsCommand
     static string Figure(double value) => double.IsNegativeInfinity(value) ? "-inf" : value.ToString("0.0", CultureInfo.InvariantCulture);
 
     /// <summary>Every clip rendered and measured on its own, at the level it is made at.</summary>
-    sealed record ClipFigures(AudioClip Clip, double Peak, double TruePeak, double Integrated, double Momentary, float[] Samples)
+    sealed record ClipFigures(AudioClip Clip, double Peak, double TruePeak, double Integrated, double Momentary, float[] Samples, TimeSpan Took)
     {
         public static Dictionary<string, ClipFigures> Measure(string directory)
         {
             var all = Sounds.All.AsParallel().Select(clip =>
             {
+                var started = Stopwatch.GetTimestamp();
                 var samples = clip.Render();
+                var took = Stopwatch.GetElapsedTime(started);
                 Wav.Write(Path.Combine(directory, "clips", FileName(clip.Name)), samples);
                 return new ClipFigures(clip, Loudness.Decibels(Signal.Peak(samples)), Loudness.TruePeak(samples),
-                    Loudness.Integrated(samples), Loudness.MomentaryMax(samples), samples);
+                    Loudness.Integrated(samples), Loudness.MomentaryMax(samples), samples, took);
             }).OrderBy(figures => figures.Clip.Name, StringComparer.Ordinal).ToList();
 
             Console.WriteLine($"{all.Count} clips in {directory}/clips; levels in dBFS, dBTP and LUFS, as made");
-            Console.WriteLine($"{"clip",-44} {"seconds",8} {"peak",7} {"true pk",7} {"LUFS",7} {"400 ms",7}");
-            foreach (var (clip, peak, truePeak, integrated, momentary, _) in all)
-                Console.WriteLine($"{clip.Name,-44} {clip.Length,8:0.00} {Figure(peak),7} {Figure(truePeak),7} {Figure(integrated),7} {Figure(momentary),7}");
+            Console.WriteLine($"{"clip",-44} {"seconds",8} {"peak",7} {"true pk",7} {"LUFS",7} {"400 ms",7} {"made in",8}");
+            foreach (var (clip, peak, truePeak, integrated, momentary, _, took) in all)
+            {
+                Console.WriteLine($"{clip.Name,-44} {clip.Length,8:0.00} {Figure(peak),7} {Figure(truePeak),7} {Figure(integrated),7} "
+                    + $"{Figure(momentary),7} {took.TotalMilliseconds,6:0} ms");
+            }
             return all.ToDictionary(figures => figures.Clip.Name);
         }
 
@@ -52,7 +58,7 @@ static class SoundsCommand
     }
 
     /// <summary>Twenty seconds of map 101 with 25 enemies, the battle bot firing, as the mixer renders it for the device.</summary>
-    sealed record BattleCapture(float[] Samples, MixStatistics Statistics, string Track)
+    sealed record BattleCapture(float[] Samples, MixStatistics Statistics, string Track, long KeptBytes)
     {
         const int Crowd = 25;
         const int Rifle = 2;
@@ -95,7 +101,7 @@ static class SoundsCommand
             }
             bot.LetGo();
             var track = SoundManager.Instance.activeBGM?.Clip?.Name ?? "";
-            return new([.. recorded], mixer.Statistics, track);
+            return new([.. recorded], mixer.Statistics, track, mixer.KeptBytes);
         }
     }
 
@@ -128,6 +134,7 @@ static class SoundsCommand
             figures.Add(("limiter over 3 dB, share of 10 ms stretches", hardShare, "%", hardShare < 1));
             figures.Add(("limiter, deepest", -Loudness.Decibels(statistics.DeepestReduction), "dB", true));
             figures.Add(("most voices at once", statistics.MostVoices, "", true));
+            figures.Add(("samples kept rendered at the battle's end", mix.KeptBytes / 1e6, "MB", true));
             var late = statistics.RenderedOnPlay;
             figures.Add(($"clips rendered on play during the battle{(late.Count > 0 ? $" ({string.Join(", ", late.Distinct())})" : "")}",
                 late.Count, "", late.Count == 0));
