@@ -31,6 +31,8 @@ public class Host : IDisposable
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
 
+    public static bool IsRunning => current != null;
+
     public string? DataDirectory { get; }
     public TimeProvider TimeProvider { get; }
     public Language SystemLanguage { get; }
@@ -172,6 +174,13 @@ public class Host : IDisposable
     public void Dispose()
     {
         Close(orderly: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Ends the run without telling the game, as after a crash: what was not committed is dropped.</summary>
+    public void Abandon()
+    {
+        Close(orderly: false);
         GC.SuppressFinalize(this);
     }
 

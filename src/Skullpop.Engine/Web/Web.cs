@@ -82,6 +82,8 @@ public sealed class Web : Service
             var reply = each.Call.Reply = each.Exchange.Result;
             if (reply.Error != null)
                 Log.Info($"{each.Request.Endpoint}: {reply.Error}");
+            else if (!reply.IsSuccessStatus)
+                Log.Info($"{each.Request.Endpoint}: status {reply.Status}.");
             if (each.OnReply is { } onReply)
                 Host.Current.Guard(reply, onReply);
         }

@@ -50,6 +50,15 @@ static class TitleShots
         game.Wait(7);
     }
 
+    [Shot("title-after-crash")]
+    static void AfterCrash(Shoot shoot)
+    {
+        var game = shoot.Loaded("mid");
+        game.Restart(atTitle: true);
+        SaveNotices.Instance.TellOfCrash("crash-20300314-115959.txt");
+        game.Wait(7);
+    }
+
     [Shot("title-bare")]
     static void Bare(Shoot shoot) => shoot.Loaded().Show(new CtrStartScene().With(new FPSCounter()), settle: 1);
 
