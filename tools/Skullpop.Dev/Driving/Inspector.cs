@@ -8,12 +8,6 @@ public static class Inspector
     /// <summary>Less than a letter: a text may have this much under the tutorial's hand whatever its length.</summary>
     const float HiddenArea = 24;
 
-    /// <summary>
-    /// How much of a heading or a reading the hand may hide where there is no room for it, so that the text can still be read; of
-    /// a control's label only a <see cref="Legibility.Sliver"/>.
-    /// </summary>
-    const float ReadableShare = 1 / 3f;
-
     public static IEnumerable<Label> VisibleLabels(Node root) => Visible(root).Select(node => node.Get<Label>()).OfType<Label>();
 
     /// <summary>Texts that do not fit or are incomplete, and rows and columns that spill over.</summary>
@@ -37,10 +31,11 @@ public static class Inspector
         foreach (var hand in hands)
         {
             var drawn = hand.Drawn;
+            // Of a control's label only a sliver may lie under the hand; of a heading or a reading, where there is no room, a part.
             foreach (var label in VisibleLabels(Scenes.Stage).Where(label => !label.Node.IsWithin(hand.Node) && !(toasts is not null && label.Node.IsWithin(toasts))))
                 if (label.TextRect.Transformed(label.Node.LocalToWorld) is var text
                     && Legibility.Shared(drawn, text) is var hidden && hidden > HiddenArea
-                    && hidden > (label.Node.GetInParents<Button>() is null ? ReadableShare : Legibility.Sliver) * text.Width * text.Height)
+                    && hidden > (label.Node.GetInParents<Button>() is null ? Legibility.Readable : Legibility.Sliver) * text.Width * text.Height)
                     yield return $"the tutorial's hand covers {hidden / (text.Width * text.Height):0%} of \"{label.Layout.PlainText}\" in {label.Node.Path}";
             foreach (var box in Visible(toasts).Where(node => node.Name is "MiddleToast" or "BottomToast"))
                 if (box.ScreenRect is var area && (area.Overlaps(hand.TargetArea) || Legibility.Shared(drawn, area) > 0))

@@ -17,9 +17,12 @@ public static class Legibility
     /// <summary>The part of a text that may lie under something: a sliver of its line, never a letter.</summary>
     public const float Sliver = 0.05f;
 
+    /// <summary>The part of a heading or a reading that may lie under something where there is no room, and leave it readable.</summary>
+    public const float Readable = 1 / 3f;
+
     /// <summary>
-    /// How much of the texts a rectangle hides: the sum of the part of each text that it hides, and 1 more for each text of which
-    /// it hides more than a <see cref="Sliver"/>.
+    /// How much of the texts a rectangle hides: the sum of the part of each text that it hides, 1 more for each text of which
+    /// it hides more than a <see cref="Sliver"/>, and 1 more again for each of which it hides more than is <see cref="Readable"/>.
     /// </summary>
     public static float Hidden(Rect over, List<Rect> texts) => texts.Sum(text => Weigh(Shared(over, text) / Area(text)));
 
@@ -34,7 +37,7 @@ public static class Legibility
         return hidden;
     }
 
-    static float Weigh(float part) => part > Sliver ? 1 + part : part;
+    static float Weigh(float part) => part + (part > Sliver ? 1 : 0) + (part > Readable ? 1 : 0);
 
     static float Area(Rect rect) => MathF.Max(1, rect.Width * rect.Height);
 
