@@ -9,6 +9,7 @@ static class Program
         (BenchCommand.Usage, BenchCommand.Run),
         (SoakCommand.Usage, SoakCommand.Run),
         (KitCommand.Usage, KitCommand.Run),
+        (SoundsCommand.Usage, SoundsCommand.Run),
     ];
 
     static int Main(string[] words)

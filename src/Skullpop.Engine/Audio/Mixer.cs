@@ -8,6 +8,9 @@ public sealed class Mixer : Service
 
     const float ListenerStep = 50f / (SampleRate * Channels);
 
+    /// <summary>The most voices heard at once. Past it the voice of lowest priority, or of those the oldest, yields.</summary>
+    public const int VoiceBudget = 18;
+
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
     readonly SampleCache cache = new();
@@ -16,6 +19,8 @@ public sealed class Mixer : Service
     // Not the game's generator: what is heard must not change what happens.
     readonly Random variation = new(1);
     float listenerGain = 1;
+    bool? audible;
+    int rendering;
     volatile bool closed;
 
     public static Mixer Current => Host.Current.Service<Mixer>();
@@ -23,18 +28,23 @@ public sealed class Mixer : Service
     /// <summary>Scales everything, from 0 to 1.</summary>
     public float ListenerVolume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    static bool IsAudible => !Host.Current.IsHeadless;
+    /// <summary>Whether clips are rendered to be heard. A headless host renders none, unless it is told to, to capture the mix.</summary>
+    public bool IsAudible { get => audible ?? !Host.Current.IsHeadless; set => audible = value; }
+
+    /// <summary>What the mix has done since the host began.</summary>
+    public MixStatistics Statistics { get; private set; } = new();
 
     /// <summary>
     /// Renders in the background, one by one and ahead of their first play, those of the clips that are kept for good. A headless
     /// host does nothing.
     /// </summary>
-    public void Warm(IEnumerable<AudioClip> clips)
+    public Task Warm(IEnumerable<AudioClip> clips)
     {
         if (!IsAudible)
-            return;
-        var waiting = clips.Where(SampleCache.StaysForGood).Select(clip => cache[clip]).ToArray();
-        Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
+            return Task.CompletedTask;
+        var waiting = clips.SelectMany(clip => clip.Takes.Count > 0 ? clip.Takes : [clip]).Where(SampleCache.StaysForGood)
+            .Select(clip => cache[clip]).ToArray();
+        return Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
 
         void LoadAll()
         {
@@ -42,6 +52,33 @@ public sealed class Mixer : Service
                 samples.Load();
         }
     }
+
+    /// <summary>Starts the figures of <see cref="Statistics"/> afresh.</summary>
+    public void ResetStatistics() => Statistics = new();
+
+    /// <summary>Renders in the background a piece of music that a coming scene will play, and keeps it until then.</summary>
+    public void Prepare(AudioClip clip)
+    {
+        var samples = cache.Ready(clip);
+        if (samples.Data is null && IsAudible)
+            LoadInBackground(samples);
+    }
+
+    /// <summary>Whether clips are being rendered in the background.</summary>
+    public bool IsRendering => rendering > 0;
+
+    void LoadInBackground(ClipSamples samples)
+    {
+        Interlocked.Increment(ref rendering);
+        Task.Run(() =>
+        {
+            samples.Load();
+            Interlocked.Decrement(ref rendering);
+        });
+    }
+
+    /// <summary>A number from 0 to <paramref name="count"/> - 1, drawn for what is only heard, apart from the game's own draws.</summary>
+    public int Vary(int count) => variation.Next(count);
 
     /// <summary>Renders a clip here and now, which also makes it audible in a headless host.</summary>
     public void Load(AudioClip clip) => cache[clip].Load();
@@ -55,7 +92,9 @@ public sealed class Mixer : Service
             foreach (var voice in voices)
                 voice.MixInto(output);
         }
-        limiter.Process(output);
+        lock (gate)
+            Statistics.MostVoices = Math.Max(Statistics.MostVoices, voices.Count(voice => voice.IsSounding));
+        limiter.Process(output, Statistics);
         foreach (ref var sample in output)
         {
             listenerGain += Math.Clamp(ListenerVolume - listenerGain, -ListenerStep, ListenerStep);
@@ -65,13 +104,48 @@ public sealed class Mixer : Service
 
     internal Voice Start(AudioClip clip, float volume, bool loop)
     {
-        var samples = cache[clip];
+        var take = clip.Takes.Count > 0 ? clip.Takes[variation.Next(clip.Takes.Count)] : clip;
+        var samples = cache[take];
         if (samples.Data is null && IsAudible)
-            Task.Run(samples.Load);
+        {
+            Statistics.RenderedOnPlay.Add(take.Name);
+            LoadInBackground(samples);
+        }
         var voice = new Voice(clip, samples, loop, volume, rate: 1 + clip.PitchVariation * (variation.NextDouble() * 2 - 1));
         lock (gate)
+        {
+            MakeRoomFor(voice);
             voices.Add(voice);
+        }
         return voice;
+    }
+
+    /// <summary>Silences, oldest first, what the new voice's role allows too many of, and the weakest voice once the budget is spent.</summary>
+    void MakeRoomFor(Voice voice)
+    {
+        var role = voice.Clip.Role;
+        int ofClip = 0, ofKind = 0, heard = 0;
+        Voice? weakest = null;
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            var other = voices[i];
+            if (!other.IsHeard)
+                continue;
+            if (other.Clip == voice.Clip && ++ofClip >= role.MostOfOneClip || other.Clip.Role.Kind == role.Kind && ++ofKind >= role.MostAtOnce)
+            {
+                other.IsYielding = true;
+                continue;
+            }
+            heard++;
+            if (weakest is null || other.Clip.Role.Priority <= weakest.Clip.Role.Priority)
+                weakest = other;
+        }
+        if (heard < VoiceBudget || weakest is null)
+            return;
+        if (weakest.Clip.Role.Priority <= role.Priority)
+            weakest.IsYielding = true;
+        else
+            voice.IsYielding = true;
     }
 
     protected internal override void BeginFrame()
@@ -85,4 +159,22 @@ public sealed class Mixer : Service
     }
 
     protected internal override void Shutdown() => closed = true;
+}
+
+/// <summary>Figures to judge a mix by.</summary>
+public sealed class MixStatistics
+{
+    /// <summary>The most voices heard in one buffer.</summary>
+    public int MostVoices { get; internal set; }
+
+    /// <summary>The clips that were not rendered yet when they were played, and so started late.</summary>
+    public List<string> RenderedOnPlay { get; } = [];
+
+    /// <summary>Stretches of 10 ms of output, and those in which the limiter took more than 3 dB.</summary>
+    public int Stretches { get; internal set; }
+
+    public int StretchesLimitedHard { get; internal set; }
+
+    /// <summary>The most that the limiter took, as a factor.</summary>
+    public float DeepestReduction { get; internal set; } = 1;
 }

@@ -39,21 +39,31 @@ public sealed partial class TermTable
     /// <summary>Everything a translator has to mend, one message a fault.</summary>
     public IEnumerable<string> FindFaults() => malformed.Concat(rows.SelectMany(pair => FindFaults(pair.Key, pair.Value)));
 
+    /// <summary>Every row: its term, where it is written, and its text in each language, in the order of <see cref="Language"/>.</summary>
+    internal IEnumerable<(string Term, string Place, IReadOnlyList<string> Texts)> Rows =>
+        rows.Select(pair => (pair.Key, pair.Value.Place, (IReadOnlyList<string>)pair.Value.Texts));
+
+    /// <summary>Korean is the source: every translation keeps its parameters and its markup.</summary>
     static IEnumerable<string> FindFaults(string term, Row row)
     {
-        var expected = ParametersOf(row.Texts[(int)Language.English]);
+        var source = row.Texts[(int)Language.Korean];
+        var (parameters, tags) = (ParametersOf(source), TagsOf(source));
         foreach (var language in Languages)
         {
             var text = row.Texts[(int)language];
             if (text.Length == 0)
                 yield return $"{row.Place}: \"{term}\" has no {language} text";
-            else if (ParametersOf(text) is var actual && actual != expected)
-                yield return $"{row.Place}: \"{term}\" has the parameters ({actual}) in {language} but ({expected}) in English";
+            else if (ParametersOf(text) is var actual && actual != parameters)
+                yield return $"{row.Place}: \"{term}\" has the parameters ({actual}) in {language} but ({parameters}) in Korean";
+            else if (TagsOf(text) is var actualTags && actualTags != tags)
+                yield return $"{row.Place}: \"{term}\" has the tags ({actualTags}) in {language} but ({tags}) in Korean";
         }
     }
 
     static string ParametersOf(string text) =>
         string.Join(", ", Parameter().Matches(text).Select(match => match.Groups[1].Value).Distinct().Order(StringComparer.Ordinal));
+
+    static string TagsOf(string text) => string.Join(", ", Tag().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
 
     void AddSheet(string name, string[] lines)
     {
@@ -82,6 +92,9 @@ public sealed partial class TermTable
 
     [GeneratedRegex(@"\{\[(.*?)\]\}")]
     private static partial Regex Parameter();
+
+    [GeneratedRegex(@"<(?:/?color|sprite)\b[^>]*>")]
+    private static partial Regex Tag();
 
     sealed record Row(string Place, string[] Texts);
 }

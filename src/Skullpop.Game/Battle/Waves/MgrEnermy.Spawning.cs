@@ -91,11 +91,11 @@ partial class MgrEnermy
         listEnermyData.Add(_item);
     }
 
-    CtrEnermy TakeAtEdge(string template, float leftShare)
-    {
-        var left = leftShare >= 1 || Rng.Range(0f, 1f) < leftShare;
-        return Effects.Take<CtrEnermy>(template, new(left ? posX_Left : posX_Right, Rng.Range(Lane.EnemyBottom, Lane.EnemyTop)));
-    }
+    /// <summary>On the left when the draw is below <paramref name="leftShare"/>; a share of 1 is always the left.</summary>
+    CtrEnermy TakeAtEdge(string template, float leftShare) => Take(template, leftShare >= 1 || Rng.Range(0f, 1f) < leftShare);
+
+    CtrEnermy Take(string template, bool left) =>
+        Effects.Take<CtrEnermy>(template, new(left ? posX_Left : posX_Right, Rng.Range(Lane.EnemyBottom, Lane.EnemyTop)));
 
     IEnumerator<Wait> SpawnEnermyFromList()
     {
@@ -122,7 +122,7 @@ partial class MgrEnermy
             var row = Rng.Pick(enermy.Instance.Rows);
             if (IsFly(row._id) || phase.Refuses(row._id))
                 continue;
-            var enemy = TakeAtEdge(row._prefab_name, leftShare: 0.5f);
+            var enemy = Take(row._prefab_name, left: Rng.Range(0f, 1f) > 0.5f);
             yield return Wait.Seconds(SecondsToAppear);
             Enlist(enemy, row._id);
             yield return Wait.Seconds(Rng.Range(phase.ShortestWait, phase.LongestWait));

@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The camp's buildings, which the timers tell when an upgrade starts and when it is done.</summary>
-public sealed class CtrLobbyMapImage : Component
+public sealed class CtrLobbyMapImage : Component, ICampBuildings
 {
     public static readonly Vector2 HomeSite = new(0, -45);
 
@@ -28,14 +28,21 @@ public sealed class CtrLobbyMapImage : Component
             StartTimer(building.Index);
     }
 
-    public void StartTimer(int index) => Widget?.ButtonOf(Building.All[index]).Countdown?.SetData();
+    /// <summary>An index that names no building does nothing.</summary>
+    public void StartTimer(int index)
+    {
+        if (Building.All.ElementAtOrDefault(index) is { } building)
+            Widget?.ButtonOf(building).Countdown?.SetData();
+    }
 
+    /// <summary>An index that names no building only refreshes the widget and plays the sound.</summary>
     public void SetLevelUp(int index)
     {
-        var building = Building.All[index];
-        SetMapImage(index);
-        StartTimer(index);
         Widget?.SetData();
+        SetMapImage(index);
+        if (Building.All.ElementAtOrDefault(index) is not { } building)
+            return;
+        StartTimer(index);
         Widget?.RefreshPopups();
         BuildingLook.AnnounceUpgrade(building);
     }
@@ -46,5 +53,9 @@ public sealed class CtrLobbyMapImage : Component
         pictures.ElementAtOrDefault(index)?.SetData();
     }
 
-    protected override void OnCreate() => Instances.Set(this);
+    protected override void OnCreate()
+    {
+        Instances.Set(this);
+        Instances.Serve<ICampBuildings>(this);
+    }
 }

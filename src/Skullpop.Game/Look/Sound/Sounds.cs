@@ -26,6 +26,9 @@ public static class Sounds
 
     public static IReadOnlyCollection<AudioClip> All => Clips.Values;
 
+    /// <summary>The names of what the screens play outside the field: buttons, notices, warnings, boxes and fanfares.</summary>
+    public static readonly IReadOnlySet<string> ScreenCues = ScreenSounds.Clips.Concat(Jingles.Clips).Select(clip => clip.Name).ToHashSet();
+
     /// <summary>The clip of that name. An unknown name is noted as a flaw and gives null.</summary>
     public static AudioClip? Find(string name)
     {
@@ -41,5 +44,5 @@ public static class Sounds
     public static AudioClip[] Get(IEnumerable<string> names) => [.. names.Select(Get)];
 
     /// <summary>Has the effects rendered in the background, so that each is ready for its first play.</summary>
-    public static void Warm() => Mixer.Current.Warm(All.Where(clip => !clip.IsMusic).OrderBy(clip => clip.Length));
+    public static Task Warm() => Mixer.Current.Warm(All.Where(clip => !clip.IsMusic).OrderBy(clip => clip.Length));
 }

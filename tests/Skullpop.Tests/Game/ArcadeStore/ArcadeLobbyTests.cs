@@ -63,6 +63,24 @@ public sealed class ArcadeLobbyTests : IDisposable
     }
 
     [Fact]
+    public void AfterALongPauseTheOpenBoothCatchesUpOneTicketAFrame()
+    {
+        Arcade.countTicket = 1;
+        StoredInstant.Set(ArcadeInfo.TicketTimeKey, Clock.Now.AddMinutes(-30));
+        Enter();
+        var start = StoredInstant.Get(ArcadeInfo.TicketTimeKey);
+        game.Clock.Advance(TimeSpan.FromHours(2.75));
+        List<(int, DateTime?)> frames = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.Step();
+            frames.Add((Arcade.countTicket, StoredInstant.Get(ArcadeInfo.TicketTimeKey)));
+        }
+        Assert.Equal([(2, start?.AddHours(1)), (3, start?.AddHours(2)), (4, start?.AddHours(3)), (4, start?.AddHours(3))], frames);
+        Assert.Equal(("4", "44:"), (Text("Tickets"), Text("Countdown")[..3]));
+    }
+
+    [Fact]
     public void AnEmptyBoothIsRefilledForBullets()
     {
         (Arcade.countTicket, World.countBullet) = (0, 99);

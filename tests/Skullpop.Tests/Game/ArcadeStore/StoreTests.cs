@@ -46,6 +46,63 @@ public sealed class StoreTests : InLobby
         Assert.EndsWith("+400", game.Text("PanelStore/Book/Effect"));
     }
 
+    // The label term, a space, then the present and the next effect either side of the arrow, all in one colour.
+    [Theory]
+    [InlineData("Magazine", 0, "Upgrade_Magazine +5<sprite=1>+10")]
+    [InlineData("Magazine", 9, "Upgrade_Magazine +50<sprite=1>+55")]
+    [InlineData("Magazine", 10, "Upgrade_Magazine +50")]
+    [InlineData("Weapon", 7, "Upgrade_Weapon +800<sprite=1>+900")]
+    [InlineData("Armor", 0, "Upgrade_Armor +1<sprite=1>+2")]
+    [InlineData("Brain", 3, "Upgrade_Brain 5초<sprite=1>6초")]
+    [InlineData("Brain", 10, "12초")]
+    [InlineData("FindFood", 0, "Upgrade_Find 0%<sprite=1>10%")]
+    [InlineData("FindParts", 9, "Upgrade_Find 90%<sprite=1>100%")]
+    [InlineData("FindWater", 10, "Upgrade_Find 100%")]
+    public void AnUpgradeRowTellsItsEffectBeforeAndAfterTheNextLevel(string row, int level, string effect)
+    {
+        switch (row)
+        {
+            case "Magazine": World.levelMagazine = level; break;
+            case "Weapon": World.levelBestWeapon = level; break;
+            case "Armor": World.levelArmor = level; break;
+            case "Brain": World.levelBrain = level; break;
+            case "FindFood": World.levelFindFood = level; break;
+            case "FindParts": World.levelFindParts = level; break;
+            case "FindWater": World.levelFindWater = level; break;
+        }
+        OpenTab("Upgrades");
+        Assert.Equal(Words(effect), game.Find($"PanelStore/{row}/Effect").Get<Label>()?.Text);
+    }
+
+    [Theory]
+    [InlineData(0, "Upgrade_ArmorLevel Lv.0<sprite=1><color=#7BC5FFFF>Lv.1</color>")]
+    [InlineData(1, "Upgrade_ArmorLevel Lv.1<sprite=2>MAX")]
+    public void OnlyTheArmorsLevelLineIsColoured(int level, string line)
+    {
+        World.levelArmor = level;
+        OpenTab("Upgrades");
+        Assert.Equal(Words(line), game.Find("PanelStore/Armor/CurrentLevel").Get<Label>()?.Text);
+    }
+
+    [Fact]
+    public void AFindRowOfNoResourceSellsNothingForOneCap()
+    {
+        World.countCap = 5;
+        OpenTab("Upgrades");
+        var levels = (World.levelFindFood, World.levelFindWater, World.levelFindWood, World.levelFindParts);
+        var row = Scenes.Add(new ListItem_Upgrade_FindItem(Lobby.ctrStore, (FindItem_Type)4) { myterm = "Upgrade_Find" });
+        game.Step();
+        Assert.Equal((0, 1), (row.GetLevel(), row.GetPrice()));
+        row.ClickUpgrade();
+        row.ClickUpgrade();
+        Assert.Equal((3, levels, 0), (World.countCap, (World.levelFindFood, World.levelFindWater, World.levelFindWood, World.levelFindParts), row.GetLevel()));
+    }
+
+    // Puts the terms of a line into the words of the present language.
+    static string Words(string line) =>
+        string.Join(" ", line.Split(' ').Select(word => word.StartsWith("Upgrade_") ? Phrase.Term(word).ToString() : word))
+            .Replace("초", Phrase.Term("초").ToString());
+
     [Fact]
     public void EveryStockRowFillsItsOwnStockAndIsSavedAtOnce()
     {

@@ -27,6 +27,25 @@ public sealed class WaveTests : Arena
         Assert.Equal(
             new(left, wait, sky.Contains("fog"), sky.Contains("night"), sky.Contains("rain")), SpawnConditions.From(r1, r2, r3, hell, map));
 
+    [Theory]
+    [InlineData(0.75f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.25f, false)]
+    public void TheArcadeSendsAnEnemyInFromTheLeftOnADrawAboveAHalf(float draw, bool left)
+    {
+        Game.Host.Random = new RealDraws(draw);
+        Game.StartArcade();
+        Player.bLock = true;
+        var waves = Waves;
+        Dictionary<CtrEnermy, bool> fromLeft = [];
+        Game.WaitFor(() =>
+        {
+            waves.listEnermy.ForEach(enemy => fromLeft.TryAdd(enemy, enemy.Node.X < 0));
+            return fromLeft.Count >= 3;
+        });
+        Assert.All(fromLeft.Values, side => Assert.Equal(left, side));
+    }
+
     [Fact]
     public void AStageRunsThreeWavesThroughTheGateAndPaysItsFirstClear()
     {
@@ -125,5 +144,14 @@ public sealed class WaveTests : Arena
         Game.WaitFor(() => raid.listPlayer.TrueForAll(unit => !unit.Node.Shown), timeOut: 60);
         Game.Back();
         Game.WaitForScene(SceneNames.Lobby);
+    }
+
+    /// <summary>Every real number drawn is the same; whole numbers are drawn as usual.</summary>
+    sealed class RealDraws(float draw) : Random(1)
+    {
+        const int RealSteps = 1 << 24;
+
+        public override int Next(int minValue, int maxValue) =>
+            maxValue == RealSteps + 1 ? (int)(draw * RealSteps) : base.Next(minValue, maxValue);
     }
 }

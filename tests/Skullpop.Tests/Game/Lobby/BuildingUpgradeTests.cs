@@ -79,6 +79,20 @@ public sealed class BuildingUpgradeTests : IDisposable
         Assert.Equal(UpgradeLook.Greyed, game.Find<PanelBaseCamp_Well>().UpgradeButton.Look);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(6)]
+    public void A_completion_or_a_start_that_names_no_building_changes_nothing(int index)
+    {
+        game.OpenLobby();
+        var levels = Building.All.Select(building => building.Level).ToList();
+        var camp = game.Find<CtrLobbyMapImage>();
+        camp.StartTimer(index);
+        camp.SetLevelUp(index);
+        game.Step(2);
+        Assert.Equal(levels, Building.All.Select(building => building.Level));
+    }
+
     [Fact]
     public void Finishing_without_the_bullets_costs_nothing_and_offers_the_store()
     {

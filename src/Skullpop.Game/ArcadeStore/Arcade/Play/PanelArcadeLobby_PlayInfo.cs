@@ -24,11 +24,7 @@ public sealed partial class PanelArcadeLobby_PlayInfo : Component
         if (Arcade.countTicket == ArcadeInfo.MaxTickets)
             StoredInstant.Clear(ArcadeInfo.TicketTimeKey, ArcadeInfo.NoTicketTime);
         startDate = StoredInstant.Get(ArcadeInfo.TicketTimeKey);
-        SetTimer(leftTime);
-        textCountTicket.Content = Arcade.countTicket;
-        foreach (var (i, ticket) in tickets.Index())
-            ticket.Node.Alpha = i < Arcade.countTicket ? 1 : 0.2f;
-        (objEnableInfo.Shown, objDisableInfo.Shown) = (!bCoinMode, bCoinMode);
+        ShowTickets();
     }
 
     public void SetTimer(double _time)
@@ -98,13 +94,39 @@ public sealed partial class PanelArcadeLobby_PlayInfo : Component
         CtrArcadeLobby.ReturnToCamp();
     }
 
+    /// <summary>Credits the hour that has run out, one a frame, so that a long pause is caught up over a few frames.</summary>
     protected override void OnUpdate()
     {
-        if (startDate is null)
+        if (startDate is not { } start)
             return;
         if (leftTime > 0)
+        {
             SetTimer(leftTime);
+            return;
+        }
+        Arcade.countTicket = Math.Max(0, Arcade.countTicket) + 1;
+        if (Arcade.countTicket < ArcadeInfo.MaxTickets)
+        {
+            startDate = start.AddSeconds(ArcadeInfo.TicketSeconds);
+            StoredInstant.Set(ArcadeInfo.TicketTimeKey, startDate.Value);
+        }
         else
-            SetData();
+        {
+            Arcade.countTicket = ArcadeInfo.MaxTickets;
+            startDate = null;
+            StoredInstant.Clear(ArcadeInfo.TicketTimeKey, ArcadeInfo.NoTicketTime);
+        }
+        // The hour is used up in the store at once, so its ticket must be there too.
+        World.Instance.SaveData();
+        ShowTickets();
+    }
+
+    void ShowTickets()
+    {
+        SetTimer(leftTime);
+        textCountTicket.Content = Arcade.countTicket;
+        foreach (var (i, ticket) in tickets.Index())
+            ticket.Node.Alpha = i < Arcade.countTicket ? 1 : 0.2f;
+        (objEnableInfo.Shown, objDisableInfo.Shown) = (!bCoinMode, bCoinMode);
     }
 }

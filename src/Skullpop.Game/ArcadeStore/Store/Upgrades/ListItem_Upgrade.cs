@@ -81,7 +81,7 @@ public abstract partial class ListItem_Upgrade : Component
     protected virtual void ShowStep(int level)
     {
         textNextLevel.Content = LevelText(level + 1);
-        textCurrentValue.Content = Term(myterm) + " " + EffectAt(level) + Arrow + EffectAt(level + 1).Colored(Palette.Toxic);
+        textCurrentValue.Content = Term(myterm) + " " + EffectAt(level) + Arrow + EffectAt(level + 1);
     }
 
     protected virtual void ShowMaximum(int level)

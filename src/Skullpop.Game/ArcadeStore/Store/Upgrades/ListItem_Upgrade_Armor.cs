@@ -14,7 +14,7 @@ public sealed class ListItem_Upgrade_Armor : ListItem_Upgrade
     protected override void ShowStep(int level)
     {
         base.ShowStep(level);
-        ShowLevels(level, Arrow + LevelText(level + 1).Colored(NextLevelColor));
+        ShowLevels(level, Arrow + "<color=#7BC5FFFF>" + LevelText(level + 1) + "</color>");
     }
 
     protected override void ShowMaximum(int level)
