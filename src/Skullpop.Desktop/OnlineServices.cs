@@ -10,6 +10,9 @@ public sealed class OnlineServices : Service
     OnlineServices(Host host)
     {
         var settings = LoadSettings(host.DataDirectory);
+        foreach (var secret in (string[])[settings.GameApi.ServiceKey, settings.GameApi.SecretKey, settings.Platform.ServiceKey,
+            settings.Platform.SecretKey, settings.StandIns.PlayerId])
+            Log.Conceal(secret);
         if (settings.GameApi.Host.Length == 0 || settings.Platform.Host.Length == 0)
         {
             server = new LocalServer(new ServerOptions

@@ -23,6 +23,7 @@ public static class SkullpopGame
         BattleScenes.Register();
         LoadingPictures.Register();
         TitleScenes.Register();
+        FirstGunControl.Register();
         LobbyScene.Register();
         PanelStore.Register();
         CtrArcadeLobby.Register();

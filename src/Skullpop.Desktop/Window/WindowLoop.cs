@@ -68,6 +68,9 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
     /// <summary>Gives the signals back. Close the host first, so that a second signal cannot cut its saving short.</summary>
     public void Dispose() => signals.ForEach(signal => signal.Dispose());
 
+    /// <summary>From any thread: ends the loop after the frame under way.</summary>
+    public void Stop() => closing = true;
+
     void OnSignal(PosixSignalContext context) => closing = context.Cancel = true;
 
     void RunFrame()

@@ -34,7 +34,7 @@ public sealed class GlTarget : RenderTarget
     public static GlTarget? TryCreate(Func<string, nint> findFunction)
     {
         // GLX hands out an address for any name, and Skia would call the EGL ones.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlCalls.Find(name, findFunction));
         var context = functions == null ? null : GRContext.CreateGl(functions);
         if (functions != null && context != null && Wrap(context, new(1, 1)) is { } surface)
             return new GlTarget(functions, context, surface);

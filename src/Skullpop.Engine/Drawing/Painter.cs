@@ -30,6 +30,9 @@ public sealed class Painter
 
     SKCanvas Surface => surface ?? throw new InvalidOperationException("Nothing is being drawn.");
 
+    /// <summary>Where the sprites and texts being drawn are taken down, if anywhere.</summary>
+    internal PlainFrame? Taking { get; set; }
+
     public void Save() => saved.Push((Matrix, Tint, Flash, Additive));
 
     public void Restore() => (Matrix, Tint, Flash, Additive) = saved.Pop();
@@ -47,9 +50,9 @@ public sealed class Painter
         if (Tint.A <= 0 || !Begin(area) || RasterFor(sprite, area.Size / sprite.Bounds.Size) is not { } raster)
             return;
         if (raster.AtlasPlace is { } place && RasterCache.Atlas?.Image is { } atlas)
-            Surface.DrawImage(atlas, place, Local(area), Smooth, ImagePaint());
+            DrawImage(atlas, place, Local(area), Smooth, ImagePaint());
         else if (raster.IsSmall)
-            Surface.DrawImage(raster.Image, Local(area), Smooth, ImagePaint());
+            DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), Local(area), Smooth, ImagePaint());
         else
             DrawLarge(raster, area);
     }
@@ -62,14 +65,20 @@ public sealed class Painter
         var density = image.Width / sprite.Bounds.Width;
         var edge = (int)(border * density);
         Surface.Scale(1 / density);
-        Surface.DrawImageNinePatch(image, new SKRectI(edge, edge, image.Width - edge, image.Height - edge),
-            SKRect.Create(area.Width * density, area.Height * density), SKFilterMode.Linear, ImagePaint());
+        var stretched = SKRect.Create(area.Width * density, area.Height * density);
+        Note(stretched);
+        Taking?.Add(image, SKRect.Create(image.Width, image.Height), stretched, Surface.TotalMatrix, Tint, image.Width <= Raster.SmallSide);
+        Surface.DrawImageNinePatch(image, new SKRectI(edge, edge, image.Width - edge, image.Height - edge), stretched,
+            SKFilterMode.Linear, ImagePaint());
     }
 
     public void Fill(Rect area, Color color, float radius = 0)
     {
         if (color.A > 0 && Begin(area))
+        {
+            Note(Local(area));
             Surface.DrawRoundRect(Local(area), radius, radius, ShapePaint(color, smooth: radius > 0));
+        }
     }
 
     /// <summary>Fills an area with a gradient from top to bottom.</summary>
@@ -81,6 +90,7 @@ public sealed class Painter
         var key = (Top: (top * solid).ToSkia(), Bottom: (bottom * solid).ToSkia(), Height: (int)area.Height);
         ShapePaint(Color.White, smooth: radius > 0).Shader = Cached(gradients, key, static key =>
             SKShader.CreateLinearGradient(default, new SKPoint(0, key.Height), [key.Top, key.Bottom], SKShaderTileMode.Clamp));
+        Note(Local(area));
         Surface.DrawRoundRect(Local(area), radius, radius, paint);
         paint.Shader = null;
     }
@@ -91,34 +101,47 @@ public sealed class Painter
         area = area.Inset(width / 2);
         radius = MathF.Max(0, radius - width / 2);
         if (width > 0 && Begin(area, width))
+        {
+            Note(Local(area));
             Surface.DrawRoundRect(Local(area), radius, radius, ShapePaint(color, width));
+        }
     }
 
     /// <summary>Fills an ellipse, or with a <paramref name="lineWidth"/> draws its edge.</summary>
     public void Ellipse(Rect area, Color color, float lineWidth = 0)
     {
         if (Begin(area, lineWidth))
+        {
+            Note(Local(area));
             Surface.DrawOval(Local(area), ShapePaint(color, lineWidth));
+        }
     }
 
     /// <summary>Draws part of an ellipse's edge, in degrees clockwise from the top; without a line width, a slice of it.</summary>
     public void Arc(Rect area, float from, float sweep, Color color, float lineWidth = 0)
     {
-        if (Begin(area, lineWidth))
-            Surface.DrawArc(Local(area), from - 90, sweep, useCenter: lineWidth == 0, ShapePaint(color, lineWidth));
+        if (!Begin(area, lineWidth))
+            return;
+        Note(Local(area));
+        Surface.DrawArc(Local(area), from - 90, sweep, useCenter: lineWidth == 0, ShapePaint(color, lineWidth));
     }
 
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
         var area = Rect.Between(from, to);
-        if (width > 0 && Begin(area, width))
-            Surface.DrawLine(from.X - area.Left, area.Top - from.Y, to.X - area.Left, area.Top - to.Y, ShapePaint(color, width));
+        if (width <= 0 || !Begin(area, width))
+            return;
+        Note(SKRect.Inflate(Local(area), width / 2, width / 2));
+        Surface.DrawLine(from.X - area.Left, area.Top - from.Y, to.X - area.Left, area.Top - to.Y, ShapePaint(color, width));
     }
 
     public void Text(TextLayout text, Vector2 topLeft, Color color, Color outline)
     {
-        if (Begin(new Rect(topLeft - text.Size with { X = 0 }, text.Size), margin: 8))
-            text.Draw(Surface, 0, 0, color, outline, Tint);
+        if (!Begin(new Rect(topLeft - text.Size with { X = 0 }, text.Size), margin: 8))
+            return;
+        Note(SKRect.Create(text.Size.X, text.Size.Y));
+        Taking?.Add(text, Surface.TotalMatrix, color, Tint);
+        text.Draw(Surface, 0, 0, color, outline, Tint);
     }
 
     internal void Target(SKCanvas canvas)
@@ -177,7 +200,8 @@ public sealed class Painter
         var scale = MathF.Min(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
         var size = sprite.Bounds.Size * scale;
         if (RasterFor(sprite, new Vector2(scale))?.Image is { } image)
-            Surface.DrawImage(image, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), Smooth, ImagePaint());
+            DrawImage(image, SKRect.Create(image.Width, image.Height),
+                SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), Smooth, ImagePaint());
         Restore();
     }
 
@@ -220,8 +244,31 @@ public sealed class Painter
         if (raster.IsOpaque && Tint.A >= 1 && !Additive)
             paint.BlendMode = SKBlendMode.Src;
         foreach (var patch in raster.Patches)
+        {
+            Note(patch);
+            Taking?.Add(raster.Image, patch, patch, Surface.TotalMatrix, Tint, small: false);
             Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
+        }
     }
+
+    void DrawImage(SKImage image, SKRect source, SKRect area, SKSamplingOptions sampling, SKPaint paint)
+    {
+        Note(area);
+        Taking?.Add(image, source, area, Surface.TotalMatrix, Tint, small: true);
+        Surface.DrawImage(image, source, area, sampling, paint);
+    }
+
+    // Counts the part of an area, in the canvas's present space, that lies within reach.
+    void Note(SKRect area)
+    {
+        if (!GlCalls.Counting)
+            return;
+        var covered = Surface.TotalMatrix.MapRect(area).Standardized;
+        if (covered.IntersectsWith(ReachRect))
+            GlCalls.Fill(SKRect.Intersect(covered, ReachRect) is var seen ? (double)seen.Width * seen.Height : 0);
+    }
+
+    SKRect ReachRect => SKRect.Create(Reach.Left, Reach.Bottom, Reach.Width, Reach.Height);
 
     Raster? RasterFor(Sprite sprite, Vector2 stretch)
     {

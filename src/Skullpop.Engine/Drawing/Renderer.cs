@@ -22,19 +22,24 @@ sealed class Renderer
     /// Draws a frame. A screen seen for the first time would rasterise its drawings one after another, so the first pass leaves
     /// out those that it lacks while other threads make them, and once they are in the frame is drawn again, whole.
     /// </summary>
-    public void Draw(Host host, SKCanvas surface)
+    /// <param name="taking">Takes down the frame's sprites and texts, from the pass that is shown.</param>
+    public void Draw(Host host, RenderTarget target, PlainFrame? taking = null)
     {
         host.Guard(host.Stage.Root, static root => root.EnsureLayout());
         RasterCache.Deferring = true;
-        DrawPass(host, surface);
+        DrawPass(host, target.Canvas, taking);
         RasterCache.Deferring = false;
         if (RasterCache.TakeDeferred())
-            DrawPass(host, surface);
+            DrawPass(host, target.Canvas, taking);
+        // Before the atlas takes in this frame's rasters, which may move the images that it was taken down with.
+        taking?.Finish(target);
         RasterCache.EndFrame(host.Viewport.Scale);
     }
 
-    void DrawPass(Host host, SKCanvas surface)
+    void DrawPass(Host host, SKCanvas surface, PlainFrame? taking)
     {
+        taking?.Restart();
+        Painter.Taking = taking;
         var viewport = host.Viewport;
         var camera = Camera.Main is { IsLive: true } main ? main : null;
         surface.Clear(SKColors.Black);
@@ -52,6 +57,7 @@ sealed class Renderer
             DrawCanvas(host.Canvases[next], viewport);
 
         Painter.PopClip(reach);
+        Painter.Taking = null;
     }
 
     static void DrawCanvas(Canvas canvas, Viewport viewport)

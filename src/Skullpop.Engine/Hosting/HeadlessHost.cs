@@ -1,5 +1,4 @@
 using System.Runtime.ExceptionServices;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Skullpop.Engine;
 
@@ -15,7 +14,8 @@ public sealed class HeadlessHost(HostOptions? options = null) : Host(Complete(op
 
     public override bool IsHeadless => true;
 
-    public FakeTimeProvider FakeClock => (FakeTimeProvider)TimeProvider;
+    /// <summary>The clock that each step moves a frame on, unless the options brought another kind.</summary>
+    public ManualClock FakeClock => (ManualClock)TimeProvider;
 
     public override void Report(Exception exception) => fault ??= ExceptionDispatchInfo.Capture(exception);
 
@@ -23,7 +23,7 @@ public sealed class HeadlessHost(HostOptions? options = null) : Host(Complete(op
     {
         for (var i = 0; i < frames; i++)
         {
-            (TimeProvider as FakeTimeProvider)?.Advance(TimeSpan.FromSeconds(FrameTime));
+            (TimeProvider as ManualClock)?.Advance(TimeSpan.FromSeconds(FrameTime));
             Frame(FrameTime);
             ThrowFault();
         }
@@ -51,7 +51,7 @@ public sealed class HeadlessHost(HostOptions? options = null) : Host(Complete(op
     }
 
     static HostOptions Complete(HostOptions options) =>
-        options with { TimeProvider = options.TimeProvider ?? new FakeTimeProvider(DefaultStart), Seed = options.Seed ?? 1 };
+        options with { TimeProvider = options.TimeProvider ?? new ManualClock(DefaultStart), Seed = options.Seed ?? 1 };
 
     void ThrowFault()
     {

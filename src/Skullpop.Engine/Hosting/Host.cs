@@ -23,11 +23,15 @@ public class Host : IDisposable
         TimeProvider = options.TimeProvider ?? TimeProvider.System;
         SystemLanguage = options.SystemLanguage;
         Shell = options.Shell ?? new MemoryShell();
+#pragma warning disable RS0030 // The one unseeded source, for a host that was given no seed.
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         Director = new SceneDirector(Stage);
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
+
+    public static bool IsRunning => current != null;
 
     public string? DataDirectory { get; }
     public TimeProvider TimeProvider { get; }
@@ -133,12 +137,21 @@ public class Host : IDisposable
         Tell(static service => service.EndFrame());
     }
 
+    /// <summary>The frame to measure drawing against. Until it is taken down, the next frame drawn is taken down for it.</summary>
+    public PlainFrame? Floor { get; set; }
+
+    /// <summary>Whether frames are drawn from <see cref="Floor"/> in place of the stage, once it is taken down.</summary>
+    public bool DrawsFloor { get; set; }
+
     /// <summary>Draws the present state, first adopting the target's size.</summary>
     public void Draw(RenderTarget target)
     {
         Resize(target.Width, target.Height);
         RasterCache.Use(target.Gpu);
-        renderer.Draw(this, target.Canvas);
+        if (Floor is { IsTaken: true } floor && DrawsFloor)
+            floor.Draw(target.Canvas);
+        else
+            renderer.Draw(this, target, Floor is { IsTaken: false } ? Floor : null);
         target.Flush();
     }
 
@@ -164,6 +177,13 @@ public class Host : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Ends the run without telling the game, as after a crash: what was not committed is dropped.</summary>
+    public void Abandon()
+    {
+        Close(orderly: false);
+        GC.SuppressFinalize(this);
+    }
+
     private protected virtual void Close(bool orderly)
     {
         if (closed)
@@ -179,6 +199,9 @@ public class Host : IDisposable
         }
         for (var i = services.Count - 1; i >= 0; i--)
             Guard(services[i], static service => service.Shutdown());
+        for (var i = services.Count - 1; i >= 0; i--)
+            if (services[i] is IDisposable owned)
+                Guard(services[i], _ => owned.Dispose());
         current = other;
     }
 

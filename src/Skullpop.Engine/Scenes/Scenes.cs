@@ -85,7 +85,9 @@ sealed class SceneDirector(Stage stage)
         stage.DestroyDoomed();
         Name = name;
         Root = new Node(name);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         Builders[name](Root);
         stage.Root.Add(Root);
+        Log.Info($"Scene {name} built in {watch.ElapsedMilliseconds} ms.");
     }
 }

@@ -3,9 +3,9 @@ namespace Skullpop.Game;
 /// <summary>The lobby's loading bar, which covers the requests that the player starts. Outside the lobby there is none.</summary>
 static class LobbyBar
 {
-    public static void Start() => LobbyController.instance?.loadingProcess.StartLoadingProgress();
+    public static void Start() => ICampScreen.Current?.StartLoading();
 
-    public static void End() => LobbyController.instance?.loadingProcess.EndLoadingProgress();
+    public static void End() => ICampScreen.Current?.EndLoading();
 
-    public static void GiveUp() => LobbyController.instance?.loadingProcess.GiveUp();
+    public static void GiveUp() => ICampScreen.Current?.GiveUpLoading();
 }

@@ -46,12 +46,16 @@ public sealed class SceneTreeTests : IDisposable
         var probe = Probe("doomed").Sized(50);
         var row = Scenes.Add(Ui.Row(probe, Ui.Space(30)));
         Instances.Set(probe);
+        Instances.Serve<IProbe>(probe);
+        Assert.Same(probe, Instances.Find<IProbe>());
+        Assert.Throws<ArgumentException>(() => Instances.Serve<IDisposable>(probe));
         probe.Node.Destroy();
         Assert.Equal(30, row.Size.X);
         Assert.True(probe != null);
         host.Step();
         Assert.True(probe == null);
         Assert.Null(Instances.Get<HookProbe>());
+        Assert.Null(Instances.Find<IProbe>());
         Assert.Equal(["doomed hide", "doomed destroy"], log[^2..]);
     }
 
@@ -107,7 +111,9 @@ public sealed class SceneTreeTests : IDisposable
         log.Clear();
     }
 
-    sealed class HookProbe(string name, List<string> log, Action<HookProbe>? onShow, int order) : Component
+    interface IProbe;
+
+    sealed class HookProbe(string name, List<string> log, Action<HookProbe>? onShow, int order) : Component, IProbe
     {
         protected override int Order => order;
 

@@ -6,29 +6,29 @@ namespace Skullpop.Dev;
 /// <summary>Measures the game in its real window at 1334 x 750, uncapped.</summary>
 static class BenchCommand
 {
-    public const string Usage = "bench [--only start|battle|scenes|lobby|roster|save|memory]";
+    public const string Usage = "bench [--only start|battle|scenes|lobby|roster|save|memory[,...]]";
 
     const int Starts = 5;
 
     public static int Run(Arguments arguments)
     {
-        var only = arguments.Option("--only");
+        var only = arguments.Option("--only")?.Split(',');
         arguments.End();
-        if (only is not (null or "start") && !Benchmarks.Names.Contains(only))
-            throw new UsageException($"There is no benchmark \"{only}\".");
+        if (only?.FirstOrDefault(name => name != "start" && !Benchmarks.Names.Contains(name)) is { } unknown)
+            throw new UsageException($"There is no benchmark \"{unknown}\".");
         var directory = Directory.CreateTempSubdirectory("skullpop-").FullName;
         try
         {
             ReadySaves.Write("late", directory);
-            if (only is null or "start")
+            if (only is null || only.Contains("start"))
                 Console.WriteLine($"start to first frame: {Samples.Of(Enumerable.Range(0, Starts).Select(_ => TimeStart(directory)))}");
             if (only is null)
             {
                 PlayInWindow(directory, Benchmarks.Names.Where(name => name != Benchmarks.MemoryName));
                 MeasureMemoryAlone();
             }
-            else if (only != "start")
-                PlayInWindow(directory, [only]);
+            else if (only.Any(name => name != "start"))
+                PlayInWindow(directory, only.Where(name => name != "start"));
         }
         finally
         {
@@ -65,6 +65,7 @@ static class BenchCommand
 
     static void PlayInWindow(string directory, IEnumerable<string> names)
     {
+        GlCalls.Counting = true;
         using var window = GameWindow.Open(vsync: false);
         using var host = new Host(new() { DataDirectory = directory, Shell = new WindowShell(window), Seed = 1 });
         using var loop = new WindowLoop(window, host) { Uncapped = true, FixedFrameTime = HeadlessHost.FrameTime };
@@ -75,7 +76,7 @@ static class BenchCommand
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         loop.Run(took =>
         {
-            benchmarks.Last = new(loop.UpdateTime, took, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            benchmarks.Last = new(loop.UpdateTime, took, GC.GetAllocatedBytesForCurrentThread() - allocated, GlCalls.Take());
             host.QuitRequested = !script.MoveNext();
             allocated = GC.GetAllocatedBytesForCurrentThread();
         });

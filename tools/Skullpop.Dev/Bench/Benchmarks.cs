@@ -11,6 +11,16 @@ sealed class Benchmarks
 
     const int Second = 60;
     const int Crowd = 25;
+
+    /// <summary>A crowd well past what the waves send, to show how drawing holds up.</summary>
+    const int LargeCrowd = 100;
+
+    /// <summary>Turns of the floor and of the scene, each this many frames, of which the first few settle the switch.</summary>
+    const int Turns = 6;
+    const int TurnFrames = 90;
+    const int SettlingFrames = 10;
+
+    PlainFrame? floor;
     const int Rounds = 50;
 
     public FrameCost Last { get; set; }
@@ -75,12 +85,29 @@ sealed class Benchmarks
         waves.StartSpawner(null);
         waves.objRain.Node.Show();
         Host.Current.Input.KeyDown(Key.Space);
-        foreach (var frame in Measure($"battle with {Crowd} enemies, rain and held fire", 15 * Second, frame =>
+        var crowd = Crowd;
+        void Hold(int frame)
         {
             (fighter.health, waves.countEnermyKill) = (8, 0);
-            if (frame % 4 == 0 && waves.listEnermy.Count < Crowd)
+            if (frame % 4 == 0 && waves.listEnermy.Count < crowd)
                 Battles.Spawn(kinds[frame / 4 % kinds.Count], Rng.Range(2f, 6f) * (frame % 3 == 0 ? -1 : 1), Rng.Range(-2.5f, -0.7f));
-        }))
+        }
+        foreach (var frame in Frames(4 * Second))
+        {
+            Hold(frame);
+            yield return frame;
+        }
+        foreach (var frame in TakeFloor())
+            yield return frame;
+        foreach (var frame in AgainstFloor($"battle with {Crowd} enemies, rain and held fire", Hold))
+            yield return frame;
+        crowd = LargeCrowd;
+        foreach (var frame in Frames(8 * Second))
+        {
+            Hold(frame);
+            yield return frame;
+        }
+        foreach (var frame in AgainstFloor($"battle with {waves.listEnermy.Count} enemies, rain and held fire", Hold))
             yield return frame;
         if (fighter.bDie || CtrGame.Instance is not { IsOver: false })
             throw new DriverException("The battle ended while it was being measured.");
@@ -101,7 +128,59 @@ sealed class Benchmarks
             }
     }
 
-    IEnumerable<int> Lobby() => OpenLobby().Concat(Measure("lobby", 10 * Second));
+    IEnumerable<int> Lobby() => OpenLobby().Concat(AgainstFloor("lobby"));
+
+    // The battle's frame as it stands, its sprites and texts drawn plainly.
+    IEnumerable<int> TakeFloor()
+    {
+        floor?.Dispose();
+        Host.Current.Floor = floor = new PlainFrame();
+        yield return 0;
+        Console.WriteLine(
+            $"floor: the battle's {floor.SmallImages} small images in one batch, {floor.LargeImages} large ones as three, "
+            + $"{floor.Texts} texts" + (floor.LeftOut > 0 ? $"; {floor.LeftOut} images had no room and are left out" : ""));
+    }
+
+    /// <summary>
+    /// Measures a scene in turns with the floor, and gives each turn of the scene as a ratio to the mean of the floor's turns on
+    /// either side of it, so that what the machine does meanwhile weighs on both alike. Without a floor, measures the scene alone.
+    /// </summary>
+    IEnumerable<int> AgainstFloor(string what, Action<int>? beforeFrame = null)
+    {
+        if (floor is not { IsTaken: true })
+        {
+            foreach (var frame in Measure(what + " (no floor: the battle draws it)", 10 * Second, beforeFrame))
+                yield return frame;
+            yield break;
+        }
+        var host = Host.Current;
+        var turns = new List<List<FrameCost>>();
+        var count = 0;
+        for (var turn = 0; turn < 2 * Turns + 1; turn++)
+        {
+            host.DrawsFloor = turn % 2 == 0;
+            var frames = new List<FrameCost>(TurnFrames);
+            foreach (var frame in Frames(TurnFrames))
+            {
+                beforeFrame?.Invoke(count++);
+                yield return frame;
+                if (frame >= SettlingFrames)
+                    frames.Add(Last);
+            }
+            turns.Add(frames);
+        }
+        host.DrawsFloor = false;
+        static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
+        static double MedianFrame(List<FrameCost> frames) => Median(frames.Select(frame => frame.Whole.TotalMilliseconds));
+        var ratios = Enumerable.Range(0, Turns)
+            .Select(i => MedianFrame(turns[2 * i + 1]) / ((MedianFrame(turns[2 * i]) + MedianFrame(turns[2 * i + 2])) / 2)).ToList();
+        var (scene, plain) = (turns.Where((_, i) => i % 2 == 1).SelectMany(t => t).ToList(), turns.Where((_, i) => i % 2 == 0).SelectMany(t => t).ToList());
+        string Calls(List<FrameCost> frames) =>
+            $"{Median(frames.Select(f => (double)f.Gl.Draws)):0} draws, {Median(frames.Select(f => (double)f.Gl.Programs)):0} program switches, "
+            + $"{Median(frames.Select(f => (double)f.Gl.Textures)):0} texture binds, {Median(frames.Select(f => f.Gl.Filled)):0.0} Mpx filled";
+        Console.WriteLine($"{what}: {Median(ratios):0.00}x the floor (turns {ratios.Min():0.00} to {ratios.Max():0.00}){Samples.Of(scene)}"
+            + $"\n  floor frame {Samples.Of(plain.Select(f => f.Whole))}\n  a frame: {Calls(scene)}\n  the floor's: {Calls(plain)}");
+    }
 
     static IEnumerable<int> OpenLobby()
     {

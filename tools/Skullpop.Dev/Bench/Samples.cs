@@ -1,6 +1,6 @@
 namespace Skullpop.Dev;
 
-readonly record struct FrameCost(TimeSpan Update, TimeSpan Whole, long Bytes);
+readonly record struct FrameCost(TimeSpan Update, TimeSpan Whole, long Bytes, GlCallCount Gl = default);
 
 static class Samples
 {

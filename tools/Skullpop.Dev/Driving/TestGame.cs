@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Skullpop.Desktop;
 
 namespace Skullpop.Dev;
@@ -12,7 +11,7 @@ public sealed class TestGame : Driver, IDisposable
 
     public string DataDirectory => options.DataDirectory ?? "";
 
-    public FakeTimeProvider Clock => Host.FakeClock;
+    public ManualClock Clock => Host.FakeClock;
 
     /// <summary>The failure switches of the two servers. Those of the phone's services are <see cref="StandIn.Fails"/>.</summary>
     public TestNetwork Network => (TestNetwork)Host.Require<WebTransport>();
@@ -63,13 +62,15 @@ public sealed class TestGame : Driver, IDisposable
         () => Scenes.Current == scene && GameManager.Instance is { bLoading: false, _PanelLoading: { IsShown: false, isAnim: false } }, timeOut, scene);
 
     /// <summary>Closes the game, by quitting or as a crash would, and starts it again at the title or past it.</summary>
-    public void Restart(bool quit = true, bool atTitle = false)
+    /// <param name="whileClosed">What happens to the data folder while no game runs on it.</param>
+    public void Restart(bool quit = true, bool atTitle = false, Action? whileClosed = null)
     {
         var viewport = Host.Viewport;
         if (quit)
             Host.Dispose();
         else
             Host.Kill();
+        whileClosed?.Invoke();
         Host = NewHost(options with { Seed = Host.Random.Next() });
         Host.Resize(viewport.PixelWidth, viewport.PixelHeight);
         if (atTitle)
@@ -96,7 +97,7 @@ public sealed class TestGame : Driver, IDisposable
         var directory = Directory.CreateTempSubdirectory("skullpop-").FullName;
         if (save is not null)
             ReadySaves.Write(save, directory);
-        var clock = new FakeTimeProvider(HeadlessHost.DefaultStart);
+        var clock = new ManualClock(HeadlessHost.DefaultStart);
         var game = new TestGame(new() { DataDirectory = directory, TimeProvider = clock, Seed = seed, SystemLanguage = language });
         Localization.Language = language;
         return game;

@@ -100,7 +100,7 @@ sealed class Monkey
     void JumpClock()
     {
         var hours = Noted("move the clock by hours:", Pick([-30, -1, 0.5, 3, 26, 200]));
-        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours));
+        game.Clock.SetUtcNow(game.Clock.GetUtcNow().AddHours(hours));
     }
 
     void Outage()

@@ -41,8 +41,7 @@ public static class Preloader
         while (BlockingCollection<VectorSprite>.TakeFromAny([Soon, Someday], out var sprite) >= 0)
         {
             // The parser reads one drawing at a time, and one that a frame lacks comes before any read ahead.
-            while (VectorSprite.HasUrgentReader)
-                Thread.Sleep(1);
+            VectorSprite.WaitWhileUrgentReaders();
             try
             {
                 sprite?.Read();

@@ -19,6 +19,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
 
     static readonly Lock ParserLock = new();
 
+    static readonly object UrgentGate = new();
     static int urgentReaders;
 
     readonly List<Raster> rasters = [];
@@ -92,7 +93,8 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
             return picture = basis.Drawing.Read();
         var urgent = !Preloader.IsPreloading;
         if (urgent)
-            Interlocked.Increment(ref urgentReaders);
+            lock (UrgentGate)
+                urgentReaders++;
         try
         {
             lock (ParserLock)
@@ -101,12 +103,19 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         finally
         {
             if (urgent)
-                Interlocked.Decrement(ref urgentReaders);
+                lock (UrgentGate)
+                    if (--urgentReaders == 0)
+                        Monitor.PulseAll(UrgentGate);
         }
     }
 
-    /// <summary>Whether a drawing that a frame is waiting for wants the parser, which the preloader then leaves to it.</summary>
-    internal static bool HasUrgentReader => Volatile.Read(ref urgentReaders) > 0;
+    /// <summary>Blocks while a drawing that a frame is waiting for wants the parser, which the preloader leaves to it.</summary>
+    internal static void WaitWhileUrgentReaders()
+    {
+        lock (UrgentGate)
+            while (urgentReaders > 0)
+                Monitor.Wait(UrgentGate);
+    }
 
     // A raster a little too large still looks right, and taking it spares one for every step of a zoom.
     Raster? Closest(float density)

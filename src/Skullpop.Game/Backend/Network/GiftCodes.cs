@@ -77,7 +77,7 @@ public static class GiftCodes
 
     static void Toast(string term, int value) => GameManager.Instance.MiddleToastWithVaule(term, value);
 
-    static void CheckBuildings(World world, int count) => MgrNewItems.Instance?.Check_UpgradeBuilding();
+    static void CheckBuildings(World world, int count) => ICampBadges.Current?.Check_UpgradeBuilding();
 
     static void StartExpBuff(int multiplier, int minutes)
     {
@@ -85,7 +85,7 @@ public static class GiftCodes
         MgrTime.Instance.StartExpBuff(multiplier, minutes);
     }
 
-    static void AddRandomSurvivor(World world, int tier) => AddSurvivor(world, RecruitOffers.DrawKind(tier), tier);
+    static void AddRandomSurvivor(World world, int tier) => AddSurvivor(world, SurvivorKinds.Draw(tier), tier);
 
     static void AddSurvivorOfRow(World world, int index)
     {

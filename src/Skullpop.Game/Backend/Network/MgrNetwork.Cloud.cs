@@ -35,7 +35,7 @@ partial class MgrNetwork
         if (!saved)
             return;
         BoolPrefs.SetBool(DailyFlags.CloudSaved, true);
-        MgrNewItems.Instance?.objHidden_Setting_Save.Hide();
+        ICampBadges.Current?.HideCloudSaveBadge();
     }
 
     /// <summary>Runs a cloud action under the player's game-service id, signing in first if need be.</summary>

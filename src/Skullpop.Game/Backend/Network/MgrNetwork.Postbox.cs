@@ -17,7 +17,14 @@ partial class MgrNetwork
     public Node? objGiftItem;
 
     /// <summary>The open gift box. The back key destroys it without a word, so read it with <c>OrNull()</c>.</summary>
-    public Popup_GiftBox? popup_GiftBox;
+    /// <summary>The open gift box; null once it is closed or destroyed.</summary>
+    public IGiftBoxPopup? popup_GiftBox
+    {
+        get => giftBox.OrNull() as IGiftBoxPopup;
+        set => giftBox = value as SceneObject;
+    }
+
+    SceneObject? giftBox;
 
     Routine? busyGuard;
 
@@ -29,7 +36,7 @@ partial class MgrNetwork
     public void SendGiftItem(string _itemCode, int _itemCount, short _itemExpireDay, string? _message)
     {
         playZunta.PostboxItemSend(_itemCode, _itemCount, _itemExpireDay, _message);
-        MgrNewItems.Instance?.ForceGiftBox();
+        ICampBadges.Current?.ForceGiftBox();
     }
 
     public void SendGiftItem_Friend(string _friendUUID, string _itemCode, int _itemCount, short _itemExpireDay, string? _message) =>
@@ -48,8 +55,8 @@ partial class MgrNetwork
     /// <summary>Follows every list that arrives.</summary>
     public void OpenGiftBox()
     {
-        if (bOpenGiftBox && popup_GiftBox == null && LobbyController.instance is { } lobby)
-            MgrPopupObject.RegisterClone(lobby.canvasPanels.AddChild(new Popup_GiftBox()));
+        if (bOpenGiftBox && popup_GiftBox == null)
+            ICampScreen.Current?.OpenGiftBox();
         bOpenGiftBox = false;
         SetReceiveData(false);
     }
@@ -68,18 +75,28 @@ partial class MgrNetwork
     /// <summary>Grants a claimed gift or a coupon's item.</summary>
     public void GetGiftItem(string _item_code, int _itemCount)
     {
-        SetReceiveData(false);
-        objGiftItem.OrNull()?.Destroy();
-        objGiftItem = null;
-
+        EndClaim();
         GameManager.Instance._PanelTextAlram.dealyTime = GrantToastTime;
         GiftCodes.Grant(_item_code, _itemCount);
 
         // The server has used the gift up, so from here on only the save holds it.
         World.Instance.SaveData();
-        LobbyController.instance?.InitLobbyData();
-        MgrNewItems.Instance?.Check_Hidden_GiftBox();
-        popup_GiftBox.OrNull()?.CheckGiftItem();
+        ICampScreen.Current?.InitLobbyData();
+        AfterClaim();
+    }
+
+    /// <summary>Grants the entry <paramref name="uid"/> that the platform has confirmed, unless it has paid before.</summary>
+    public void GetClaimedGiftItem(string uid, GiftItem item)
+    {
+        listGiftItem.RemoveAll(gift => gift.uid == uid);
+        if (PaidGifts.Add(uid))
+        {
+            GetGiftItem(item.item_code, item.item_count);
+            return;
+        }
+        Log.Info("The platform confirmed a gift that had already paid; it pays nothing again.");
+        EndClaim();
+        AfterClaim();
     }
 
     /// <summary>Notes that today's share was made. It pays nothing.</summary>
@@ -94,6 +111,19 @@ partial class MgrNetwork
         }
         bReceiveData = false;
         LobbyBar.End();
+    }
+
+    void EndClaim()
+    {
+        SetReceiveData(false);
+        objGiftItem.OrNull()?.Destroy();
+        objGiftItem = null;
+    }
+
+    void AfterClaim()
+    {
+        ICampBadges.Current?.Check_Hidden_GiftBox();
+        popup_GiftBox?.CheckGiftItem();
     }
 
     void StartSendData()

@@ -75,11 +75,9 @@ public sealed partial class MgrNetwork : Singleton<MgrNetwork>
     /// <summary>Shows the news as last fetched. Outside the lobby it does nothing.</summary>
     public static void OpenPanelNews()
     {
-        if (LobbyController.instance is not { } lobby)
+        if (ICampScreen.Current is not { } camp)
             return;
-        lobby.canvasLobby.Hide();
-        lobby.objNews.Node.Show();
-        MgrPopupObject.Push(lobby.objNews);
+        camp.OpenNews();
         LobbyBar.End();
     }
 
@@ -157,6 +155,6 @@ public sealed partial class MgrNetwork : Singleton<MgrNetwork>
         listBanner.Clear();
         foreach (var banner in banners)
             listBanner.Add(new(
-                banner["title"].Text, banner["url"].Text, banner["image"].Text, banner["image_width"].Int, banner["image_height"].Int));
+                banner["title"].Text, banner["url"].Text, banner["image"].Text, banner["image_width"].Count, banner["image_height"].Count));
     }
 }

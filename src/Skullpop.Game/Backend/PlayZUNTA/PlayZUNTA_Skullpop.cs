@@ -65,7 +65,7 @@ public sealed class PlayZUNTA_Skullpop : Component
     static void OnPostboxItemSend(PlatformStatus status)
     {
         if (status == PlatformStatus.Success)
-            MgrNewItems.Instance?.ForceGiftBox();
+            ICampBadges.Current?.ForceGiftBox();
         else
             Log.Info("A gift did not reach the postbox.");
     }
@@ -78,7 +78,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         if (result.Value is not { } threads)
         {
             // The lobby's start-up may be waiting for the news.
-            LobbyController.instance?.EndStartUpChain();
+            ICampScreen.Current?.EndStartUpChain();
             return;
         }
         if (threads.Count > 0)
@@ -99,7 +99,8 @@ public sealed class PlayZUNTA_Skullpop : Component
         }
         else if (result.Status == PlatformStatus.Error)
         {
-            GameManager.Instance.Refuse(Phrase.Term("존재하지 않는 쿠폰 코드입니다."));
+            // The platform refuses a code it does not know; a coupon that never reached it may well be good.
+            GameManager.Instance.Refuse(Phrase.Term(result.Unreached ? "Lobby_Offline" : "존재하지 않는 쿠폰 코드입니다."));
         }
     }
 
@@ -127,12 +128,9 @@ public sealed class PlayZUNTA_Skullpop : Component
     {
         if (result.Value is not { } gifts)
             return;
-        mgrNetwork.listGiftItem.ReplaceWith(gifts);
-        if (MgrNewItems.Instance is { } badges)
-        {
-            badges.bForceGiftBox = false;
-            badges.Check_Hidden_GiftBox();
-        }
+        // A server may list one entry twice, or again after it has paid: each is shown once, and only until it has paid.
+        mgrNetwork.listGiftItem.ReplaceWith(gifts.DistinctBy(gift => gift.uid).Where(gift => !PaidGifts.Contains(gift.uid)));
+        ICampBadges.Current?.EndForcedGiftBox();
         mgrNetwork.OpenGiftBox();
     }
 
@@ -140,8 +138,7 @@ public sealed class PlayZUNTA_Skullpop : Component
     {
         if (result.Value is { } item)
         {
-            mgrNetwork.listGiftItem.RemoveAll(gift => gift.uid == uid);
-            mgrNetwork.GetGiftItem(item.item_code, item.item_count);
+            mgrNetwork.GetClaimedGiftItem(uid, item);
         }
         else
         {
@@ -149,6 +146,6 @@ public sealed class PlayZUNTA_Skullpop : Component
             mgrNetwork.SetReceiveData(false);
             LobbyBar.GiveUp();
         }
-        mgrNetwork.popup_GiftBox.OrNull()?.EndClaim();
+        mgrNetwork.popup_GiftBox?.EndClaim();
     }
 }

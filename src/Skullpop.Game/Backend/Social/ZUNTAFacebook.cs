@@ -14,7 +14,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
     static string appShareURL => OnlineSettings.Link(links => links.Share);
     static ISocialNetwork Sdk => Phone.Social;
     static MgrNetwork Network => MgrNetwork.Instance;
-    static PanelFriends? Panel => LobbyController.instance?.ctrFriends;
+    static IFriendsPanel? Panel => ICampScreen.Current?.Friends;
 
     protected override void OnCreate() => Activate();
 

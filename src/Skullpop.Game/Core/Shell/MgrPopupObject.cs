@@ -19,7 +19,7 @@ public sealed class MgrPopupObject : Component
 
     public bool bArcadeLobby { get; init; }
     public Node? objQuit { get; init; }
-    public CtrMapPanel? ctrMapPanel { get; init; }
+    public IWorldMapPanel? ctrMapPanel { get; init; }
 
     /// <summary>The key is locked out after a press.</summary>
     public bool bClickButton { get; private set; }
@@ -54,7 +54,7 @@ public sealed class MgrPopupObject : Component
 
     // A popup that sits in menus on their way out is gone already, though it shows until they have slid away.
     static bool IsOpen(Node? popup) =>
-        popup.OrNull() is { Active: true } open && LobbyController.instance?.IsGoingWithMenus(open) != true;
+        popup.OrNull() is { Active: true } open && ICampScreen.Current?.IsGoingWithMenus(open) != true;
 
     IEnumerator<Wait> ClickButtonCo()
     {
@@ -95,13 +95,13 @@ public sealed class MgrPopupObject : Component
             if (objPopups.Exists(IsOpen))
                 return;
             objPopups.Clear();
-            LobbyController.instance?.ReturnToCamp();
+            ICampScreen.Current?.ReturnToCamp();
             return;
         }
         if (ctrMapPanel is { Node.Active: true })
             ctrMapPanel.GoAgit();
         // Not in the lobby's first moments, or a start-up popup would open beneath the dialog.
-        else if (LobbyController.instance is not { IsSettling: true })
+        else if (ICampScreen.Current is not { IsSettling: true })
             objQuit?.Shown = !objQuit.Shown;
     }
 

@@ -6,13 +6,12 @@ public static class Shortage
     /// <summary>In the lobby, offers the way to the store.</summary>
     public static void Bullets()
     {
-        if (LobbyController.instance is not { } lobby)
+        if (ICampScreen.Current is not { } camp)
         {
             GameManager.Instance.Refuse(Term("강화 총알이 부족합니다."));
             return;
         }
-        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_tooltip_warning);
-        Templates.Create(Popup_Move_BulletStore.Template, lobby.canvasPanels);
+        camp.OfferBulletStore();
     }
 
     public static void Caps() => GameManager.Instance.Refuse(Term("병뚜껑이 부족합니다."));

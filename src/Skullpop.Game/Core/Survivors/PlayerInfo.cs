@@ -145,7 +145,7 @@ public sealed partial class PlayerInfo
             world.SaveData();
         }
         MgrMission.Instance.UpdateMissionData(MissionId.Promotions, ++world.groupInfo.totalCount_UpgradePlayer);
-        MgrNewItems.Instance?.Check_HiddenMenu();
+        ICampBadges.Current?.Check_HiddenMenu();
     }
 
     /// <summary>The same values in a new record, with no skill list yet.</summary>

@@ -27,7 +27,7 @@ public sealed class BuildingTimer(Building building)
         StoredInstant.Set(endKey, End);
         // The payment is stored along with the timer, or a crash would give the upgrade away.
         World.Instance.SaveData();
-        CtrLobbyMapImage.Instance?.StartTimer(building.Index);
+        ICampBuildings.Current?.StartTimer(building.Index);
     }
 
     public void Complete()
@@ -38,8 +38,8 @@ public sealed class BuildingTimer(Building building)
         // The camp tab may have raised the building to the top in the meantime.
         if (!building.IsAtMaxLevel)
             building.Upgrade();
-        CtrLobbyMapImage.Instance?.SetLevelUp(building.Index);
-        MgrNewItems.Instance?.Check_UpgradeBuilding();
+        ICampBuildings.Current?.SetLevelUp(building.Index);
+        ICampBadges.Current?.Check_UpgradeBuilding();
     }
 
     /// <summary>Picks the timer up from the store. One that has lost its end is completed by the first screen to look at it.</summary>

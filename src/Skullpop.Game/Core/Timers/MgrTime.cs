@@ -116,6 +116,6 @@ public sealed partial class MgrTime : Singleton<MgrTime>
         SetData_BulletBuff();
         foreach (var timer in BuildingTimers)
             timer.Restore();
-        MgrNewItems.Instance?.Check_UpgradeBuilding();
+        ICampBadges.Current?.Check_UpgradeBuilding();
     }
 }

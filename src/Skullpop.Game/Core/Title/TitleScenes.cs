@@ -7,6 +7,5 @@ static class TitleScenes
     {
         Scenes.Register(SceneNames.Title, root => root.Add(new CtrTitle()));
         Scenes.Register(SceneNames.Story, root => root.Add(new SynopsisController(isLobby: false)));
-        Scenes.Register(SceneNames.FirstWeapon, root => root.Add(new FirstGunControl()));
     }
 }

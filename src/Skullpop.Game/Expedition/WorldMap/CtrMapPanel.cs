@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The world map: a place is chosen, and the bar at the bottom leads to a search of it or to its stages.</summary>
-public sealed partial class CtrMapPanel : Component
+public sealed partial class CtrMapPanel : Component, IWorldMapPanel
 {
     const float BarDownY = -250;
 

@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The camp's buildings, which the timers tell when an upgrade starts and when it is done.</summary>
-public sealed class CtrLobbyMapImage : Component
+public sealed class CtrLobbyMapImage : Component, ICampBuildings
 {
     public static readonly Vector2 HomeSite = new(0, -45);
 
@@ -53,5 +53,9 @@ public sealed class CtrLobbyMapImage : Component
         pictures.ElementAtOrDefault(index)?.SetData();
     }
 
-    protected override void OnCreate() => Instances.Set(this);
+    protected override void OnCreate()
+    {
+        Instances.Set(this);
+        Instances.Serve<ICampBuildings>(this);
+    }
 }

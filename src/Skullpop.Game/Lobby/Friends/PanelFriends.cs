@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The friends who also play, their daily gifts and the rewards for having many.</summary>
-public sealed partial class PanelFriends : Component
+public sealed partial class PanelFriends : Component, IFriendsPanel
 {
     /// <summary>The term under the rewards in the gift box.</summary>
     public const string RewardMessage = "미션 보상 아이템";

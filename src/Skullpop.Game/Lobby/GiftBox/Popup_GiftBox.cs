@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>Lists the player's postbox. It is made afresh for every opening.</summary>
-public sealed class Popup_GiftBox : Component
+public sealed class Popup_GiftBox : Component, IGiftBoxPopup
 {
     const float EmptyCheckDelay = 0.5f;
 

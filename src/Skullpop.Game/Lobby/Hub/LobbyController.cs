@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The hub between battles: it opens and closes the feature panels and slides the menus out and in.</summary>
-public sealed partial class LobbyController : Component
+public sealed partial class LobbyController : Component, ICampScreen
 {
     /// <summary>The seconds in which the menus usually slide.</summary>
     public const float MenuSlide = 0.2f;
@@ -132,6 +132,7 @@ public sealed partial class LobbyController : Component
     protected override void OnCreate()
     {
         Instances.Set(this);
+        Instances.Serve<ICampScreen>(this);
         World.Instance.bStart = true;
         World.Instance.RestoreVolume();
     }

@@ -1,7 +1,7 @@
 namespace Skullpop.Game;
 
 /// <summary>The lobby's badges. It makes them, the screens place them on their buttons, and each check works some out afresh.</summary>
-public sealed class MgrNewItems : Component
+public sealed class MgrNewItems : Component, ICampBadges
 {
     const float FirstCheckDelay = 1;
 
@@ -128,7 +128,19 @@ public sealed class MgrNewItems : Component
 
     public int GetItemCount(int _id) => Items.ById(_id)?.Count ?? 0;
 
-    protected override void OnCreate() => Instances.Set(this);
+    public void EndForcedGiftBox()
+    {
+        bForceGiftBox = false;
+        Check_Hidden_GiftBox();
+    }
+
+    public void HideCloudSaveBadge() => objHidden_Setting_Save.Hide();
+
+    protected override void OnCreate()
+    {
+        Instances.Set(this);
+        Instances.Serve<ICampBadges>(this);
+    }
 
     protected override void OnStart() => After(Wait.Seconds(FirstCheckDelay), () =>
     {

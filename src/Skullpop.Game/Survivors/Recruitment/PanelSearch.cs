@@ -79,7 +79,7 @@ public sealed partial class PanelSearch : Component
         {
             var inBullets = slot == _PanelSearchSlot[^1];
             var tier = inBullets ? RecruitOffers.DrawBulletTier() : RecruitOffers.DrawCapTier();
-            slot.SetNewPlayerData(RecruitOffers.DrawKind(tier), Constants.INDEX_ROOKIE, tier, inBullets ? 1 : 0);
+            slot.SetNewPlayerData(SurvivorKinds.Draw(tier), Constants.INDEX_ROOKIE, tier, inBullets ? 1 : 0);
             AddSearchPlayerToList(slot.playerInfo);
             slot.Node.Hide();
         }

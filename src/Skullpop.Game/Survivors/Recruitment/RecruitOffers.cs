@@ -10,7 +10,6 @@ public static class RecruitOffers
     const string RolledBeforeKey = "bFirstSearch";
     const int DrawsBelow = 10000;
     const int RareUpTo = 7000;
-    const int RegularKind = 0;
 
     /// <summary>The highest draw that gives tier 1, 2, 3 and 4.</summary>
     static readonly int[] TiersUpTo = [7000, 9000, 9600, 9900];
@@ -38,10 +37,4 @@ public static class RecruitOffers
         BoolPrefs.SetBool(RolledBeforeKey, true);
         return TopTier;
     }
-
-    /// <summary>The kinds of a tier that can be hired, rescued or given at random; the special ones cannot.</summary>
-    public static List<characterRow> KindsOf(int tier) =>
-        [.. character.Instance.Rows.Where(row => row._tier == tier && row._get_type == RegularKind)];
-
-    public static int DrawKind(int tier) => Rng.Pick(KindsOf(tier))._id;
 }

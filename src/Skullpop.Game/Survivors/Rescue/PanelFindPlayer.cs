@@ -81,7 +81,7 @@ public sealed partial class PanelFindPlayer : Component
 
     void Offer(int drawnTier, Func<characterRow, bool> isPreferred)
     {
-        var kinds = RecruitOffers.KindsOf(drawnTier);
+        var kinds = SurvivorKinds.Of(drawnTier);
         // The season's weapon comes from the server, and may be none that a survivor carries.
         var preferred = kinds.FindAll(kind => isPreferred(kind));
         SetPlayData(Rng.Pick(preferred.Count > 0 ? preferred : kinds)._id, 0, drawnTier);

@@ -55,7 +55,7 @@ public sealed class TimerTests : IDisposable
         World.Instance.arcadeInfo.countPlay = 3;
         MgrData.Instance.listFriendId_SendGift.Add("friend");
 
-        game.Restart(() => game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours)));
+        game.Restart(() => game.Clock.SetUtcNow(game.Clock.GetUtcNow().AddHours(hours)));
 
         bool[] cleared =
         [

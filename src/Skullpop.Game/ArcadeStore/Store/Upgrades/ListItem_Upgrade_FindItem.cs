@@ -12,21 +12,34 @@ public sealed class ListItem_Upgrade_FindItem : ListItem_Upgrade
         new("파츠 찾기", Icon.Parts, world => ref world.levelFindParts, data => data.GetPrice_FindParts(), world => world.UpgradeFindParts(1)),
     ];
 
-    public ListItem_Upgrade_FindItem(PanelStore store, FindItem_Type type) : base(store, Kinds[(int)type].Name, Kinds[(int)type].Icon) =>
+    /// <summary>A type that names no resource: level 0 whatever is bought, a price of 1 and no name.</summary>
+    static readonly Kind Nothing = new("", Icon.Search, _ => ref NoLevel(), _ => 1, _ => { });
+
+    static int noLevel;
+
+    public ListItem_Upgrade_FindItem(PanelStore store, FindItem_Type type) : base(store, KindOf(type).Name, KindOf(type).Icon) =>
         (this.type, addValue, maxLevel) = (type, 100, 10);
 
     public FindItem_Type type { get; }
 
     public override int price => GetPrice();
-    protected override ref int Level => ref Kinds[(int)type].Level(World.Instance);
+    protected override ref int Level => ref KindOf(type).Level(World.Instance);
     protected override bool PaysFirst => true;
 
     public int GetLevel() => Level;
 
-    public int GetPrice() => Kinds[(int)type].Price(MgrData.Instance);
+    public int GetPrice() => KindOf(type).Price(MgrData.Instance);
 
     // Through the world, which tells the missions.
-    protected override void SetLevel() => Kinds[(int)type].Raise(World.Instance);
+    protected override void SetLevel() => KindOf(type).Raise(World.Instance);
+
+    static Kind KindOf(FindItem_Type type) => Kinds.ElementAtOrDefault((int)type) ?? Nothing;
+
+    static ref int NoLevel()
+    {
+        noLevel = 0;
+        return ref noLevel;
+    }
 
     protected override Phrase EffectAt(int level) => Numbers.Text(addValue * level) + "%";
 

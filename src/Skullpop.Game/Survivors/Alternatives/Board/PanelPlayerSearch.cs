@@ -53,7 +53,7 @@ public sealed class PanelPlayerSearch : Component
         {
             var inBullets = widget == searchPlayers[^1];
             var tier = inBullets ? RecruitOffers.DrawTier(LowestBulletTier, BulletTiersUpTo) : RecruitOffers.DrawCapTier();
-            World.Instance.AddNewSearchPlayer(RecruitOffers.DrawKind(tier), tier, Constants.INDEX_ROOKIE, inBullets ? 1 : 0);
+            World.Instance.AddNewSearchPlayer(SurvivorKinds.Draw(tier), tier, Constants.INDEX_ROOKIE, inBullets ? 1 : 0);
         }
         ShowOffers();
         StopRoutines();

@@ -32,7 +32,7 @@ public class SecondBoardTests
     {
         using var game = Open(world =>
         {
-            var kind = RecruitOffers.DrawKind(3);
+            var kind = SurvivorKinds.Draw(3);
             world.AddNewSearchPlayer(kind, 3, 0, stateBulletMode: 1);
             world.AddNewSearchPlayer(kind, 3, 0, stateBulletMode: 0);
             (world.countCap, world.countBullet) = (60, 499);

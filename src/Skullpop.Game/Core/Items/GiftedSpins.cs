@@ -24,8 +24,7 @@ public static class GiftedSpins
 
     internal static void MarkPaid(bool premium) => Prefs.SetInt(Key(premium), Math.Max(0, Owed(premium) - 1));
 
-    static void Show(bool premium) =>
-        (premium ? LobbyController.instance?.objSpinSpecail : LobbyController.instance?.objSpinFree)?.ShowForGift();
+    static void Show(bool premium) => ICampScreen.Current?.SpinGift(premium);
 
     static int Owed(bool premium) => Math.Max(0, Prefs.GetInt(Key(premium)));
 

@@ -12,6 +12,9 @@ public sealed partial class FirstGunControl : Component
 
     PanelFindPlayerAnim _PanelFindPlayerAnim => panelFindPlayer.Node.Require<PanelFindPlayerAnim>();
 
+    /// <summary>The scene in which a new player picks the first weapon, after the story.</summary>
+    public static void Register() => Scenes.Register(SceneNames.FirstWeapon, root => root.Add(new FirstGunControl()));
+
     /// <summary>Adds the first survivor. Only the first call counts.</summary>
     public void SelectGun(int selectItem)
     {

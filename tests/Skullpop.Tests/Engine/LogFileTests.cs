@@ -1,0 +1,130 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.Logging;
+using Skullpop.Desktop;
+
+namespace Skullpop.Tests;
+
+public sealed partial class LogFileTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    LogFile file;
+
+    public LogFileTests() => file = Attach(new LogFile(folder.Path));
+
+    public void Dispose()
+    {
+        Log.Sink = null;
+        file.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void AnExceptionInARoutineLeavesItsStackInTheLogFile()
+    {
+        using var host = new Host(new HostOptions());
+        Scenes.Add(new Owner()).Run(Fail());
+        for (var frame = 0; frame < 3; frame++)
+            host.Frame(1 / 60f);
+
+        var log = Read();
+        Assert.Matches(@"(?m)^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} ERROR System\.InvalidOperationException: The fuel ran out\.\n", log);
+        Assert.Matches($@"\n    +at {nameof(LogFileTests)}\.{nameof(BreakDown)}\(\)", log.Replace("Skullpop.Tests.", ""));
+
+        static IEnumerator<Wait> Fail()
+        {
+            yield return Wait.Frame;
+            BreakDown();
+        }
+    }
+
+    [Fact]
+    public void EachRunAndEachFilePastItsCapMovesTheEarlierFilesUpAndTheOldestGoes()
+    {
+        const int Cap = 1000, Kept = 2;
+        var line = new string('x', 90);
+        file.Dispose();
+        file = new LogFile(folder.Path, Cap, Kept);
+        var log = file.CreateLogger("");
+        log.LogInformation("the second run");
+        for (var count = 0; count < 40; count++)
+            log.LogInformation(line);
+        log.LogInformation("the last line");
+        file.Dispose();
+
+        var paths = Directory.GetFiles(folder.Path).Order().ToArray();
+        Assert.Equal([file.PathOf(1), file.PathOf(2), file.CurrentPath], paths);
+        Assert.All(paths[..Kept], path => Assert.InRange(new FileInfo(path).Length, Cap, Cap + 2 * line.Length));
+        Assert.EndsWith("the last line\n", File.ReadAllText(file.CurrentPath));
+        Assert.DoesNotContain("the second run", string.Concat(paths.Select(File.ReadAllText)));
+    }
+
+    [Fact]
+    public void NoLineHoldsAKeyTokenOrSecretOfTheOnlineSettings()
+    {
+        using var host = new Host(new HostOptions { DataDirectory = folder.Path });
+        OnlineServices.Install(host);
+        var settings = OnlineSettings.Current;
+        var token = settings.GameApi.Sign("player", "42");
+        host.Provide<WebTransport>(new Refusing());
+        Web.Send(WebRequest.Get($"{settings.GameApi.Origin}/api/save", new() { { "key", settings.GameApi.ServiceKey }, { "hash", token } }));
+        for (var frame = 0; frame < 5; frame++)
+            host.Frame(1 / 60f);
+        host.Report(new InvalidDataException($"No player {settings.StandIns.PlayerId} under {settings.Platform.SecretKey}; hash={token}"));
+        Log.Info($"Sending to https://{settings.Platform.ServiceKey}:{settings.Platform.SecretKey}@example.org/api/gift");
+        host.Dispose();
+
+        var log = Read();
+        Assert.Contains("/api/save: Connection refused", log);
+        Assert.Contains("InvalidDataException: No player [hidden]", log);
+        var secrets = JsonDocument.Parse(File.ReadAllText(folder.PathOf(OnlineSettings.FileName))).RootElement.Descendants()
+            .Where(value => value.Name is "serviceKey" or "secretKey" or "playerId").Select(value => value.Value.GetString()!).ToList();
+        Assert.Equal(5, secrets.Count);
+        Assert.All(secrets.Append(token), secret => Assert.DoesNotContain(secret, log));
+    }
+
+    [Theory]
+    [InlineData("GET https://a.org/x?key=abc123&page=2 failed", "GET https://a.org/x?key=[hidden]&page=2 failed")]
+    [InlineData("""{"secretKey": "Zq9", "host": "h"}""", """{"secretKey": "[hidden]", "host": "h"}""")]
+    [InlineData("Authorization token: e30.x.y, then", "Authorization token: [hidden], then")]
+    [InlineData("http://me:pa55@127.0.0.1:8/a", "http://[hidden]@127.0.0.1:8/a")]
+    [InlineData("The monkey: a tame one", "The monkey: a tame one")]
+    public void SecretSoundingFieldsAreBlottedOutEvenIfNobodyNamedTheSecret(string line, string expected) =>
+        Assert.Equal(expected, Log.Scrub(line));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void BreakDown() => throw new InvalidOperationException("The fuel ran out.");
+
+    static LogFile Attach(LogFile file)
+    {
+        Log.Sink = LoggerFactory.Create(logging => logging.AddProvider(file)).CreateLogger("test");
+        return file;
+    }
+
+    string Read()
+    {
+        Assert.True(file.Flush(TimeSpan.FromSeconds(10)));
+        using var reader = new StreamReader(new FileStream(file.CurrentPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        // Lines that earlier tests logged are replayed when a sink is set; this test's own begin after them.
+        return reader.ReadToEnd();
+    }
+
+    sealed class Owner : Component;
+
+    sealed class Refusing : WebTransport
+    {
+        public override Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation) =>
+            throw new HttpRequestException($"Connection refused ({request.ToMessage().RequestUri})");
+    }
+}
+
+static class JsonElements
+{
+    public static IEnumerable<JsonProperty> Descendants(this JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object => element.EnumerateObject().SelectMany(property => property.Value.Descendants().Prepend(property)),
+        JsonValueKind.Array => element.EnumerateArray().SelectMany(Descendants),
+        _ => [],
+    };
+}
