@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Skullpop.Dev;
 
 /// <summary>The game's icon in the forms that the three desktops take, drawn from its SVG.</summary>
-static class Icons
+public static class Icons
 {
     const string Drawing = "icons/skullpop";
 

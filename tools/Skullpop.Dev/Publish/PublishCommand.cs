@@ -70,13 +70,15 @@ static class PublishCommand
             var icon = Path.Combine(stage, "skullpop.ico");
             Directory.CreateDirectory(stage);
             File.WriteAllBytes(icon, Icons.Ico(16, 24, 32, 48, 64, 128, 256));
-            options.AddRange([$"-p:ApplicationIcon={icon}", "-p:OutputType=WinExe"]);
+            options.Add($"-p:GameIcon={icon}");
         }
+        // Apple silicon runs no unsigned code; an ad-hoc signature is what a build off a Mac can give.
+        if (platform.IsMac)
+            options.Add("-p:EnableMacOSCodeSign=true");
         Dotnet(["publish", Path.Combine(Repository.Root, "src", "Skullpop.Desktop", "Skullpop.Desktop.csproj"),
             "--configuration", "Release", "--runtime", platform.Rid, "--self-contained", "--output", binaries,
             $"-p:PublishReadyToRun={readyToRun}", "--verbosity", "quiet", "--nologo", .. options]);
         File.Move(Path.Combine(binaries, "Skullpop.Desktop" + platform.ExecutableSuffix), Path.Combine(binaries, Name + platform.ExecutableSuffix));
-        File.Delete(Path.Combine(binaries, "Skullpop.Desktop.pdb"));
 
         File.WriteAllText(Path.Combine(game, "README.txt"), Readme.For(platform).ReplaceLineEndings(platform.IsWindows ? "\r\n" : "\n"));
         if (platform.IsLinux)
