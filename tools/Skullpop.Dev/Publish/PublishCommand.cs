@@ -77,7 +77,7 @@ static class PublishCommand
             options.Add("-p:EnableMacOSCodeSign=true");
         Dotnet(["publish", Path.Combine(Repository.Root, "src", "Skullpop.Desktop", "Skullpop.Desktop.csproj"),
             "--configuration", "Release", "--runtime", platform.Rid, "--self-contained", "--output", binaries,
-            $"-p:PublishReadyToRun={readyToRun}", "--verbosity", "quiet", "--nologo", .. options]);
+            $"-p:PublishReadyToRun={readyToRun}", "-p:ContinuousIntegrationBuild=true", "--verbosity", "quiet", "--nologo", .. options]);
         File.Move(Path.Combine(binaries, "Skullpop.Desktop" + platform.ExecutableSuffix), Path.Combine(binaries, Name + platform.ExecutableSuffix));
 
         File.WriteAllText(Path.Combine(game, "README.txt"), Readme.For(platform).ReplaceLineEndings(platform.IsWindows ? "\r\n" : "\n"));
