@@ -129,11 +129,11 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
 
     object Save(Call call)
     {
-        VerifyStorage(call);
+        string principal = VerifyStorage(call);
         var names = call.Repeated("field[]");
         if (names.Length == 0 || names.Intersect(ReservedEntryNames, StringComparer.OrdinalIgnoreCase).Any())
             throw Refusal.BadField("field[]");
-        long version = saves.Save(call.Uuid, names.Select(name => (name, call[name])));
+        long version = saves.Save(call.Uuid, principal, names.Select(name => (name, call[name])));
         return new { status = Ok, version = version.ToString(CultureInfo.InvariantCulture) };
     }
 
@@ -152,12 +152,15 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
 
     void Verify(Call call, params string[] alsoSigned) => checks.Signature(call, "timestamp", [call.Uuid, .. alsoSigned]);
 
-    // A storage call's uuid is a game-service id, which nothing links to a device: any issued token will do.
-    void VerifyStorage(Call call)
+    /// <summary>
+    /// A storage call's uuid is a game-service id, which nothing links to a device. Its copy is tied to whoever first wrote it: the
+    /// installation of that token, or that token alone. Returns the caller.
+    /// </summary>
+    string VerifyStorage(Call call)
     {
-        if (players.OwnerOf(call.Token) == null)
-            throw Refusal.BadToken();
+        string principal = players.PrincipalOf(call.Token) ?? throw Refusal.BadToken();
         Verify(call, call.Token);
+        return saves.TryClaim(call.Uuid, principal) ? principal : throw Refusal.BadToken();
     }
 
     string Day(Call call) => arcade.DayAt(call.Number("offset", -LargestOffset, LargestOffset));

@@ -5,6 +5,9 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
 {
     const string ChannelId = "skullpop";
 
+    /// <summary>Our own client's proof that it is the installation that first asked for a device's token. Other hosts ignore it.</summary>
+    const string InstallSecretField = "install_secret";
+
     /// <summary>The one item whose count may be 0, because the count is a row of the survivor table.</summary>
     const string SurvivorByRow = "SURVIVOR_ID";
 
@@ -15,7 +18,10 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet("access/init", Answer(call => new { token = players.IssueToken(call.Uuid) }));
+        routes.MapGet("access/init", Answer(call => new
+        {
+            token = players.IssueToken(call.Uuid, call.Optional(InstallSecretField)) ?? throw Refusal.Forbidden("uuid taken"),
+        }));
         routes.MapPost("access/adid", Answer(_ => Done));
         routes.MapPost("coupon/code_use", Signed(UseCoupon));
         routes.MapGet("postbox/item", Signed(call => postbox.List(call.Uuid)));

@@ -34,6 +34,12 @@ public sealed record OnlineSettings
     public required ServiceAccess GameApi { get; init; }
     public required ServiceAccess Platform { get; init; }
 
+    /// <summary>
+    /// Proves to the built-in server that this installation is the one that first asked for a device's token, so that nobody else who
+    /// names the device gets it. Other hosts ignore it. Written on the first run; never logged.
+    /// </summary>
+    public string InstallSecret { get; init; } = "";
+
     /// <summary>The names of the three rewarded-ad slots in the reply of service/init.</summary>
     public IReadOnlyList<string> AdSlots { get; init; } = ["ads_01", "ads_02", "ads_03"];
     public string AdGameId { get; init; } = "skullpop";
@@ -57,13 +63,21 @@ public sealed record OnlineSettings
                 PrivateFile.Write(path, JsonSerializer.Serialize(Generate(), Json));
             var settings = JsonSerializer.Deserialize<OnlineSettings>(File.ReadAllText(path), Json)
                 ?? throw new JsonException("It is empty.");
-            return settings.FindProblem() is { } problem ? throw new JsonException(problem) : settings;
+            // A file from a build that had no secret gets one, once, if it can be used.
+            bool lacksSecret = settings.InstallSecret.Length == 0;
+            if (lacksSecret)
+                settings = settings with { InstallSecret = ServiceAccess.NewSecret() };
+            if (settings.FindProblem() is { } problem)
+                throw new JsonException(problem);
+            if (lacksSecret)
+                PrivateFile.Write(path, JsonSerializer.Serialize(settings, Json));
+            return settings;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException(
                 $"The settings in {path} cannot be used. {error.Message} Mend the file, or delete it to have a new one written " +
-                "(copy its playerId over to keep your cloud save).", error);
+                "(copy its playerId and installSecret over to keep your cloud save).", error);
         }
     }
 
@@ -79,11 +93,17 @@ public sealed record OnlineSettings
     {
         GameApi = ServiceAccess.Generate(),
         Platform = ServiceAccess.Generate(),
+        InstallSecret = ServiceAccess.NewSecret(),
         StandIns = new() { PlayerId = $"player-{RandomNumberGenerator.GetHexString(16, lowercase: true)}" },
     };
 
+    // A record would print the secrets.
+    public override string ToString() => FileName;
+
     string? FindProblem() =>
         GameApi.FindProblem("gameApi") ?? Platform.FindProblem("platform")
+        ?? (InstallSecret.Length == ServiceAccess.KeyLength && InstallSecret.All(char.IsAsciiLetterOrDigit)
+            ? null : $"installSecret must be {ServiceAccess.KeyLength} letters and digits.")
         ?? (AdSlots.Count == AdSlotCount && AdSlots.OfType<string>().Distinct().Count() == AdSlotCount
             ? null : "adSlots needs three different names.")
         ?? (StandIns.PlayerId.Length > 0 && StandIns.PlayerId.All(char.IsAscii) ? null : "standIns.playerId must be ASCII text.")

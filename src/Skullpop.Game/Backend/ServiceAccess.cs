@@ -6,7 +6,7 @@ namespace Skullpop.Game;
 /// <summary>Where one of the two services is, and its key pair.</summary>
 public sealed record ServiceAccess
 {
-    const int KeyLength = 32;
+    internal const int KeyLength = 32;
     const string SecretLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     /// <summary>Scheme and host name. Empty means the server inside the game.</summary>
@@ -20,8 +20,11 @@ public sealed record ServiceAccess
     public static ServiceAccess Generate() => new()
     {
         ServiceKey = RandomNumberGenerator.GetHexString(KeyLength, lowercase: true),
-        SecretKey = RandomNumberGenerator.GetString(SecretLetters, KeyLength),
+        SecretKey = NewSecret(),
     };
+
+    /// <summary>A secret of <see cref="KeyLength"/> letters and digits.</summary>
+    internal static string NewSecret() => RandomNumberGenerator.GetString(SecretLetters, KeyLength);
 
     /// <summary>The hash of a request: its service key, then the values, signed with the secret key.</summary>
     public string Sign(params IEnumerable<string> values) => Signature.CreateToken(ServiceKey + string.Concat(values), SecretKey);

@@ -9,5 +9,7 @@ sealed class Refusal(int status, string reason) : Exception(reason)
 
     public static Refusal BadField(string name) => BadRequest($"bad field: {name}");
 
+    public static Refusal Forbidden(string reason) => new(StatusCodes.Status403Forbidden, reason);
+
     public static Refusal BadToken() => new(StatusCodes.Status401Unauthorized, "bad token");
 }

@@ -11,7 +11,8 @@ sealed class Database : IDisposable
         PRAGMA journal_mode = WAL;
         BEGIN;
         CREATE TABLE IF NOT EXISTS facts (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS players (uuid TEXT PRIMARY KEY, nickname TEXT NOT NULL DEFAULT '', token TEXT UNIQUE);
+        CREATE TABLE IF NOT EXISTS players (
+            uuid TEXT PRIMARY KEY, nickname TEXT NOT NULL DEFAULT '', token TEXT UNIQUE, install TEXT);
         CREATE TABLE IF NOT EXISTS profiles (social_id TEXT PRIMARY KEY, uuid TEXT, nickname TEXT, name TEXT, locale TEXT);
         CREATE TABLE IF NOT EXISTS gifts (uid TEXT UNIQUE, uuid TEXT, code TEXT, count INTEGER, message TEXT, expires INTEGER);
         CREATE TABLE IF NOT EXISTS claims (uuid TEXT, kind TEXT, name TEXT, PRIMARY KEY (uuid, kind, name));
@@ -19,10 +20,13 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS scores (
             arrival INTEGER PRIMARY KEY AUTOINCREMENT, board TEXT, uuid TEXT, score INTEGER, character INTEGER, grade INTEGER,
             UNIQUE (board, uuid));
-        CREATE TABLE IF NOT EXISTS saves (owner TEXT PRIMARY KEY, version INTEGER);
+        CREATE TABLE IF NOT EXISTS saves (owner TEXT PRIMARY KEY, version INTEGER, writer TEXT);
         CREATE TABLE IF NOT EXISTS save_entries (owner TEXT, name TEXT, value TEXT, PRIMARY KEY (owner, name));
         COMMIT;
         """;
+
+    /// <summary>Columns that files written by earlier builds lack. Such a file gets them empty.</summary>
+    static readonly (string Table, string Column)[] LaterColumns = [("players", "install"), ("saves", "writer")];
 
     readonly SqliteConnection connection;
     readonly Lock gate = new();
@@ -38,6 +42,11 @@ sealed class Database : IDisposable
             if (Query("PRAGMA quick_check(1)", row => row.GetString(0)) is not ["ok"])
                 throw new SqliteException("The file is damaged.", CorruptFile);
             Execute(Schema);
+            foreach (var (table, column) in LaterColumns)
+            {
+                if (Number($"SELECT count(*) FROM pragma_table_info('{table}') WHERE name = $1", column) == 0)
+                    Execute($"ALTER TABLE {table} ADD COLUMN {column} TEXT");
+            }
         }
         catch
         {

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Skullpop.Server;
 
@@ -31,16 +32,49 @@ sealed class Players
         ON CONFLICT (uuid) DO UPDATE SET nickname = $2 WHERE $2 NOT IN ('', nickname)
         """, uuid, nickname);
 
-    /// <summary>A device keeps its first token for good, because a client may ask twice at once and never refreshes.</summary>
-    public string IssueToken(string uuid) => database.Query("""
-        INSERT INTO players (uuid, token) VALUES ($1, $2)
-        ON CONFLICT (uuid) DO UPDATE SET token = coalesce(token, $2) RETURNING token
-        """, row => row.GetString(0), uuid, RandomNumberGenerator.GetHexString(TokenLength, lowercase: true))[0];
+    /// <summary>
+    /// A device keeps its first token for good, because a client may ask twice at once and never refreshes. The token is handed out
+    /// again only to the installation that <paramref name="installSecret"/> proves it to be; null when it is someone else's.
+    /// </summary>
+    /// <remarks>
+    /// Device ids are no secret: friends' replies carry them. A client that gives no secret gets a token once. An id that has none yet
+    /// but is known as someone's social profile (a friend who never asked, or a bot) is nobody's to take.
+    /// </remarks>
+    public string? IssueToken(string uuid, string? installSecret)
+    {
+        string? install = installSecret is { Length: > 0 } ? InstallOf(installSecret) : null;
+        var held = database.Query("""
+            SELECT token, install, EXISTS (SELECT 1 FROM profiles WHERE profiles.uuid = players.uuid) FROM players WHERE uuid = $1
+            """, row => (Token: row.IsDBNull(0) ? null : row.GetString(0), Install: row.IsDBNull(1) ? null : row.GetString(1),
+                Known: row.GetBoolean(2)), uuid);
+        if (held is [{ Token: { } token } player])
+            return player.Install != null && install != null && Checks.SameSecret(player.Install, install) ? token : null;
+        if (held is [{ Known: true }])
+            return null;
+        return database.Query("""
+            INSERT INTO players (uuid, token, install) VALUES ($1, $2, $3)
+            ON CONFLICT (uuid) DO UPDATE SET token = $2, install = $3 RETURNING token
+            """, row => row.GetString(0), uuid, RandomNumberGenerator.GetHexString(TokenLength, lowercase: true), install)[0];
+    }
 
     /// <summary>The device that a token was issued to, if any.</summary>
-    public string? OwnerOf(string token) => database
-        .Query("SELECT uuid, token FROM players WHERE token IS NOT NULL", row => (Uuid: row.GetString(0), Token: row.GetString(1)))
-        .Find(player => Checks.SameSecret(player.Token, token)).Uuid;
+    public string? OwnerOf(string token) => Holder(token)?.Uuid;
+
+    /// <summary>
+    /// Who holds a token: its installation, or, for a client that gave none, the token's own device. Null for a token never issued.
+    /// </summary>
+    public string? PrincipalOf(string token) =>
+        Holder(token) is { } holder ? holder.Install is { } install ? $"install:{install}" : $"device:{holder.Uuid}" : null;
+
+    (string Uuid, string? Install)? Holder(string token) => database
+        .Query("SELECT uuid, token, install FROM players WHERE token IS NOT NULL",
+            row => (Uuid: row.GetString(0), Token: row.GetString(1), Install: row.IsDBNull(2) ? null : row.GetString(2)))
+        .Where(player => Checks.SameSecret(player.Token, token))
+        .Select(player => ((string, string?)?)(player.Uuid, player.Install))
+        .FirstOrDefault();
+
+    // Only a digest is kept, so that the file gives away no secret that the client's settings hold.
+    static string InstallOf(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     public void Register(Friend profile)
     {

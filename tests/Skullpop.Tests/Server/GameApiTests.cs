@@ -87,7 +87,7 @@ public sealed class GameApiTests : IDisposable
     public void ASaveIsReplacedWholeAndComesBackUntouchedOnAnyDevice()
     {
         string large = "{\"이름\": \"a+b&c\", }" + new string('x', 5_000_000);
-        var (first, second) = (("bearer", server.Token("A")), ("bearer", server.Token("B")));
+        var (first, second) = (("bearer", server.Token("A", "home")), ("bearer", server.Token("B", "home")));
         Assert.Equal(400, server.Game("storage/load_v2", "player", first).Status);
 
         server.Game("storage/save", "player", first, ("old", "1"), ("field[]", "old"));
@@ -98,6 +98,18 @@ public sealed class GameApiTests : IDisposable
         var loaded = server.Game("storage/load_v2", "player", second);
         Assert.Equal(["version", "uuid", "group"], loaded.Json["data"]!.AsObject().Select(member => member.Key));
         Assert.Equal(large, loaded.Text("data.group"));
+    }
+
+    [Fact]
+    public void ACloudSaveIsSavedAndLoadedOnlyByWhoeverWroteItFirst()
+    {
+        var (mine, theirs) = (("bearer", server.Token("A")), ("bearer", server.Token("B")));
+        server.Game("storage/save", "player-a", mine, ("group", "mine"), ("field[]", "group"));
+
+        Assert.Equal(401, server.Game("storage/save", "player-a", theirs, ("group", "theirs"), ("field[]", "group")).Status);
+        Assert.Equal(401, server.Game("storage/load_v2", "player-a", theirs).Status);
+        Assert.Equal("mine", server.Game("storage/load_v2", "player-a", mine).Text("data.group"));
+        Assert.Equal("ok", server.Game("storage/save", "player-b", theirs, ("group", "theirs"), ("field[]", "group")).Text("status"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Skullpop.Server;
 
 namespace Skullpop.Tests;
@@ -37,6 +38,24 @@ public sealed class PlatformApiTests : IDisposable
 
         server.Platform("postbox/clear", "A");
         Assert.Empty(List().Json.AsArray());
+    }
+
+    [Fact]
+    public void ADevicesTokenGoesOnlyToTheInstallationThatFirstAskedForIt()
+    {
+        string token = server.Token("A");
+        server.Token("B");
+        server.Game("facebook/save", "B", ("nickname", "Bea"), ("fb_id", "77"), ("fb_name", "Bea"), ("fb_locale", "en_US"));
+        var friends = server.Game("facebook/friends", "A", ("fb_id[]", "77"), ("fb_id[]", "9002")).Json["friends"]!.AsArray()
+            .Select(friend => (string)friend!["uuid"]!).ToList();
+        server.Restart();
+
+        Assert.Equal(["B", "BOT-02"], friends);
+        Assert.All(friends, uuid => Assert.All(new[] { "install of A", "", null },
+            install => Assert.Equal($"{uuid} 403", $"{uuid} {server.AccessInit(uuid, install).Text("error.http_code")}")));
+        Assert.Equal(token, server.Token("A"));
+        Assert.Equal(200, server.AccessInit("C", null).Status);
+        Assert.Equal(403, server.AccessInit("C", null).Status);
     }
 
     [Fact]
@@ -114,6 +133,29 @@ public sealed class PlatformApiTests : IDisposable
         });
 
         Assert.Equal(200, SendGift().Status);
+    }
+
+    [Fact]
+    public void AFileOfAnEarlierBuildIsUpgradedAndItsTokensStillWork()
+    {
+        string token = server.Token("A");
+        server.Restart(meanwhile: () =>
+        {
+            using var database = new SqliteConnection($"Data Source={server.DatabasePath};Pooling=False");
+            database.Open();
+            using var command = new SqliteCommand(
+                "ALTER TABLE players DROP COLUMN install; ALTER TABLE saves DROP COLUMN writer", database);
+            command.ExecuteNonQuery();
+        });
+
+        Assert.Equal(403, server.AccessInit("A", "install of A").Status);
+        ServerFixture.Reply WithOldToken(Func<ServerFixture.Reply> send)
+        {
+            server.Tamper = fields => fields[^1] = ("bearer", token);
+            return send();
+        }
+        Assert.Equal(200, WithOldToken(() => SendGift()).Status);
+        Assert.Single(WithOldToken(() => List()).Json.AsArray());
     }
 
     [Fact]

@@ -38,8 +38,12 @@ sealed class ServerFixture : IDisposable
         server = Start();
     }
 
-    public string Token(string uuid) =>
-        Send("v20170501/access/init", [("id", "skullpop"), ("service_key", PlatformKey), ("uuid", uuid)]).Text("token");
+    /// <summary>The token of a device, as the installation <paramref name="install"/> asks for it: by default each device's own.</summary>
+    public string Token(string uuid, string? install = null) => AccessInit(uuid, install ?? $"install of {uuid}").Text("token");
+
+    /// <summary>Asks for a device's token; <paramref name="install"/> null sends no install secret, as other clients do.</summary>
+    public Reply AccessInit(string uuid, string? install) => Send("v20170501/access/init",
+        [("id", "skullpop"), ("service_key", PlatformKey), ("uuid", uuid), .. install == null ? [] : new[] { ("install_secret", install) }]);
 
     public Reply Platform(string path, string uuid, params (string Name, string Value)[] fields)
     {

@@ -44,7 +44,7 @@ partial class MgrNetwork
             { "score", score },
             GameApi.Stamp(UUID, Numbers.Text(score)),
         };
-        GameApi.Send(GameApi.Post("arcade/record", form), reply => Arcade.countPlay = reply["play_count"].Int);
+        GameApi.Send(GameApi.Post("arcade/record", form), reply => Arcade.countPlay = reply["play_count"].Count);
     }
 
     /// <summary>Claims the daily reward. The server only agrees; <paramref name="onGranted"/> must pay it.</summary>
@@ -53,7 +53,7 @@ partial class MgrNetwork
     /// <summary>Claims the season reward and sends it to the postbox.</summary>
     public void SendData_Reward_Season(Action? onGranted = null) => Claim("arcade/season_reward", reply =>
     {
-        var (item, count) = (reply["item"].Text, reply["item_count"].Int);
+        var (item, count) = (reply["item"].Text, reply["item_count"].Count);
         onGranted?.Invoke();
         SendGiftItem(item, count, GiftExpireDays, "아케이드");
         GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", count);
@@ -62,12 +62,12 @@ partial class MgrNetwork
     static void ReadArcadeInfo(ReplyJson reply)
     {
         var info = Arcade;
-        info.countSeason = reply["season"]["round"].Int;
-        info.seasonLeftTime = reply["season"]["second"].Int;
+        info.countSeason = reply["season"]["round"].Count;
+        info.seasonLeftTime = reply["season"]["second"].Count;
         info.stateReceiveSeasonReward = StateOf(reply["reward_season"]) ?? info.stateReceiveSeasonReward;
         info.stateReceiveDailyReward = StateOf(reply["reward_day"]) ?? info.stateReceiveDailyReward;
-        info.countPlay = reply["reward_day"]["count"].Int;
-        info.weaponType = reply["weapon"].Int is >= 0 and < WeaponTypes and var type ? type : info.weaponType;
+        info.countPlay = reply["reward_day"]["count"].Count;
+        info.weaponType = reply["weapon"].Within(0, WeaponTypes - 1);
 
         static int? StateOf(ReplyJson reward) => reward["status"].Text switch
         {

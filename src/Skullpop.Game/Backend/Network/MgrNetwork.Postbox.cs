@@ -75,18 +75,28 @@ partial class MgrNetwork
     /// <summary>Grants a claimed gift or a coupon's item.</summary>
     public void GetGiftItem(string _item_code, int _itemCount)
     {
-        SetReceiveData(false);
-        objGiftItem.OrNull()?.Destroy();
-        objGiftItem = null;
-
+        EndClaim();
         GameManager.Instance._PanelTextAlram.dealyTime = GrantToastTime;
         GiftCodes.Grant(_item_code, _itemCount);
 
         // The server has used the gift up, so from here on only the save holds it.
         World.Instance.SaveData();
         ICampScreen.Current?.InitLobbyData();
-        ICampBadges.Current?.Check_Hidden_GiftBox();
-        popup_GiftBox?.CheckGiftItem();
+        AfterClaim();
+    }
+
+    /// <summary>Grants the entry <paramref name="uid"/> that the platform has confirmed, unless it has paid before.</summary>
+    public void GetClaimedGiftItem(string uid, GiftItem item)
+    {
+        listGiftItem.RemoveAll(gift => gift.uid == uid);
+        if (PaidGifts.Add(uid))
+        {
+            GetGiftItem(item.item_code, item.item_count);
+            return;
+        }
+        Log.Info("The platform confirmed a gift that had already paid; it pays nothing again.");
+        EndClaim();
+        AfterClaim();
     }
 
     /// <summary>Notes that today's share was made. It pays nothing.</summary>
@@ -101,6 +111,19 @@ partial class MgrNetwork
         }
         bReceiveData = false;
         LobbyBar.End();
+    }
+
+    void EndClaim()
+    {
+        SetReceiveData(false);
+        objGiftItem.OrNull()?.Destroy();
+        objGiftItem = null;
+    }
+
+    void AfterClaim()
+    {
+        ICampBadges.Current?.Check_Hidden_GiftBox();
+        popup_GiftBox?.CheckGiftItem();
     }
 
     void StartSendData()

@@ -155,6 +155,6 @@ public sealed partial class MgrNetwork : Singleton<MgrNetwork>
         listBanner.Clear();
         foreach (var banner in banners)
             listBanner.Add(new(
-                banner["title"].Text, banner["url"].Text, banner["image"].Text, banner["image_width"].Int, banner["image_height"].Int));
+                banner["title"].Text, banner["url"].Text, banner["image"].Text, banner["image_width"].Count, banner["image_height"].Count));
     }
 }

@@ -8,9 +8,9 @@ public sealed record RankItemInfo(int rank, string nickName, int score, int play
 
     // A server may know survivors and grades that this build does not.
     internal static RankItemInfo Read(ReplyJson row) => new(
-        row["rank"].Int,
+        row["rank"].Count,
         row["nickname"].Line,
-        row["score"].Int,
+        row["score"].Count,
         character.Instance.Rows.ElementAtOrDefault(row["character"].Int)?._id ?? -1,
         Math.Clamp(row["grade"].Int, 0, HighestGrade));
 }

@@ -39,7 +39,13 @@ public sealed class ServiceInfoData
         (bEnableAds_02, rateAds_02) = Slot(ad[slotKeys[1]]);
         (bEnableAds_03, rateAds_03) = Slot(ad[slotKeys[2]]);
 
-        static (bool, int) Slot(ReplyJson slot) => (slot["service"].Bool && slot["percent"].Int != 0, slot["percent"].Int);
+        // A share is a percentage of the draw, and a reply that names another is bad.
+        static (bool, int) Slot(ReplyJson slot)
+        {
+            bool service = slot["service"].Bool;
+            int percent = slot["percent"].Within(0, 100);
+            return (service && percent != 0, percent);
+        }
     }
 
     internal void ReadCrossPromotion(ReplyJson promotion)
@@ -50,7 +56,7 @@ public sealed class ServiceInfoData
         cross_Link_aos = promotion["aos_link"].Text;
         cross_Link_ios = promotion["ios_link"].Text;
         url = promotion["image"].Text;
-        width = promotion["image_width"].Int;
-        height = promotion["image_height"].Int;
+        width = promotion["image_width"].Count;
+        height = promotion["image_height"].Count;
     }
 }

@@ -13,7 +13,8 @@ public enum PlatformStatus
 }
 
 /// <summary>A normalised reply of the backend platform. Only a success has a <paramref name="Value"/>.</summary>
-public sealed record PlatformResult<T>(PlatformStatus Status, T? Value = null, string? Message = null)
+/// <param name="Unreached">The platform could not be reached, which is an <see cref="PlatformStatus.Error"/> that the platform did not say.</param>
+public sealed record PlatformResult<T>(PlatformStatus Status, T? Value = null, string? Message = null, bool Unreached = false)
     where T : class;
 
 /// <summary>A gift code with its count.</summary>

@@ -29,7 +29,7 @@ partial class PlayZUNTA
                 entry["uid"].LooseText,
                 entry["item_code"].LooseText,
                 entry.Find("message")?.Line,
-                entry["item_count"].LooseInt,
+                entry["item_count"].LooseCount,
                 entry["expire_sec"].LooseInt)).ToList());
 
         /// <summary>The reply of a send or a clear, whose body says nothing unless it is an error.</summary>
@@ -47,7 +47,7 @@ partial class PlayZUNTA
             where T : class
         {
             if (reply.Error != null)
-                return new(PlatformStatus.Error);
+                return new(PlatformStatus.Error, Unreached: true);
 
             var result = new PlatformResult<T>(PlatformStatus.Failed);
             ReplyJson.TryRead(reply.Text, json => result = json.Find("error") is not { } error
@@ -61,8 +61,6 @@ partial class PlayZUNTA
             return result;
         }
 
-        static GiftItem ReadItem(ReplyJson json) => json["item_count"].LooseInt is >= 0 and var count
-            ? new GiftItem(json["item_code"].LooseText, count)
-            : throw new BadReplyException("The item count is negative.");
+        static GiftItem ReadItem(ReplyJson json) => new(json["item_code"].LooseText, json["item_count"].LooseCount);
     }
 }

@@ -42,7 +42,9 @@ partial class PlayZUNTA
         /// </summary>
         public void Init(bool isSaveID)
         {
-            Web.Send(WebRequest.Get(Url(URL_PLAYZUNTA_API_ACCESS_INIT), new() { Sender, Build }), reply =>
+            // The secret comes last, after the fields that every host reads.
+            var fields = new WebForm { Sender, Build, { "install_secret", OnlineSettings.Current.InstallSecret } };
+            Web.Send(WebRequest.Get(Url(URL_PLAYZUNTA_API_ACCESS_INIT), fields), reply =>
             {
                 var result = EventHandler.OnInitReceive(reply);
                 OnAccessDelegate?.Invoke(result);

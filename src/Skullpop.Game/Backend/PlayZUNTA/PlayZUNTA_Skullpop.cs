@@ -99,7 +99,8 @@ public sealed class PlayZUNTA_Skullpop : Component
         }
         else if (result.Status == PlatformStatus.Error)
         {
-            GameManager.Instance.Refuse(Phrase.Term("존재하지 않는 쿠폰 코드입니다."));
+            // The platform refuses a code it does not know; a coupon that never reached it may well be good.
+            GameManager.Instance.Refuse(Phrase.Term(result.Unreached ? "Lobby_Offline" : "존재하지 않는 쿠폰 코드입니다."));
         }
     }
 
@@ -127,7 +128,8 @@ public sealed class PlayZUNTA_Skullpop : Component
     {
         if (result.Value is not { } gifts)
             return;
-        mgrNetwork.listGiftItem.ReplaceWith(gifts);
+        // A server may list one entry twice, or again after it has paid: each is shown once, and only until it has paid.
+        mgrNetwork.listGiftItem.ReplaceWith(gifts.DistinctBy(gift => gift.uid).Where(gift => !PaidGifts.Contains(gift.uid)));
         ICampBadges.Current?.EndForcedGiftBox();
         mgrNetwork.OpenGiftBox();
     }
@@ -136,8 +138,7 @@ public sealed class PlayZUNTA_Skullpop : Component
     {
         if (result.Value is { } item)
         {
-            mgrNetwork.listGiftItem.RemoveAll(gift => gift.uid == uid);
-            mgrNetwork.GetGiftItem(item.item_code, item.item_count);
+            mgrNetwork.GetClaimedGiftItem(uid, item);
         }
         else
         {

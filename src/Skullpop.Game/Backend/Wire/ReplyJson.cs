@@ -33,8 +33,11 @@ public sealed class ReplyJson
     public string Text => As<string>();
     public bool Bool => As<bool>();
 
-    /// <summary>The low 32 bits of an integer.</summary>
-    public int Int => unchecked((int)As<long>());
+    /// <summary>An integer of 32 bits. A larger one is no value of any field, and so a bad reply: it never wraps.</summary>
+    public int Int => Within(int.MinValue, int.MaxValue);
+
+    /// <summary>An integer that counts something, and so is never negative.</summary>
+    public int Count => Within(0, int.MaxValue);
     public IReadOnlyList<ReplyJson> Items => As<List<ReplyJson>>();
     public IEnumerable<KeyValuePair<string, ReplyJson>> Members => As<OrderedDictionary<string, ReplyJson>>();
 
@@ -52,7 +55,10 @@ public sealed class ReplyJson
     }
 
     /// <summary>An integer, or a text that spells one.</summary>
-    public int LooseInt => value is string text && int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : Int;
+    public int LooseInt => LooseWithin(int.MinValue, int.MaxValue);
+
+    /// <summary>A count, or a text that spells one.</summary>
+    public int LooseCount => LooseWithin(0, int.MaxValue);
 
     public ReplyJson this[string member] =>
         As<OrderedDictionary<string, ReplyJson>>().GetValueOrDefault(member) ?? throw new BadReplyException($"\"{member}\" is missing.");
@@ -71,6 +77,9 @@ public sealed class ReplyJson
             return false;
         }
     }
+
+    /// <summary>An integer from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public int Within(int min, int max) => InRange(As<long>(), min, max);
 
     /// <summary>The member; null when it is absent or null, or this is no object.</summary>
     public ReplyJson? Find(string member) =>
@@ -96,6 +105,12 @@ public sealed class ReplyJson
             members[member.Name] = new ReplyJson(member.Value, member.Name);
         return members;
     }
+
+    int LooseWithin(int min, int max) =>
+        value is string text && long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? InRange(number, min, max) : Within(min, max);
+
+    int InRange(long number, int min, int max) =>
+        number >= min && number <= max ? (int)number : throw new BadReplyException($"\"{name}\" is out of range.");
 
     T As<T>() => value is T typed ? typed : throw new BadReplyException($"\"{name}\" is of the wrong kind.");
 }

@@ -7,6 +7,20 @@ public sealed class BadServerTests
         "season":3,"play_count":"1","total":{},"friends":0,"data":[]}
         """;
 
+    // Each number is past 32 bits or below 0, and would wrap or subtract if it were taken as it comes.
+    const string NumbersOutOfRange = """
+        {"status":"ok","update":false,"block":false,
+        "ad":{"ads_01":{"service":true,"percent":4294967395},"ads_02":{"service":true,"percent":30},"ads_03":{"service":true,"percent":30}},
+        "season":{"round":4294967297,"second":1},"reward_season":{"status":"ready"},"reward_day":{"status":"ready","count":1},"weapon":1,
+        "play_count":4294967297,"item":"S_BULLET","item_code":"S_BULLET","item_count":99999999999,
+        "total":[{"rank":1,"nickname":"x","score":-1,"character":1,"grade":0}]}
+        """;
+
+    const string EntriesOutOfRange = """
+        [{"uid":"1","message":null,"item_code":"S_BULLET","item_count":4294967301,"expire_sec":1},
+        {"uid":"2","message":null,"item_code":"S_BULLET","item_count":-5,"expire_sec":1}]
+        """;
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("<html><body>Internal error</body></html>", 500)]
@@ -17,6 +31,9 @@ public sealed class BadServerTests
     [InlineData("""{"error":{"http_code":503,"message_code":"closed"},"status":"error"}""", 503)]
     [InlineData("""{"item_code":"S_BULLET","item_count":-500}""", 200)]
     [InlineData(WrongTypes, 200)]
+    [InlineData(NumbersOutOfRange, 200)]
+    [InlineData(EntriesOutOfRange, 200)]
+    [InlineData("""{"item_code":"S_BULLET","item_count":"4294967301"}""", 200)]
     public void NoClientCrashesSucceedsOrChangesTheSave(string? body, int status)
     {
         using var game = TestGame.Loaded();
@@ -48,8 +65,58 @@ public sealed class BadServerTests
 
         Assert.Equal([false, false], outcomes);
         Assert.False(network.bZuntaAccessToken || network.bReceiveData || network.serviceInfo.bForceUpdate);
+        Assert.Equal((40, 0), (network.serviceInfo.rateAds_01, network.listGiftItem.Count));
         Assert.Equal(token, Prefs.GetString(PlayZUNTA.Configure.ACCESS_TOKEN, ""));
         Assert.Equal(groups, SaveGroups.Export());
+    }
+
+    [Fact]
+    public void AGiftListedAndConfirmedAgainIsShownOnceAndPaysOnceAlsoAfterARestart()
+    {
+        const string Entry = """{"uid":"u1","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":600}""";
+        using var game = TestGame.Loaded();
+        int before = World.Instance.countBullet;
+        void Answer()
+        {
+            game.Network.Answer("postbox/item", $"[{Entry},{Entry},{Entry}]");
+            game.Network.Answer("postbox/item_use", """{"item_code":"S_BULLET","item_count":5}""");
+        }
+        List<GiftBoxData> List()
+        {
+            MgrNetwork.Instance.PostboxItem_NoLoadingBar();
+            game.Step();
+            return MgrNetwork.Instance.listGiftItem;
+        }
+        void Claim()
+        {
+            Assert.True(MgrNetwork.Instance.UseGiftItem("u1", Scenes.Add(new Node())));
+            game.Step();
+        }
+
+        Answer();
+        Assert.Single(List());
+        Claim();
+        Claim();
+        Assert.Empty(List());
+        game.Restart();
+        Answer();
+        Assert.Empty(List());
+        Claim();
+
+        Assert.Equal(before + 5, World.Instance.countBullet);
+    }
+
+    [Fact]
+    public void ACouponThatCannotBeSentSaysTheNetworkFailedNotThatTheCodeIsWrong()
+    {
+        using var game = TestGame.Loaded();
+        game.Network.Down = true;
+
+        MgrNetwork.Instance.playZunta.CouponCheck("SKULLPOP500");
+        game.Wait(0.2f);
+
+        Assert.True(game.Shows(Phrase.Term("Lobby_Offline")));
+        Assert.False(game.Shows(Phrase.Term("존재하지 않는 쿠폰 코드입니다.")));
     }
 
     [Fact]

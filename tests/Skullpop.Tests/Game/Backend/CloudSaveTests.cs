@@ -38,6 +38,26 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Single(Network.listGiftItem);
     }
 
+    [Fact]
+    public void AnotherInstallationUnderTheSamePlayerIdCannotLoadTheCopy()
+    {
+        Network.Zunta_SaveData();
+        game.Step();
+        string path = Path.Combine(game.DataDirectory, OnlineSettings.FileName);
+        string secret = OnlineSettings.LoadOrCreate(game.DataDirectory).InstallSecret;
+
+        World.Instance.InitSaveData();
+        File.WriteAllText(path, File.ReadAllText(path).Replace(secret, new string('x', secret.Length)));
+        game.Restart();
+        var uuid = Network.UUID;
+        Network.Zunta_LoadData();
+        game.Step(4);
+
+        Assert.True(game.Shows(Phrase.Term(LoadFailed)));
+        Assert.Equal(uuid, Network.UUID);
+        Assert.Empty(World.Instance.listPlayer);
+    }
+
     [Theory]
     [InlineData(SaveGroups.DispatchKey, "{broken")]
     [InlineData(SaveGroups.BookKey, null)]

@@ -98,18 +98,37 @@ public sealed class SignInTests
         Assert.Equal((2, 1, 700), (info.countSeason, info.weaponType, Assert.Single(Network.listGiftItem).item_count));
     }
 
+    [Fact]
+    public void AFileWrittenBeforeThereWasAnInstallSecretGetsOneForGoodAndNothingPrintsIt()
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, OnlineSettings.FileName);
+        var generated = OnlineSettings.LoadOrCreate(folder.Path);
+        File.WriteAllText(path, File.ReadAllText(path).Replace($"\"installSecret\": \"{generated.InstallSecret}\",", ""));
+
+        var first = OnlineSettings.LoadOrCreate(folder.Path);
+        var again = OnlineSettings.LoadOrCreate(folder.Path);
+
+        Assert.Equal(first.GameApi, generated.GameApi);
+        Assert.NotEqual(generated.InstallSecret, first.InstallSecret);
+        Assert.Equal(first.InstallSecret, again.InstallSecret);
+        Assert.DoesNotContain(first.InstallSecret, first.ToString());
+    }
+
     [Theory]
     [InlineData("\"gameApi\"", "gameApi", "online.json")]
     [InlineData("\"host\": \"\"", "\"host\": \"http://example.com\"", "gameApi.host")]
     [InlineData("\"secretKey\": \"", "\"secretKey\": \"!", "gameApi.secretKey")]
     [InlineData("\"ads_02\"", "\"ads_01\"", "adSlots")]
     [InlineData("\"pages/privacy\"", "null", "privacy")]
+    [InlineData("\"installSecret\": \"", "\"installSecret\": \"!", "installSecret")]
     public void SettingsAreWrittenOnceAndABrokenFileIsNamedAndLeftAlone(string good, string bad, string complaint)
     {
         using var folder = new TempFolder();
         string path = Path.Combine(folder.Path, OnlineSettings.FileName);
         var first = OnlineSettings.LoadOrCreate(folder.Path);
-        Assert.Equal(first.GameApi, OnlineSettings.LoadOrCreate(folder.Path).GameApi);
+        var again = OnlineSettings.LoadOrCreate(folder.Path);
+        Assert.Equal((first.GameApi, first.InstallSecret), (again.GameApi, again.InstallSecret));
         Assert.NotEqual(first.GameApi, first.Platform);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));

@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Skullpop.Game;
+
+/// <summary>
+/// The handles of the postbox entries that have paid, newest last, so that a server that lists or confirms one again cannot pay it
+/// twice. They are kept with the save, which commits them in the same step as the grant.
+/// </summary>
+static class PaidGifts
+{
+    const string Key = "PaidGiftUids";
+
+    // Entries expire on the platform after ten days, and a player claims far fewer than this in that time.
+    const int Kept = 500;
+
+    public static bool Contains(string uid) => Read().Contains(uid);
+
+    /// <summary>False when <paramref name="uid"/> has paid before.</summary>
+    public static bool Add(string uid)
+    {
+        var paid = Read();
+        if (paid.Contains(uid))
+            return false;
+        paid.Add(uid);
+        Prefs.SetString(Key, JsonSerializer.Serialize(paid.TakeLast(Kept)));
+        return true;
+    }
+
+    static List<string> Read()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<List<string>>(Prefs.GetString(Key, "[]")) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+}
