@@ -58,8 +58,11 @@ public sealed class ViewPlayer : Component
 
     public void UpdateMagazine(int count, int totalcount)
     {
-        textMagazine.Text = $"{Numbers.Text(count)}<color=#8fa0b3>/{Numbers.Text(totalcount)}</color>";
+        textMagazine.Text = $"{Numbers.Text(count)}/{Numbers.Text(totalcount)}";
         textMagazine.Color = count == 0 ? Palette.Alarm : Palette.Bone;
+        // A count below zero is no reading; the gauge keeps the last one.
+        if (count < 0)
+            return;
         for (var i = 0; i < GaugeSteps; i++)
             objMagazineGauges[i].Node.Alpha = count > 0 && count * GaugeSteps >= i * totalcount ? 1 : UnlitAlpha;
     }

@@ -51,6 +51,15 @@ public sealed partial class CtrStagePanel : Component
     {
         MgrData.Instance.stageMode_Level = stageLevel;
         World.Instance.indexFavoriteWeapon = Math.Max(0, World.Instance.indexFavoriteWeapon);
+        // A difficulty that is none of the three leaves the stages and the chests as they were, with no stars.
+        if (stageLevel is not (MapItemInfo.Easy or MapItemInfo.Normal or MapItemInfo.Hard))
+        {
+            countStar = 0;
+            ShowStars();
+            foreach (var chest in rewards)
+                chest.currentLevel = stageLevel;
+            return;
+        }
         var list = mapInfo.Stages(stageLevel);
         if (stageLevel == MapItemInfo.Easy)
             list[0].stateClear = (int)StageItem_Mode.Ready;
@@ -62,9 +71,14 @@ public sealed partial class CtrStagePanel : Component
             stages[i].SetStar(list[i].countStar);
         }
         countStar = list.Sum(stage => stage.countStar);
+        ShowStars();
+        UpdateChests(stageLevel);
+    }
+
+    void ShowStars()
+    {
         textCountStar.Content = (Phrase)countStar + "/" + StarsPerDifficulty;
         starBar.Value = (float)countStar / StarsPerDifficulty;
-        UpdateChests(stageLevel);
     }
 
     protected override void OnHide()

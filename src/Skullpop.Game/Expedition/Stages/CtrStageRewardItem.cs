@@ -47,6 +47,8 @@ public sealed class CtrStageRewardItem : Component
     public void ClickReward()
     {
         var mapInfo = panelStage.mapInfo;
+        if (currentLevel is not (MapItemInfo.Easy or MapItemInfo.Normal or MapItemInfo.Hard))
+            return;
         ref var state = ref mapInfo.Chest(currentLevel, indexReward);
         if (state != RewardState.Ready)
             return;

@@ -3,8 +3,6 @@ namespace Skullpop.Game;
 /// <summary>A summary of the camp's people and stocks, with what is running short in red.</summary>
 public sealed class PanelResourceInfo : Component
 {
-    static readonly Color Short = Color.Hex("#CB0018");
-
     readonly Label textPlayerInfo = Figure();
     readonly Label textWater = Figure();
     readonly Label textFood = Figure();
@@ -32,7 +30,7 @@ public sealed class PanelResourceInfo : Component
 
     public void ClickBattleItemInfo() => LobbyController.instance?.lobbySurvivalInfo.ClickResourceInfo();
 
-    static Phrase Marked(Phrase figure, bool isShort) => isShort ? figure.Colored(Short) : figure;
+    static Phrase Marked(Phrase figure, bool isShort) => isShort ? "<color=#CB0018>" + figure + "</color>" : figure;
 
     static Label Figure() => Kit.Heading().Dark().Right();
 

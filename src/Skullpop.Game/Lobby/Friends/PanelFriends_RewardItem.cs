@@ -7,6 +7,9 @@ public sealed class PanelFriends_RewardItem : Component
 
     static readonly (int Friends, int Bullets)[] Rewards = [(1, 500), (3, 500), (5, 500), (10, 1000), (20, 1000), (30, 1000)];
 
+    /// <summary>What a row of no reward shows: 10 friends for 10 bullets, never to be claimed.</summary>
+    static readonly (int Friends, int Bullets) NoReward = (10, 10);
+
     readonly int indexReward_Friend;
     readonly int totalCount;
     readonly int countBullet;
@@ -20,7 +23,7 @@ public sealed class PanelFriends_RewardItem : Component
     public PanelFriends_RewardItem(int index)
     {
         indexReward_Friend = index;
-        (totalCount, countBullet) = Rewards[index];
+        (totalCount, countBullet) = index >= 0 && index < Rewards.Length ? Rewards[index] : NoReward;
         objButton_Enable = Kit.MainButton("Claim", Term("받기"), ClickReward).Sized(ButtonWidth, 52);
         objButton_Finish = Ui.Row(Kit.Image(Icon.Check, 28), Kit.Text(Term("완료")).Bold().Colored(Palette.Toxic))
             .Named("Done").Wide(ButtonWidth);
@@ -32,7 +35,7 @@ public sealed class PanelFriends_RewardItem : Component
             .Padded(12, 0).AtLeast(0, 70));
     }
 
-    MissionProcessInfo Mission => MgrData.Instance.listMissionInfo_Friend[indexReward_Friend];
+    MissionProcessInfo? Mission => MgrData.Instance.listMissionInfo_Friend.ElementAtOrDefault(indexReward_Friend);
 
     /// <summary>Nothing can be claimed until the friends have been fetched.</summary>
     public void InitData()
@@ -43,7 +46,7 @@ public sealed class PanelFriends_RewardItem : Component
 
     public void SetData()
     {
-        bComplete = Mission.stateMission == 1;
+        bComplete = Mission?.stateMission == 1;
         count = bComplete ? totalCount : Math.Min(MgrData.Instance.listFriends.Count, totalCount);
         CheckMissionState_Friend();
     }
@@ -53,13 +56,15 @@ public sealed class PanelFriends_RewardItem : Component
 
     public void ClickReward()
     {
-        if (!bComplete)
+        if (!bComplete && Mission is not null)
             LobbyController.instance?.CheckWifi(this);
     }
 
     public void CheckWifi_Success()
     {
-        Mission.stateMission = 1;
+        if (Mission is not { } mission)
+            return;
+        mission.stateMission = 1;
         MgrData.Instance.SaveData_Friend();
         BulletGift.SendAndTell(countBullet, PanelFriends.RewardMessage);
         SetData();

@@ -32,7 +32,8 @@ public sealed class StatSheet : Component
         text_magazine.Show(WeaponStat.Magazine(row), player.magazine);
         text_reload.Show(WeaponStat.Reload(row), player.reload, unitInRange: true);
         text_moveSpeed.Show(WeaponStat.MoveSpeed(row), player.moveSpeed);
-        text_moaClick.Show(WeaponStat.Scatter(row), WeaponStat.ScatterOf(player));
+        var (scatter, value) = WeaponStat.ScatterOf(player);
+        text_moaClick.Show(scatter, value);
     }
 
     /// <summary>Nine ranges, those of damage first.</summary>
@@ -47,7 +48,7 @@ public sealed class StatSheet : Component
         text_magazine.Show(WeaponStat.Magazine(row));
         text_reload.Show(WeaponStat.Reload(row));
         text_moveSpeed.Show(WeaponStat.MoveSpeed(row));
-        text_moaClick.Show(WeaponStat.Scatter(row));
+        text_moaClick.Show(WeaponStat.Scatter(row, row._type));
     }
 
     sealed class Line : Component

@@ -44,13 +44,14 @@ public sealed record WeaponStat(string Sprite, string NameTerm, float Min, float
 
     public static WeaponStat MoveSpeed(weaponRow row) => new(Icon.MoveSpeed, "이동 속도", row._min_move_speed, row._max_move_speed, TwoPlaces);
 
-    /// <summary>A shotgun's spread, or another weapon's recoil.</summary>
-    public static WeaponStat Scatter(weaponRow row) => row._type == Shotgun
+    /// <summary>A shotgun's spread, or another weapon's recoil, by the weapon type given.</summary>
+    public static WeaponStat Scatter(weaponRow row, int weaponType) => weaponType == Shotgun
         ? new(Icon.Spread, "산탄범위", row._min_moa_click, row._max_moa_click, ThreePlaces)
         : new(Icon.Recoil, "반동", row._min_moa_press, row._max_moa_press, ThreePlaces) { LessIsBetter = true };
 
-    /// <summary>The survivor's value for <see cref="Scatter"/>.</summary>
-    public static float ScatterOf(PlayerInfo player) => player.BaseWeapon._type == Shotgun ? player.moaClick : player.moaPress;
+    /// <summary>A survivor's spread or recoil goes by the survivor's own weapon type, which need not be the row's.</summary>
+    public static (WeaponStat Stat, float Value) ScatterOf(PlayerInfo player) =>
+        (Scatter(player.BaseWeapon, player.playerWeaponType), player.playerWeaponType == Shotgun ? player.moaClick : player.moaPress);
 
     /// <summary>The shots a second that the weapon is built for, whatever was rolled.</summary>
     public static string NominalFireRate(weaponRow row) => Numbers.N1(1 / row._attack_delay);

@@ -84,6 +84,20 @@ public sealed class StoreTests : InLobby
         Assert.Equal(Words(line), game.Find("PanelStore/Armor/CurrentLevel").Get<Label>()?.Text);
     }
 
+    [Fact]
+    public void AFindRowOfNoResourceSellsNothingForOneCap()
+    {
+        World.countCap = 5;
+        OpenTab("Upgrades");
+        var levels = (World.levelFindFood, World.levelFindWater, World.levelFindWood, World.levelFindParts);
+        var row = Scenes.Add(new ListItem_Upgrade_FindItem(Lobby.ctrStore, (FindItem_Type)4) { myterm = "Upgrade_Find" });
+        game.Step();
+        Assert.Equal((0, 1), (row.GetLevel(), row.GetPrice()));
+        row.ClickUpgrade();
+        row.ClickUpgrade();
+        Assert.Equal((3, levels, 0), (World.countCap, (World.levelFindFood, World.levelFindWater, World.levelFindWood, World.levelFindParts), row.GetLevel()));
+    }
+
     // Puts the terms of a line into the words of the present language.
     static string Words(string line) =>
         string.Join(" ", line.Split(' ').Select(word => word.StartsWith("Upgrade_") ? Phrase.Term(word).ToString() : word))

@@ -2,6 +2,24 @@ namespace Skullpop.Tests;
 
 public sealed class FighterTests : Arena
 {
+    [Theory]
+    [InlineData(0, 12, "0/12", 0)]
+    [InlineData(2, 12, "2/12", 1)]
+    [InlineData(3, 12, "3/12", 2)]
+    [InlineData(6, 12, "6/12", 3)]
+    [InlineData(9, 12, "9/12", 4)]
+    [InlineData(-1, 12, "-1/12", 4)]
+    public void TheMagazineReadsCountOverSizeWithAGaugeInQuarters(int count, int size, string text, int lit)
+    {
+        OpenEmptyField();
+        var view = Game.Find<ViewPlayer>();
+        view.UpdateMagazine(size, size);
+        view.UpdateMagazine(count, size);
+        var gauge = view.Node.Subtree().Where(node => node.Get<Picture>()?.Sprite?.Name == "battle/rounds").ToList();
+        Assert.Equal((text, lit), (view.Node.Subtree().First(node => node.Name == "Magazine").Require<Label>().Text,
+            gauge.Count(step => step.Alpha == 1)));
+    }
+
     [Fact]
     public void HeldFireBacksAwaySlowlyWithoutTurningAndKeysDoNothingUnderThePause()
     {

@@ -137,6 +137,25 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal((RewardState.Claimed, RewardState.None), (info.stageEasyReward01, info.stageEasyReward02));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void ADifficultyOfNoListLeavesTheStagesAndChestsAndCountsNoStars(int difficulty)
+    {
+        MgrData.Instance.InitMapInfo();
+        var info = MgrData.Instance.listMapInfo[0];
+        info.listStageInfo_Easy.Take(4).ToList().ForEach(stage => stage.countStar = 3);
+        game.ChooseMap(101);
+        game.Click("Bar/Stages");
+        var panel = Map._PanelStage;
+        string Shown() => string.Join(" ", panel.stages.Select(stage => stage.Node.Subtree(shownOnly: true).Count()));
+        var stages = Shown();
+        panel.SetStageListItem(difficulty);
+        Array.ForEach(panel.rewards, chest => chest.ClickReward());
+        var stars = panel.Node.Subtree().Select(node => node.Get<Label>()).First(label => label?.Node.Name == "Stars")?.Text;
+        Assert.Equal(("0/30", stages, RewardState.Ready), (stars, Shown(), info.stageEasyReward01));
+    }
+
     [Fact]
     public void OnlyAnOpenStageLeadsToTheDetailWithItsOwnBonusWeapon()
     {

@@ -30,6 +30,22 @@ public sealed class FriendsTests : MenuTests
         Assert.Equal(5, World.listPlayer[roster].playerTier);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(6)]
+    public void ARewardRowOfNoIndexAsksTenFriendsAndPaysNothing(int index)
+    {
+        LogIn();
+        var (bullets, sends) = (World.countBullet, Game.Network.Count("postbox/item_send"));
+        var row = Scenes.Add(new PanelFriends_RewardItem(index));
+        row.SetData();
+        row.ClickReward();
+        row.CheckWifi_Success();
+        Game.Step(2);
+        var progress = Inspector.VisibleLabels(row.Node).First(label => label.Node.Name == "Progress").Text;
+        Assert.Equal(("7/10", bullets, sends), (progress, World.countBullet, Game.Network.Count("postbox/item_send")));
+    }
+
     [Fact]
     public void TheSpecialRewardWantsSevenFriendsAndEndsForGoodAtItsDeadline()
     {

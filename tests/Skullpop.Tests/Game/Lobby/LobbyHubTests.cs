@@ -33,6 +33,22 @@ public sealed class LobbyHubTests : IDisposable
         Assert.False(game.Exists("PanelQuit"));
     }
 
+    [Theory]
+    [InlineData(2, 1, "<color=#CB0018>1</color>/2")]
+    [InlineData(3, 1, "2/3")]
+    public void The_camp_summary_marks_the_healthy_red_from_half_the_roster_wounded(int roster, int wounded, string line)
+    {
+        World.listPlayer.RemoveRange(roster, World.listPlayer.Count - roster);
+        World.listPlayer.ForEach(player => player.stateSerum = 0);
+        World.listPlayer.Take(wounded).ToList().ForEach(player => player.stateSerum = 1);
+        World.countWater = 12345;
+        game.OpenLobby();
+        var summary = Scenes.Add(new PanelResourceInfo());
+        summary.SetData();
+        var texts = Inspector.VisibleLabels(summary.Node).Select(label => label.Text).ToList();
+        Assert.Equal([line, "12,345"], texts[..2]);
+    }
+
     [Fact]
     public void The_backdrop_ends_at_a_page_however_its_slides_are_interrupted()
     {

@@ -5,6 +5,30 @@ public class RecruitmentTests
     static IEnumerable<(int, float, int)> Offers =>
         [.. World.Instance.listSearchPlayer.Select(offer => (offer.playerID, MathF.Round(offer.weaponDamage, 3), offer.stateBulletMode))];
 
+    // Kind 84 carries a shotgun but draws from a sniper's row: its sheet goes by its own weapon, and the book by the row's.
+    [Theory]
+    [InlineData(84, true, "산탄범위", "[0.000-0.000]")]
+    [InlineData(84, false, "반동", "0.005-0.015")]
+    public void TheSpreadOrRecoilLineGoesByTheSurvivorsWeaponAndTheBooksByTheRows(int kind, bool owned, string term, string range)
+    {
+        using var game = SurvivorGames.NewLobby(_ => { });
+        var sheet = Scenes.Add(new SurvivorSheet(() => { }));
+        if (owned)
+        {
+            World.Instance.AddNewPlayer(kind, 5, Constants.INDEX_ROOKIE);
+            sheet.ShowSurvivor(World.Instance.listPlayer[^1]);
+        }
+        else
+        {
+            sheet.ShowKind(kind);
+        }
+        game.Step();
+        var line = sheet.Node.Subtree(shownOnly: true).First(node => node.Name == "Scatter");
+        var labels = Inspector.VisibleLabels(line).ToList();
+        Assert.Equal(Phrase.Term(term).ToString(), labels[0].Text);
+        Assert.Contains(range, labels[1].Text);
+    }
+
     [Fact]
     public void OffersAreRolledBoughtAndKept()
     {
