@@ -199,6 +199,9 @@ public class Host : IDisposable
         }
         for (var i = services.Count - 1; i >= 0; i--)
             Guard(services[i], static service => service.Shutdown());
+        for (var i = services.Count - 1; i >= 0; i--)
+            if (services[i] is IDisposable owned)
+                Guard(services[i], _ => owned.Dispose());
         current = other;
     }
 

@@ -1,15 +1,24 @@
 namespace Skullpop.Engine;
 
-/// <summary>Strings and integers by key. Reads come from memory; <see cref="Commit"/> writes all changes as one transaction.</summary>
+/// <summary>
+/// Strings and integers by key. Reads come from memory; <see cref="Commit"/> writes all changes as one transaction.
+/// The last good copy is renewed only once the owner has said, through <see cref="RenewBackupWhile"/>, how to tell that it is good.
+/// </summary>
 public sealed class KeyValueStore : IDisposable
 {
     readonly Dictionary<string, StoredValue> values;
     readonly HashSet<string> changed = [];
     readonly StoreFile? file;
+    KeyValueStore? backup;
+    Func<bool>? readsWhole;
     bool frozen;
+    bool backupKept;
+    bool backupDue;
 
     /// <summary>Makes a store that lives in memory only.</summary>
     public KeyValueStore() => values = [];
+
+    KeyValueStore(Dictionary<string, StoredValue> values) => this.values = values;
 
     /// <summary>Opens the store in a folder, and keeps other games out of that folder until it is disposed.</summary>
     /// <exception cref="StoreException">The folder is in use or cannot be written.</exception>
@@ -26,6 +35,15 @@ public sealed class KeyValueStore : IDisposable
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Number ?? fallback;
+
+    /// <summary>The string or the integer stored under the key, or null when there is none.</summary>
+    public object? Find(string key) => values.GetValueOrDefault(key).Boxed;
+
+    /// <summary>
+    /// What the last good copy held when this was first asked, as a store in memory whose changes go nowhere.
+    /// Empty when there is no copy or it cannot be read.
+    /// </summary>
+    public KeyValueStore Backup => backup ??= new KeyValueStore(file?.ReadBackup() ?? []);
 
     public void SetString(string key, string value) => Set(key, new StoredValue(value, null));
 
@@ -49,14 +67,37 @@ public sealed class KeyValueStore : IDisposable
     /// <exception cref="StoreException">Nothing was written; the changes stay for the next try.</exception>
     public void Commit()
     {
-        if (!HasChanges)
-            return;
-        file?.Write(changed, values);
-        changed.Clear();
+        if (HasChanges)
+        {
+            file?.Write(changed, values);
+            changed.Clear();
+        }
+        if (backupDue)
+            BackUp();
     }
 
-    /// <summary>Renews the copy that is used if the file is ever found damaged.</summary>
-    public void BackUp() => file?.BackUp();
+    /// <summary>
+    /// Lets the last good copy follow the store: it is renewed after the next commit and by each <see cref="BackUp"/>, every time
+    /// only if <paramref name="isWhole"/> says that what the store holds reads back whole.
+    /// </summary>
+    public void RenewBackupWhile(Func<bool> isWhole)
+    {
+        readsWhole = isWhole;
+        backupDue = true;
+    }
+
+    /// <summary>Leaves the last good copy as it is until the store is closed, whatever <see cref="RenewBackupWhile"/> was told.</summary>
+    public void KeepBackup() => backupKept = true;
+
+    /// <summary>Renews the copy that is used if the file is ever found damaged, when everything is committed and the owner calls it good.</summary>
+    public void BackUp()
+    {
+        if (file is not { IsBackupStale: true } || readsWhole == null || HasChanges)
+            return;
+        backupDue = false;
+        if (!backupKept && readsWhole())
+            file.BackUp();
+    }
 
     /// <summary>Closes the store. Changes that were not committed are dropped.</summary>
     public void Dispose() => file?.Dispose();

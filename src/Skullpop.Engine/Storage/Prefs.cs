@@ -30,6 +30,18 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
+    /// <inheritdoc cref="KeyValueStore.Find"/>
+    public static object? Find(string key) => Store.Find(key);
+
+    /// <inheritdoc cref="KeyValueStore.Backup"/>
+    public static KeyValueStore Backup => Store.Backup;
+
+    /// <inheritdoc cref="KeyValueStore.RenewBackupWhile"/>
+    public static void RenewBackupWhile(Func<bool> isWhole) => Store.RenewBackupWhile(isWhole);
+
+    /// <inheritdoc cref="KeyValueStore.KeepBackup"/>
+    public static void KeepBackup() => Store.KeepBackup();
+
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);

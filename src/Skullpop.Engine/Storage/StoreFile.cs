@@ -26,7 +26,6 @@ sealed class StoreFile : IDisposable
     readonly string backupPath;
     readonly FileStream folderLock;
     readonly SqliteConnection connection;
-    bool backupIsStale = true;
 
     public StoreFile(string directory, out Dictionary<string, StoredValue> values)
     {
@@ -50,17 +49,19 @@ sealed class StoreFile : IDisposable
             folderLock.Dispose();
             throw new StoreException($"Cannot open the save in {directory}: {exception.Message}", exception);
         }
-        BackUp();
     }
 
     public StoreRecovery? Recovery { get; private set; }
+
+    /// <summary>Whether something was written since the last good copy was made.</summary>
+    public bool IsBackupStale { get; private set; } = true;
 
     public void Write(IEnumerable<string> keys, Dictionary<string, StoredValue> values)
     {
         try
         {
             Write(connection, keys, values);
-            backupIsStale = true;
+            IsBackupStale = true;
         }
         catch (SqliteException exception)
         {
@@ -68,14 +69,15 @@ sealed class StoreFile : IDisposable
         }
     }
 
+    /// <summary>Copies what is committed over the last good copy. Only the owner knows whether it is good.</summary>
     public void BackUp()
     {
-        if (!backupIsStale)
+        if (!IsBackupStale)
             return;
         try
         {
             Replace(backupPath, draft => Execute(connection, "VACUUM INTO $path", new SqliteParameter("$path", draft)));
-            backupIsStale = false;
+            IsBackupStale = false;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -83,9 +85,22 @@ sealed class StoreFile : IDisposable
         }
     }
 
+    /// <summary>What the last good copy holds, or null when there is none or it cannot be read.</summary>
+    public Dictionary<string, StoredValue>? ReadBackup()
+    {
+        try
+        {
+            return TryRead(backupPath);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Cannot read {backupPath}: {exception.Message}");
+            return null;
+        }
+    }
+
     public void Dispose()
     {
-        BackUp();
         connection.Dispose();
         folderLock.Dispose();
     }

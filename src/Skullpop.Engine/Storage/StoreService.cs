@@ -37,8 +37,12 @@ sealed class StoreService : Service
     {
         using (Store)
         {
+            // A crash renews nothing either.
             if (quitting)
+            {
                 Commit();
+                Store.BackUp();
+            }
         }
     }
 

@@ -4,7 +4,7 @@ namespace Skullpop.Engine;
 /// Sends requests and hands their replies over at the start of a later frame, also while the time scale is 0.
 /// A <see cref="WebTransport"/> provided to the host carries them in place of the default one.
 /// </summary>
-public sealed class Web : Service
+public sealed class Web : Service, IDisposable
 {
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(30);
     static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
@@ -38,9 +38,13 @@ public sealed class Web : Service
         }
     }
 
-    protected internal override void Shutdown()
+    protected internal override void Shutdown() => closing.Cancel();
+
+    /// <summary>Closes the transport, which the host handed over with the web or which the web made itself.</summary>
+    public void Dispose()
     {
         closing.Cancel();
+        closing.Dispose();
         transport.Dispose();
     }
 
@@ -48,10 +52,11 @@ public sealed class Web : Service
     {
         // Headless runs must repeat exactly, so there requests reach the server in the order they were made.
         var turn = Host.Current.IsHeadless ? lastExchange : Task.CompletedTask;
+        var closed = closing.Token; // taken here, since the source may be disposed before a queued request starts
         var exchange = Task.Run(async () =>
         {
             await turn;
-            return await ExchangeAsync(request);
+            return await ExchangeAsync(request, closed);
         });
         lastExchange = exchange;
 
@@ -60,9 +65,9 @@ public sealed class Web : Service
         return call;
     }
 
-    async Task<WebReply> ExchangeAsync(WebRequest request)
+    async Task<WebReply> ExchangeAsync(WebRequest request, CancellationToken closed)
     {
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closed);
         limit.CancelAfter(TimeLimit);
         try
         {

@@ -63,6 +63,7 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         using (var first = Open())
         {
+            first.RenewBackupWhile(() => true);
             first.SetString("game", "day 1234, half a pair \ud83e");
             first.Commit();
         }
@@ -86,6 +87,41 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.False(store.Recovery?.UsedBackup);
         Assert.Equal(2, Directory.GetFiles(folder.Path, "*.damaged-1").Length);
+    }
+
+    [Fact]
+    public void TheLastGoodCopyFollowsOnlyAStateThatItsOwnerCallsWhole()
+    {
+        var whole = false;
+        using (var store = Open())
+        {
+            store.SetInt("day", 1);
+            store.Commit();
+            store.BackUp();
+            Assert.False(File.Exists(folder.PathOf(StoreFile.BackupName)), "Nobody said how to tell a good state.");
+
+            store.RenewBackupWhile(() => whole);
+            store.SetInt("day", 2);
+            store.Commit();
+            store.BackUp();
+            Assert.Empty(store.Backup.Keys);
+
+            whole = true;
+            store.SetString("game", "day 3");
+            store.BackUp();
+            Assert.False(File.Exists(folder.PathOf(StoreFile.BackupName)), "What is not committed is not what was checked.");
+            store.Commit();
+            store.BackUp();
+
+            store.SetInt("day", 4);
+            store.KeepBackup();
+            store.Commit();
+            store.BackUp();
+        }
+
+        using var reopened = Open();
+        Assert.Equal((4, 2, "day 3"), (reopened.GetInt("day"), reopened.Backup.GetInt("day"), reopened.Backup.GetString("game")));
+        Assert.Equal([2, "day 3", null], new[] { reopened.Backup.Find("day"), reopened.Backup.Find("game"), reopened.Backup.Find("none") });
     }
 
     [Fact]
@@ -120,6 +156,7 @@ public sealed class KeyValueStoreTests : IDisposable
     void Save(string key, int value)
     {
         using var store = Open();
+        store.RenewBackupWhile(() => true);
         store.SetInt(key, value);
         store.Commit();
     }

@@ -60,4 +60,17 @@ public sealed class WebTests
 
         Assert.Equal(404, received?.Status);
     }
+
+    [Fact]
+    public async Task TheHostClosesTheTransportWithTheWeb()
+    {
+        var transport = new WebTransport();
+        using (var host = new HeadlessHost())
+        {
+            host.Provide(transport);
+            Web.Send(WebRequest.Get("http://127.0.0.1:9/"));
+        }
+
+        await Assert.ThrowsAsync<ObjectDisposedException>(() => transport.SendAsync(WebRequest.Get("http://127.0.0.1:9/"), default));
+    }
 }

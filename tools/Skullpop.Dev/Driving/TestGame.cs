@@ -62,13 +62,15 @@ public sealed class TestGame : Driver, IDisposable
         () => Scenes.Current == scene && GameManager.Instance is { bLoading: false, _PanelLoading: { IsShown: false, isAnim: false } }, timeOut, scene);
 
     /// <summary>Closes the game, by quitting or as a crash would, and starts it again at the title or past it.</summary>
-    public void Restart(bool quit = true, bool atTitle = false)
+    /// <param name="whileClosed">What happens to the data folder while no game runs on it.</param>
+    public void Restart(bool quit = true, bool atTitle = false, Action? whileClosed = null)
     {
         var viewport = Host.Viewport;
         if (quit)
             Host.Dispose();
         else
             Host.Kill();
+        whileClosed?.Invoke();
         Host = NewHost(options with { Seed = Host.Random.Next() });
         Host.Resize(viewport.PixelWidth, viewport.PixelHeight);
         if (atTitle)

@@ -40,13 +40,23 @@ static class TitleShots
         game.Open(SceneNames.Title, settle: 4);
     }
 
+    /// <summary>A group that neither the save nor its backup can give back is started afresh.</summary>
     [Shot("title-damaged-save")]
-    static void DamagedSave(Shoot shoot)
+    static void DamagedSave(Shoot shoot) => DamagedGroup(shoot, backupToo: true);
+
+    [Shot("title-restored-save")]
+    static void RestoredSave(Shoot shoot) => DamagedGroup(shoot, backupToo: false);
+
+    static void DamagedGroup(Shoot shoot, bool backupToo)
     {
         var game = shoot.Loaded("mid");
         Prefs.SetString(SaveGroups.WorldKey, "{ damaged");
         game.Step();
-        game.Restart(quit: false, atTitle: true);
+        game.Restart(quit: false, atTitle: true, whileClosed: () =>
+        {
+            if (backupToo)
+                File.Delete(Path.Combine(game.DataDirectory, "save.backup.db"));
+        });
         game.Wait(7);
     }
 

@@ -27,17 +27,19 @@ static class SoakCommand
         var save = ReadySaves.Names[seed % ReadySaves.Names.Count];
         var languages = Enum.GetValues<Language>();
         using var game = TestGame.AtTitle(save, languages[seed % languages.Length], seed);
-        if (damaged)
-            DamagedSaves.RestartWithWildNumbers(game, new Random(seed));
         var (monkey, watch) = (new Monkey(game, new Random(seed)), new SoakWatch(game, reached));
         var step = 0;
         try
         {
+            if (damaged)
+                Damage(game, new Random(seed), monkey.Diary);
             for (; step < steps; step++)
             {
                 monkey.Act();
                 watch.Check();
             }
+            if (damaged)
+                Damage(game, new Random(seed + 1), monkey.Diary);
             return true;
         }
         catch (Exception failure)
@@ -49,5 +51,12 @@ static class SoakCommand
             game.SavePicture(picture);
             return false;
         }
+    }
+
+    /// <summary>Spoils the numbers of the save, and then one group as a whole, each followed by a restart.</summary>
+    static void Damage(TestGame game, Random random, List<string> diary)
+    {
+        DamagedSaves.RestartWithWildNumbers(game, random);
+        diary.Add($"wild numbers; then {DamagedSaves.RestartWithDamagedGroup(game, random)}");
     }
 }

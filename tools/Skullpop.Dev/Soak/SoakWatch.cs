@@ -11,13 +11,14 @@ sealed class SoakWatch(TestGame game, ISet<string> reached)
 
     readonly Dictionary<string, double> since = [];
     Host? host;
+    bool backupChecked;
     int step;
     (string Controls, int Since) screen = ("", 0);
 
     public void Check()
     {
         if (host != game.Host)
-            (host, screen) = (game.Host, ("", step));
+            (host, screen, backupChecked) = (game.Host, ("", step), false);
         if (!World.Instance.IsLoaded)
             return;
         var manager = GameManager.Instance;
@@ -52,8 +53,11 @@ sealed class SoakWatch(TestGame game, ISet<string> reached)
         else if (step - screen.Since > StepsOnOneScreen)
             throw new DriverException($"There is no way out of the screen with: {controls}.");
 
-        if (!SaveGroups.CanImport(SaveGroups.Keys.ToDictionary(key => key, key => Prefs.GetString(key, "empty"))))
+        if (!SaveGroups.ReadBack(Prefs.Find))
             throw new DriverException("The stored game does not read back.");
+        // Read once a run, since a copy that is renewed is renewed from a game that reads back.
+        if (!backupChecked && !(backupChecked = SaveGroups.ReadBack(Prefs.Backup.Find)))
+            throw new DriverException("The backup does not read back.");
         if (game.Host.Flaws.Count > 0)
             throw new DriverException(string.Join("; ", game.Host.Flaws));
     }

@@ -47,7 +47,7 @@ public sealed class DispatchItemInfo
         mission.Fields(entry);
         if (StoredInstant.Decode(mission.strStartTime) == null)
             mission.strStartTime = StoredInstant.Unset;
-        mission.countPlayer = entry.Count("countPlayer") ?? 0;
+        mission.countPlayer = entry.Count("countPlayer", "listPlayer_") ?? 0;
         mission.listPlayer.AddRange(Enumerable.Range(0, mission.countPlayer).Select(i => entry.Int($"listPlayer_{i}")).OfType<int>());
 
         // Survivors listed by a mere offer would be away with no result to come back from.

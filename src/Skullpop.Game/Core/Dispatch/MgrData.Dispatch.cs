@@ -146,7 +146,7 @@ partial class MgrData
     Action ReadDispatch(GroupReader reader)
     {
         var level = reader.Clamped("levelDispatch", 1, Constants.MAX_LEVEL_DISPATCH) ?? levelDispatch;
-        var count = Math.Min(reader.Int("countDispatchItem", min: 0) ?? countDispatchItem, MaxDispatchItems);
+        var count = Math.Min(reader.Count("countDispatchItem", "listDispatchItem_") ?? countDispatchItem, MaxDispatchItems);
         var missions = Enumerable.Range(0, count)
             .Select(i => DispatchItemInfo.Read(reader.At($"listDispatchItem_{i}_"))).OfType<DispatchItemInfo>().ToList();
         foreach (var (i, mission) in missions.Index())

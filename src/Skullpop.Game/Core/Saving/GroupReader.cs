@@ -59,8 +59,20 @@ sealed record GroupReader : IGroupFields
     /// <summary>An integer, moved to the nearest bound if it lies outside them.</summary>
     public int? Clamped(string key, int min, int max) => Int(key) is { } value ? Math.Clamp(value, min, max) : null;
 
-    /// <summary>The length of a list. No list is longer than the group, so a wild count cannot stall the reader.</summary>
-    public int? Count(string key) => Int(key, min: 0) is { } count ? Math.Min(count, entries.Count) : null;
+    /// <summary>
+    /// The length of a list whose items are stored under <paramref name="items"/>, or null when the group has no such list.
+    /// No list is longer than the group, so a wild count cannot stall the reader. A count is written before the first item,
+    /// so items without one are a damaged group.
+    /// </summary>
+    public int? Count(string key, string items)
+    {
+        if (Int(key, min: 0) is { } count)
+            return Math.Min(count, entries.Count);
+        var itemPrefix = Prefix + items;
+        return entries.Keys.Any(entry => entry.StartsWith(itemPrefix, StringComparison.Ordinal))
+            ? throw Invalid(key, "is missing, while the list's items are there")
+            : null;
+    }
 
     public string? Text(string key)
     {
@@ -76,7 +88,7 @@ sealed record GroupReader : IGroupFields
 
     /// <summary>The records that <see cref="GroupWriter.List"/> wrote, or null when the group has no such list.</summary>
     public List<T>? List<T>(string name, Func<GroupReader, T> read) =>
-        Count($"{name}.Count") is { } count ? [.. Enumerable.Range(0, count).Select(i => read(At($"{name}_{i}_")))] : null;
+        Count($"{name}.Count", $"{name}_") is { } count ? [.. Enumerable.Range(0, count).Select(i => read(At($"{name}_{i}_")))] : null;
 
     public void Field(string key, ref int value, int min = int.MinValue, int max = int.MaxValue)
     {

@@ -20,25 +20,44 @@ sealed record SaveGroup(string Key, Action<GroupWriter> Write, Func<GroupReader,
 
     public void Save() => Prefs.SetString(Key, GroupWriter.Write(Write));
 
-    /// <summary>False, with the owner unchanged, when nothing is stored or the text had to be set aside as unreadable.</summary>
+    /// <summary>
+    /// Loads the stored group. One that does not read is kept aside and taken from the last good copy instead, and only if that
+    /// does not read either is the group lost: then the last good copy is left alone for the rest of the run.
+    /// </summary>
+    /// <returns>False, with the owner unchanged, when nothing is stored or the group is lost.</returns>
     public bool TryLoad()
     {
-        var text = StoredText;
-        if (text == Empty)
+        var stored = Prefs.Find(Key);
+        if (stored is null or Empty)
             return false;
-        if (Prepare(text) is not { } apply)
+        if (Prepare(stored) is { } apply)
         {
-            UnreadableSaves.SetAside(Key, text);
-            return false;
+            apply();
+            return true;
         }
-        apply();
-        return true;
+        var damaged = stored as string ?? Numbers.Text((int)stored);
+        if (Prefs.Backup.Find(Key) is string good && good != Empty && Prepare(good) is { } restore)
+        {
+            UnreadableSaves.SetAside(Key, damaged, restored: true);
+            Prefs.SetString(Key, good);
+            restore();
+            return true;
+        }
+        UnreadableSaves.SetAside(Key, damaged, restored: false);
+        Prefs.KeepBackup();
+        return false;
     }
 
-    public bool Accepts(string text) => text == Empty || Prepare(text) != null;
+    /// <summary>Whether a stored value, or its absence, loads without loss. Changes nothing.</summary>
+    public bool Accepts(object? stored) => stored is null or Empty || Prepare(stored) != null;
 
-    Action? Prepare(string text)
+    Action? Prepare(object stored)
     {
+        if (stored is not string text)
+        {
+            Log.Info($"{Key} is unreadable: it holds the number {stored} instead of a text.");
+            return null;
+        }
         try
         {
             return Read(GroupReader.Parse(text));

@@ -15,6 +15,8 @@ public static class SaveGroups
     public static readonly IReadOnlyList<string> Keys =
         [WorldKey, LobbyFlagsKey, MapKey, MissionKey, TutorialKey, FriendKey, BookKey, DispatchKey];
 
+    static bool ReadBack(SaveGroup[] groups, Func<string, object?> find) => groups.All(group => group.Accepts(find(group.Key)));
+
     static SaveGroup[] All
     {
         get
@@ -44,6 +46,19 @@ public static class SaveGroups
     /// <summary>Whether all eight texts are there and readable. Changes nothing.</summary>
     public static bool CanImport(IReadOnlyDictionary<string, string> texts) =>
         All.All(group => texts.TryGetValue(group.Key, out var text) && group.Accepts(text));
+
+    /// <summary>Whether every group that a store holds, as <paramref name="find"/> gives them, loads without loss. Changes nothing.</summary>
+    public static bool ReadBack(Func<string, object?> find) => ReadBack(All, find);
+
+    /// <summary>
+    /// Lets the store's last good copy follow the game from now on, which every group has just been read from: the copy is renewed
+    /// only from a state whose groups all read back, and never in a run that lost one.
+    /// </summary>
+    internal static void TrustTheStore()
+    {
+        var groups = All;
+        Prefs.RenewBackupWhile(() => ReadBack(groups, Prefs.Find));
+    }
 
     /// <summary>
     /// Replaces the whole game by the given texts, or changes nothing and returns false when one of them is unreadable.

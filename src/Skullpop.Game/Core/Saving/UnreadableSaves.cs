@@ -3,22 +3,23 @@ namespace Skullpop.Game;
 /// <summary>Keeps a copy of every stored group that could not be read, since the next save overwrites the group itself.</summary>
 public static class UnreadableSaves
 {
-    /// <summary>The message for the player. Its value is what <see cref="TakeUntold"/> returns.</summary>
+    /// <summary>The message for groups that were reset. Its value is what <see cref="TakeUntold"/> returns.</summary>
     public const string NoticeTerm = "Save_Unreadable";
 
+    /// <summary>The message for groups that were taken from the last good copy. Its value is what <see cref="TakeUntoldRestored"/> returns.</summary>
+    public const string RestoredNoticeTerm = "Save_GroupRestored";
+
     const string UntoldKey = "UnreadableSaves";
+    const string UntoldRestoredKey = "RestoredSaves";
 
-    /// <summary>The keys of the copies that the player has not been told about yet, or null. Asking counts as telling.</summary>
-    public static string? TakeUntold()
-    {
-        if (!Prefs.HasKey(UntoldKey))
-            return null;
-        var keys = Prefs.GetString(UntoldKey, "");
-        Prefs.DeleteKey(UntoldKey);
-        return keys;
-    }
+    /// <summary>The keys of the copies of reset groups that the player has not been told about yet, or null. Asking counts as telling.</summary>
+    public static string? TakeUntold() => Take(UntoldKey);
 
-    internal static void SetAside(string groupKey, string text)
+    /// <summary>The keys of the copies of groups that were restored from the last good copy, told like <see cref="TakeUntold"/>.</summary>
+    public static string? TakeUntoldRestored() => Take(UntoldRestoredKey);
+
+    /// <param name="restored">Whether the group was taken from the last good copy, rather than started afresh.</param>
+    internal static void SetAside(string groupKey, string text, bool restored)
     {
         var copyKey = $"{groupKey}_Unreadable";
         for (var number = 2; Prefs.HasKey(copyKey); number++)
@@ -28,6 +29,16 @@ public static class UnreadableSaves
             copyKey = $"{groupKey}_Unreadable{number}";
         }
         Prefs.SetString(copyKey, text);
-        Prefs.SetString(UntoldKey, Prefs.HasKey(UntoldKey) ? $"{Prefs.GetString(UntoldKey, "")}, {copyKey}" : copyKey);
+        var untoldKey = restored ? UntoldRestoredKey : UntoldKey;
+        Prefs.SetString(untoldKey, Prefs.HasKey(untoldKey) ? $"{Prefs.GetString(untoldKey, "")}, {copyKey}" : copyKey);
+    }
+
+    static string? Take(string untoldKey)
+    {
+        if (!Prefs.HasKey(untoldKey))
+            return null;
+        var keys = Prefs.GetString(untoldKey, "");
+        Prefs.DeleteKey(untoldKey);
+        return keys;
     }
 }

@@ -9,9 +9,11 @@ public sealed class SaveNotices : Singleton<SaveNotices>
     /// <summary>A dialog would take the controls away, so it waits for the battle's end.</summary>
     static bool IsInBattle => Scenes.Current is SceneNames.Search or SceneNames.Arcade or SceneNames.Raid;
 
-    /// <summary>Tells of the groups that the last load had to set aside.</summary>
+    /// <summary>Tells of the groups that the last load had to set aside, and of those it took from the last good copy.</summary>
     public void TellOfDamage()
     {
+        if (UnreadableSaves.TakeUntoldRestored() is { } restored)
+            untold.Enqueue(Term(UnreadableSaves.RestoredNoticeTerm).With("value01", Literal(restored)));
         if (UnreadableSaves.TakeUntold() is { } keys)
             untold.Enqueue(Term(UnreadableSaves.NoticeTerm).With("value01", Literal(keys)));
     }

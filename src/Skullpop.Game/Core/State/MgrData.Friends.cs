@@ -45,7 +45,7 @@ partial class MgrData
     {
         var specialReward = reader.Clamped("stateSpecialReward", 0, 1) ?? stateSpecialReward;
         var missions = FriendMissions(id => reader.Clamped($"listMissionInfo_Friend_{id}_stateMission", 0, 1) ?? 0);
-        var gifted = Enumerable.Range(0, reader.Count("listFriendId_SendGift.Count") ?? 0)
+        var gifted = Enumerable.Range(0, reader.Count("listFriendId_SendGift.Count", "listFriendId_SendGift_") ?? 0)
             .Select(i => reader.Text($"listFriendId_SendGift_{i}")).OfType<string>().ToList();
         return () =>
         {

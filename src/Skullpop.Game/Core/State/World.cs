@@ -132,6 +132,7 @@ public sealed partial class World : Singleton<World>
             Run(CoResetUniqueID());
             Prefs.SetInt(UniqueIdsResetKey, 1);
         }
+        SaveGroups.TrustTheStore();
         IsLoaded = true;
     }
 

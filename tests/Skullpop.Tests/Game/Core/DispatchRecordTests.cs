@@ -60,7 +60,7 @@ public sealed class DispatchRecordTests : IDisposable
     public void SurvivorsComeHomeWhenTheirMissionsAreLost()
     {
         Send(0, survivor: 1);
-        game.Restart(() => Prefs.SetString(SaveGroups.DispatchKey, "{"));
+        game.RestartAfterEdits(new Dictionary<string, object?> { [SaveGroups.DispatchKey] = "{" }, inBackup: true);
         Assert.Empty(Away);
     }
 

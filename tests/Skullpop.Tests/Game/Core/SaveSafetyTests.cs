@@ -16,24 +16,95 @@ public class SaveSafetyTests
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void DamagedGroupsAreKeptAndStartUpGoesOn(string damage)
+    public void GroupsDamagedInBothCopiesAreKeptStartedAfreshAndTheBackupIsLeftAloneThatRun(string damage)
     {
         using var game = new SavedGame("mid");
         var damaged = SavedGame.StoredGroups().ToDictionary(group => group.Key, group => Damages[damage](group.Value));
         damaged[SaveGroups.TutorialKey] = Damages[damage]("""{"indexTutorial": 36, "stateReborn": 0, }""");
 
-        game.Restart(() => Store(damaged));
+        game.RestartAfterEdits(damaged.ToDictionary(group => group.Key, object? (group) => group.Value), inBackup: true);
 
         Assert.True(World.Instance.IsLoaded);
         Assert.Equal((1, 0), (World.Instance.countDay, MgrTutorial.Instance.indexTutorial));
         var told = UnreadableSaves.TakeUntold();
+        Assert.Null(UnreadableSaves.TakeUntoldRestored());
+        game.Host.SetPaused(true);
         game.Restart();
         Assert.Null(UnreadableSaves.TakeUntold());
         foreach (var (key, text) in damaged)
         {
             Assert.Equal(text, Prefs.GetString($"{key}_Unreadable", "no copy"));
             Assert.Contains($"{key}_Unreadable", told);
+            Assert.Equal(text, game.StoredIn(StoreFile.BackupName, key));
         }
+    }
+
+    /// <summary>What the group is changed into: a value in place of its text, or the name of an entry to take out of the text.</summary>
+    static readonly Dictionary<string, (string Key, object Value)> GroupDamages = new()
+    {
+        ["cut short"] = (SaveGroups.WorldKey, "{x"),
+        ["a survivor without a kind"] = (SaveGroups.WorldKey, "listPlayer_5_playerID"),
+        ["a number for the text"] = (SaveGroups.WorldKey, 12345),
+        ["a real number for the text"] = (SaveGroups.MissionKey, 12.5),
+        ["no survivor count"] = (SaveGroups.WorldKey, "listPlayer.Count"),
+        ["no candidate count"] = (SaveGroups.WorldKey, "listSearchPlayer.Count"),
+        ["no map count"] = (SaveGroups.MapKey, "listMapInfo.Count"),
+        ["no gift count"] = (SaveGroups.FriendKey, "listFriendId_SendGift.Count"),
+        ["no mission count"] = (SaveGroups.DispatchKey, "countDispatchItem"),
+        ["no count of a mission's survivors"] = (SaveGroups.DispatchKey, "listDispatchItem_0_countPlayer"),
+        ["a number for the flags"] = (SaveGroups.LobbyFlagsKey, 1),
+        ["a number for the tutorial"] = (SaveGroups.TutorialKey, 36),
+        ["a number for the book"] = (SaveGroups.BookKey, 0),
+        ["a number for the maps"] = (SaveGroups.MapKey, -1),
+        ["a number for the friends"] = (SaveGroups.FriendKey, 7),
+        ["a number for the dispatch"] = (SaveGroups.DispatchKey, 3),
+    };
+
+    /// <summary>The two that players met are tried on the late game, as they met them.</summary>
+    public static TheoryData<string, string> GroupDamageNames
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var name in GroupDamages.Keys)
+                data.Add(name is "cut short" or "a survivor without a kind" ? "late" : "mid", name);
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(GroupDamageNames))]
+    public void AGroupThatDoesNotReadIsTakenFromTheBackupWhichKeepsIt(string save, string damage)
+    {
+        using var game = new SavedGame(save);
+        World.Instance.AddNewSearchPlayer(3, 2, 0, stateBulletMode: 1);
+        MgrData.Instance.listFriendId_SendGift.Add("friend");
+        var mission = MgrData.Instance.listDispatchItem[0];
+        mission.state = DispatchItemState.active;
+        mission.listPlayer.Add(World.Instance.listPlayer[1].uniqueID);
+        SaveGroups.SaveAll();
+        game.Restart();
+        var whole = SaveGroups.Export();
+        var survivors = World.Instance.listPlayer.Count;
+
+        var (key, value) = GroupDamages[damage];
+        if (value is string entry && !entry.StartsWith('{'))
+        {
+            var pattern = $"\"{entry}\": [^,]*, ";
+            Assert.Matches(pattern, whole[key]);
+            value = System.Text.RegularExpressions.Regex.Replace(whole[key], pattern, "");
+        }
+        game.RestartAfterEdits(new Dictionary<string, object?> { [key] = value });
+
+        Assert.Equal((survivors, 1), (World.Instance.listPlayer.Count, World.Instance.listSearchPlayer.Count));
+        Assert.Equal($"{key}_Unreadable", UnreadableSaves.TakeUntoldRestored());
+        Assert.Null(UnreadableSaves.TakeUntold());
+        Assert.Equal(Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture), Prefs.GetString($"{key}_Unreadable"));
+        Assert.Equal(whole, SavedGame.StoredGroups());
+        game.Restart();
+        Assert.Equal((null, null), (UnreadableSaves.TakeUntold(), UnreadableSaves.TakeUntoldRestored()));
+        Assert.Equal(whole, SaveGroups.Export());
+        Assert.Equal(whole[key], game.StoredIn(StoreFile.BackupName, key));
     }
 
     [Fact]
@@ -183,11 +254,5 @@ public class SaveSafetyTests
         Assert.False(MgrData.Instance.Check_DispatchList());
         Assert.Equal((true, false), (Building.Well.Timer.IsRunning, Building.Well.Timer.HasTimeLeft));
         Assert.Equal(Clock.Now.AddDays(3), MgrTime.Instance.startDate_friend_reward);
-    }
-
-    static void Store(Dictionary<string, string> groups)
-    {
-        foreach (var (key, text) in groups)
-            Prefs.SetString(key, text);
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 
 namespace Skullpop.Tests;
 
@@ -22,12 +23,36 @@ sealed class SavedGame : IDisposable
     public static Dictionary<string, string> StoredGroups() => SaveGroups.Keys.ToDictionary(key => key, key => Prefs.GetString(key));
 
     /// <summary>Quits, lets <paramref name="whileClosed"/> at the store, and starts again.</summary>
-    public void Restart(Action? whileClosed = null)
+    /// <param name="closed">Whether <paramref name="whileClosed"/> runs before the new host is opened, not before its load.</param>
+    public void Restart(Action? whileClosed = null, bool closed = false)
     {
-        QuitAndReopen();
-        whileClosed?.Invoke();
+        Host.Dispose();
+        if (closed)
+            whileClosed?.Invoke();
+        Host = Open();
+        if (!closed)
+            whileClosed?.Invoke();
         World.Instance.StartUp();
     }
+
+    /// <summary>Quits, changes stored values as a hand edit with the sqlite3 tool would, and starts again.</summary>
+    /// <param name="edits">A null value deletes the key; <paramref name="inBackup"/> edits the last good copy too.</param>
+    public void RestartAfterEdits(IReadOnlyDictionary<string, object?> edits, bool inBackup = false)
+    {
+        Restart(() =>
+        {
+            string[] files = inBackup ? [StoreFile.SaveName, StoreFile.BackupName] : [StoreFile.SaveName];
+            foreach (var file in files)
+            {
+                foreach (var (key, value) in edits)
+                    Sql(file, value is null ? "DELETE FROM entries WHERE key = $key" : "UPDATE entries SET value = $value WHERE key = $key",
+                        key, value);
+            }
+        }, closed: true);
+    }
+
+    /// <summary>The value under the key in one of the store's files, read as the sqlite3 tool would.</summary>
+    public object? StoredIn(string file, string key) => Sql(file, "SELECT value FROM entries WHERE key = $key", key, null);
 
     /// <summary>Ends the frame, dies without being told, and starts again.</summary>
     public void CrashAndRestart()
@@ -49,6 +74,16 @@ sealed class SavedGame : IDisposable
     {
         Host.Dispose();
         folder.Dispose();
+    }
+
+    object? Sql(string file, string sql, string key, object? value)
+    {
+        using var database = new SqliteConnection($"Data Source={folder.PathOf(file)};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(sql, database);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        return command.ExecuteScalar();
     }
 
     HeadlessHost Open() => new(new HostOptions { DataDirectory = folder.Path, TimeProvider = Clock });
