@@ -8,7 +8,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>In seconds.</summary>
     public float Length { get; } = length;
 
-    /// <summary>A long clip: rendered when it is asked for, and kept only while it is among the last few played.</summary>
+    /// <summary>A long clip that loops: rendered when it is asked for, and kept only while it is among the last few played.</summary>
     public bool IsMusic { get; init; }
 
     /// <summary>Music that is one of several picked at random: kept only until another piece is asked for, since repeats are rare.</summary>
@@ -17,6 +17,22 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>The share by which each play's pitch may stray, so that repeats do not sound mechanical.</summary>
     public float PitchVariation { get; init; }
 
+    /// <summary>What the sound is to the listener, which decides how loud it is made and who yields to whom when many play.</summary>
+    public SoundRole Role { get; init; } = SoundRole.Unranked;
+
+    /// <summary>Other renderings of the same sound, one of which each play picks; empty for a sound with one take.</summary>
+    public IReadOnlyList<AudioClip> Takes { get; init; } = [];
+
     /// <summary>Makes the interleaved stereo samples. Slow: not for the frame thread.</summary>
     public float[] Render() => render();
+}
+
+/// <summary>
+/// A kind of sound in the mix. <see cref="Loudness"/> is in LUFS: for a one-shot that of its loudest 400 ms, for a loop that of the
+/// whole. Of two voices the one of lower <see cref="Priority"/> yields when the mixer runs out of voices; at most
+/// <see cref="MostAtOnce"/> voices of one kind and <see cref="MostOfOneClip"/> of one clip sound together, the oldest yielding.
+/// </summary>
+public sealed record SoundRole(string Kind, double Loudness, int Priority, int MostAtOnce = int.MaxValue, int MostOfOneClip = int.MaxValue)
+{
+    public static readonly SoundRole Unranked = new("unranked", -20, Priority: 0);
 }

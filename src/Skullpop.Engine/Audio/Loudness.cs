@@ -10,8 +10,11 @@ public static class Loudness
     const int MomentaryFrames = Mixer.SampleRate * 4 / 10;
     const int ShortTermFrames = Mixer.SampleRate * 3;
     const int HopFrames = Mixer.SampleRate / 10;
-    const int Oversampling = 4;
+    internal const int Oversampling = 4;
     const int TapsAPhase = 12;
+
+    /// <summary>How many frames past the one asked for <see cref="Between"/> reads.</summary>
+    internal const int InterpolatorReach = TapsAPhase / 2;
 
     static readonly float[] Interpolator = MakeInterpolator();
 

@@ -8,6 +8,9 @@ public sealed class Mixer : Service
 
     const float ListenerStep = 50f / (SampleRate * Channels);
 
+    /// <summary>The most voices heard at once. Past it the voice of lowest priority, or of those the oldest, yields.</summary>
+    public const int VoiceBudget = 18;
+
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
     readonly SampleCache cache = new();
@@ -17,6 +20,7 @@ public sealed class Mixer : Service
     readonly Random variation = new(1);
     float listenerGain = 1;
     bool? audible;
+    int rendering;
     volatile bool closed;
 
     public static Mixer Current => Host.Current.Service<Mixer>();
@@ -38,7 +42,8 @@ public sealed class Mixer : Service
     {
         if (!IsAudible)
             return Task.CompletedTask;
-        var waiting = clips.Where(SampleCache.StaysForGood).Select(clip => cache[clip]).ToArray();
+        var waiting = clips.SelectMany(clip => clip.Takes.Count > 0 ? clip.Takes : [clip]).Where(SampleCache.StaysForGood)
+            .Select(clip => cache[clip]).ToArray();
         return Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
 
         void LoadAll()
@@ -50,6 +55,30 @@ public sealed class Mixer : Service
 
     /// <summary>Starts the figures of <see cref="Statistics"/> afresh.</summary>
     public void ResetStatistics() => Statistics = new();
+
+    /// <summary>Renders in the background a piece of music that a coming scene will play, and keeps it until then.</summary>
+    public void Prepare(AudioClip clip)
+    {
+        var samples = cache.Ready(clip);
+        if (samples.Data is null && IsAudible)
+            LoadInBackground(samples);
+    }
+
+    /// <summary>Whether clips are being rendered in the background.</summary>
+    public bool IsRendering => rendering > 0;
+
+    void LoadInBackground(ClipSamples samples)
+    {
+        Interlocked.Increment(ref rendering);
+        Task.Run(() =>
+        {
+            samples.Load();
+            Interlocked.Decrement(ref rendering);
+        });
+    }
+
+    /// <summary>A number from 0 to <paramref name="count"/> - 1, drawn for what is only heard, apart from the game's own draws.</summary>
+    public int Vary(int count) => variation.Next(count);
 
     /// <summary>Renders a clip here and now, which also makes it audible in a headless host.</summary>
     public void Load(AudioClip clip) => cache[clip].Load();
@@ -75,16 +104,48 @@ public sealed class Mixer : Service
 
     internal Voice Start(AudioClip clip, float volume, bool loop)
     {
-        var samples = cache[clip];
+        var take = clip.Takes.Count > 0 ? clip.Takes[variation.Next(clip.Takes.Count)] : clip;
+        var samples = cache[take];
         if (samples.Data is null && IsAudible)
         {
-            Statistics.RenderedOnPlay++;
-            Task.Run(samples.Load);
+            Statistics.RenderedOnPlay.Add(take.Name);
+            LoadInBackground(samples);
         }
         var voice = new Voice(clip, samples, loop, volume, rate: 1 + clip.PitchVariation * (variation.NextDouble() * 2 - 1));
         lock (gate)
+        {
+            MakeRoomFor(voice);
             voices.Add(voice);
+        }
         return voice;
+    }
+
+    /// <summary>Silences, oldest first, what the new voice's role allows too many of, and the weakest voice once the budget is spent.</summary>
+    void MakeRoomFor(Voice voice)
+    {
+        var role = voice.Clip.Role;
+        int ofClip = 0, ofKind = 0, heard = 0;
+        Voice? weakest = null;
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            var other = voices[i];
+            if (!other.IsHeard)
+                continue;
+            if (other.Clip == voice.Clip && ++ofClip >= role.MostOfOneClip || other.Clip.Role.Kind == role.Kind && ++ofKind >= role.MostAtOnce)
+            {
+                other.IsYielding = true;
+                continue;
+            }
+            heard++;
+            if (weakest is null || other.Clip.Role.Priority <= weakest.Clip.Role.Priority)
+                weakest = other;
+        }
+        if (heard < VoiceBudget || weakest is null)
+            return;
+        if (weakest.Clip.Role.Priority <= role.Priority)
+            weakest.IsYielding = true;
+        else
+            voice.IsYielding = true;
     }
 
     protected internal override void BeginFrame()
@@ -106,8 +167,8 @@ public sealed class MixStatistics
     /// <summary>The most voices heard in one buffer.</summary>
     public int MostVoices { get; internal set; }
 
-    /// <summary>Clips that were not rendered yet when they were played, and so started late.</summary>
-    public int RenderedOnPlay { get; internal set; }
+    /// <summary>The clips that were not rendered yet when they were played, and so started late.</summary>
+    public List<string> RenderedOnPlay { get; } = [];
 
     /// <summary>Stretches of 10 ms of output, and those in which the limiter took more than 3 dB.</summary>
     public int Stretches { get; internal set; }

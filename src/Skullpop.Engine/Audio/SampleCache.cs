@@ -1,9 +1,6 @@
 namespace Skullpop.Engine;
 
-/// <summary>
-/// The rendered clips of one host. Short effects stay for good; music and the longer effects, fanfares and thunder, only while
-/// they are among the last few played.
-/// </summary>
+/// <summary>The rendered clips of one host. Effects stay for good, rendered ahead of their first play; music only while it is among the last few played.</summary>
 sealed class SampleCache
 {
     /// <summary>
@@ -12,51 +9,61 @@ sealed class SampleCache
     /// </summary>
     const int MusicKept = 4;
 
-    /// <summary>
-    /// Above this many seconds an effect is rendered when it is first played, which takes up to a tenth of a second: heard late in
-    /// a click or a shot, not in a fanfare. Those long ones make more than half of all effects' 36 MB, and most screens play none.
-    /// </summary>
-    const float LongestKeptForGood = 1.2f;
-
-    const int LongEffectsKept = 8;
-
     readonly Dictionary<AudioClip, ClipSamples> entries = [];
     readonly List<AudioClip> recentMusic = [];
-    readonly List<AudioClip> recentLongEffects = [];
 
-    public static bool StaysForGood(AudioClip clip) => !clip.IsMusic && clip.Length <= LongestKeptForGood;
+    /// <summary>A piece of music rendered ahead of its scene, kept until it plays or another takes its place.</summary>
+    AudioClip? readied;
+
+    public static bool StaysForGood(AudioClip clip) => !clip.IsMusic;
 
     public ClipSamples this[AudioClip clip]
     {
         get
         {
+            if (clip == readied)
+                readied = null;
             if (!StaysForGood(clip))
-                Touch(clip, clip.IsMusic ? (recentMusic, MusicKept) : (recentLongEffects, LongEffectsKept));
+                Touch(clip);
             if (!entries.TryGetValue(clip, out var samples))
                 entries[clip] = samples = new ClipSamples(clip, Host.Current);
             return samples;
         }
     }
 
-    void Touch(AudioClip clip, (List<AudioClip> Recent, int Kept) kind)
+    /// <summary>The samples of a piece that a scene is about to play, which no other piece of music pushes out meanwhile.</summary>
+    public ClipSamples Ready(AudioClip clip)
     {
-        var (recent, kept) = kind;
+        if (readied is { } previous && previous != clip && !recentMusic.Contains(previous))
+            entries.Remove(previous);
+        readied = clip;
+        if (!entries.TryGetValue(clip, out var samples))
+            entries[clip] = samples = new ClipSamples(clip, Host.Current);
+        return samples;
+    }
+
+    void Touch(AudioClip clip)
+    {
+        var recent = recentMusic;
         recent.Remove(clip);
         // A voice holds on to its samples, so a fleeting piece that is still playing goes on.
-        foreach (var passing in recent.Where(other => other.IsFleeting).ToArray())
+        foreach (var passing in recent.Where(other => other.IsFleeting && other != readied).ToArray())
         {
             entries.Remove(passing);
             recent.Remove(passing);
         }
         recent.Add(clip);
-        if (recent.Count <= kept)
+        if (recent.Count <= MusicKept)
             return;
         entries.Remove(recent[0]);
         recent.RemoveAt(0);
     }
 }
 
-/// <summary>One clip's 16-bit samples, rendered at most once by whichever thread asks first.</summary>
+/// <summary>
+/// One clip's 16-bit samples, rendered at most once by whichever thread asks first. A clip whose two sides are the same is kept
+/// as one channel, in half the room.
+/// </summary>
 sealed class ClipSamples(AudioClip clip, Host host)
 {
     readonly Lock rendering = new();
@@ -65,13 +72,24 @@ sealed class ClipSamples(AudioClip clip, Host host)
     /// <summary>Null until rendered.</summary>
     public short[]? Data => data;
 
+    /// <summary>1 or 2; what <see cref="Data"/> interleaves.</summary>
+    public int Channels { get; private set; } = Mixer.Channels;
+
     public void Load()
     {
         lock (rendering)
         {
             try
             {
-                data ??= Array.ConvertAll(clip.Render(), static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+                if (data is null)
+                {
+                    var stereo = clip.Render();
+                    Channels = IsMono(stereo) ? 1 : Mixer.Channels;
+                    var kept = new short[stereo.Length / Mixer.Channels * Channels];
+                    for (var i = 0; i < kept.Length; i++)
+                        kept[i] = ToShort(stereo[Channels == 1 ? i * Mixer.Channels : i]);
+                    data = kept;
+                }
             }
             catch (Exception exception)
             {
@@ -79,5 +97,15 @@ sealed class ClipSamples(AudioClip clip, Host host)
                 host.Post(() => host.Report(exception));
             }
         }
+    }
+
+    static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
+    static bool IsMono(float[] stereo)
+    {
+        for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels)
+            if (ToShort(stereo[i]) != ToShort(stereo[i + 1]))
+                return false;
+        return true;
     }
 }

@@ -3,6 +3,8 @@ namespace Skullpop.Engine;
 /// <summary>One play of a clip. The game sees its progress in frame time; the audio thread keeps a cursor of its own.</summary>
 sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume, double rate)
 {
+    public AudioClip Clip => clip;
+
     /// <summary>How long an ended voice stays with the mixer, since the device runs a little behind the frames.</summary>
     const float Linger = 0.25f;
 
@@ -17,11 +19,18 @@ sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume,
     public float Volume { get; set; } = volume;
     public bool IsPaused { get; set; }
     public bool IsStopped { get; set; }
+
+    /// <summary>Silenced by the mixer to make room for others. The game still hears it play to its end.</summary>
+    public bool IsYielding { get; set; }
+
+    /// <summary>Whether it is to be heard until its end.</summary>
+    public bool IsHeard => !HasEnded && !IsYielding;
     public bool HasEnded => IsStopped || (!loop && played >= clip.Length);
     public bool IsSpent => sinceEnd > Linger;
 
     /// <summary>Whether it adds to the output now.</summary>
-    public bool IsSounding => samples.Data is { Length: > 0 } data && cursor < data.Length / Mixer.Channels && !((IsPaused || IsStopped) && gain == 0);
+    public bool IsSounding =>
+        samples.Data is { Length: > 0 } data && cursor < data.Length / samples.Channels && !((IsPaused || IsStopped || IsYielding) && gain == 0);
 
     public void Advance(float seconds)
     {
@@ -35,19 +44,21 @@ sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume,
     {
         if (samples.Data is not { Length: > 0 } data)
             return;
-        var silenced = IsPaused || IsStopped;
+        var silenced = IsPaused || IsStopped || IsYielding;
         var target = silenced ? 0 : Volume;
-        var frames = data.Length / Mixer.Channels;
+        var channels = samples.Channels;
+        var frames = data.Length / channels;
+        var right = channels - 1;
         for (var i = 0; i + 1 < output.Length && cursor < frames && !(silenced && gain == 0); i += Mixer.Channels)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             var frame = (int)cursor;
             var blend = (float)(cursor - frame);
-            var here = frame * Mixer.Channels;
-            var next = frame + 1 < frames ? here + Mixer.Channels : 0;
+            var here = frame * channels;
+            var next = frame + 1 < frames ? here + channels : 0;
             var scale = gain / short.MaxValue;
             output[i] += float.Lerp(data[here], data[next], blend) * scale;
-            output[i + 1] += float.Lerp(data[here + 1], data[next + 1], blend) * scale;
+            output[i + 1] += float.Lerp(data[here + right], data[next + right], blend) * scale;
             cursor += rate;
             if (loop && cursor >= frames)
                 cursor -= frames;

@@ -47,3 +47,30 @@ public sealed class LoudnessTests
         return samples;
     }
 }
+
+public sealed class LimiterTests
+{
+    [Fact]
+    public void ABurstIsHeldUnderTheTruePeakCeilingFromItsFirstSampleAndTheQuietAroundItIsLeftAlone()
+    {
+        // Quiet, then a wave whose samples miss its crests (a quarter of the rate, off by an eighth of a turn) at +8 dB, then quiet.
+        var frames = Mixer.SampleRate;
+        var input = new float[frames * Mixer.Channels];
+        for (var i = 0; i < frames; i++)
+        {
+            var loud = i >= frames / 4 && i < frames / 2;
+            input[2 * i] = input[2 * i + 1] = (float)((loud ? 2.5 : 0.1) * Math.Sin(Math.PI / 2 * i + Math.PI / 4));
+        }
+        var output = (float[])input.Clone();
+        var limiter = new Limiter();
+        var statistics = new MixStatistics();
+        for (var at = 0; at < output.Length; at += 735 * Mixer.Channels)
+            limiter.Process(output.AsSpan(at, Math.Min(735 * Mixer.Channels, output.Length - at)), statistics);
+
+        Assert.InRange(Loudness.TruePeak(output), -3, -1);
+        var delay = Limiter.Latency * Mixer.Channels;
+        Assert.Equal(input[1000], output[1000 + delay], tolerance: 1e-4);
+        Assert.Equal(input[input.Length - 1000 - delay], output[^1000], tolerance: 0.01);
+        Assert.InRange(statistics.StretchesLimitedHard, 25, 40);
+    }
+}

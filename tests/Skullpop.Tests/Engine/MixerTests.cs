@@ -58,7 +58,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void ManyLoudVoicesStayUnderTheCeiling()
     {
-        var blast = Mixdown.OneShot("blast", [Tone.Noise(0.5)], peakDecibels: -1, Room.Dry);
+        var blast = Mixdown.OneShot("blast", [Tone.Noise(0.5)], new SoundRole("blast", -6, Priority: 0), Room.Dry);
         Mixer.Current.Load(blast);
         var source = Scenes.Keep(new AudioSource());
         for (var i = 0; i < 60; i++)
@@ -69,9 +69,9 @@ public sealed class MixerTests : IDisposable
 
     [Theory]
     [InlineData(1f, false, 1)]
-    [InlineData(3f, false, 2)]
+    [InlineData(3f, false, 1)]
     [InlineData(3f, true, 2)]
-    public void OnlyShortEffectsStayRenderedWhileManyOtherClipsPlay(float seconds, bool music, int renders)
+    public void EffectsStayRenderedButMusicGoesWhileManyOtherClipsPlay(float seconds, bool music, int renders)
     {
         var made = 0;
         var clip = new AudioClip("watched", seconds, () => { made++; return [0, 0]; }) { IsMusic = music };
@@ -96,6 +96,61 @@ public sealed class MixerTests : IDisposable
         Mixer.Current.Load(battle);
 
         Assert.Equal(2, made);
+    }
+
+    // Earlier plays are heard at one unit each and a later clip of its own at a quarter, so the sum tells who was silenced.
+    [Theory]
+    [InlineData("one clip past its limit: the oldest yield", 5, true, 3, 99, 0, 0, 3)]
+    [InlineData("one kind past its limit: the oldest yield", 5, false, 99, 2, 0, 0, 1.25)]
+    [InlineData("the budget spent by stronger voices: the new one is silent", Mixer.VoiceBudget, false, 99, 99, 5, 1, 18)]
+    [InlineData("the budget spent by weaker voices: the oldest of them yields", Mixer.VoiceBudget, false, 99, 99, 1, 5, 17.25)]
+    public void VoicesPastTheirRolesLimitsOrTheBudgetFallSilentButPlayOnForTheGame(
+        string what, int earlier, bool sameClip, int mostOfOneClip, int mostAtOnce, int earlierPriority, int laterPriority, double heard)
+    {
+        var sources = new List<AudioSource>();
+        var shared = Level("shared", 1, new("a", -20, earlierPriority, mostAtOnce, mostOfOneClip));
+        for (var i = 0; i < earlier; i++)
+            sources.Add(PlayOnce(sameClip ? shared : Level($"earlier {i}", 1, shared.Role)));
+        sources.Add(PlayOnce(sameClip ? shared : Level("later", 0.25, shared.Role with { Priority = laterPriority })));
+
+        var units = Listen(0.1)[^1] / Unit;
+        Assert.True(Math.Abs(units - heard) < 0.05, $"{what}: {units} units heard");
+        Assert.All(sources, source => Assert.True(source.IsPlaying));
+    }
+
+    [Fact]
+    public void EachPlayOfAClipWithTakesPicksOne()
+    {
+        AudioClip[] takes = [Level("take", 1, SoundRole.Unranked), Level("take", 2, SoundRole.Unranked), Level("take", 3, SoundRole.Unranked)];
+        var clip = Mixdown.Takes(takes);
+        var levels = new HashSet<int>();
+        for (var i = 0; i < 30; i++)
+        {
+            var source = PlayOnce(clip);
+            levels.Add((int)Math.Round(Listen(0.05)[^1] / Unit));
+            source.Stop();
+            host.Run(0.5f);
+        }
+
+        Assert.Equal([1, 2, 3], levels.Order());
+    }
+
+    const float Unit = 328f / short.MaxValue;
+
+    /// <summary>A clip that holds one level for a second, rendered at once.</summary>
+    static AudioClip Level(string name, double units, SoundRole role)
+    {
+        var level = (float)((Math.Round(328 * units) + 0.5) / short.MaxValue);
+        var clip = new AudioClip(name, 1, () => Enumerable.Repeat(level, Mixer.Channels * Mixer.SampleRate).ToArray()) { Role = role };
+        Mixer.Current.Load(clip);
+        return clip;
+    }
+
+    static AudioSource PlayOnce(AudioClip clip)
+    {
+        var source = Scenes.Keep(new AudioSource(clip));
+        source.Play();
+        return source;
     }
 
     static AudioSource PlayRamp()

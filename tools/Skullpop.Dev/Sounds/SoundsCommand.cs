@@ -63,8 +63,11 @@ static class SoundsCommand
             using var game = TestGame.Loaded("mid");
             var mixer = Mixer.Current;
             mixer.IsAudible = true;
-            // As the title would have done behind its first screens.
+            // As the title would have done behind its first screens, and the camp while the player gets ready.
             Sounds.Warm().Wait();
+            SoundManager.Instance.PlayBGM(SoundList.sound_bgm_lobby);
+            while (mixer.IsRendering)
+                Thread.Sleep(20);
             Battles.Arm(Rifle);
             game.StartSearch(MapId).WithoutSpawns();
             var waves = game.Find<MgrEnermy>();
@@ -125,7 +128,9 @@ static class SoundsCommand
             figures.Add(("limiter over 3 dB, share of 10 ms stretches", hardShare, "%", hardShare < 1));
             figures.Add(("limiter, deepest", -Loudness.Decibels(statistics.DeepestReduction), "dB", true));
             figures.Add(("most voices at once", statistics.MostVoices, "", true));
-            figures.Add(("clips rendered on play during the battle", statistics.RenderedOnPlay, "", statistics.RenderedOnPlay == 0));
+            var late = statistics.RenderedOnPlay;
+            figures.Add(($"clips rendered on play during the battle{(late.Count > 0 ? $" ({string.Join(", ", late.Distinct())})" : "")}",
+                late.Count, "", late.Count == 0));
             figures.Add(($"battle track ({mix.Track}) under the mix", trackUnder, "LU", trackUnder <= 8));
             foreach (var (name, what) in new[] { (Sounds.Reload, "reload"), (Sounds.EmptyClick, "empty click"), (Effects.HitSound, "body hit") })
                 figures.Add(($"{what} (400 ms) under the mix", Under(AsPlayed(name)), "LU", Under(AsPlayed(name)) <= 10));

@@ -11,14 +11,17 @@ public static class Mixdown
 {
     const double SubsonicCut = 24;
     const int FadeFrames = 256;
-    const float LoopCeiling = 0.4f;
+    const float LoopCeiling = 0.6f;
 
-    /// <summary>A sound that starts and ends in silence and peaks at <paramref name="peakDecibels"/>.</summary>
+    /// <summary>What no clip passes, about -1.5 dBFS, so that a clip on its own is never clipped.</summary>
+    const float Ceiling = 0.84f;
+
+    /// <summary>A sound that starts and ends in silence, as loud as its role asks, short of the ceiling.</summary>
     /// <param name="punch">Above 0, squashes the first peak so that the body of the sound comes up.</param>
-    public static AudioClip OneShot(string name, Tone[] tones, double peakDecibels, Room room, double punch = 0, float variation = 0)
+    public static AudioClip OneShot(string name, Tone[] tones, SoundRole role, Room room, double punch = 0, float variation = 0)
     {
         var length = tones.Max(tone => tone.Start + tone.Duration) + room.Seconds * 0.7;
-        return new AudioClip(name, (float)length, Render) { PitchVariation = variation };
+        return new AudioClip(name, (float)length, Render) { PitchVariation = variation, Role = role };
 
         float[] Render()
         {
@@ -32,22 +35,37 @@ public static class Mixdown
             var fade = FadeFrames * Mixer.Channels;
             for (var i = 0; i < fade; i++)
                 samples[^(i + 1)] *= (float)i / fade;
-            Signal.ScaleToPeak(samples, Signal.FromDecibels(peakDecibels));
+            ScaleToLoudness(samples, role.Loudness, Loudness.MomentaryMax(samples));
+            if (Signal.Peak(samples) > Ceiling)
+                Signal.Saturate(samples, Ceiling);
             return samples;
         }
     }
 
-    /// <summary>A sound without a seam, whose mean level is <paramref name="rmsDecibels"/>: what rings past the end opens it.</summary>
-    public static AudioClip Loop(
-        string name, double length, Func<IEnumerable<Tone>> tones, double rmsDecibels, Room room, bool fleeting = false)
+    /// <summary>Several takes of one sound, each played as often: the first gives the name and, with the longest, the length.</summary>
+    public static AudioClip Takes(IReadOnlyList<AudioClip> takes)
     {
-        return new AudioClip(name, (float)length, Render) { IsMusic = true, IsFleeting = fleeting };
+        var first = takes[0];
+        return new AudioClip(first.Name, takes.Max(take => take.Length), first.Render)
+        { PitchVariation = first.PitchVariation, Role = first.Role, Takes = takes };
+    }
+
+    static void ScaleToLoudness(Span<float> samples, double target, double loudness)
+    {
+        if (double.IsFinite(loudness))
+            Signal.Scale(samples, Signal.FromDecibels(target - loudness));
+    }
+
+    /// <summary>A sound without a seam, as loud on the whole as its role asks: what rings past the end opens it.</summary>
+    public static AudioClip Loop(string name, double length, Func<IEnumerable<Tone>> tones, SoundRole role, Room room, bool fleeting = false)
+    {
+        return new AudioClip(name, (float)length, Render) { IsMusic = true, IsFleeting = fleeting, Role = role };
 
         float[] Render()
         {
             var samples = Sum(tones(), length);
             AddRoom(samples, room, runUpSeconds: Math.Min(length, room.Seconds + 1));
-            Signal.ScaleToRms(samples, Signal.FromDecibels(rmsDecibels));
+            ScaleToLoudness(samples, role.Loudness, Loudness.Integrated(samples));
             Signal.Saturate(samples, LoopCeiling);
             return samples;
         }

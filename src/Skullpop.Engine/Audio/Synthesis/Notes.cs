@@ -27,6 +27,9 @@ public static class Notes
 
     public static Tone[] Pan(this IEnumerable<Tone> tones, double balance) => [.. tones.Select(tone => tone.Pan(balance))];
 
+    /// <summary>Moves every tone to another run of noise, so that a second take of a sound has a grain of its own.</summary>
+    public static Tone[] Reseed(this IEnumerable<Tone> tones, int take) => [.. tones.Select(tone => tone.Seed(tone.NoiseSeed + 101 * take))];
+
     internal static int PitchClass(string name)
     {
         var natural = Keyboard.IndexOf(name[0]);

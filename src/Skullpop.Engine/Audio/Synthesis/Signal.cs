@@ -23,8 +23,6 @@ public static class Signal
 
     internal static void ScaleToPeak(Span<float> samples, double peak) => Scale(samples, Peak(samples), peak);
 
-    internal static void ScaleToRms(Span<float> samples, double rms) => Scale(samples, Rms(samples), rms);
-
     /// <summary>Rounds the peaks off, so that none passes the ceiling.</summary>
     internal static void Saturate(Span<float> samples, float ceiling)
     {
@@ -34,10 +32,13 @@ public static class Signal
 
     static void Scale(Span<float> samples, double from, double to)
     {
-        if (from == 0)
-            return;
-        var factor = (float)(to / from);
+        if (from != 0)
+            Scale(samples, to / from);
+    }
+
+    internal static void Scale(Span<float> samples, double factor)
+    {
         foreach (ref var sample in samples)
-            sample *= factor;
+            sample *= (float)factor;
     }
 }

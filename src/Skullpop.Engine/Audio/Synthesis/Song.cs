@@ -21,8 +21,8 @@ public sealed class Song(double tempo, params SongSection[] sections)
     internal double BarSeconds => Beats * 60 / tempo;
 
     /// <param name="fleeting">One of several pieces picked at random, see <see cref="AudioClip.IsFleeting"/>.</param>
-    public AudioClip ToClip(string name, double rmsDecibels, Room room, bool fleeting = false) =>
-        Mixdown.Loop(name, sections.Sum(section => section.Bars.Length) * BarSeconds, Tones, rmsDecibels, room, fleeting);
+    public AudioClip ToClip(string name, SoundRole role, Room room, bool fleeting = false) =>
+        Mixdown.Loop(name, sections.Sum(section => section.Bars.Length) * BarSeconds, Tones, role, room, fleeting);
 
     IEnumerable<Tone> Tones() => sections
         .SelectMany(section => section.Bars.Select((chord, bar) => section.Staves.SelectMany(staff => staff.Play(this, bar, chord))))

@@ -169,7 +169,7 @@ public sealed partial class CtrGame : Component
     protected override void OnStart()
     {
         World.Instance.RestoreVolume();
-        SoundManager.Instance.PlayBGM(SoundList.PlayerBgmPlay());
+        SoundManager.Instance.PlayBattleBGM();
         BattleSkills.ClearFlags();
         Effects.Register();
         bArcadeMode = World.Instance.battleType == BattleMode_Type.ArcadeMode;

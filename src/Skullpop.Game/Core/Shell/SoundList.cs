@@ -84,7 +84,7 @@ public static class SoundList
     public const string sound_bgm_synopsis_default = "bgm_synopsis_default";
     public const string sound_bgm_play_explore_result = "bgm_play_explore_result";
 
-    const int BattleTracks = 9;
+    public const int BattleTracks = 9;
 
     /// <summary>Draws one of the battle tracks.</summary>
     public static string PlayerBgmPlay() => BattleTrack(Rng.Range(1, BattleTracks + 1));

@@ -9,6 +9,9 @@ public sealed class SoundManager : Singleton<SoundManager>
     /// <summary>The length in seconds of the clip that was started last.</summary>
     public float lengthSound { get; private set; }
 
+    /// <summary>What the next battle plays, rendered while the music before it plays, so that it starts on time.</summary>
+    string? upcomingBattleTrack;
+
     public static void SetSource(ref AudioSource source, AudioClip clip, float volume)
     {
         source.Clip = clip;
@@ -24,10 +27,32 @@ public sealed class SoundManager : Singleton<SoundManager>
     /// <summary>Starts music on the main channel, unless it is there already.</summary>
     public void PlayBGM(string music, float volume = 1)
     {
-        if (World.Instance.isBGMmute || activeBGM?.Clip?.Name == music)
+        if (!StartBGM(music, volume))
             return;
+        upcomingBattleTrack ??= SoundList.BattleTrack(1 + Mixer.Current.Vary(SoundList.BattleTracks));
+        if (Sounds.Find(upcomingBattleTrack) is { } ahead)
+            Mixer.Current.Prepare(ahead);
+    }
+
+    /// <summary>
+    /// Starts a battle's music: the track drawn at the battle before, which has been made ready meanwhile. The draw made now is
+    /// for the next battle.
+    /// </summary>
+    public void PlayBattleBGM()
+    {
+        var drawn = SoundList.PlayerBgmPlay();
+        var track = upcomingBattleTrack ?? drawn;
+        upcomingBattleTrack = drawn;
+        StartBGM(track, volume: 1);
+    }
+
+    bool StartBGM(string music, float volume)
+    {
+        if (World.Instance.isBGMmute || activeBGM?.Clip?.Name == music)
+            return false;
         StopBGM();
         PlaySound(music, volume, isBGM: true);
+        return true;
     }
 
     /// <summary>Starts a second loop under the music, unless it is there already.</summary>

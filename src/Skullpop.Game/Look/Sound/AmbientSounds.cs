@@ -12,9 +12,9 @@ static class AmbientSounds
 
     public static IEnumerable<AudioClip> Clips =>
     [
-        Mixdown.Loop(SoundList.sound_bgm_title_rain, LoopSeconds, Rain, -36, Room.Small),
-        Mixdown.Loop(SoundList.sound_lobby_amb_default, LoopSeconds, Campfire, -40, Room.Small),
-        Mixdown.Loop(Sounds.CarEngine, Firings * FiringSeconds, Engine, -25, Room.Dry),
+        Mixdown.Loop(SoundList.sound_bgm_title_rain, LoopSeconds, Rain, Roles.Rain, Room.Small),
+        Mixdown.Loop(SoundList.sound_lobby_amb_default, LoopSeconds, Campfire, Roles.Campfire, Room.Small),
+        Mixdown.Loop(Sounds.CarEngine, Firings * FiringSeconds, Engine, Roles.Engine, Room.Dry),
         Thunder(SoundList.sound_title_Lighting_0, 1, 5000, 2.8),
         Thunder(SoundList.sound_title_Lighting_1, 2, 2400, 3.4),
         Thunder(SoundList.sound_title_Lighting_2, 3, 1100, 3.8),
@@ -57,5 +57,5 @@ static class AmbientSounds
             Noise(time - 0.3 * roll).Seed(seed + roll).LowPass(brightness / (3 + 2 * roll), 80).Attack(0.05).Tremolo(4.7 + roll * 2.3, 0.5)
                 .Gain(0.8 - 0.12 * roll).Pan(roll % 2 - 0.5),
         ]),
-    ], -8, Room.Hall, punch: 1.5);
+    ], Roles.Thunder, Room.Hall, punch: 1.5);
 }

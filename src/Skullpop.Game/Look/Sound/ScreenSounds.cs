@@ -27,11 +27,11 @@ static class ScreenSounds
     static IEnumerable<AudioClip> Warnings =>
     [
         Soft(sound_common_sfx_tooltip_warning, [.. Beep(233, 0.1), .. Beep(185, 0.17).At(0.11)]),
-        Clear(sound_common_sfx_warning, Repeat(2, 0.3, _ => [.. Beep(466, 0.13), .. Beep(330, 0.15).At(0.13)])),
-        Clear("btn_warning_", Repeat(3, 0.26, _ => [.. Beep(622, 0.17), .. Beep(440, 0.17)])),
-        Clear("btn_warning_timeover_infection", Repeat(4, 0.22, i => Beep(i % 2 == 0 ? 740 : 523, 0.2))),
-        Clear(sound_lobby_sfx_warning, Repeat(3, 0.28, _ => Clang(587, 0.7))),
-        Big(sound_play_explore_sfx_warning, [.. WarDrum, .. Repeat(3, 0.62, _ => [Siren(0.6).Gain(0.35)])]),
+        Alarm(sound_common_sfx_warning, Repeat(2, 0.3, _ => [.. Beep(466, 0.13), .. Beep(330, 0.15).At(0.13)]), Room.Small),
+        Alarm("btn_warning_", Repeat(3, 0.26, _ => [.. Beep(622, 0.17), .. Beep(440, 0.17)]), Room.Small),
+        Alarm("btn_warning_timeover_infection", Repeat(4, 0.22, i => Beep(i % 2 == 0 ? 740 : 523, 0.2)), Room.Small),
+        Alarm(sound_lobby_sfx_warning, Repeat(3, 0.28, _ => Clang(587, 0.7)), Room.Small),
+        Alarm(sound_play_explore_sfx_warning, [.. WarDrum, .. Repeat(3, 0.62, _ => [Siren(0.6).Gain(0.35)])], Room.Hall),
     ];
 
     static IEnumerable<AudioClip> Title =>
@@ -91,11 +91,13 @@ static class ScreenSounds
 
     static Tone[] Crate => [Crackle(900, 0.12).BandPass(1200, q: 2), .. Knock(150), .. Creak(110, 0.14).At(0.04)];
 
-    static AudioClip Soft(string name, Tone[] tones) => Mixdown.OneShot(name, tones, -13, Room.Small);
+    static AudioClip Soft(string name, Tone[] tones) => Mixdown.OneShot(name, tones, Roles.Button, Room.Small);
 
-    static AudioClip Clear(string name, Tone[] tones) => Mixdown.OneShot(name, tones, -10, Room.Small);
+    static AudioClip Clear(string name, Tone[] tones) => Mixdown.OneShot(name, tones, Roles.Notice, Room.Small);
 
-    static AudioClip Big(string name, Tone[] tones) => Mixdown.OneShot(name, tones, -6, Room.Hall, punch: 1);
+    static AudioClip Big(string name, Tone[] tones) => Mixdown.OneShot(name, tones, Roles.Event, Room.Hall, punch: 1);
+
+    static AudioClip Alarm(string name, Tone[] tones, Room room) => Mixdown.OneShot(name, tones, Roles.Warning, room, punch: 1);
 
     static Tone[] Beep(double pitch, double time) => [Square(pitch, time).LowPass(pitch * 4).Attack(0.006).Hold(0.4).Decay(2)];
 

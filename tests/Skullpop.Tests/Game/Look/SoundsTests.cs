@@ -26,6 +26,54 @@ public class SoundsTests
         Assert.Empty(faults.ToList());
     }
 
+    [Fact]
+    public void TheMixKeepsItsOrder()
+    {
+        double Loudest(string name) => Loudness.MomentaryMax(Sounds.Get(name).Render());
+        var guns = Effects.GunSounds.SelectMany(name => Sounds.Get(name).Takes).AsParallel().Select(take => Loudness.MomentaryMax(take.Render()));
+        var loudestGun = guns.Max();
+        var crack = Sounds.Get(Effects.SkullpopSound).Render();
+        var pop = Sounds.Get(SoundList.sound_play_common_sfx_skullpop).Render();
+        var headKill = Loudness.MomentaryMax([.. crack.Zip(pop, (a, b) => a + b), .. crack.Skip(pop.Length), .. pop.Skip(crack.Length)]);
+        var tooLoud = Sounds.ScreenCues.AsParallel().Select(name => (name, Loudness: Loudest(name))).Where(cue => cue.Loudness > loudestGun);
+
+        Assert.True(Effects.GunSounds.All(name => Sounds.Get(name).Takes.Count >= 3));
+        Assert.InRange(headKill, loudestGun - 2, loudestGun + 2);
+        Assert.Empty(tooLoud.Select(cue => $"{cue.name} at {cue.Loudness:0.0} over the loudest gun at {loudestGun:0.0}").ToList());
+        Assert.All([Sounds.Reload, Sounds.EmptyClick, Effects.HitSound], cue => Assert.InRange(Loudest(cue), loudestGun - 6, loudestGun));
+        var title = Loudness.Integrated(Sounds.Get(SoundList.sound_bgm_title_default).Render());
+        Assert.True(title > Loudness.Integrated(Sounds.Get(Sounds.CarEngine).Render()) + 3, "The title's car drowns its music.");
+    }
+
+    /// <summary>Each pair of the grown zombies differs in length, brightness or the number of breaths in a groan.</summary>
+    [Fact]
+    public void TheGrownZombiesGroanEachInTheirOwnWay()
+    {
+        string[] kinds = ["Man", "TwoHead", "Soldier", "Rugby", "Leeches", "Doctor"];
+        var voices = kinds.AsParallel().Select(kind => (kind, Groan: Features(Sounds.Get(EnemyVoice.GroanName(kind, 0))))).ToList();
+
+        var alike = voices.SelectMany((one, i) => voices.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => Near(pair.one.Groan.Seconds, pair.other.Groan.Seconds) && Near(pair.one.Groan.Brightness, pair.other.Groan.Brightness)
+                && pair.one.Groan.Breaths == pair.other.Groan.Breaths)
+            .Select(pair => $"{pair.one.kind} and {pair.other.kind}").ToList();
+        Assert.True(alike.Count == 0, $"{string.Join(", ", alike)} groan alike; {string.Join("; ", voices)}");
+
+        static bool Near(double one, double other) => Math.Abs(one - other) < 0.15 * Math.Max(one, other);
+    }
+
+    /// <summary>How long the sound is heard, how often it crosses zero a second, and how many times it swells.</summary>
+    static (double Seconds, double Brightness, int Breaths) Features(AudioClip clip)
+    {
+        var left = clip.Render().Where((_, i) => i % 2 == 0).ToArray();
+        var hop = Mixer.SampleRate / 50;
+        var envelope = left.Chunk(hop).Select(chunk => Math.Sqrt(chunk.Average(sample => sample * sample))).ToArray();
+        var top = envelope.Max();
+        var heard = envelope.Count(level => level > top / 4) / 50.0;
+        var crossings = left.Zip(left.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0) / (left.Length / (double)Mixer.SampleRate);
+        var breaths = envelope.Zip(envelope.Skip(1)).Count(pair => pair.First < top / 3 && pair.Second >= top / 3);
+        return (heard, crossings, breaths);
+    }
+
     static IEnumerable<string> Faults(AudioClip clip)
     {
         var samples = clip.Render();

@@ -6,15 +6,13 @@ namespace Skullpop.Game;
 /// <summary>The nine battle tracks and the arcade's. Each has a key, a groove and tunes of its own, and all share one form.</summary>
 static class BattleMusic
 {
-    const double Decibels = -27;
-
     static readonly Room Stage = new(0.16, 1.2);
 
     public static IEnumerable<AudioClip> Clips =>
     [
         .. new[] { Highway(), Surf(), Neon(), Stomp(), Gallop(), Carnival(), Factory(), Boogie(), LastStand() }
-            .Select((song, index) => song.ToClip(SoundList.BattleTrack(index + 1), Decibels, Stage, fleeting: true)),
-        Arcade().ToClip(SoundList.sound_bgm_play_arcade_default, Decibels, Stage),
+            .Select((song, index) => song.ToClip(SoundList.BattleTrack(index + 1), Roles.BattleMusic, Stage, fleeting: true)),
+        Arcade().ToClip(SoundList.sound_bgm_play_arcade_default, Roles.BattleMusic, Stage),
     ];
 
     static Song Highway() => new(138, Form(

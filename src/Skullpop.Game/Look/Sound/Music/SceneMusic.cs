@@ -6,7 +6,6 @@ namespace Skullpop.Game;
 /// <summary>The music outside battle. The title's tune comes back in the story and, slowed, at the game's end.</summary>
 static class SceneMusic
 {
-    const double Decibels = -29;
     const string Theme = "A4 - - - - - E4 A4 | C5 - - - B4 - A4 - | F4 - - - - - A4 D5 | B4 - - - - - - . |"
         + "A4 - - - - - E4 A4 | C5 - - - D5 - E5 - | F5 - - E5 D5 - A4 - | G#4 - - - B4 - - .";
     const string ThemeChords = "Am F Dm E Am F Dm E";
@@ -15,13 +14,13 @@ static class SceneMusic
 
     public static IEnumerable<AudioClip> Clips =>
     [
-        Title().ToClip(SoundList.sound_bgm_title_default, Decibels + 1, Night),
-        Story().ToClip(SoundList.sound_bgm_synopsis_default, Decibels, Night),
-        Camp().ToClip(SoundList.sound_bgm_lobby, Decibels, Night),
-        Map().ToClip(SoundList.sound_bgm_map, Decibels, Room.Hall),
-        Result().ToClip(SoundList.sound_bgm_play_explore_result, Decibels, Room.Hall),
-        Defeat().ToClip(SoundList.sound_bgm_play_explore_over, Decibels, Night),
-        GameOver().ToClip(SoundList.soound_bgm_lobby_gameover, Decibels, Night),
+        Title().ToClip(SoundList.sound_bgm_title_default, Roles.TitleMusic, Night),
+        Story().ToClip(SoundList.sound_bgm_synopsis_default, Roles.SceneMusic, Night),
+        Camp().ToClip(SoundList.sound_bgm_lobby, Roles.SceneMusic, Night),
+        Map().ToClip(SoundList.sound_bgm_map, Roles.SceneMusic, Room.Hall),
+        Result().ToClip(SoundList.sound_bgm_play_explore_result, Roles.SceneMusic, Room.Hall),
+        Defeat().ToClip(SoundList.sound_bgm_play_explore_over, Roles.SceneMusic, Night),
+        GameOver().ToClip(SoundList.soound_bgm_lobby_gameover, Roles.SceneMusic, Night),
     ];
 
     static Staff Pad => Chords(Strings, "G3", "x");
