@@ -14,6 +14,7 @@ public class SurvivorBookTests
         game.DoubleClick("Set[0]/Claim");
         game.Wait(11);
         Assert.Equal((parts + Set._reward_num, "5h 59m"), (Items.Parts.Count, game.Text("Set[0]/Wait")));
+        Assert.Equal(("4", "4"), (game.Text("Set[0]/Count"), game.Text("Set[0]/Total")));
 
         game.Restart(quit: false);
         game.OpenLobby().Click("MenuBottom/Book");
