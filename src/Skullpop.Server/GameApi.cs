@@ -91,7 +91,7 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
 
     object Record(Call call)
     {
-        Verify(call, call["score"]);
+        VerifyForDevice(call, call["score"]);
         string day = Day(call);
         var run = new Run(
             call.Number("score"), Weapon(call), call.Number("character", -1, LastCharacter), call.Number("grade", 0, LastGrade));
@@ -102,20 +102,20 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
 
     object ClaimDay(Call call)
     {
-        Verify(call);
+        VerifyForDevice(call);
         return arcade.TryClaimDay(call.Uuid, Day(call)) ? Done : throw Refusal.BadRequest("nothing to claim");
     }
 
     object ClaimSeason(Call call)
     {
-        Verify(call);
+        VerifyForDevice(call);
         int bullets = arcade.ClaimSeason(call.Uuid) ?? throw Refusal.BadRequest("nothing to claim");
         return new { status = Ok, item = "S_BULLET", item_count = bullets };
     }
 
     object SaveProfile(Call call)
     {
-        Verify(call, call["fb_id"]);
+        VerifyForDevice(call, call["fb_id"]);
         players.Register(new Friend(call.Uuid, call["nickname"], call.Name("fb_id"), call["fb_name"], call["fb_locale"]));
         return Done;
     }
@@ -151,6 +151,17 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
     }
 
     void Verify(Call call, params string[] alsoSigned) => checks.Signature(call, "timestamp", [call.Uuid, .. alsoSigned]);
+
+    /// <summary>
+    /// The wire format names the device by its id alone, which friends' replies give away. A device whose token its installation holds
+    /// is therefore acted for only with that token, which our own client sends along; other clients' devices as the format has it.
+    /// </summary>
+    void VerifyForDevice(Call call, params string[] alsoSigned)
+    {
+        Verify(call, alsoSigned);
+        if (players.IsGuarded(call.Uuid) && players.OwnerOf(call.Token) != call.Uuid)
+            throw Refusal.BadToken();
+    }
 
     /// <summary>
     /// A storage call's uuid is a game-service id, which nothing links to a device. Its copy is tied to whoever first wrote it: the

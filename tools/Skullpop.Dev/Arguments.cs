@@ -31,6 +31,9 @@ sealed class Arguments(IEnumerable<string> all)
         return word;
     }
 
+    /// <summary>The next word, or null if none is left.</summary>
+    public string? NextOrNull() => words is [var word, ..] && !word.StartsWith("--", StringComparison.Ordinal) ? Next(word) : null;
+
     public void End()
     {
         if (words.Count > 0)

@@ -10,6 +10,7 @@ static class Program
         (SoakCommand.Usage, SoakCommand.Run),
         (KitCommand.Usage, KitCommand.Run),
         (SoundsCommand.Usage, SoundsCommand.Run),
+        (PublishCommand.Usage, PublishCommand.Run),
     ];
 
     static int Main(string[] words)

@@ -1,24 +1,42 @@
 using System.Collections.Concurrent;
+using HarfBuzzSharp;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Skullpop.Engine;
 
-/// <summary>One character's shape in one typeface. The advance is in em.</summary>
-readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance)
+/// <summary>One character's shape in one typeface.</summary>
+readonly record struct Glyph(SKTypeface Typeface, ushort Id)
 {
     public bool IsMissing => Id == 0;
 }
 
+/// <summary>
+/// A glyph of a shaped run: <c>Cluster</c> is the index of the first UTF-16 character it stands for, and the advance and offsets
+/// are in em, the vertical one pointing up.
+/// </summary>
+readonly record struct ShapedGlyph(ushort Id, int Cluster, float Advance, float OffsetX, float OffsetY);
+
 /// <summary>The system's typefaces for one language and weight, with fallback by script.</summary>
 sealed class FontSet
 {
-    const float MeasuringSize = 256;
     const long GlyphCacheBytes = 32L << 20;
+
+    /// <summary>HarfBuzz's units to an em: fine enough that rounding to whole units never shows.</summary>
+    const int ShapingScale = 1 << 14;
+
+    const int ShapedRunGeneration = 2048;
 
     static readonly ConcurrentDictionary<(Language, bool), FontSet> Sets = new();
     static readonly ConcurrentDictionary<(string, bool), SKTypeface?> Typefaces = new();
     static readonly string[] WesternFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans", "Arial"];
     static readonly Language[] EasternLanguages = [Language.Korean, Language.Japanese, Language.Chinese, Language.Taiwan];
+
+    static readonly ConcurrentDictionary<SKTypeface, HarfBuzzSharp.Font> Shapers = new();
+    static readonly Lock ShapingLock = new();
+    static readonly HarfBuzzSharp.Buffer ShapingBuffer = new();
+    static Dictionary<(SKTypeface, string), ShapedGlyph[]> recentRuns = [];
+    static Dictionary<(SKTypeface, string), ShapedGlyph[]> olderRuns = [];
 
     readonly ConcurrentDictionary<int, Glyph> glyphs = new();
     readonly Language language;
@@ -42,6 +60,57 @@ sealed class FontSet
 
     public Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (codePoint, set) => set.Find(codePoint), this);
 
+    /// <summary>
+    /// Shapes a run of text in one typeface with HarfBuzz, which applies the font's kerning and its other positioning rules, in
+    /// the order of the text. Runs are kept, so that a text laid out again at another size or width is not shaped again.
+    /// </summary>
+    public static ShapedGlyph[] Shape(SKTypeface typeface, string text)
+    {
+        lock (ShapingLock)
+        {
+            if (recentRuns.TryGetValue((typeface, text), out var run))
+                return run;
+            run = olderRuns.GetValueOrDefault((typeface, text)) ?? ShapeAnew(typeface, text);
+            if (recentRuns.Count >= ShapedRunGeneration)
+            {
+                (recentRuns, olderRuns) = (olderRuns, recentRuns);
+                recentRuns.Clear();
+            }
+            return recentRuns[(typeface, text)] = run;
+        }
+    }
+
+    static ShapedGlyph[] ShapeAnew(SKTypeface typeface, string text)
+    {
+        var buffer = ShapingBuffer;
+        buffer.ClearContents();
+        buffer.AddUtf16(text);
+        buffer.GuessSegmentProperties();
+        Shapers.GetOrAdd(typeface, CreateShaper).Shape(buffer);
+
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        var run = new ShapedGlyph[infos.Length];
+        for (var i = 0; i < run.Length; i++)
+        {
+            var position = positions[i];
+            run[i] = new ShapedGlyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster, (float)position.XAdvance / ShapingScale,
+                (float)position.XOffset / ShapingScale, (float)position.YOffset / ShapingScale);
+        }
+        return run;
+    }
+
+    /// <summary>A typeface's file is mapped rather than read wherever the system allows, so a large one costs little memory.</summary>
+    static HarfBuzzSharp.Font CreateShaper(SKTypeface typeface)
+    {
+        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        using var face = new Face(blob, index) { Index = index, UnitsPerEm = typeface.UnitsPerEm };
+        var font = new HarfBuzzSharp.Font(face);
+        font.SetScale(ShapingScale, ShapingScale);
+        font.SetFunctionsOpenType();
+        return font;
+    }
+
     /// <summary>The families that draw Han characters as this language's readers expect: Linux, Windows, macOS.</summary>
     static string[] EasternFamilies(Language language) => language switch
     {
@@ -53,11 +122,10 @@ sealed class FontSet
 
     static SKFontStyle StyleOf(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
-    static Glyph Measure(SKTypeface typeface, int codePoint)
+    static Glyph GlyphIn(SKTypeface typeface, int codePoint)
     {
-        using var font = CreateFont(typeface, MeasuringSize);
-        var id = font.GetGlyph(codePoint);
-        return new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+        using var font = CreateFont(typeface, 1);
+        return new Glyph(typeface, font.GetGlyph(codePoint));
     }
 
     Glyph Find(int codePoint)
@@ -65,10 +133,10 @@ sealed class FontSet
         foreach (var family in FamiliesFor(codePoint))
         {
             var typeface = Typefaces.GetOrAdd((family, bold), key => SKFontManager.Default.MatchFamily(key.Item1, StyleOf(key.Item2)));
-            if (typeface != null && Measure(typeface, codePoint) is { IsMissing: false } glyph)
+            if (typeface != null && GlyphIn(typeface, codePoint) is { IsMissing: false } glyph)
                 return glyph;
         }
-        return Measure(SKFontManager.Default.MatchCharacter(null, StyleOf(bold), null, codePoint) ?? SKTypeface.Default, codePoint);
+        return GlyphIn(SKFontManager.Default.MatchCharacter(null, StyleOf(bold), null, codePoint) ?? SKTypeface.Default, codePoint);
     }
 
     IEnumerable<string> FamiliesFor(int codePoint)

@@ -49,7 +49,7 @@ public sealed class TextLayout
                 break;
         }
         outline = style.Outline * FontSize / style.Size;
-        HasMissingGlyph = paragraph.Glyphs.Any(glyph => glyph.IsMissing);
+        HasMissingGlyph = paragraph.HasMissingGlyph;
     }
 
     /// <summary>Draws the picture of a <c>&lt;sprite=n&gt;</c> tag into a square, multiplied by a colour.</summary>
@@ -114,23 +114,42 @@ public sealed class TextLayout
     /// <summary>Places the glyphs. It waits for the first drawing, since many layouts are only ever measured.</summary>
     Drawing Prepare()
     {
-        var glyphs = new List<(Glyph Glyph, Color? Color, SKPoint Position)>();
+        // Where each unit's pen stands, and on which line; the spaces that end a line are on none.
+        var units = paragraph.Units;
+        var (pens, rows) = (new float[units.Length], new int[units.Length]);
+        Array.Fill(rows, -1);
         var sprites = new List<(int, SKRect)>();
         foreach (var (row, line) in lines.Index())
         {
             var slack = Size.X / FontSize - line.Width;
             var x = align switch { TextAlign.Left => 0, TextAlign.Center => slack / 2, _ => slack };
-            var top = row * LineHeight;
-            for (var i = line.Start; i < line.End; x += paragraph.Glyphs[i++].Advance)
+            for (var i = line.Start; i < line.End; x += paragraph.Advances[i++])
             {
-                if (paragraph.Units[i].Sprite is { } sprite)
+                (pens[i], rows[i]) = (x, row);
+                if (units[i].Sprite is { } sprite)
                 {
                     var inset = new Vector2(Paragraph.SpriteAdvance - SpriteSize, LineHeight - SpriteSize) / 2;
-                    var corner = (new Vector2(x, top) + inset) * FontSize;
+                    var corner = (new Vector2(x, row * LineHeight) + inset) * FontSize;
                     sprites.Add((sprite, SKRect.Create(corner.X, corner.Y, SpriteSize * FontSize, SpriteSize * FontSize)));
                 }
-                else
-                    glyphs.Add((paragraph.Glyphs[i], paragraph.Units[i].Color, new SKPoint(x * FontSize, (top + Baseline) * FontSize)));
+            }
+        }
+
+        var glyphs = new List<(SKTypeface Typeface, ushort Id, Color? Color, SKPoint Position)>();
+        foreach (var run in paragraph.Runs)
+        {
+            var walk = new ClusterWalk(units, run);
+            var (unit, intoUnit) = (-1, 0f);
+            foreach (var glyph in run.Glyphs)
+            {
+                var next = walk.UnitOf(glyph.Cluster);
+                (unit, intoUnit) = (next, next == unit ? intoUnit : 0);
+                if (rows[unit] >= 0)
+                {
+                    var position = new Vector2(pens[unit] + intoUnit + glyph.OffsetX, rows[unit] * LineHeight + Baseline - glyph.OffsetY);
+                    glyphs.Add((run.Typeface, glyph.Id, units[unit].Color, new SKPoint(position.X * FontSize, position.Y * FontSize)));
+                }
+                intoUnit += glyph.Advance;
             }
         }
 
@@ -138,10 +157,10 @@ public sealed class TextLayout
         using var builder = new SKTextBlobBuilder();
         foreach (var sameColor in glyphs.GroupBy(placed => placed.Color))
         {
-            foreach (var run in sameColor.GroupBy(placed => placed.Glyph.Typeface))
+            foreach (var run in sameColor.GroupBy(placed => placed.Typeface))
             {
                 using var font = FontSet.CreateFont(run.Key, FontSize);
-                builder.AddPositionedRun([.. run.Select(placed => placed.Glyph.Id)], font, [.. run.Select(placed => placed.Position)]);
+                builder.AddPositionedRun([.. run.Select(placed => placed.Id)], font, [.. run.Select(placed => placed.Position)]);
             }
             if (builder.Build() is { } blob)
                 fills.Add(new GlyphLayer(blob, sameColor.Key));

@@ -67,14 +67,24 @@ public sealed class Label : Graphic
 
     protected internal override Vector2 Measure(Vector2 room) => Vector2.Min(room, Set(room).Size);
 
+    /// <summary>Where the text itself lies in the node, which may be larger than the text.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var area = Area;
+            var text = LayoutIn(area.Size);
+            var spare = area.Size - text.Size;
+            var across = Style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+            var down = VerticalAlign switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+            return new(area.Left + spare.X * across, area.Top - spare.Y * down - text.Size.Y, text.Size.X, text.Size.Y);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
-        var area = Area;
-        var text = LayoutIn(area.Size);
-        var spare = area.Size - text.Size;
-        var across = Style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
-        var down = VerticalAlign switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
-        painter.Text(text, new(area.Left + spare.X * across, area.Top - spare.Y * down), Color, OutlineColor);
+        var at = TextRect;
+        painter.Text(LayoutIn(Area.Size), new(at.Left, at.Top), Color, OutlineColor);
     }
 
     TextLayout LayoutIn(Vector2 room)

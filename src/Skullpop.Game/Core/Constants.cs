@@ -3,7 +3,7 @@ namespace Skullpop.Game;
 /// <summary>Names and limits shared by the whole game.</summary>
 public static partial class Constants
 {
-    public const int BUILD_NUMBER = 98;
+    public static readonly int BUILD_NUMBER = GameVersion.Number;
 
     public const string SCENE_START = "StartScene";
     public const string SCENE_SYNOPSIS = "Synopsis";

@@ -57,6 +57,10 @@ sealed class Players
             """, row => row.GetString(0), uuid, RandomNumberGenerator.GetHexString(TokenLength, lowercase: true), install)[0];
     }
 
+    /// <summary>The device's token is held by an installation that proves itself, and so only that token acts for the device.</summary>
+    public bool IsGuarded(string uuid) =>
+        database.Number("SELECT count(*) FROM players WHERE uuid = $1 AND token IS NOT NULL AND install IS NOT NULL", uuid) > 0;
+
     /// <summary>The device that a token was issued to, if any.</summary>
     public string? OwnerOf(string token) => Holder(token)?.Uuid;
 

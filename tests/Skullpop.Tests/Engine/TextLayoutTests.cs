@@ -21,6 +21,20 @@ public class TextLayoutTests
         Assert.Equal((lines, Wrapping.Size), (layout.LineCount, layout.FontSize));
     }
 
+    [Theory]
+    [InlineData("AVATAR", Language.English)]
+    [InlineData("Tor", Language.German)]
+    [InlineData("ГАТЬ", Language.Russian)]
+    [InlineData("УДАР", Language.Russian)]
+    public void LettersAreKernedAgainstTheirNeighbours(string word, Language language)
+    {
+        var together = Width(word);
+        var apart = word.Sum(letter => Width(letter.ToString()));
+        Assert.InRange(together, apart - 0.5f * Wrapping.Size, apart - 0.05f * Wrapping.Size);
+
+        float Width(string text) => TextLayout.Get(text, false, Wrapping, language, Unbounded, Unbounded).Size.X;
+    }
+
     [Fact]
     public void AWordShrinksBeforeItIsCutAndOverflowsLast()
     {

@@ -113,6 +113,27 @@ public sealed class GameApiTests : IDisposable
     }
 
     [Fact]
+    public void ADeviceWhoseInstallationHoldsItsTokenIsActedForOnlyWithThatToken()
+    {
+        var (mine, theirs) = (server.Token("A"), server.Token("B"));
+        ServerFixture.Reply With(string? token, Func<ServerFixture.Reply> send)
+        {
+            server.Tamper = fields => fields.AddRange(token == null ? [] : [("bearer", token)]);
+            return send();
+        }
+        Func<ServerFixture.Reply>[] acts =
+        [
+            () => Play("A", 5), () => Arcade("day_reward"), () => Arcade("season_reward"),
+            () => server.Game("facebook/save", "A", ("nickname", "A"), ("fb_id", "5"), ("fb_name", "A"), ("fb_locale", "en_US")),
+        ];
+
+        Assert.All(acts, act => Assert.Equal((401, 401), (With(null, act).Status, With(theirs, act).Status)));
+        Assert.Equal("1", With(mine, acts[0]).Text("play_count"));
+        Assert.Equal("ok", With(mine, acts[3]).Text("status"));
+        Assert.Equal("1", Play("C", 5).Text("play_count"));
+    }
+
+    [Fact]
     public void FriendsAreTheRegisteredOnesInTheOrderAsked()
     {
         server.Game("facebook/save", "B", ("nickname", ""), ("fb_id", "77"), ("fb_name", "Bea"), ("fb_locale", "en_US"));

@@ -43,8 +43,8 @@ public sealed class PlatformApiTests : IDisposable
     [Fact]
     public void ADevicesTokenGoesOnlyToTheInstallationThatFirstAskedForIt()
     {
-        string token = server.Token("A");
-        server.Token("B");
+        string token = server.Token("A"), friendsToken = server.Token("B");
+        server.Tamper = fields => fields.Add(("bearer", friendsToken));
         server.Game("facebook/save", "B", ("nickname", "Bea"), ("fb_id", "77"), ("fb_name", "Bea"), ("fb_locale", "en_US"));
         var friends = server.Game("facebook/friends", "A", ("fb_id[]", "77"), ("fb_id[]", "9002")).Json["friends"]!.AsArray()
             .Select(friend => (string)friend!["uuid"]!).ToList();

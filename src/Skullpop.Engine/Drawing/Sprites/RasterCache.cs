@@ -14,6 +14,12 @@ static class RasterCache
 
     public static long Frame { get; private set; }
 
+    /// <summary>The graphics card that rasters live on, if any.</summary>
+    public static GRContext? Gpu => gpu;
+
+    /// <summary>How many rasters this pass has left out so far.</summary>
+    public static int DeferredCount => Deferred.Count;
+
     /// <summary>Null without a graphics card, where a switch of image costs nothing.</summary>
     public static Atlas? Atlas { get; private set; }
 

@@ -44,7 +44,7 @@ partial class MgrNetwork
             { "score", score },
             GameApi.Stamp(UUID, Numbers.Text(score)),
         };
-        GameApi.Send(GameApi.Post("arcade/record", form), reply => Arcade.countPlay = reply["play_count"].Count);
+        GameApi.Send(GameApi.PostForDevice("arcade/record", form), reply => Arcade.countPlay = reply["play_count"].Count);
     }
 
     /// <summary>Claims the daily reward. The server only agrees; <paramref name="onGranted"/> must pay it.</summary>
@@ -85,7 +85,7 @@ partial class MgrNetwork
         onFailure: () => onDone(null));
 
     void Claim(string endpoint, Action<ReplyJson> onOk) =>
-        GameApi.Send(GameApi.Post(endpoint, new() { ArcadeSender, GameApi.Stamp(UUID) }), reply =>
+        GameApi.Send(GameApi.PostForDevice(endpoint, new() { ArcadeSender, GameApi.Stamp(UUID) }), reply =>
         {
             if (reply.IsOk)
                 onOk(reply);

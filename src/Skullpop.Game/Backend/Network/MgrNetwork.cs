@@ -3,7 +3,7 @@ namespace Skullpop.Game;
 /// <summary>The client of the game API and the owner of the player's online identity.</summary>
 public sealed partial class MgrNetwork : Singleton<MgrNetwork>
 {
-    public const int Version = 98;
+    public static int Version => GameVersion.Number;
 
     const string DeviceIdKey = "UUID";
     const string Unset = "None";

@@ -7,7 +7,7 @@ public sealed class CtrUpdateCheck : Component
 {
     public CtrUpdateCheck()
     {
-        var textVersion = Kit.Heading(MgrNetwork.Version).Dark().Named("Version");
+        var textVersion = Kit.Heading(GameVersion.Shown).Dark().Named("Version");
         Node.Fill().Hidden().Add(Kit.Dialog(Term("Update_Title"), null,
             Ui.Row(Kit.Image(Icon.Refresh, 80), Kit.Body(Term("Update_Text")).Left().Grow()).Gap(20),
             Kit.Paper(Kit.Stat(Icon.Info, Term("Update_Version"), textVersion)),

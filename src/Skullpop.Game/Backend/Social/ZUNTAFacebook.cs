@@ -101,7 +101,7 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
             { "fb_locale", profile["locale"].Text },
             GameApi.Stamp(Network.UUID, id),
         };
-        GameApi.Send(GameApi.Post("facebook/save", form), ZUNTASaveCallback);
+        GameApi.Send(GameApi.PostForDevice("facebook/save", form), ZUNTASaveCallback);
     }
 
     static void ZUNTASaveCallback(ReplyJson reply)

@@ -11,6 +11,18 @@ static class GameApi
     public static WebRequest Post(string endpoint, WebForm fields) =>
         WebRequest.Post(Url(endpoint), new() { { "key", Access.ServiceKey }, fields });
 
+    /// <summary>
+    /// A POST that acts for the player's device: it also carries the platform's access token, by which the built-in server knows the
+    /// device to be the sender's own. Other hosts ignore it.
+    /// </summary>
+    public static WebRequest PostForDevice(string endpoint, WebForm fields)
+    {
+        var request = Post(endpoint, fields);
+        if (Prefs.GetString(PlayZUNTA.Configure.ACCESS_TOKEN, "") is { Length: > 0 } token)
+            request.BearerToken = token;
+        return request;
+    }
+
     /// <summary>The fields "timestamp" and "hash", the hash covering the service key, <paramref name="signed"/> and the time.</summary>
     public static WebForm Stamp(params string[] signed)
     {

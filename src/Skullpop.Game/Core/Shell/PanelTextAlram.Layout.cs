@@ -5,8 +5,17 @@ partial class PanelTextAlram
     // Above the middle, where it leaves the fighter and most controls in view.
     const float UsualY = 200;
 
-    /// <summary>The heights to choose from beside the tutorial's hand. The first lies above the day's banner.</summary>
-    static readonly float[] Detours = [256, -180, -290];
+    /// <summary>What each step down the list of heights counts for, against the texts hidden (a whole text is 1).</summary>
+    const float PerRank = 0.05f;
+
+    /// <summary>What lying over the tutorial's hand or what it points at counts for: more than any number of texts.</summary>
+    const float Covering = 1000;
+
+    /// <summary>
+    /// The heights to choose from, best first, when the usual one would hide a text, the tutorial's hand or what it points at.
+    /// The first lies above the day's banner.
+    /// </summary>
+    static readonly float[] Detours = [256, 120, -180, -290];
 
     static readonly Style Blue = new(Color.Hex("#24607a"), Palette.Bone);
     static readonly Style Yellow = new(Palette.Amber, Palette.Ink);
@@ -35,18 +44,32 @@ partial class PanelTextAlram
 
     protected override void OnLateUpdate()
     {
-        var box = middleRect.Node;
         if (KeepsClearOf.OrNull() is { Active: true, ScreenRect: var taken })
         {
-            box.Y = Detours.FirstOrDefault(y => !Rect.Centered(box.Size, new(0, y)).Overlaps(taken), Detours[0]);
+            // The hand may still be on its way, so the box follows it for as long as it is there.
+            Place(taken);
             PlaceStrip(atTop: taken.Bottom < bottomRect.Node.Size.Y - Screen.Size.Y / 2);
             return;
         }
-        // A toast that is up stays where it is.
-        if (box.Scale.Y == 0)
-            box.Y = UsualY;
         if (bottomRect.Node.Y <= StripHidden)
             PlaceStrip(atTop: false);
+    }
+
+    /// <summary>Puts the box where it hides the fewest texts, and never over the hand or what it points at.</summary>
+    void Place(Rect? taken)
+    {
+        var box = middleRect.Node;
+        var texts = Legibility.Texts(Node, KeepsClearOf);
+        var (best, lowest) = (box.Y, float.MaxValue);
+        foreach (var (y, rank) in Detours.Prepend(UsualY).Select((y, rank) => (y, rank)))
+        {
+            var area = Rect.Centered(box.Size, new(0, y));
+            var badness = (taken is { } hand && area.Overlaps(hand) ? Covering : 0) + Legibility.Hidden(area, texts)
+                + rank * PerRank;
+            if (badness < lowest)
+                (best, lowest) = (y, badness);
+        }
+        box.Y = best;
     }
 
     // Turning the lane over turns the strip's slide over too; the strip itself is turned back.

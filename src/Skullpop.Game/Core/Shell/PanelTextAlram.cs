@@ -129,6 +129,8 @@ public sealed partial class PanelTextAlram : Component
 
     void Unfold(float height)
     {
+        if (height > 0 && !tucked && middleRect.Node.Scale.Y == 0 && KeepsClearOf.OrNull() is not { Active: true })
+            Place(null);
         unfolded = height;
         middleRect.KillTweens();
         middleRect.ScaleYTo(tucked ? 0 : height, Swing, Ease.Flash).RealTime();

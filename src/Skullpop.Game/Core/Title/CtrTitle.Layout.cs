@@ -8,7 +8,7 @@ partial class CtrTitle
     readonly NightRoad road = new();
     readonly Box blackFade = Kit.Curtain().Faded(1);
     readonly Node titleAnim = new TitleLogo().Node.CenteredOn(new(0.5f, 0.8f)).Hidden();
-    readonly Label imageCopyRight = Kit.Caption(Term("Title_Footer").With("version", MgrNetwork.Version)).Faded();
+    readonly Label imageCopyRight = Kit.Caption(Term("Title_Footer").With("version", GameVersion.Shown)).Faded();
     readonly Label startImage = Kit.Display(Term("Title_PressToPlay"), 40).Colored(Palette.Gold);
     readonly CtrAndroidPermission ctrAndroidPermission = new();
     readonly Node canvasGroupGradeMark = AgeMark();

@@ -11,10 +11,11 @@ public class MapRewardInfo_Item : Component
 
     protected Picture imgItem => tile.Picture;
 
-    /// <param name="id">A <see cref="MapDetail_RewardItem"/> value, or <see cref="Empty"/>.</param>
+    /// <param name="id">A <see cref="MapDetail_RewardItem"/> value, or <see cref="Empty"/>: a socket with nothing to show is left
+    /// out, and the row closes up over it.</param>
     public virtual void SetItem(int id)
     {
         imgItem.Sprite = id == Empty ? null : Sprite.Get(Icon.Item(id));
-        Node.Alpha = id == Empty ? 0.4f : 1;
+        Node.Shown = id != Empty;
     }
 }

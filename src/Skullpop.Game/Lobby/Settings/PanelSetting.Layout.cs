@@ -34,7 +34,7 @@ partial class PanelSetting
                 .High(80),
             Ui.Spacer(),
             new Picture(Icon.Logo).High(72),
-            Kit.Caption(Term("Update_Version") + ": " + Constants.BUILD_NUMBER).High(24),
+            Kit.Caption(Term("Update_Version") + ": " + GameVersion.Shown).High(24),
             Kit.Button("Credits", Term("Settings_Credits"), ClickCredit).WithIcon(Icon.Star)).Gap(12).High(ContentHeight);
         panelLeft = new Box(Palette.Slate) { BottomColor = Palette.Night }.Named("Left").Docked(Anchor.Left).Pivoted(Anchor.Center)
             .Wide(2 * LeftX).AsColumn(switches).Aligned(Align.Center).Padded(new Insets(20, 0, 22, 0)).Blocking()

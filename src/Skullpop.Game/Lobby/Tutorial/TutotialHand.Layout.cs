@@ -5,8 +5,34 @@ partial class TutotialHand
     const float Tilt = 28;
     const float TargetMargin = 6;
 
+    // What the hand weighs when it chooses where to lie, counted in texts hidden: a whole text is 1.
+
+    /// <summary>Hiding all of the control pointed at, with what is ringed with it.</summary>
+    const float RingWeight = 4;
+
+    /// <summary>Having all of the hand beyond the screen's edges.</summary>
+    const float OffScreenWeight = 2;
+
+    /// <summary>Each degree of turn away from the usual slant.</summary>
+    const float PerDegree = 0.002f;
+
+    /// <summary>Drawing the hand at nothing; it is drawn smaller only to uncover most of a text.</summary>
+    const float PerShrink = 1.5f;
+
+    /// <summary>How much better another lie must be before the hand moves to it, so that it does not flicker between two.</summary>
+    const float Steadiness = 0.02f;
+
+    /// <summary>More than the hand's length.</summary>
+    const float Beyond = 400;
+
+    static readonly float[] Sizes = [1, 0.8f, 0.65f, 0.5f];
+    static readonly float[] Tilts = [.. Enumerable.Range(-6, 13).Select(step => step * 15f)];
+
     /// <summary>What the drawing covers, from its fingertip.</summary>
     static readonly Rect HandBounds = new(-184, -58, 184, 98);
+
+    /// <summary>The drawing's outline, from the fingertip round by the thumb, the cuff and the knuckles.</summary>
+    static readonly Vector2[] Shape = [new(-23, 12), new(-90, 40), new(-183, 21), new(-183, -53), new(-100, -58), new(-74, -48), new(-23, -10)];
 
     readonly Picture imgLeftHand_01 = new("tutorial/hand-raised", Fit.Origin);
     readonly Picture imgLeftHand_02 = new("tutorial/hand-pressed", Fit.Origin);
@@ -61,13 +87,74 @@ partial class TutotialHand
             .Where(part => screen.Contains(part.Min) && screen.Contains(part.Max))
             .Aggregate(control.ScreenRect, (all, part) => all.Union(part)).Inset(-TargetMargin);
         Cover(target, area);
-
-        // The arm leans towards the middle of the screen, so that it never runs off an edge.
-        var tip = objPos.WorldPosition;
-        fingertip.Position = tip;
-        fingertip.Rotation = (tip.Y > 0) == bRight ? -Tilt : Tilt;
+        Lean(area);
         Cover(reach, area.Union(HandBounds.Transformed((bRight ? objRightHand : objLeftHand).LocalToWorld)));
     }
+
+    /// <summary>
+    /// Lays the arm where it hides the least: of the control and what is ringed with it, of the texts on screen, and of itself beyond
+    /// the screen's edges. It comes from its own side, touches the ring where a line from the ring's middle along the arm leaves it,
+    /// and is drawn smaller only where there is no room for it.
+    /// </summary>
+    void Lean(Rect ringed)
+    {
+        var texts = Legibility.Texts(Node, GameManager.Instance._PanelTextAlram.Node);
+        var screen = Rect.Centered(Screen.Size);
+        var usual = (ringed.Center.Y > 0) == bRight ? -Tilt : Tilt;
+        var now = (fingertip.Rotation, fingertip.Scale.X);
+        var (best, lowest) = (now, Badness(now) - Steadiness);
+        foreach (var size in Sizes)
+            foreach (var rotation in Tilts)
+                if (Badness((rotation, size)) is var badness && badness < lowest)
+                    (best, lowest) = ((rotation, size), badness);
+        (fingertip.Position, fingertip.Rotation, fingertip.Scale) = (TipAt(best.Rotation), best.Rotation, new(best.X));
+
+        float Badness((float Rotation, float Size) lie)
+        {
+            Span<Vector2> hand = stackalloc Vector2[Shape.Length];
+            Outline(TipAt(lie.Rotation), lie.Rotation, lie.Size, hand);
+            var whole = Legibility.Shared(hand, screen.Inset(-Beyond));
+            var offScreen = (whole - Legibility.Shared(hand, screen)) / MathF.Max(1, whole);
+            var ring = ringed.Inset(TargetMargin * 3);
+            return Legibility.Hidden(hand, texts) + RingWeight * Legibility.Shared(hand, ring) / MathF.Max(1, ring.Width * ring.Height)
+                + OffScreenWeight * offScreen + MathF.Abs(lie.Rotation - usual) * PerDegree + (1 - lie.Size) * PerShrink;
+        }
+
+        Vector2 TipAt(float rotation)
+        {
+            // From the middle, the arm's way until the line leaves the ring, a little inside its edge.
+            var away = Arm(rotation);
+            var half = ringed.Inset(TargetMargin * 2).Size / 2;
+            var reach = MathF.Min(MathF.Abs(away.X) < 1e-4f ? float.MaxValue : half.X / MathF.Abs(away.X),
+                MathF.Abs(away.Y) < 1e-4f ? float.MaxValue : half.Y / MathF.Abs(away.Y));
+            return ringed.Center + away * reach;
+        }
+    }
+
+    /// <summary>The corners of the hand's drawing with its fingertip at a point, turned by some degrees and at some size.</summary>
+    void Outline(Vector2 tip, float rotation, float size, Span<Vector2> corners)
+    {
+        var turn = Matrix3x2.CreateScale(bRight ? -size : size, size) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation))
+            * Matrix3x2.CreateTranslation(tip);
+        for (var i = 0; i < Shape.Length; i++)
+            corners[i] = Vector2.Transform(Shape[i], turn);
+    }
+
+    /// <summary>From the fingertip towards the wrist.</summary>
+    Vector2 Arm(float rotation) => Vector2.Transform(new Vector2(bRight ? 1 : -1, 0), Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)));
+
+    /// <summary>Where the hand's drawing lies now, corner by corner, in world units.</summary>
+    public Vector2[] Drawn
+    {
+        get
+        {
+            var side = (bRight ? objRightHand : objLeftHand).LocalToWorld;
+            return [.. Shape.Select(corner => Vector2.Transform(corner, side))];
+        }
+    }
+
+    /// <summary>The control pointed at with what belongs to it, as ringed.</summary>
+    public Rect TargetArea => target.ScreenRect;
 
     static void Cover(Node node, Rect area) => node.Sized(area.Width, area.Height).At(area.Center);
 }

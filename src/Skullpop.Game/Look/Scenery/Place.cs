@@ -26,6 +26,7 @@ sealed class Place(float landmark)
     ];
 
     readonly List<SceneryLayer> layers = [];
+    List<StillBand>? stills;
     float baseline;
 
     public float Landmark => landmark;
@@ -33,10 +34,25 @@ sealed class Place(float landmark)
     public IEnumerable<Sprite> Sprites => layers.SelectMany(layer => layer.Pieces).Select(piece => piece.Sprite).Distinct();
 
     /// <summary>Draws what lies in <paramref name="view"/>, as seen from its middle.</summary>
-    public void Draw(Painter painter, Rect view, float time)
+    /// <param name="keepStill">Keeps the layers that move only with the camera as still pictures, from frame to frame.</param>
+    public void Draw(Painter painter, Rect view, float time, bool keepStill = false)
     {
-        foreach (var layer in layers)
-            layer.Draw(painter, view, time);
+        if (!keepStill)
+        {
+            foreach (var layer in layers)
+                layer.Draw(painter, view, time);
+            return;
+        }
+        stills ??= StillBand.Gather(layers);
+        foreach (var part in stills)
+            part.Draw(painter, view, time);
+    }
+
+    /// <summary>Lets the still pictures go.</summary>
+    public void Forget()
+    {
+        foreach (var band in stills ?? [])
+            band.Dispose();
     }
 
     /// <summary>Opens a layer. At a <paramref name="pace"/> of 0 it never moves on screen; at 1 it moves with the ground.</summary>

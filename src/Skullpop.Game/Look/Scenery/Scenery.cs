@@ -44,7 +44,9 @@ public static class Scenery
 
     sealed class Backdrop(Place place) : WorldSheet
     {
-        protected override void Draw(Painter painter, Rect view) => place.Draw(painter, view, (float)Time.Elapsed);
+        protected override void Draw(Painter painter, Rect view) => place.Draw(painter, view, (float)Time.Elapsed, keepStill: true);
+
+        protected override void OnDestroy() => place.Forget();
     }
 
     sealed class Snapshot(Place place) : Graphic

@@ -19,11 +19,17 @@ sealed record SceneryLayer(float Pace, Color Tint, List<SceneryPiece> Pieces)
     /// <summary>How fast the layer moves by itself, in units a second.</summary>
     public float Wind { get; init; }
 
-    public void Draw(Painter painter, Rect view, float time)
+    /// <summary>Whether nothing in the layer moves but with the camera, so that it can be kept as a still picture.</summary>
+    public bool KeepsStill => Wind == 0;
+
+    /// <param name="pieces">All, or only those that keep still, or only those that do not.</param>
+    public void Draw(Painter painter, Rect view, float time, PiecesDrawn pieces = PiecesDrawn.All)
     {
         var drift = view.Center.X * (1 - Pace) + Wind * time;
         foreach (var piece in Pieces)
         {
+            if (pieces != PiecesDrawn.All && piece.Flickers != (pieces == PiecesDrawn.Moving))
+                continue;
             var scale = piece.ScaleAt(time) / Sprite.UnitsPerWorldUnit;
             var x = piece.Position.X + drift;
             var (first, last) = (0, 0);
@@ -42,4 +48,11 @@ sealed record SceneryLayer(float Pace, Color Tint, List<SceneryPiece> Pieces)
             }
         }
     }
+}
+
+enum PiecesDrawn
+{
+    All,
+    Still,
+    Moving,
 }

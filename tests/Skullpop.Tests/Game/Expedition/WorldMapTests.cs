@@ -27,6 +27,24 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void TheBarShowsTheIconsOfThePlaceAndNoEmptySockets()
+    {
+        string[] Shown() => [.. game.Find("MapView/Bar/Rewards").Children.Where(socket => socket.Shown)
+            .Select(socket => socket.Subtree(shownOnly: true).Select(part => part.Get<Picture>()?.Sprite?.Name).OfType<string>().Last())];
+
+        game.ChooseMap(101);
+        Assert.Equal([Icon.Item((int)MapDetail_RewardItem.Water)], Shown());
+        // One place with a full row after one with a short row, and back: no socket keeps what it showed before.
+        foreach (var (mapId, count) in new[] { (306, 6), (204, 4), (102, 1) })
+        {
+            Map.stages.First(stage => stage.mapID == mapId).ClickActionStage();
+            game.Wait(0.5f);
+            Assert.Equal(count, Shown().Length);
+        }
+        Assert.Equal([Icon.Item((int)MapDetail_RewardItem.Food)], Shown());
+    }
+
+    [Fact]
     public void APressWhileTheBarMovesLeadsToTheNewMapAndLeavingMidWayDisplacesNothing()
     {
         game.ChooseMap(101);

@@ -178,6 +178,34 @@ public sealed class TutorialTests
         Assert.InRange(food - World.countFood, 10, 15);
     }
 
+    [Fact]
+    public void TheCatalogueFindsTheHandOrAToastLaidBackOverWhatThePlayerMustRead()
+    {
+        using var game = TestGame.Loaded("new").OpenLobby();
+        game.WaitFor("Hand/Pointer");
+        game.Wait(0.3f);
+        Assert.Empty(Inspector.Overlaps());
+
+        // The hand as it lay before: over the label of the control it points at, and over its neighbour's.
+        var target = game.Find<TutotialHand>().TargetArea;
+        var fingertip = game.Find("Hand/Pointer/Fingertip");
+        foreach (var (tip, rotation) in new[] { (new Vector2(target.Right, target.Center.Y), 0f), (new Vector2(target.Left, target.Top), -28f) })
+        {
+            (fingertip.Position, fingertip.Rotation, fingertip.Scale) = (tip, rotation, Vector2.One);
+            Assert.Contains(Inspector.Overlaps(), flaw => flaw.StartsWith("the tutorial's hand covers", StringComparison.Ordinal));
+        }
+        game.Step();
+        Assert.Empty(Inspector.Overlaps());
+
+        // A toast laid over the control.
+        var box = game.Find("MiddleToast");
+        Assert.True(box.Scale.Y > 0);
+        box.Position = target.Center;
+        Assert.Contains(Inspector.Overlaps(), flaw => flaw.StartsWith("a toast lies over the tutorial's hand", StringComparison.Ordinal));
+        game.Step();
+        Assert.Empty(Inspector.Overlaps());
+    }
+
     static int UnlockedButtons(TestGame game) =>
         "Survivors Store Friends Book Dispatch Arcade".Split().Count(name => game.Exists($"MenuBottom/{name}"));
 
@@ -191,6 +219,7 @@ public sealed class TutorialTests
         Assert.True(hand.objPos?.Active, $"{hand.type} points at a hidden control.");
         foreach (var toast in new[] { "MiddleToast", "BottomToast" }.Select(game.Find))
             Assert.False(toast.Scale.Y != 0 && toast.ScreenRect.Inset(1).Overlaps(reach), $"{toast.Name} covers {hand.type}.");
+        Assert.Empty(Inspector.Overlaps());
 
         var screen = Rect.Centered(Screen.Size);
         for (var point = 0; point < 100; point++)

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>
+/// Drawings that keep still on screen, such as the layers of a backdrop, painted once onto a texture of their own and drawn from it
+/// in one piece until they are wanted anew: for another area, at another scale, on another target, or after <see cref="Forget"/>.
+/// </summary>
+public sealed class StillPicture : IDisposable
+{
+    internal SKImage? Image { get; private set; }
+
+    /// <summary>The area that the picture was painted for, in the space that it was painted in.</summary>
+    public Rect Area { get; private set; }
+
+    /// <summary>The scale and turn of that space on the target, which the picture holds for.</summary>
+    internal Vector4 Pose { get; private set; }
+
+    /// <summary>The target's pixel that the texture's top left corner lies on, less the translation of that space.</summary>
+    internal Vector2 Offset { get; private set; }
+
+    /// <summary>Rectangles of the texture that together cover every pixel which is not clear.</summary>
+    internal SKRect[] Patches { get; private set; } = [];
+
+    internal bool IsOpaque { get; private set; }
+
+    internal GRContext? Gpu { get; private set; }
+
+    public bool IsPainted => Image is not null;
+
+    /// <summary>Lets the texture go; the next drawing paints it anew.</summary>
+    public void Forget()
+    {
+        Image?.Dispose();
+        Image = null;
+    }
+
+    public void Dispose() => Forget();
+
+    /// <summary>Takes a painted texture; only the part that was drawn on is looked through for clear pixels.</summary>
+    internal void Keep(SKSurface painted, Rect area, Vector4 pose, Vector2 offset, SKRect inked, GRContext? gpu)
+    {
+        Forget();
+        var image = painted.Snapshot();
+        (Image, Area, Pose, Offset, Gpu) = (image, area, pose, offset, gpu);
+        var part = SKRectI.Round(inked);
+        (Patches, IsOpaque) = ([], false);
+        using var bitmap = new SKBitmap(new SKImageInfo(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (part.IsEmpty || !painted.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, part.Left, part.Top))
+            return;
+        using var pixels = SKImage.FromBitmap(bitmap);
+        var survey = new Raster(pixels, 1);
+        survey.Survey();
+        Patches = Array.ConvertAll(survey.Patches, patch => SKRect.Create(patch.Left + part.Left, patch.Top + part.Top, patch.Width, patch.Height));
+        IsOpaque = survey.IsOpaque && part == new SKRectI(0, 0, image.Width, image.Height);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Skullpop.Game;
+
+/// <summary>
+/// Layers next to one another that pass at one pace, painted together as one still picture for a band of the camera's places and
+/// slid along with it; a band is painted anew once the camera leaves it. A layer that the wind moves is drawn as usual, and so
+/// are the flames, after the band that they stand in.
+/// </summary>
+sealed class StillBand(List<SceneryLayer> layers) : IDisposable
+{
+    readonly List<SceneryLayer> layers = layers;
+
+    /// <summary>How far the picture reaches past the view on either side, as a share of the view's width and height.</summary>
+    static readonly Vector2 Margin = new(0.3f, 0.1f);
+
+    readonly StillPicture picture = new();
+    Action<Painter>? paint;
+    Rect painted;
+
+    bool Still => layers[0].KeepsStill;
+
+    float Pace => layers[0].Pace;
+
+    public static List<StillBand> Gather(List<SceneryLayer> layers)
+    {
+        var bands = new List<StillBand>();
+        foreach (var layer in layers)
+        {
+            if (bands is [.., var last] && last.Still && layer.KeepsStill && last.Pace == layer.Pace)
+                last.layers.Add(layer);
+            else
+                bands.Add(new StillBand([layer]));
+        }
+        return bands;
+    }
+
+    public void Draw(Painter painter, Rect view, float time)
+    {
+        if (!Still)
+        {
+            layers[0].Draw(painter, view, time);
+            return;
+        }
+        // Painted as seen from the middle of the band, each layer has since moved on by its share of the camera's way.
+        var slide = new Vector2((view.Center.X - painted.Center.X) * (1 - Pace), 0);
+        var seen = new Rect(view.Min - slide, view.Size);
+        if (!picture.IsPainted || !Covers(painted, seen))
+        {
+            (painted, slide) = (Rect.Centered(view.Size * (Vector2.One + 2 * Margin), view.Center), default);
+            picture.Forget();
+        }
+        painter.Save();
+        painter.Transform(Matrix3x2.CreateTranslation(slide));
+        painter.Still(picture, painted, paint ??= Paint);
+        painter.Restore();
+        foreach (var layer in layers)
+            layer.Draw(painter, view, time, PiecesDrawn.Moving);
+    }
+
+    public void Dispose() => picture.Dispose();
+
+    void Paint(Painter painter)
+    {
+        foreach (var layer in layers)
+            layer.Draw(painter, painted, time: 0, PiecesDrawn.Still);
+    }
+
+    static bool Covers(Rect outer, Rect inner) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+}
