@@ -43,6 +43,7 @@ public static partial class DamagedSaves
         game.Restart(atTitle: true, whileClosed: () =>
         {
             using var store = new KeyValueStore(game.DataDirectory);
+            store.HoldBackup();
             left = CheckBackupFollows(store, "left");
             var groups = SaveGroups.Keys.ToArray();
             random.Shuffle(groups);
@@ -70,6 +71,7 @@ public static partial class DamagedSaves
         game.Restart(atTitle: true, whileClosed: () =>
         {
             using var store = new KeyValueStore(game.DataDirectory);
+            store.HoldBackup();
             CheckBackupFollows(store, "restored");
         });
         return $"{damage} in {key}";

@@ -9,18 +9,19 @@ namespace Skullpop.Dev;
 /// </summary>
 static class SoundsCommand
 {
-    public const string Usage = "sounds DIR [--seconds N]";
+    public const string Usage = "sounds DIR [--seconds N] [--seed N]";
 
     public static int Run(Arguments arguments)
     {
         var seconds = arguments.Number("--seconds") ?? 20;
+        var seed = arguments.Number("--seed") ?? 1;
         var directory = arguments.Next("DIR");
         arguments.End();
         Directory.CreateDirectory(Path.Combine(directory, "clips"));
 
         var clips = ClipFigures.Measure(directory);
         Console.WriteLine();
-        var mix = BattleCapture.Record(seconds);
+        var mix = BattleCapture.Record(seconds, seed);
         Wav.Write(Path.Combine(directory, "battle-mix.wav"), mix.Samples);
         Console.WriteLine();
         return Report.Print(clips, mix) ? 0 : 1;
@@ -68,9 +69,9 @@ static class SoundsCommand
         const int Rifle = 2;
         const int MapId = 101;
 
-        public static BattleCapture Record(int seconds)
+        public static BattleCapture Record(int seconds, int seed)
         {
-            using var game = TestGame.Loaded("mid");
+            using var game = TestGame.Loaded("mid", seed: seed);
             var mixer = Mixer.Current;
             mixer.IsAudible = true;
             // As the title would have done behind its first screens, and the camp while the player gets ready.

@@ -36,7 +36,7 @@ static class Roles
     public static readonly SoundRole Groan = new("groan", -37 + GroanLift, Priority: 10, MostAtOnce: 3, MostOfOneClip: 1);
 
     /// <summary>An enemy's cry as it attacks.</summary>
-    public static readonly SoundRole Cry = new("cry", -27, Priority: 50, MostAtOnce: 3, MostOfOneClip: 1);
+    public static readonly SoundRole Cry = new("cry", -30, Priority: 50, MostAtOnce: 2, MostOfOneClip: 1);
 
     /// <summary>A survivor's last cry, and the crows over the camp, which are played at a third.</summary>
     public static readonly SoundRole Voice = new("voice", -17, Priority: 80, MostAtOnce: 2);
