@@ -11,7 +11,7 @@ public sealed class OnlineServices : Service
     {
         var settings = LoadSettings(host.DataDirectory);
         foreach (var secret in (string[])[settings.GameApi.ServiceKey, settings.GameApi.SecretKey, settings.Platform.ServiceKey,
-            settings.Platform.SecretKey, settings.StandIns.PlayerId])
+            settings.Platform.SecretKey, settings.StandIns.PlayerId, settings.InstallSecret])
             Log.Conceal(secret);
         if (settings.GameApi.Host.Length == 0 || settings.Platform.Host.Length == 0)
         {

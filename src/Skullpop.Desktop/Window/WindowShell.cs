@@ -12,10 +12,12 @@ public sealed unsafe class WindowShell(GameWindow window) : IShell
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(Uri address)
+    public bool OpenUrl(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Error($"Cannot open a browser: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Error($"Cannot open a browser: {SDL_GetError()}");
+        return false;
     }
 
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

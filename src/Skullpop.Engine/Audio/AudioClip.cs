@@ -34,5 +34,11 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
 /// </summary>
 public sealed record SoundRole(string Kind, double Loudness, int Priority, int MostAtOnce = int.MaxValue, int MostOfOneClip = int.MaxValue)
 {
+    /// <summary>
+    /// For rare sounds that may start a moment late, fanfares and thunder: a long one is rendered when it is first played and let go
+    /// again once others have played, rather than kept for good.
+    /// </summary>
+    public bool OnCall { get; init; }
+
     public static readonly SoundRole Unranked = new("unranked", -20, Priority: 0);
 }

@@ -64,6 +64,9 @@ public sealed class Mixer : Service
             LoadInBackground(samples);
     }
 
+    /// <summary>The bytes of samples kept rendered. Only for the frame thread.</summary>
+    public long KeptBytes => cache.Bytes;
+
     /// <summary>Whether clips are being rendered in the background.</summary>
     public bool IsRendering => rendering > 0;
 

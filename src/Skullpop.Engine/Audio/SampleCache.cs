@@ -1,6 +1,9 @@
 namespace Skullpop.Engine;
 
-/// <summary>The rendered clips of one host. Effects stay for good, rendered ahead of their first play; music only while it is among the last few played.</summary>
+/// <summary>
+/// The rendered clips of one host. Effects stay for good, rendered ahead of their first play; music, and the long effects that are
+/// on call, only while they are among the last few played.
+/// </summary>
 sealed class SampleCache
 {
     /// <summary>
@@ -9,13 +12,22 @@ sealed class SampleCache
     /// </summary>
     const int MusicKept = 4;
 
+    /// <summary>Above this many seconds an effect on call is let go again: most screens play none of these, which fill 10 MB.</summary>
+    const float LongestOnCallKept = 1.2f;
+
+    const int LongEffectsKept = 8;
+
     readonly Dictionary<AudioClip, ClipSamples> entries = [];
     readonly List<AudioClip> recentMusic = [];
+    readonly List<AudioClip> recentLongEffects = [];
 
     /// <summary>A piece of music rendered ahead of its scene, kept until it plays or another takes its place.</summary>
     AudioClip? readied;
 
-    public static bool StaysForGood(AudioClip clip) => !clip.IsMusic;
+    public static bool StaysForGood(AudioClip clip) => !clip.IsMusic && !(clip.Role.OnCall && clip.Length > LongestOnCallKept);
+
+    /// <summary>The bytes of all samples kept.</summary>
+    public long Bytes => entries.Values.Sum(samples => (long)(samples.Data?.Length ?? 0) * sizeof(short));
 
     public ClipSamples this[AudioClip clip]
     {
@@ -24,7 +36,7 @@ sealed class SampleCache
             if (clip == readied)
                 readied = null;
             if (!StaysForGood(clip))
-                Touch(clip);
+                Touch(clip, clip.IsMusic ? (recentMusic, MusicKept) : (recentLongEffects, LongEffectsKept));
             if (!entries.TryGetValue(clip, out var samples))
                 entries[clip] = samples = new ClipSamples(clip, Host.Current);
             return samples;
@@ -42,9 +54,9 @@ sealed class SampleCache
         return samples;
     }
 
-    void Touch(AudioClip clip)
+    void Touch(AudioClip clip, (List<AudioClip> Recent, int Kept) kind)
     {
-        var recent = recentMusic;
+        var (recent, kept) = kind;
         recent.Remove(clip);
         // A voice holds on to its samples, so a fleeting piece that is still playing goes on.
         foreach (var passing in recent.Where(other => other.IsFleeting && other != readied).ToArray())
@@ -53,7 +65,7 @@ sealed class SampleCache
             recent.Remove(passing);
         }
         recent.Add(clip);
-        if (recent.Count <= MusicKept)
+        if (recent.Count <= kept)
             return;
         entries.Remove(recent[0]);
         recent.RemoveAt(0);

@@ -25,13 +25,16 @@ public static class App
     /// <summary>Closes the game after this frame.</summary>
     public static void Quit() => Host.Current.QuitRequested = true;
 
-    /// <summary>Opens a page in the browser. Anything but a web address is ignored, since it could start a program.</summary>
-    public static void OpenUrl(string? url)
+    /// <summary>
+    /// Opens a page in the browser, and says whether a browser took it. Anything but a web address is ignored, since it could start
+    /// a program.
+    /// </summary>
+    public static bool OpenUrl(string? url)
     {
         if (IsWebAddress(url, out var address))
-            Host.Current.Shell.OpenUrl(address);
-        else
-            Log.Info($"Not opening \"{url}\": it is no web address.");
+            return Host.Current.Shell.OpenUrl(address);
+        Log.Info($"Not opening \"{url}\": it is no web address.");
+        return false;
     }
 
     /// <summary>Whether the text is an absolute http or https address.</summary>

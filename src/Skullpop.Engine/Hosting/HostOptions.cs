@@ -20,8 +20,8 @@ public interface IShell
 {
     string Clipboard { get; set; }
 
-    /// <summary>Opens an address that is already known to be absolute http or https.</summary>
-    void OpenUrl(Uri address);
+    /// <summary>Opens an address that is already known to be absolute http or https, and says whether a browser took it.</summary>
+    bool OpenUrl(Uri address);
 
     void KeepAwake(bool awake);
 
@@ -35,7 +35,14 @@ public sealed class MemoryShell : IShell
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedUrls { get; } = [];
 
-    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+    /// <summary>Whether a browser takes the addresses, as on a computer that has one.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenUrl(Uri address)
+    {
+        OpenedUrls.Add(address);
+        return HasBrowser;
+    }
 
     public void KeepAwake(bool awake) { }
 

@@ -2,7 +2,7 @@ namespace Skullpop.Engine;
 
 /// <summary>
 /// Strings and integers by key. Reads come from memory; <see cref="Commit"/> writes all changes as one transaction.
-/// The last good copy is renewed only once the owner has said, through <see cref="RenewBackupWhile"/>, how to tell that it is good.
+/// The last good copy is renewed by <see cref="BackUp"/> and on closing, unless the owner holds it or says how to tell a good state.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
@@ -12,6 +12,7 @@ public sealed class KeyValueStore : IDisposable
     KeyValueStore? backup;
     Func<bool>? readsWhole;
     bool frozen;
+    bool backupHeld;
     bool backupKept;
     bool backupDue;
 
@@ -76,31 +77,47 @@ public sealed class KeyValueStore : IDisposable
             BackUp();
     }
 
+    /// <summary>Leaves the last good copy alone until <see cref="RenewBackupWhile"/> says how to tell a good state.</summary>
+    public void HoldBackup() => backupHeld = true;
+
     /// <summary>
-    /// Lets the last good copy follow the store: it is renewed after the next commit and by each <see cref="BackUp"/>, every time
-    /// only if <paramref name="isWhole"/> says that what the store holds reads back whole.
+    /// Lets the last good copy follow the store: it is renewed after the next commit and by each <see cref="BackUp"/>, but no longer
+    /// on closing, every time only if <paramref name="isWhole"/> says that what the store holds reads back whole.
     /// </summary>
     public void RenewBackupWhile(Func<bool> isWhole)
     {
         readsWhole = isWhole;
+        backupHeld = false;
         backupDue = true;
     }
 
     /// <summary>Leaves the last good copy as it is until the store is closed, whatever <see cref="RenewBackupWhile"/> was told.</summary>
     public void KeepBackup() => backupKept = true;
 
-    /// <summary>Renews the copy that is used if the file is ever found damaged, when everything is committed and the owner calls it good.</summary>
+    /// <summary>Renews the copy that is used if the file is ever found damaged, from what is committed.</summary>
     public void BackUp()
     {
-        if (file is not { IsBackupStale: true } || readsWhole == null || HasChanges)
+        if (backupHeld || backupKept || file is not { IsBackupStale: true })
             return;
-        backupDue = false;
-        if (!backupKept && readsWhole())
-            file.BackUp();
+        if (readsWhole != null)
+        {
+            // The owner checks what is in memory, so that must be what is committed.
+            if (HasChanges)
+                return;
+            backupDue = false;
+            if (!readsWhole())
+                return;
+        }
+        file.BackUp();
     }
 
     /// <summary>Closes the store. Changes that were not committed are dropped.</summary>
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        if (readsWhole == null)
+            BackUp();
+        file?.Dispose();
+    }
 
     void Set(string key, StoredValue value)
     {

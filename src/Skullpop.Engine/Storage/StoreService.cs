@@ -11,6 +11,8 @@ sealed class StoreService : Service
     public StoreService()
     {
         Store = Host.Current.DataDirectory is { } directory ? new KeyValueStore(directory) : new KeyValueStore();
+        // What the game has not read yet may be damaged, and must not be copied over the last good state.
+        Store.HoldBackup();
         if (Store.Recovery is { } recovery)
             Log.Error(Describe(recovery));
     }

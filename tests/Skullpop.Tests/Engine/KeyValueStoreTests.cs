@@ -63,7 +63,6 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         using (var first = Open())
         {
-            first.RenewBackupWhile(() => true);
             first.SetString("game", "day 1234, half a pair \ud83e");
             first.Commit();
         }
@@ -90,11 +89,12 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheLastGoodCopyFollowsOnlyAStateThatItsOwnerCallsWhole()
+    public void AHeldCopyFollowsOnlyAStateThatItsOwnerCallsWhole()
     {
         var whole = false;
         using (var store = Open())
         {
+            store.HoldBackup();
             store.SetInt("day", 1);
             store.Commit();
             store.BackUp();
@@ -114,14 +114,22 @@ public sealed class KeyValueStoreTests : IDisposable
             store.BackUp();
 
             store.SetInt("day", 4);
-            store.KeepBackup();
             store.Commit();
-            store.BackUp();
         }
 
-        using var reopened = Open();
-        Assert.Equal((4, 2, "day 3"), (reopened.GetInt("day"), reopened.Backup.GetInt("day"), reopened.Backup.GetString("game")));
-        Assert.Equal([2, "day 3", null], new[] { reopened.Backup.Find("day"), reopened.Backup.Find("game"), reopened.Backup.Find("none") });
+        using (var reopened = Open())
+        {
+            Assert.Equal((4, 2, "day 3"), (reopened.GetInt("day"), reopened.Backup.GetInt("day"), reopened.Backup.GetString("game")));
+            Assert.Equal([2, "day 3", null], new[] { reopened.Backup.Find("day"), reopened.Backup.Find("game"), reopened.Backup.Find("none") });
+            reopened.RenewBackupWhile(() => true);
+            reopened.KeepBackup();
+            reopened.SetInt("day", 5);
+            reopened.Commit();
+            reopened.BackUp();
+        }
+
+        using var last = Open();
+        Assert.Equal((5, 2), (last.GetInt("day"), last.Backup.GetInt("day")));
     }
 
     [Fact]
@@ -156,7 +164,6 @@ public sealed class KeyValueStoreTests : IDisposable
     void Save(string key, int value)
     {
         using var store = Open();
-        store.RenewBackupWhile(() => true);
         store.SetInt(key, value);
         store.Commit();
     }

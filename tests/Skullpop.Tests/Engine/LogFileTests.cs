@@ -74,14 +74,16 @@ public sealed partial class LogFileTests : IDisposable
             host.Frame(1 / 60f);
         host.Report(new InvalidDataException($"No player {settings.StandIns.PlayerId} under {settings.Platform.SecretKey}; hash={token}"));
         Log.Info($"Sending to https://{settings.Platform.ServiceKey}:{settings.Platform.SecretKey}@example.org/api/gift");
+        Log.Info($"Asked for a token as {settings.InstallSecret}");
         host.Dispose();
 
         var log = Read();
         Assert.Contains("/api/save: Connection refused", log);
         Assert.Contains("InvalidDataException: No player [hidden]", log);
         var secrets = JsonDocument.Parse(File.ReadAllText(folder.PathOf(OnlineSettings.FileName))).RootElement.Descendants()
-            .Where(value => value.Name is "serviceKey" or "secretKey" or "playerId").Select(value => value.Value.GetString()!).ToList();
-        Assert.Equal(5, secrets.Count);
+            .Where(value => value.Name is "serviceKey" or "secretKey" or "playerId" or "installSecret")
+            .Select(value => value.Value.GetString()!).ToList();
+        Assert.Equal(6, secrets.Count);
         Assert.All(secrets.Append(token), secret => Assert.DoesNotContain(secret, log));
     }
 

@@ -68,16 +68,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, false, 1)]
-    [InlineData(3f, false, 1)]
-    [InlineData(3f, true, 2)]
-    public void EffectsStayRenderedButMusicGoesWhileManyOtherClipsPlay(float seconds, bool music, int renders)
+    [InlineData(1f, false, false, 1)]
+    [InlineData(3f, false, false, 1)]
+    [InlineData(1f, false, true, 1)]
+    [InlineData(3f, false, true, 2)]
+    [InlineData(3f, true, false, 2)]
+    public void EffectsStayRenderedButMusicAndLongEffectsOnCallGoWhileManyOtherClipsPlay(float seconds, bool music, bool onCall, int renders)
     {
         var made = 0;
-        var clip = new AudioClip("watched", seconds, () => { made++; return [0, 0]; }) { IsMusic = music };
+        var role = SoundRole.Unranked with { OnCall = onCall };
+        var clip = new AudioClip("watched", seconds, () => { made++; return [0, 0]; }) { IsMusic = music, Role = role };
         Mixer.Current.Load(clip);
         for (var i = 0; i < 10; i++)
-            Mixer.Current.Load(new AudioClip($"other {i}", seconds, () => [0, 0]) { IsMusic = music });
+            Mixer.Current.Load(new AudioClip($"other {i}", seconds, () => [0, 0]) { IsMusic = music, Role = role });
         Mixer.Current.Load(clip);
 
         Assert.Equal(renders, made);

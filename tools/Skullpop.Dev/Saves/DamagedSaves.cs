@@ -12,6 +12,7 @@ public static partial class DamagedSaves
     [
         ("cut short", text => text[..(text.Length / 2)]),
         ("a number in place of the text", _ => 12345),
+        ("a value of the wrong type", text => Number().IsMatch(text) ? Number().Replace(text, number => $"\"{number.Value}\"", 1) : null),
         ("a list's count taken out", text => Without(ListCount(), text)),
         ("a survivor's kind taken out", text => Without(SurvivorKind(), text)),
     ];
@@ -42,6 +43,7 @@ public static partial class DamagedSaves
         game.Restart(atTitle: true, whileClosed: () =>
         {
             using var store = new KeyValueStore(game.DataDirectory);
+            store.HoldBackup();
             left = CheckBackupFollows(store, "left");
             var groups = SaveGroups.Keys.ToArray();
             random.Shuffle(groups);
@@ -69,6 +71,7 @@ public static partial class DamagedSaves
         game.Restart(atTitle: true, whileClosed: () =>
         {
             using var store = new KeyValueStore(game.DataDirectory);
+            store.HoldBackup();
             CheckBackupFollows(store, "restored");
         });
         return $"{damage} in {key}";

@@ -12,6 +12,9 @@ static class OnlineShots
         shoot.Snap();
         game.Click("Agree");
         shoot.Snap("ticked");
+        ((MemoryShell)game.Host.Shell).HasBrowser = false;
+        game.Click("PanelGDPRInfo/Policy");
+        shoot.SnapSettled("no-browser");
     }
 
     [Shot("update")]

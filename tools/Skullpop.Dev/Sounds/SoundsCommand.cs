@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Skullpop.Dev;
@@ -8,18 +9,19 @@ namespace Skullpop.Dev;
 /// </summary>
 static class SoundsCommand
 {
-    public const string Usage = "sounds DIR [--seconds N]";
+    public const string Usage = "sounds DIR [--seconds N] [--seed N]";
 
     public static int Run(Arguments arguments)
     {
         var seconds = arguments.Number("--seconds") ?? 20;
+        var seed = arguments.Number("--seed") ?? 1;
         var directory = arguments.Next("DIR");
         arguments.End();
         Directory.CreateDirectory(Path.Combine(directory, "clips"));
 
         var clips = ClipFigures.Measure(directory);
         Console.WriteLine();
-        var mix = BattleCapture.Record(seconds);
+        var mix = BattleCapture.Record(seconds, seed);
         Wav.Write(Path.Combine(directory, "battle-mix.wav"), mix.Samples);
         Console.WriteLine();
         return Report.Print(clips, mix) ? 0 : 1;
@@ -28,23 +30,32 @@ static class SoundsCommand
     static string Figure(double value) => double.IsNegativeInfinity(value) ? "-inf" : value.ToString("0.0", CultureInfo.InvariantCulture);
 
     /// <summary>Every clip rendered and measured on its own, at the level it is made at.</summary>
-    sealed record ClipFigures(AudioClip Clip, double Peak, double TruePeak, double Integrated, double Momentary, float[] Samples)
+    sealed record ClipFigures(string Name, AudioClip Clip, double Peak, double TruePeak, double Integrated, double Momentary, float[] Samples, TimeSpan Took)
     {
         public static Dictionary<string, ClipFigures> Measure(string directory)
         {
-            var all = Sounds.All.AsParallel().Select(clip =>
+            // A clip of several takes is written and measured take by take, as "NAME take N".
+            var named = Sounds.All.SelectMany(clip => clip.Takes.Count == 0 ? [(Name: clip.Name, Clip: clip)]
+                : clip.Takes.Select((take, index) => (Name: $"{clip.Name} take {index + 1}", Clip: take)));
+            var all = named.AsParallel().Select(entry =>
             {
+                var (name, clip) = entry;
+                var started = Stopwatch.GetTimestamp();
                 var samples = clip.Render();
-                Wav.Write(Path.Combine(directory, "clips", FileName(clip.Name)), samples);
-                return new ClipFigures(clip, Loudness.Decibels(Signal.Peak(samples)), Loudness.TruePeak(samples),
-                    Loudness.Integrated(samples), Loudness.MomentaryMax(samples), samples);
-            }).OrderBy(figures => figures.Clip.Name, StringComparer.Ordinal).ToList();
+                var took = Stopwatch.GetElapsedTime(started);
+                Wav.Write(Path.Combine(directory, "clips", FileName(name)), samples);
+                return new ClipFigures(name, clip, Loudness.Decibels(Signal.Peak(samples)), Loudness.TruePeak(samples),
+                    Loudness.Integrated(samples), Loudness.MomentaryMax(samples), samples, took);
+            }).OrderBy(figures => figures.Name, StringComparer.Ordinal).ToList();
 
             Console.WriteLine($"{all.Count} clips in {directory}/clips; levels in dBFS, dBTP and LUFS, as made");
-            Console.WriteLine($"{"clip",-44} {"seconds",8} {"peak",7} {"true pk",7} {"LUFS",7} {"400 ms",7}");
-            foreach (var (clip, peak, truePeak, integrated, momentary, _) in all)
-                Console.WriteLine($"{clip.Name,-44} {clip.Length,8:0.00} {Figure(peak),7} {Figure(truePeak),7} {Figure(integrated),7} {Figure(momentary),7}");
-            return all.ToDictionary(figures => figures.Clip.Name);
+            Console.WriteLine($"{"clip",-44} {"seconds",8} {"peak",7} {"true pk",7} {"LUFS",7} {"400 ms",7} {"made in",8}");
+            foreach (var (name, clip, peak, truePeak, integrated, momentary, _, took) in all)
+            {
+                Console.WriteLine($"{name,-44} {clip.Length,8:0.00} {Figure(peak),7} {Figure(truePeak),7} {Figure(integrated),7} "
+                    + $"{Figure(momentary),7} {took.TotalMilliseconds,6:0} ms");
+            }
+            return all.ToDictionary(figures => figures.Name);
         }
 
         static string FileName(string name) =>
@@ -52,15 +63,15 @@ static class SoundsCommand
     }
 
     /// <summary>Twenty seconds of map 101 with 25 enemies, the battle bot firing, as the mixer renders it for the device.</summary>
-    sealed record BattleCapture(float[] Samples, MixStatistics Statistics, string Track)
+    sealed record BattleCapture(float[] Samples, MixStatistics Statistics, string Track, long KeptBytes)
     {
         const int Crowd = 25;
         const int Rifle = 2;
         const int MapId = 101;
 
-        public static BattleCapture Record(int seconds)
+        public static BattleCapture Record(int seconds, int seed)
         {
-            using var game = TestGame.Loaded("mid");
+            using var game = TestGame.Loaded("mid", seed: seed);
             var mixer = Mixer.Current;
             mixer.IsAudible = true;
             // As the title would have done behind its first screens, and the camp while the player gets ready.
@@ -95,7 +106,7 @@ static class SoundsCommand
             }
             bot.LetGo();
             var track = SoundManager.Instance.activeBGM?.Clip?.Name ?? "";
-            return new([.. recorded], mixer.Statistics, track);
+            return new([.. recorded], mixer.Statistics, track, mixer.KeptBytes);
         }
     }
 
@@ -110,7 +121,9 @@ static class SoundsCommand
             var truePeak = Loudness.TruePeak(mix.Samples);
             var hardShare = 100.0 * statistics.StretchesLimitedHard / Math.Max(1, statistics.Stretches);
 
-            double AsPlayed(string name, float volume = 1) => clips[name].Momentary + Loudness.Decibels(volume);
+            // Of a clip with takes, the loudest take.
+            double AsPlayed(string name, float volume = 1) => clips.Values.Where(clip => clip.Clip.Name == name).Max(clip => clip.Momentary)
+                + Loudness.Decibels(volume);
             double Under(double loudness) => integrated - loudness;
 
             var guns = Effects.GunSounds.Select(name => (Name: name, Loudness: AsPlayed(name))).ToList();
@@ -128,6 +141,7 @@ static class SoundsCommand
             figures.Add(("limiter over 3 dB, share of 10 ms stretches", hardShare, "%", hardShare < 1));
             figures.Add(("limiter, deepest", -Loudness.Decibels(statistics.DeepestReduction), "dB", true));
             figures.Add(("most voices at once", statistics.MostVoices, "", true));
+            figures.Add(("samples kept rendered at the battle's end", mix.KeptBytes / 1e6, "MB", true));
             var late = statistics.RenderedOnPlay;
             figures.Add(($"clips rendered on play during the battle{(late.Count > 0 ? $" ({string.Join(", ", late.Distinct())})" : "")}",
                 late.Count, "", late.Count == 0));

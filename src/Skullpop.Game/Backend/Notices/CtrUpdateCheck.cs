@@ -17,7 +17,7 @@ public sealed class CtrUpdateCheck : Component
     public void ClickUpadate()
     {
         Node.Hide();
-        App.OpenUrl(OnlineSettings.Link(links => links.StoreUpdate));
+        Links.Open(OnlineSettings.Link(links => links.StoreUpdate));
         App.Quit();
     }
 

@@ -31,7 +31,7 @@ public sealed partial class PanelGDPRInfo : Component
     static void ClickLinkGDPR()
     {
         SoundManager.Instance.PlayEffect(ButtonSound);
-        App.OpenUrl(OnlineSettings.Link(links => links.Privacy));
+        Links.Open(OnlineSettings.Link(links => links.Privacy));
     }
 
     protected override void OnShow() => SetChecked(false);

@@ -11,6 +11,8 @@ public sealed class ChangeBullet : KeyedButton
     const float MoveSeconds = 0.25f;
     const float ScaleSeconds = 0.15f;
 
+    static readonly Vector2 SlotSize = new(104, 96);
+
     public readonly Label textSpecialBulletValue = Kit.Title().Outlined().Named("Stock").High(38);
 
     /// <summary>The special slot is in front, or on its way there.</summary>
@@ -29,7 +31,7 @@ public sealed class ChangeBullet : KeyedButton
         special.Face.At(0, BackY).Scaled(BackScale).Faded(BackAlpha).Color = Palette.Slate;
         Interactable = false;
         Node.Sized(148, 184).Anchored(Anchor.TopRight, -16, -88).Add(
-            new Node("Slots").CenteredOn(Anchor.TopRight, -52, -48).With(special.Face, normal.Face),
+            new Node("Slots").CenteredOn(Anchor.TopRight, -52, -48).With(Backing(), special.Face, normal.Face),
             arrow.CenteredOn(Anchor.TopLeft, 20, -28),
             Hud.KeyCap("Q").CenteredOn(Anchor.TopLeft, 20, -66));
     }
@@ -38,6 +40,9 @@ public sealed class ChangeBullet : KeyedButton
     {
         set => textSpecialBulletValue.Text = Numbers.N0(value);
     }
+
+    // The slot at the back is faded; a dark plate under it keeps the scenery from showing through.
+    static Slab Backing() => new Slab(Palette.Night).Named("Backing").Sized(SlotSize.X * BackScale, SlotSize.Y * BackScale).At(0, BackY);
 
     /// <summary>Brings a slot to the front; if the last switch is still moving, as soon as that has ended.</summary>
     public void Change(bool special)
@@ -79,7 +84,7 @@ public sealed class ChangeBullet : KeyedButton
         public Slot(string icon, Label amount, Color tone)
         {
             Tone = tone;
-            Face = new Slab(tone).Sized(104, 96).AsColumn(Kit.Image(icon, 46), amount).Gap(0).Padded(6, 6).With(Glow);
+            Face = new Slab(tone).Sized(SlotSize.X, SlotSize.Y).AsColumn(Kit.Image(icon, 46), amount).Gap(0).Padded(6, 6).With(Glow);
         }
 
         public Color Tone { get; }

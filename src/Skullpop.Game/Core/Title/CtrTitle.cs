@@ -151,7 +151,7 @@ public sealed partial class CtrTitle : Component
     {
         while (true)
         {
-            var strikesTwice = Rng.Range(0, 2) == 1;
+            var strikesTwice = Rng.Range(0, 10) >= 5;
             LightEffectOne();
             if (strikesTwice)
             {

@@ -6,10 +6,10 @@ public sealed record FollowPage(string Name, string Icon, string TitleTerm, Acti
     public const int Reward = 30;
 
     public static readonly FollowPage Facebook = new("FollowNetwork", Game.Icon.Friends, "Social_Title",
-        () => App.OpenUrl(Constants.URL_FACEBOOK), data => ref data.stateFacebookLike);
+        () => Links.Open(Constants.URL_FACEBOOK), data => ref data.stateFacebookLike);
 
     public static readonly FollowPage Twitter = new("FollowFeed", Game.Icon.Mail, "Follow_Feed",
-        () => App.OpenUrl(Constants.URL_TWITTER), data => ref data.stateTwitterLike);
+        () => Links.Open(Constants.URL_TWITTER), data => ref data.stateTwitterLike);
 
     public static readonly FollowPage Forum = new("FollowForum", Game.Icon.Forum, "포럼",
         () => MgrNetwork.Instance.playZunta.OpenForum(), data => ref data.stateZuntaLike);

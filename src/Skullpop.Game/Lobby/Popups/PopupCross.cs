@@ -17,7 +17,7 @@ public sealed class PopupCross : Component
     public void ClickBanner01()
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_open);
-        App.OpenUrl(MgrNetwork.Instance.serviceInfo.cross_Link_aos);
+        Links.Open(MgrNetwork.Instance.serviceInfo.cross_Link_aos);
     }
 
     public void ClickClose()

@@ -107,7 +107,7 @@ public sealed partial class PanelSetting : Component
 
     public void ClickCoupon() => Open(panelCoupon.Node.Show);
 
-    public void ClickMoreGame() => Open(() => App.OpenUrl(Constants.URL_ZUNTA_HOME));
+    public void ClickMoreGame() => Open(() => Links.Open(Constants.URL_ZUNTA_HOME));
 
     public void ClickSynopsis() => Open(SynopsisController.Replay);
 

@@ -36,12 +36,12 @@ static partial class Places
         .Layer(0.15f, "#6c5490", y: 0.25f).Put("far/peak-tower", [0.3f], scale: 0.95f)
         .Layer(0.35f, "#4c4478").Strip("far/skyline")
         .Layer(0.7f, "#34345c").Put("far/towers", [-15.2f, 3.6f])
-        .Ground("paving", "#585878", "#2c2e48").Scatter("puddle", "litter", "manhole", "puddle").Lights(3.4f, -4.6f, -11.4f)
+        .Ground("paving", "#585878", "#3c3e5c").Scatter("puddle", "litter", "manhole", "puddle").Lights(3.4f, -4.6f, -11.4f)
         .Near("#d0ccec").Strip("near/chain-fence").Put("near/tenement", [-3.6f, -19]).Put("near/noodle-bar", [3.7f])
         .Put("near/ruin", [11.6f, -11.2f], paint: "#7c5058")
         .Put("near/hotel", [7.8f, -15.2f, 18.6f], paint: "#54687c").Put("near/shop-mart", [-7.2f, 15.1f])
         .Row("near/utility-pole", 8, x: 1.5f).Put("near/dumpster", [-0.9f, 9.4f, -13.4f], y: -0.08f)
-        .Put("near/vending-machine", [5.9f, -9.1f], y: -0.05f).Put("near/crates", [-5.6f, 12.6f], y: -0.1f, scale: 0.7f)
+        .Put("near/vending-machine", [7.4f, -9.1f], y: -0.05f).Put("near/crates", [-5.6f, 12.6f], y: -0.1f, scale: 0.7f)
         .Front("rubble", "#1c1c32");
 
     static Place FuelStation() => new Place(landmark: -0.8f)

@@ -36,7 +36,7 @@ static class Roles
     public static readonly SoundRole Groan = new("groan", -37 + GroanLift, Priority: 10, MostAtOnce: 3, MostOfOneClip: 1);
 
     /// <summary>An enemy's cry as it attacks.</summary>
-    public static readonly SoundRole Cry = new("cry", -27, Priority: 50, MostAtOnce: 3, MostOfOneClip: 1);
+    public static readonly SoundRole Cry = new("cry", -30, Priority: 50, MostAtOnce: 2, MostOfOneClip: 1);
 
     /// <summary>A survivor's last cry, and the crows over the camp, which are played at a third.</summary>
     public static readonly SoundRole Voice = new("voice", -17, Priority: 80, MostAtOnce: 2);
@@ -46,16 +46,16 @@ static class Roles
     public static readonly SoundRole Notice = new("notice", -22, Priority: 75, MostOfOneClip: 2);
 
     /// <summary>The grand moments of the screens: starting the game, a battle, a strongbox.</summary>
-    public static readonly SoundRole Event = new("event", -19, Priority: 75, MostOfOneClip: 2);
+    public static readonly SoundRole Event = new("event", -19, Priority: 75, MostOfOneClip: 2) { OnCall = true };
 
     /// <summary>Alarms, which must be heard over music but never over a gun.</summary>
     public static readonly SoundRole Warning = new("warning", -19, Priority: 85, MostOfOneClip: 1);
 
-    public static readonly SoundRole Jingle = new("jingle", -18.5, Priority: 80, MostOfOneClip: 1);
+    public static readonly SoundRole Jingle = new("jingle", -18.5, Priority: 80, MostOfOneClip: 1) { OnCall = true };
 
-    public static readonly SoundRole SmallJingle = new("jingle", -21, Priority: 80, MostOfOneClip: 1);
+    public static readonly SoundRole SmallJingle = new("jingle", -21, Priority: 80, MostOfOneClip: 1) { OnCall = true };
 
-    public static readonly SoundRole Thunder = new("thunder", -19, Priority: 60, MostAtOnce: 2);
+    public static readonly SoundRole Thunder = new("thunder", -19, Priority: 60, MostAtOnce: 2) { OnCall = true };
 
     public static readonly SoundRole BattleMusic = new("music", -22, Priority: 100);
 

@@ -6,6 +6,7 @@ partial class PanelBook_Item
 
     readonly CtrPlayerCard[] ctrPlayerCards;
     readonly Label textCount = Kit.Display("", 36).Named("Count");
+    readonly Label textTotalCount = Kit.Display("", 36).Named("Total");
     readonly ProgressBar progress = Kit.Bar(Palette.Amber, 18);
     readonly Label paramWaitTime = Kit.Heading().Named("Wait");
     readonly KitButton objReward_Active;
@@ -21,7 +22,8 @@ partial class PanelBook_Item
         objReward_Active = BookReward.Claim(Icon.Parts, data._reward_num, ClickReward);
         objReward_Deactive = BookReward.Note(Kit.Caption(Term("Book_Incomplete")), Kit.Price(Icon.Parts, data._reward_num));
         objReward_Wait = BookReward.Note(Kit.Caption(Term("Book_Again")), paramWaitTime);
-        var tally = Ui.Column(Kit.Heading(Term("Book_Set").With("count", data._book_id + 1)), textCount, progress).Gap(4).Wide(140);
+        var count = Ui.Row(textCount, Kit.Display("/", 36), textTotalCount).Gap(0);
+        var tally = Ui.Column(Kit.Heading(Term("Book_Set").With("count", data._book_id + 1)), count, progress).Gap(4).Wide(140);
         Node.Named("Set").AsStack(
             Kit.ListRow(tally, Ui.Row([.. cards]).Gap(10).Grow(), objReward_Active, objReward_Deactive, objReward_Wait).Padded(24, 12));
     }

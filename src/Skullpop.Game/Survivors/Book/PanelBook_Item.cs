@@ -54,7 +54,7 @@ public sealed partial class PanelBook_Item : Component
         foreach (var (card, kind) in ctrPlayerCards.Zip(kinds))
             card.Node.Alpha = world.IsPlayerID(kind) ? 1 : MissingAlpha;
         playerCount = kinds.Count(world.IsPlayerID);
-        textCount.Text = $"{playerCount}/{playerTotalCount}";
+        (textCount.Text, textTotalCount.Text) = (Numbers.Text(playerCount), Numbers.Text(playerTotalCount));
         progress.Value = playerCount / (float)playerTotalCount;
 
         if (playerCount < playerTotalCount)

@@ -13,6 +13,7 @@ public sealed class PanelPlayerBookInfo : Component
 
     readonly ProgressBar sliderPlayerCount = Kit.Bar(Palette.Teal, 26);
     readonly Label textPlayerCount = Kit.Title().Dark().Named("Count");
+    readonly Label textPlayerTotalCount = Kit.Title(Numbers.Text(KindsInBook)).Dark().Named("Total");
     readonly Label textRate = Kit.Heading().Dark().Named("Rate");
     readonly Label[] textPercents =
         [.. Enumerable.Range(1, Markers).Select(i => Kit.Text($"{100 * i / Markers}%").FontSize(18).Bold().Right())];
@@ -25,7 +26,9 @@ public sealed class PanelPlayerBookInfo : Component
     {
         objReward_Active = BookReward.Claim(Icon.Bullet, MilestoneBullets, ClickReward);
         objReward_Deactive = BookReward.Note(paramRewardPlayerCount, Kit.Price(Icon.Bullet, MilestoneBullets));
-        var figures = Ui.Row(Kit.Heading(Term("Book_Collected")).Dark(), textPlayerCount, Ui.Spacer(), textRate).Gap(14).High(36);
+        var count = Ui.Row(textPlayerCount, Kit.Title("/").Dark(), textPlayerTotalCount).Gap(0);
+        var rate = Ui.Row(textRate, Kit.Heading("%").Dark()).Gap(0);
+        var figures = Ui.Row(Kit.Heading(Term("Book_Collected")).Dark(), count, Ui.Spacer(), rate).Gap(14).High(36);
         var tally = Ui.Column(figures, sliderPlayerCount, Ui.Row([.. textPercents.Select(marker => marker.Grow())]).Gap(0)).Gap(2);
         Node.Named("Milestones").AsStack(Kit.Paper().AsRow(Kit.Image(Icon.Book, 84), tally.Grow(), objReward_Active, objReward_Deactive)
             .Gap(20).Padded(new Insets(20, 12, 20, 10)));
@@ -37,14 +40,14 @@ public sealed class PanelPlayerBookInfo : Component
     public void SetData()
     {
         playerCount = World.Instance.GetPlayerCount_BookList();
-        textPlayerCount.Text = $"{playerCount}/{KindsInBook}";
+        textPlayerCount.Text = Numbers.Text(playerCount);
         paramRewardPlayerCount.SetParameter("count", playerTotalCount);
         objReward_Active.Node.Shown = playerCount >= playerTotalCount;
         objReward_Deactive.Node.Shown = playerCount < playerTotalCount;
 
         var share = playerCount / (float)KindsInBook;
         sliderPlayerCount.Value = share;
-        textRate.Text = Numbers.Format(share * 100, "0.0") + "%";
+        textRate.Text = Numbers.Format(share * 100, "0.0");
         foreach (var (i, marker) in textPercents.Index())
             marker.Color = i < playerCount / (KindsInBook / Markers) ? colorActive : colorDeactive;
     }

@@ -59,6 +59,8 @@ public sealed class StoreTests : InLobby
     [InlineData("FindFood", 0, "Upgrade_Find 0%<sprite=1>10%")]
     [InlineData("FindParts", 9, "Upgrade_Find 90%<sprite=1>100%")]
     [InlineData("FindWater", 10, "Upgrade_Find 100%")]
+    [InlineData("Book", 199, "Upgrade_Book +400<sprite=1>+402")]
+    [InlineData("Book", 205, "+400")]
     public void AnUpgradeRowTellsItsEffectBeforeAndAfterTheNextLevel(string row, int level, string effect)
     {
         switch (row)
@@ -70,6 +72,7 @@ public sealed class StoreTests : InLobby
             case "FindFood": World.levelFindFood = level; break;
             case "FindParts": World.levelFindParts = level; break;
             case "FindWater": World.levelFindWater = level; break;
+            case "Book": World.countBattleBook = level; break;
         }
         OpenTab("Upgrades");
         Assert.Equal(Words(effect), game.Find($"PanelStore/{row}/Effect").Get<Label>()?.Text);

@@ -129,6 +129,25 @@ public sealed class SettingsTests : MenuTests
     }
 
     [Fact]
+    public void ALinkThatNoBrowserTakesIsCopiedAndShownAndOneThatOpensSaysNothing()
+    {
+        var shell = (MemoryShell)Game.Host.Shell;
+        Game.Click("PanelSetting/MoreGames");
+        Game.Wait(1);
+        Assert.Equal((1, ""), (OpenedPages.Count, shell.Clipboard));
+        Assert.Equal(0, Game.Find("MiddleToast").Scale.Y);
+
+        shell.HasBrowser = false;
+        Game.Click("PanelSetting/MoreGames");
+        Game.Wait(1);
+        var address = OpenedPages[^1].AbsoluteUri;
+        Assert.Equal(address, shell.Clipboard);
+        Assert.True(Game.Find("MiddleToast").Scale.Y > 0);
+        Assert.Contains(address, Game.Text("MiddleToast"));
+        Assert.Contains("browser", Game.Text("MiddleToast"));
+    }
+
+    [Fact]
     public void CouponsPayOnceAndThePackWaitsInTheGiftBox()
     {
         var (bullets, wood, caps) = (World.countBullet, World.countWood, World.countCap);

@@ -14,6 +14,7 @@ public class SurvivorBookTests
         game.DoubleClick("Set[0]/Claim");
         game.Wait(11);
         Assert.Equal((parts + Set._reward_num, "5h 59m"), (Items.Parts.Count, game.Text("Set[0]/Wait")));
+        Assert.Equal(("4", "4"), (game.Text("Set[0]/Count"), game.Text("Set[0]/Total")));
 
         game.Restart(quit: false);
         game.OpenLobby().Click("MenuBottom/Book");
@@ -50,7 +51,9 @@ public class SurvivorBookTests
         game.Click("Milestones/Claim");
         game.Click("Milestones/Claim");
         Assert.False(game.Exists("Milestones/Claim"));
-        Assert.Equal((bullets + 200, "30.0%"), (World.Instance.countBullet, game.Text("Milestones/Rate")));
+        // The count, the book's size and the rate are figures of their own; the signs between them are labels.
+        Assert.Equal((bullets + 200, "24", "80", "30.0"),
+            (World.Instance.countBullet, game.Text("Milestones/Count"), game.Text("Milestones/Total"), game.Text("Milestones/Rate")));
         game.Restart(quit: false);
         Assert.Equal(bullets + 200, World.Instance.countBullet);
     }

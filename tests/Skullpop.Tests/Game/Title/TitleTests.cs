@@ -6,6 +6,27 @@ public sealed class TitleTests
 {
     static World World => World.Instance;
 
+    // A draw from 0 to 9 of 5 or more turns a bolt round.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(9, true)]
+    public void ALightningBoltIsMirroredOnADrawOfFiveOrMore(int draw, bool mirrored)
+    {
+        using var game = TestGame.AtTitle();
+        game.Host.Random = new Tenths(draw);
+        var bolt = Scenes.Add(new Node("Bolt").Hidden());
+        bolt.Attach(new LightningBolt());
+        bolt.Show();
+        Assert.Equal(mirrored, bolt.Mirrored);
+    }
+
+    /// <summary>Gives the draw for every number from 0 to 9, and 0 for a coin toss.</summary>
+    sealed class Tenths(int draw) : Random(1)
+    {
+        public override int Next(int minValue, int maxValue) => maxValue == 10 ? draw : maxValue == 2 ? 0 : base.Next(minValue, maxValue);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

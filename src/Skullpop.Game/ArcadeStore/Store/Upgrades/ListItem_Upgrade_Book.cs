@@ -9,6 +9,9 @@ public sealed class ListItem_Upgrade_Book : ListItem_Upgrade
     protected override ref int Level => ref World.Instance.countBattleBook;
     protected override bool PaysFirst => true;
 
+    // The count alone, without the label, and never past the limit.
+    protected override Phrase EffectAtMaximum(int level) => "+" + Numbers.Text(addValue * maxLevel);
+
     protected override void ShowMaximum(int level)
     {
         base.ShowMaximum(level);

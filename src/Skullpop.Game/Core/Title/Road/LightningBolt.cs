@@ -9,7 +9,7 @@ public sealed class LightningBolt : Component
     {
         Node.KillTweens();
         Node.X = Rng.Range(-Reach, Reach);
-        Node.Mirrored = Rng.Range(0, 2) == 1;
+        Node.Mirrored = Rng.Range(0, 10) >= 5;
         Node.Faded(1).FadeTo(0, Rng.Range(0.2f, 0.5f), Ease.Linear);
     }
 }
