@@ -57,6 +57,10 @@ public sealed partial class TermTable
                 yield return $"{row.Place}: \"{term}\" has the parameters ({actual}) in {language} but ({parameters}) in Korean";
             else if (TagsOf(text) is var actualTags && actualTags != tags)
                 yield return $"{row.Place}: \"{term}\" has the tags ({actualTags}) in {language} but ({tags}) in Korean";
+            else if (language == Language.French && WideFrenchSpace().IsMatch(text))
+                yield return $"{row.Place}: \"{term}\" needs a narrow no-break space (U+202F) before ! ? : ; » and after « in French";
+            else if (language is Language.Chinese or Language.Taiwan or Language.Japanese && text.Contains("(%)"))
+                yield return $"{row.Place}: \"{term}\" needs full-width parentheses around % in {language}";
         }
     }
 
@@ -95,6 +99,10 @@ public sealed partial class TermTable
 
     [GeneratedRegex(@"<(?:/?color|sprite)\b[^>]*>")]
     private static partial Regex Tag();
+
+    /// <summary>A space at which a line could break, or a wide one, before high punctuation or after an opening guillemet.</summary>
+    [GeneratedRegex("[ \u00A0][!?:;»]|«[ \u00A0]")]
+    private static partial Regex WideFrenchSpace();
 
     sealed record Row(string Place, string[] Texts);
 }

@@ -75,6 +75,9 @@ public class TermTableTests
     [InlineData("key\tx" + EightTexts, "has no Russian text")]
     [InlineData("key\t{[n]}\tx" + EightTextsWithTheParameter, "has the parameters () in English but (n) in Korean")]
     [InlineData("key\t<color=red>a</color>\ta" + EightColouredTexts, "has the tags () in English but (</color>, <color=red>) in Korean")]
+    [InlineData("key\tx\tx\tx\tx\tx\tx\tx\tx\tPrêt ?\tx", "needs a narrow no-break space (U+202F) before ! ? : ; » and after « in French")]
+    [InlineData("key\tx\tx\tx\tx\tx\tx\tx\tx\t«\u00A0Prêt\u202F»\tx", "in French")]
+    [InlineData("key\tx\tx\tx\tx\tダメージ(%)\tx\tx\tx\tx\tx", "needs full-width parentheses around % in Japanese")]
     [InlineData("key\tx\tx" + EightTexts + "\nkey", "a.tsv:3: \"key\" is already defined at a.tsv:2")]
     public void FaultsAreNamedWithTheirPlace(string rows, string expected) =>
         Assert.Contains(expected, Assert.Single(new TermTable([("a.tsv", Header + rows)]).FindFaults()));
