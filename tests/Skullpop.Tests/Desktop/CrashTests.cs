@@ -1,5 +1,6 @@
 namespace Skullpop.Tests;
 
+[Collection(Alone.Name)]
 public sealed class CrashTests : IDisposable
 {
     readonly TempFolder folder = new();

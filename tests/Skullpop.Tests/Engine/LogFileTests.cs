@@ -6,6 +6,7 @@ using Skullpop.Desktop;
 
 namespace Skullpop.Tests;
 
+[Collection(Alone.Name)]
 public sealed partial class LogFileTests : IDisposable
 {
     readonly TempFolder folder = new();

@@ -31,11 +31,13 @@ public static class Inspector
         foreach (var hand in hands)
         {
             var drawn = hand.Drawn;
-            // Of a control's label only a sliver may lie under the hand; of a heading or a reading, where there is no room, a part.
+            // Of what the hand points at, nothing may lie under it; of another control's label a sliver; of a heading or a reading,
+            // where there is no room, a part.
             foreach (var label in VisibleLabels(Scenes.Stage).Where(label => !label.Node.IsWithin(hand.Node) && !(toasts is not null && label.Node.IsWithin(toasts))))
                 if (label.TextRect.Transformed(label.Node.LocalToWorld) is var text
                     && Legibility.Shared(drawn, text) is var hidden && hidden > HiddenArea
-                    && hidden > (label.Node.GetInParents<Button>() is null ? Legibility.Readable : Legibility.Sliver) * text.Width * text.Height)
+                    && (text.Overlaps(hand.TargetArea)
+                        || hidden > (label.Node.GetInParents<Button>() is null ? Legibility.Readable : Legibility.Sliver) * text.Width * text.Height))
                     yield return $"the tutorial's hand covers {hidden / (text.Width * text.Height):0%} of \"{label.Layout.PlainText}\" in {label.Node.Path}";
             foreach (var box in Visible(toasts).Where(node => node.Name is "MiddleToast" or "BottomToast"))
                 if (box.ScreenRect is var area && (area.Overlaps(hand.TargetArea) || Legibility.Shared(drawn, area) > 0))

@@ -15,7 +15,11 @@ public static partial class DamagedSaves
         ("a value of the wrong type", text => Number().IsMatch(text) ? Number().Replace(text, number => $"\"{number.Value}\"", 1) : null),
         ("a list's count taken out", text => Without(ListCount(), text)),
         ("a survivor's kind taken out", text => Without(SurvivorKind(), text)),
+        ("the whole group taken out", _ => Gone),
     ];
+
+    /// <summary>Stands for a group deleted from the file, of which there is no text to keep aside.</summary>
+    static readonly object Gone = new();
 
     /// <summary>Replaces about half of the stored numbers, and starts the game again at the title.</summary>
     public static void RestartWithWildNumbers(TestGame game, Random random)
@@ -59,6 +63,8 @@ public static partial class DamagedSaves
                 store.SetString(key, damaged);
             else if (spoilt is int number)
                 store.SetInt(key, number);
+            else if (spoilt == Gone)
+                store.DeleteKey(key);
             store.Commit();
         });
         if (spoilt == null)
@@ -66,7 +72,7 @@ public static partial class DamagedSaves
         game.Step();
         if (Prefs.GetString(key, "absent") != left[key])
             throw new DriverException($"{key}, {damage}, did not come back from the backup.");
-        if (!Prefs.Keys.Any(copy => copy.StartsWith($"{key}_Unreadable", StringComparison.Ordinal)))
+        if (spoilt != Gone && !Prefs.Keys.Any(copy => copy.StartsWith($"{key}_Unreadable", StringComparison.Ordinal)))
             throw new DriverException($"{key}, {damage}, was not kept aside.");
         game.Restart(atTitle: true, whileClosed: () =>
         {

@@ -28,6 +28,13 @@ sealed record SaveGroup(string Key, Action<GroupWriter> Write, Func<GroupReader,
     public bool TryLoad()
     {
         var stored = Prefs.Find(Key);
+        if (stored is null && World.Instance.HeldASavedGame && FromBackup() is { } missing)
+        {
+            // The game never deletes one group alone, so a group gone from a saved game is damage, not a new game.
+            UnreadableSaves.TellRestored(Key);
+            missing();
+            return true;
+        }
         if (stored is null or Empty)
             return false;
         if (Prepare(stored) is { } apply)
@@ -36,16 +43,27 @@ sealed record SaveGroup(string Key, Action<GroupWriter> Write, Func<GroupReader,
             return true;
         }
         var damaged = stored as string ?? Numbers.Text((int)stored);
-        if (Prefs.Backup.Find(Key) is string good && good != Empty && Prepare(good) is { } restore)
+        if (FromBackup() is { } restore)
         {
             UnreadableSaves.SetAside(Key, damaged, restored: true);
-            Prefs.SetString(Key, good);
             restore();
             return true;
         }
         UnreadableSaves.SetAside(Key, damaged, restored: false);
         Prefs.KeepBackup();
         return false;
+    }
+
+    /// <summary>The step that writes the last good copy's group back into the store and applies it, or null if it does not read.</summary>
+    Action? FromBackup()
+    {
+        if (Prefs.Backup.Find(Key) is not string good || good == Empty || Prepare(good) is not { } apply)
+            return null;
+        return () =>
+        {
+            Prefs.SetString(Key, good);
+            apply();
+        };
     }
 
     /// <summary>Whether a stored value, or its absence, loads without loss. Changes nothing.</summary>

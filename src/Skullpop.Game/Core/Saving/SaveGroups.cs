@@ -15,6 +15,9 @@ public static class SaveGroups
     public static readonly IReadOnlyList<string> Keys =
         [WorldKey, LobbyFlagsKey, MapKey, MissionKey, TutorialKey, FriendKey, BookKey, DispatchKey];
 
+    /// <summary>Whether the store holds any group: a saved game, rather than a new or wiped one.</summary>
+    internal static bool AnyStored() => Keys.Any(Prefs.HasKey);
+
     static bool ReadBack(SaveGroup[] groups, Func<string, object?> find) => groups.All(group => group.Accepts(find(group.Key)));
 
     static SaveGroup[] All

@@ -18,6 +18,9 @@ public static class UnreadableSaves
     /// <summary>The keys of the copies of groups that were restored from the last good copy, told like <see cref="TakeUntold"/>.</summary>
     public static string? TakeUntoldRestored() => Take(UntoldRestoredKey);
 
+    /// <summary>Notes for the player a group that was missing and was taken from the last good copy; there is nothing to keep.</summary>
+    internal static void TellRestored(string groupKey) => Tell(UntoldRestoredKey, groupKey);
+
     /// <param name="restored">Whether the group was taken from the last good copy, rather than started afresh.</param>
     internal static void SetAside(string groupKey, string text, bool restored)
     {
@@ -29,9 +32,11 @@ public static class UnreadableSaves
             copyKey = $"{groupKey}_Unreadable{number}";
         }
         Prefs.SetString(copyKey, text);
-        var untoldKey = restored ? UntoldRestoredKey : UntoldKey;
-        Prefs.SetString(untoldKey, Prefs.HasKey(untoldKey) ? $"{Prefs.GetString(untoldKey, "")}, {copyKey}" : copyKey);
+        Tell(restored ? UntoldRestoredKey : UntoldKey, copyKey);
     }
+
+    static void Tell(string untoldKey, string name) =>
+        Prefs.SetString(untoldKey, Prefs.HasKey(untoldKey) ? $"{Prefs.GetString(untoldKey, "")}, {name}" : name);
 
     static string? Take(string untoldKey)
     {

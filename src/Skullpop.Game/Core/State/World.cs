@@ -102,6 +102,9 @@ public sealed partial class World : Singleton<World>
     /// <summary>Every group has been loaded. Until then, pausing or quitting would save defaults over the stored game.</summary>
     public bool IsLoaded { get; private set; }
 
+    /// <summary>The store held a saved game when this run began, before the load wrote any group of its own.</summary>
+    internal bool HeldASavedGame { get; private set; }
+
     /// <summary>Wakes the managers and loads the stored game. Runs by itself on the first frame; a second call does nothing.</summary>
     public void StartUp()
     {
@@ -111,6 +114,7 @@ public sealed partial class World : Singleton<World>
         App.FrameRate = FrameRate;
 
         bStart = true;
+        HeldASavedGame = SaveGroups.AnyStored();
         _ = MgrNetwork.Instance;
         _ = ZUNTAFacebook.Instance;
         MgrData.Instance.bStart = true;

@@ -93,7 +93,7 @@ partial class TutotialHand
 
     /// <summary>
     /// Lays the arm where it hides the least: of the control and what is ringed with it, of the texts on screen, and of itself beyond
-    /// the screen's edges. It comes from its own side, touches the ring where a line from the ring's middle along the arm leaves it,
+    /// the screen's edges. It comes from its own side and touches the ring on that side,
     /// and is drawn smaller only where there is no room for it.
     /// </summary>
     void Lean(Rect ringed)
@@ -122,12 +122,10 @@ partial class TutotialHand
 
         Vector2 TipAt(float rotation)
         {
-            // From the middle, the arm's way until the line leaves the ring, a little inside its edge.
-            var away = Arm(rotation);
+            // On the ring's edge on the hand's own side, a little inside it, and the higher the more the arm comes from above, so
+            // that the finger never reaches over the control's label.
             var half = ringed.Inset(TargetMargin * 2).Size / 2;
-            var reach = MathF.Min(MathF.Abs(away.X) < 1e-4f ? float.MaxValue : half.X / MathF.Abs(away.X),
-                MathF.Abs(away.Y) < 1e-4f ? float.MaxValue : half.Y / MathF.Abs(away.Y));
-            return ringed.Center + away * reach;
+            return ringed.Center + new Vector2(bRight ? half.X : -half.X, Arm(rotation).Y * half.Y);
         }
     }
 

@@ -1,5 +1,6 @@
 namespace Skullpop.Tests;
 
+[Lengthy]
 public class SaveSafetyTests
 {
     static readonly Dictionary<string, Func<string, string>> Damages = new()
@@ -105,6 +106,32 @@ public class SaveSafetyTests
         Assert.Equal((null, null), (UnreadableSaves.TakeUntold(), UnreadableSaves.TakeUntoldRestored()));
         Assert.Equal(whole, SaveGroups.Export());
         Assert.Equal(whole[key], game.StoredIn(StoreFile.BackupName, key));
+    }
+
+    [Theory]
+    [InlineData(SaveGroups.WorldKey)]
+    [InlineData(SaveGroups.LobbyFlagsKey)]
+    [InlineData(SaveGroups.MapKey)]
+    [InlineData(SaveGroups.MissionKey)]
+    [InlineData(SaveGroups.TutorialKey)]
+    [InlineData(SaveGroups.FriendKey)]
+    [InlineData(SaveGroups.BookKey)]
+    [InlineData(SaveGroups.DispatchKey)]
+    public void AGroupGoneFromASavedGameIsTakenFromTheBackupButAWipedGameStaysNew(string key)
+    {
+        using var game = new SavedGame("mid");
+        MgrData.Instance.listFriendId_SendGift.Add("friend");
+        SaveGroups.SaveAll();
+        game.Restart();
+        var whole = SaveGroups.Export();
+
+        game.RestartAfterEdits(new Dictionary<string, object?> { [key] = null });
+
+        Assert.Equal(whole, SavedGame.StoredGroups());
+        Assert.Equal((key, null), (UnreadableSaves.TakeUntoldRestored(), UnreadableSaves.TakeUntold()));
+        game.RestartAfterEdits(SaveGroups.Keys.ToDictionary(each => each, object? (_) => null));
+        Assert.Empty(World.Instance.listPlayer);
+        Assert.Equal((null, null), (UnreadableSaves.TakeUntoldRestored(), UnreadableSaves.TakeUntold()));
     }
 
     [Fact]
