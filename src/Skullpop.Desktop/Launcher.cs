@@ -104,7 +104,9 @@ public static class Launcher
             }
             catch (Exception exception) when (exception is not (StartupException or StoreException))
             {
-                // The frame under way did not end, so its changes are dropped; the save keeps what the frames before it made.
+                // Told while the host still says what was running. The frame under way did not end, so its changes are dropped;
+                // the save keeps what the frames before it made.
+                Crash(exception);
                 this.loop = null;
                 host.Abandon();
                 throw;

@@ -87,6 +87,24 @@ public sealed partial class LogFileTests : IDisposable
         Assert.All(secrets.Append(token), secret => Assert.DoesNotContain(secret, log));
     }
 
+    [Fact]
+    public async Task ALogThatCannotBeWrittenHoldsNoLinesAndAnswersAFlushAtOnce()
+    {
+        file.Dispose();
+        // A folder where the oldest log should go keeps the files from moving up, so the writer gives up at its start.
+        Directory.CreateDirectory(Path.Combine(folder.Path, "skullpop.2.log"));
+        file = new LogFile(folder.Path, keptFiles: 2);
+        var log = file.CreateLogger("");
+        log.LogInformation("before the writer gave up");
+        file.Flush(TimeSpan.FromSeconds(10));
+
+        log.LogInformation("after it gave up");
+        var flushed = Task.Run(() => file.Flush(Timeout.InfiniteTimeSpan));
+
+        Assert.Same(flushed, await Task.WhenAny(flushed, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.False(await flushed);
+    }
+
     [Theory]
     [InlineData("GET https://a.org/x?key=abc123&page=2 failed", "GET https://a.org/x?key=[hidden]&page=2 failed")]
     [InlineData("""{"secretKey": "Zq9", "host": "h"}""", """{"secretKey": "[hidden]", "host": "h"}""")]
