@@ -74,13 +74,25 @@ sealed class Renderer
         if (inList && !Painter.Reaches(node.ArrangedRect.Inset(-RowOverhang)))
             return;
         var reach = node.Clips ? Painter.PushClip(node.ArrangedRect, node.ClipRadius) : default;
+        if (node.Still is { Enabled: true } still && Matrix3x2.Invert(matrix, out var toNode))
+        {
+            (Painter.Matrix, Painter.Tint, Painter.Flash, Painter.Additive) = (matrix, tint, 0, false);
+            Painter.Still(still.Picture, still.AreaFor(Painter.Reach.Transformed(toNode)),
+                still.Paint ??= painter => DrawContent(node, painter.Matrix, Color.White));
+        }
+        else
+            DrawContent(node, matrix, tint);
+        if (node.Clips)
+            Painter.PopClip(reach);
+    }
+
+    static void DrawContent(Node node, Matrix3x2 matrix, Color tint)
+    {
         if (node.Graphic is { Enabled: true } graphic)
             DrawGraphic(graphic, matrix, tint);
         foreach (var child in node.ChildList)
             if (!child.IsCanvas)
                 DrawTree(child, matrix, tint, node.Layout is not null && !child.Floats);
-        if (node.Clips)
-            Painter.PopClip(reach);
     }
 
     void DrawWorld(Node root, Camera? camera, Viewport viewport)
