@@ -78,13 +78,16 @@ sealed class Renderer
         {
             (Painter.Matrix, Painter.Tint, Painter.Flash, Painter.Additive) = (matrix, tint, 0, false);
             Painter.Still(still.Picture, still.AreaFor(Painter.Reach.Transformed(toNode)),
-                still.Paint ??= painter => DrawContent(node, painter.Matrix, Color.White));
+                still.Paint ??= Painting(node));
         }
         else
             DrawContent(node, matrix, tint);
         if (node.Clips)
             Painter.PopClip(reach);
     }
+
+    // Apart from the drawing, which would otherwise make room for the node at each call.
+    static Action<Painter> Painting(Node node) => painter => DrawContent(node, painter.Matrix, Color.White);
 
     static void DrawContent(Node node, Matrix3x2 matrix, Color tint)
     {
