@@ -44,6 +44,7 @@ public static class Launcher
         readonly ManualResetEventSlim closed = new();
         readonly Thread frameThread = Thread.CurrentThread;
         volatile WindowLoop? loop;
+        volatile Host? game;
         LogFile? logFile;
         int crashes;
 
@@ -87,6 +88,7 @@ public static class Launcher
                 SystemLanguage = SystemLocale.Language,
                 Shell = new WindowShell(window),
             });
+            game = host;
             using var loop = new WindowLoop(window, host);
             try
             {
@@ -102,7 +104,9 @@ public static class Launcher
             }
             catch (Exception exception) when (exception is not (StartupException or StoreException))
             {
-                // The frame under way did not end, so its changes are dropped; the save keeps what the frames before it made.
+                // Told while the host still says what was running. The frame under way did not end, so its changes are dropped;
+                // the save keeps what the frames before it made.
+                Crash(exception);
                 this.loop = null;
                 host.Abandon();
                 throw;
@@ -155,6 +159,8 @@ public static class Launcher
             if (Interlocked.Increment(ref crashes) > 1)
                 return;
             Log.Error($"The game stopped unexpectedly: {exception}");
+            // The thread that threw may be one that no host started, and the host is to be told of in any case.
+            game?.MakeCurrent();
             var running = Host.IsRunning ? $"the scene \"{Scenes.Current}\", frame {Time.Frame}" : "the start, before the first scene";
             var report = CrashReport.Write(options.DataDirectory, exception, running, DateTimeOffset.Now);
             Console.Error.WriteLine(report == null

@@ -60,6 +60,8 @@ sealed class ChildProcess : IDisposable
             return ProbeGame.Run(arguments[1..]);
         if (arguments[0] == nameof(BreakingGame))
             return BreakingGame.Run(arguments[1..]);
+        if (arguments[0] == nameof(BreakingGame.RunBreakingOnFrameThread))
+            return BreakingGame.RunBreakingOnFrameThread(arguments[1..]);
         EndlessWriter.Run(arguments[1]);
         return 0;
     }

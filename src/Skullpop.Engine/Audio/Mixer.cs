@@ -42,16 +42,28 @@ public sealed class Mixer : Service
     {
         if (!IsAudible)
             return Task.CompletedTask;
-        var waiting = clips.SelectMany(clip => clip.Takes.Count > 0 ? clip.Takes : [clip]).Where(SampleCache.StaysForGood)
-            .Select(clip => cache[clip]).ToArray();
+        var waiting = clips.SelectMany(WithTakes).Where(SampleCache.StaysForGood).Select(clip => cache[clip]).Where(samples => samples.Data is null)
+            .ToArray();
+        if (waiting.Length == 0)
+            return Task.CompletedTask;
+        Interlocked.Increment(ref rendering);
         return Task.Factory.StartNew(LoadAll, TaskCreationOptions.LongRunning);
 
         void LoadAll()
         {
             foreach (var samples in waiting.TakeWhile(_ => !closed))
                 samples.Load();
+            Interlocked.Decrement(ref rendering);
         }
     }
+
+    /// <summary>
+    /// Lets go of the samples of effects that no scene in reach plays, until they are warmed again. A voice that is playing one
+    /// plays on to its end.
+    /// </summary>
+    public void Release(IEnumerable<AudioClip> clips) => cache.Release(clips.SelectMany(WithTakes));
+
+    static IEnumerable<AudioClip> WithTakes(AudioClip clip) => clip.Takes.Count > 0 ? clip.Takes : [clip];
 
     /// <summary>Starts the figures of <see cref="Statistics"/> afresh.</summary>
     public void ResetStatistics() => Statistics = new();
@@ -66,6 +78,9 @@ public sealed class Mixer : Service
 
     /// <summary>The bytes of samples kept rendered. Only for the frame thread.</summary>
     public long KeptBytes => cache.Bytes;
+
+    /// <summary>Whether the samples of a clip, or of all its takes, are rendered and kept. Only for the frame thread.</summary>
+    public bool Keeps(AudioClip clip) => WithTakes(clip).All(cache.Holds);
 
     /// <summary>Whether clips are being rendered in the background.</summary>
     public bool IsRendering => rendering > 0;

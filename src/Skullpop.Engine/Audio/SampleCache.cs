@@ -54,6 +54,14 @@ sealed class SampleCache
         return samples;
     }
 
+    public bool Holds(AudioClip clip) => entries.TryGetValue(clip, out var samples) && samples.Data is not null;
+
+    public void Release(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips.Where(StaysForGood))
+            entries.Remove(clip);
+    }
+
     void Touch(AudioClip clip, (List<AudioClip> Recent, int Kept) kind)
     {
         var (recent, kept) = kind;

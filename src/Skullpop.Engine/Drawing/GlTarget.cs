@@ -55,7 +55,8 @@ public sealed class GlTarget : RenderTarget
 
     public override void Dispose()
     {
-        RasterCache.Use(null);
+        lock (Renderer.Drawing)
+            RasterCache.Use(null);
         surface.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

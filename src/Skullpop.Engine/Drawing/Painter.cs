@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Skullpop.Engine;
 
 /// <summary>What graphics draw with: sprites and a few shapes, under a transform and a tint. The y axis points up.</summary>
-public sealed class Painter
+public sealed class Painter : IDisposable
 {
     const int MostCachedEffects = 512;
     const int LargestStillSide = 8192;
@@ -37,6 +37,21 @@ public sealed class Painter
     // While a still picture is being painted: the part of its texture drawn on so far.
     bool stilling;
     SKRect? inked;
+
+    /// <summary>Lets go of the paints and of the effects made for them.</summary>
+    public void Dispose()
+    {
+        paint.Dispose();
+        imagePaint.Dispose();
+        mask.Dispose();
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        foreach (var gradient in gradients.Values)
+            gradient.Dispose();
+        filters.Clear();
+        gradients.Clear();
+        surface = null;
+    }
 
     public void Save() => saved.Push((Matrix, Tint, Flash, Additive));
 

@@ -42,8 +42,9 @@ public sealed class RasterTarget : RenderTarget
     public void Show(Sprite sprite)
     {
         Canvas.Clear();
-        if (sprite.RasterAt(Width / sprite.Bounds.Width)?.Image is { } image)
-            Canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
+        lock (Renderer.Drawing)
+            if (sprite.RasterAt(Width / sprite.Bounds.Width)?.Image is { } image)
+                Canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     public byte[] ToPng() => Encode(pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));

@@ -3,20 +3,31 @@ using SkiaSharp;
 namespace Skullpop.Engine;
 
 /// <summary>Draws a host: the canvases below order 0, the world through its camera, then the other canvases.</summary>
-sealed class Renderer
+sealed class Renderer : IDisposable
 {
     // Badges and glows reach a little past the rectangle of their row.
     const float RowOverhang = 48;
 
-    static readonly Painter Painter = new();
+    /// <summary>
+    /// Held while any host draws. Rasters and their cache serve every host in the process, and the pixels that a frame comes
+    /// out with must not depend on what another host drew meanwhile.
+    /// </summary>
+    internal static readonly Lock Drawing = new();
 
+    // The painter of the frame being drawn on this thread, for the sprites inside texts.
+    [ThreadStatic]
+    static Painter? drawing;
+
+    readonly Painter painter = new();
     readonly List<Item> items = [];
 
     static Renderer() => TextLayout.DrawInlineSprite = static (_, index, area, tint) =>
     {
-        if (Label.InlineSprites.GetValueOrDefault(index) is { } name)
-            Painter.Inline(Sprite.Get(name), area, tint);
+        if (drawing is { } painter && Label.InlineSprites.GetValueOrDefault(index) is { } name)
+            painter.Inline(Sprite.Get(name), area, tint);
     };
+
+    public void Dispose() => painter.Dispose();
 
     /// <summary>
     /// Draws a frame. A screen seen for the first time would rasterise its drawings one after another, so the first pass leaves
@@ -26,6 +37,20 @@ sealed class Renderer
     public void Draw(Host host, RenderTarget target, PlainFrame? taking = null)
     {
         host.Guard(host.Stage.Root, static root => root.EnsureLayout());
+        var outer = drawing;
+        drawing = painter;
+        try
+        {
+            DrawBoth(host, target, taking);
+        }
+        finally
+        {
+            drawing = outer;
+        }
+    }
+
+    void DrawBoth(Host host, RenderTarget target, PlainFrame? taking)
+    {
         RasterCache.Deferring = true;
         DrawPass(host, target.Canvas, taking);
         RasterCache.Deferring = false;
@@ -39,13 +64,13 @@ sealed class Renderer
     void DrawPass(Host host, SKCanvas surface, PlainFrame? taking)
     {
         taking?.Restart();
-        Painter.Taking = taking;
+        painter.Taking = taking;
         var viewport = host.Viewport;
         var camera = Camera.Main is { IsLive: true } main ? main : null;
         surface.Clear(SKColors.Black);
-        Painter.Target(surface);
-        (Painter.Matrix, Painter.Tint) = (viewport.CanvasToPixels, Color.White);
-        var reach = Painter.PushClip(Rect.Centered(viewport.CanvasSize));
+        painter.Target(surface);
+        (painter.Matrix, painter.Tint) = (viewport.CanvasToPixels, Color.White);
+        var reach = painter.PushClip(Rect.Centered(viewport.CanvasSize));
         if (camera is not null && camera.Background != Color.Black)
             surface.Clear(camera.Background.ToSkia());
 
@@ -56,40 +81,39 @@ sealed class Renderer
         for (; next < host.Canvases.Count; next++)
             DrawCanvas(host.Canvases[next], viewport);
 
-        Painter.PopClip(reach);
-        Painter.Taking = null;
+        painter.PopClip(reach);
+        painter.Taking = null;
     }
 
-    static void DrawCanvas(Canvas canvas, Viewport viewport)
+    void DrawCanvas(Canvas canvas, Viewport viewport)
     {
-        Painter.NaturalDensity = viewport.Scale;
+        painter.NaturalDensity = viewport.Scale;
         DrawTree(canvas.Node, viewport.CanvasToPixels, Color.White, inList: false);
     }
 
-    static void DrawTree(Node node, Matrix3x2 matrix, Color tint, bool inList)
+    void DrawTree(Node node, Matrix3x2 matrix, Color tint, bool inList)
     {
         if (!Enter(node, ref matrix, ref tint))
             return;
-        Painter.Matrix = matrix;
-        if (inList && !Painter.Reaches(node.ArrangedRect.Inset(-RowOverhang)))
+        painter.Matrix = matrix;
+        if (inList && !painter.Reaches(node.ArrangedRect.Inset(-RowOverhang)))
             return;
-        var reach = node.Clips ? Painter.PushClip(node.ArrangedRect, node.ClipRadius) : default;
+        var reach = node.Clips ? painter.PushClip(node.ArrangedRect, node.ClipRadius) : default;
         if (node.Still is { Enabled: true } still && Matrix3x2.Invert(matrix, out var toNode))
         {
-            (Painter.Matrix, Painter.Tint, Painter.Flash, Painter.Additive) = (matrix, tint, 0, false);
-            Painter.Still(still.Picture, still.AreaFor(Painter.Reach.Transformed(toNode)),
-                still.Paint ??= Painting(node));
+            (painter.Matrix, painter.Tint, painter.Flash, painter.Additive) = (matrix, tint, 0, false);
+            painter.Still(still.Picture, still.AreaFor(painter.Reach.Transformed(toNode)), still.Paint ??= Painting(node));
         }
         else
             DrawContent(node, matrix, tint);
         if (node.Clips)
-            Painter.PopClip(reach);
+            painter.PopClip(reach);
     }
 
     // Apart from the drawing, which would otherwise make room for the node at each call.
-    static Action<Painter> Painting(Node node) => painter => DrawContent(node, painter.Matrix, Color.White);
+    Action<Painter> Painting(Node node) => kept => DrawContent(node, kept.Matrix, Color.White);
 
-    static void DrawContent(Node node, Matrix3x2 matrix, Color tint)
+    void DrawContent(Node node, Matrix3x2 matrix, Color tint)
     {
         if (node.Graphic is { Enabled: true } graphic)
             DrawGraphic(graphic, matrix, tint);
@@ -102,7 +126,7 @@ sealed class Renderer
     {
         var unitsToCanvas = viewport.CanvasSize.Y / (2 * (camera?.HalfHeight ?? Camera.UsualHalfHeight));
         var view = Matrix3x2.CreateTranslation(-camera?.Node.WorldPosition ?? default) * Matrix3x2.CreateScale(unitsToCanvas);
-        Painter.NaturalDensity = viewport.Scale * unitsToCanvas / Sprite.UnitsPerWorldUnit;
+        painter.NaturalDensity = viewport.Scale * unitsToCanvas / Sprite.UnitsPerWorldUnit;
         Collect(root, view * viewport.CanvasToPixels, Color.White, 0, 0);
         items.Sort(static (a, b) => (a.Order, b.Z, a.Index).CompareTo((b.Order, a.Z, b.Index)));
         foreach (var item in items)
@@ -131,10 +155,10 @@ sealed class Renderer
         return true;
     }
 
-    static void DrawGraphic(Graphic graphic, Matrix3x2 matrix, Color tint)
+    void DrawGraphic(Graphic graphic, Matrix3x2 matrix, Color tint)
     {
-        (Painter.Matrix, Painter.Tint, Painter.Flash, Painter.Additive) = (matrix, tint, 0, graphic.Additive);
-        Host.Current.Guard(graphic, static graphic => graphic.Draw(Painter));
+        (painter.Matrix, painter.Tint, painter.Flash, painter.Additive) = (matrix, tint, 0, graphic.Additive);
+        Host.Current.Guard((graphic, painter), static drawn => drawn.graphic.Draw(drawn.painter));
     }
 
     readonly record struct Item(Graphic Graphic, Matrix3x2 Matrix, Color Tint, int Order, float Z, int Index);

@@ -17,12 +17,14 @@ public static class CodeWarmer
     {
         if (Host.CurrentOrNull is { IsHeadless: true })
             return;
-        new Thread(() =>
-        {
-            foreach (var method in assemblies.SelectMany(Loadable).Where(type => !type.ContainsGenericParameters).SelectMany(Methods))
-                Prepare(method);
-        })
-        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warmer" }.Start();
+        // Compiling serves the whole process, not the host that asked for it.
+        using (ExecutionContext.SuppressFlow())
+            new Thread(() =>
+            {
+                foreach (var method in assemblies.SelectMany(Loadable).Where(type => !type.ContainsGenericParameters).SelectMany(Methods))
+                    Prepare(method);
+            })
+            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warmer" }.Start();
     }
 
     // Compiling runs none of the code, not even a class's static constructor. What will not compile now is left to its first call.

@@ -2,23 +2,27 @@ using System.Collections.Concurrent;
 
 namespace Skullpop.Engine;
 
-/// <summary>One run of a game. It owns all state, so a new host is a clean slate; one is current at a time.</summary>
+/// <summary>
+/// One run of a game. It owns all state, so a new host is a clean slate. The current host flows with the code that made it,
+/// into the tasks and threads that code starts, so several hosts can run side by side, each on its own thread.
+/// </summary>
 public class Host : IDisposable
 {
     const float LongestFrame = 0.1f;
 
-    static Host? current;
+    static readonly AsyncLocal<Host?> current = new();
 
     readonly Dictionary<Type, object> provided = [];
     readonly List<Service> services = [];
     readonly ConcurrentQueue<Action> posted = [];
     readonly Renderer renderer = new();
     float fixedTimeOwed;
+    int lookSeeds;
     bool closed;
 
     public Host(HostOptions options)
     {
-        current = this;
+        current.Value = this;
         DataDirectory = options.DataDirectory;
         TimeProvider = options.TimeProvider ?? TimeProvider.System;
         SystemLanguage = options.SystemLanguage;
@@ -29,9 +33,12 @@ public class Host : IDisposable
         Director = new SceneDirector(Stage);
     }
 
-    public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
+    public static Host Current => current.Value ?? throw new InvalidOperationException("No host is running.");
 
-    public static bool IsRunning => current != null;
+    public static bool IsRunning => current.Value != null;
+
+    /// <summary>Makes this the current host of the calling thread, which serves it without having been started by it.</summary>
+    public void MakeCurrent() => current.Value = this;
 
     public string? DataDirectory { get; }
     public TimeProvider TimeProvider { get; }
@@ -47,7 +54,7 @@ public class Host : IDisposable
     /// <summary>Missing pictures, sounds and terms met so far.</summary>
     public HashSet<string> Flaws { get; } = [];
 
-    internal static Host? CurrentOrNull => current;
+    internal static Host? CurrentOrNull => current.Value;
     internal FrameClock Clock { get; } = new();
     internal Stage Stage { get; } = new();
     internal SceneDirector Director { get; }
@@ -55,6 +62,10 @@ public class Host : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal Dictionary<Type, SceneObject> Instances { get; } = [];
     internal List<Canvas> Canvases { get; } = [];
+    internal TextLayout.Cache TextLayouts { get; } = new();
+
+    /// <summary>Seeds a random source of its own for something that is only seen, counting from 0 in each host.</summary>
+    internal int NextLookSeed() => lookSeeds++;
 
     /// <summary>This host's one service of a type, made on first use.</summary>
     public T Service<T>() where T : Service, new() => Find<T>() ?? Provide(new T());
@@ -147,12 +158,15 @@ public class Host : IDisposable
     public void Draw(RenderTarget target)
     {
         Resize(target.Width, target.Height);
-        RasterCache.Use(target.Gpu);
-        if (Floor is { IsTaken: true } floor && DrawsFloor)
-            floor.Draw(target.Canvas);
-        else
-            renderer.Draw(this, target, Floor is { IsTaken: false } ? Floor : null);
-        target.Flush();
+        lock (Renderer.Drawing)
+        {
+            RasterCache.Use(target.Gpu);
+            if (Floor is { IsTaken: true } floor && DrawsFloor)
+                floor.Draw(target.Canvas);
+            else
+                renderer.Draw(this, target, Floor is { IsTaken: false } ? Floor : null);
+            target.Flush();
+        }
     }
 
     /// <summary>The window was minimised or restored.</summary>
@@ -189,8 +203,8 @@ public class Host : IDisposable
         if (closed)
             return;
         closed = true;
-        var other = current == this ? null : current;
-        current = this;
+        var other = current.Value == this ? null : current.Value;
+        current.Value = this;
         if (orderly)
         {
             Stage.Broadcast(Hook.Quit);
@@ -202,7 +216,8 @@ public class Host : IDisposable
         for (var i = services.Count - 1; i >= 0; i--)
             if (services[i] is IDisposable owned)
                 Guard(services[i], _ => owned.Dispose());
-        current = other;
+        renderer.Dispose();
+        current.Value = other;
     }
 
     void Tell(Action<Service> call)

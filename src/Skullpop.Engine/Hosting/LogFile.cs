@@ -94,16 +94,33 @@ public sealed class LogFile : ILoggerProvider
                 file?.Flush();
             }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsFileError(exception))
         {
             // Nowhere is left to tell of it but standard error, and the game goes on without its log.
             Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
         }
         finally
         {
-            file?.Dispose();
+            // Once nobody reads them, lines are turned away at once rather than gathered for ever.
+            lines.Writer.TryComplete();
+            Close(file);
             while (lines.Reader.TryRead(out var item))
                 (item as TaskCompletionSource)?.TrySetResult();
+        }
+    }
+
+    static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Closes the file; a last write that fails is told on standard error, not thrown at whoever closes the log.</summary>
+    static void Close(StreamWriter? file)
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Console.Error.WriteLine($"The end of the log cannot be written: {exception.Message}");
         }
     }
 

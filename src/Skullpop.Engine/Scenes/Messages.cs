@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Skullpop.Engine;
@@ -5,13 +6,13 @@ namespace Skullpop.Engine;
 /// <summary>Calls a component's method by name, with the argument if the method takes one.</summary>
 static class Messages
 {
-    static readonly Dictionary<(Type, string, Type?), (MethodInfo? Method, bool TakesArgument)> Receivers = [];
+    // What a type answers to never changes, so every host shares what was found.
+    static readonly ConcurrentDictionary<(Type, string, Type?), (MethodInfo? Method, bool TakesArgument)> Receivers = [];
 
     public static void Deliver(Component component, string message, object? argument)
     {
         var key = (component.GetType(), message, argument?.GetType());
-        if (!Receivers.TryGetValue(key, out var receiver))
-            Receivers[key] = receiver = Find(component.GetType(), message, argument?.GetType());
+        var receiver = Receivers.GetOrAdd(key, static key => Find(key.Item1, key.Item2, key.Item3));
         try
         {
             receiver.Method?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, receiver.TakesArgument ? [argument] : null, null);

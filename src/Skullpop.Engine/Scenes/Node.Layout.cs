@@ -2,6 +2,8 @@ namespace Skullpop.Engine;
 
 partial class Node
 {
+    // Laying out is one call on one thread, and hosts on other threads lay out their own trees meanwhile.
+    [ThreadStatic]
     static bool arranging;
 
     Vector2 size;

@@ -21,9 +21,8 @@ public sealed class TextLayout
 
     const int CacheGeneration = 1024;
 
-    static readonly Lock CacheLock = new();
-    static Dictionary<Request, TextLayout> recent = [];
-    static Dictionary<Request, TextLayout> older = [];
+    // A layout remembers how it was last drawn, so each host keeps its own; text laid out before any host runs shares one.
+    static readonly Cache Unhosted = new();
 
     readonly Paragraph paragraph;
     readonly List<TextLine> lines;
@@ -74,19 +73,7 @@ public sealed class TextLayout
     public static TextLayout Get(string text, bool rich, TextStyle style, Language language, float maxWidth, float maxHeight)
     {
         var request = new Request(text, rich, style, language, maxWidth, maxHeight);
-        lock (CacheLock)
-        {
-            if (recent.TryGetValue(request, out var layout))
-                return layout;
-            layout = older.GetValueOrDefault(request) ?? new TextLayout(request);
-            if (recent.Count >= CacheGeneration)
-            {
-                // Nothing is disposed here: a label may still be showing a layout that the cache forgets.
-                (recent, older) = (older, recent);
-                recent.Clear();
-            }
-            return recent[request] = layout;
-        }
+        return (Host.CurrentOrNull?.TextLayouts ?? Unhosted).Get(request);
     }
 
     /// <summary>Makes a text from outside safe to put inside a rich text.</summary>
@@ -171,7 +158,32 @@ public sealed class TextLayout
         return new Drawing(new GlyphLayers([.. outlines, .. fills], bounds), [.. sprites]);
     }
 
-    readonly record struct Request(string Text, bool Rich, TextStyle Style, Language Language, float MaxWidth, float MaxHeight);
+    /// <summary>The layouts asked for lately, by what was asked.</summary>
+    internal sealed class Cache
+    {
+        readonly Lock gate = new();
+        Dictionary<Request, TextLayout> recent = [];
+        Dictionary<Request, TextLayout> older = [];
+
+        public TextLayout Get(Request request)
+        {
+            lock (gate)
+            {
+                if (recent.TryGetValue(request, out var layout))
+                    return layout;
+                layout = older.GetValueOrDefault(request) ?? new TextLayout(request);
+                if (recent.Count >= CacheGeneration)
+                {
+                    // Nothing is disposed here: a label may still be showing a layout that the cache forgets.
+                    (recent, older) = (older, recent);
+                    recent.Clear();
+                }
+                return recent[request] = layout;
+            }
+        }
+    }
+
+    internal readonly record struct Request(string Text, bool Rich, TextStyle Style, Language Language, float MaxWidth, float MaxHeight);
 
     sealed record Drawing(GlyphLayers Glyphs, (int Index, SKRect Box)[] Sprites);
 }

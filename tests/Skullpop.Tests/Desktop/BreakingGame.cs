@@ -15,6 +15,16 @@ sealed class BreakingGame : Component
         Scenes.Load("Yard");
     });
 
+    /// <summary>A game that throws on the frame thread, outside every hook, once its scene is running.</summary>
+    public static int RunBreakingOnFrameThread(string[] arguments) => Launcher.Run(arguments, (host, _) =>
+    {
+        Scenes.Register("Shed", _ => { });
+        Scenes.Load("Shed");
+        for (var frame = 0; frame < 5; frame++)
+            host.Frame(1 / 60f);
+        throw new InvalidOperationException(Message);
+    });
+
     protected override void OnUpdate()
     {
         if (Time.Frame > SavedFrames + 1)

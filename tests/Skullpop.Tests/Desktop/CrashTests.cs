@@ -1,5 +1,6 @@
 namespace Skullpop.Tests;
 
+[Collection(Alone.Name)]
 public sealed class CrashTests : IDisposable
 {
     readonly TempFolder folder = new();
@@ -43,5 +44,19 @@ public sealed class CrashTests : IDisposable
             Assert.Contains("Das Spiel wurde beim letzten Mal unerwartet beendet", game.Text("SaveNotice"));
             Assert.Contains(Path.GetFileName(Directory.GetFiles(folder.Path, "crash-*.txt")[0]), game.Text("SaveNotice"));
         }
+    }
+
+    [LinuxFact]
+    public void ACrashOnTheFrameThreadTellsWhichSceneWasRunning()
+    {
+        using (var display = new VirtualDisplay())
+        {
+            using var game = ChildProcess.Play(nameof(BreakingGame.RunBreakingOnFrameThread), ["--data-dir", folder.Path, "--no-gl"],
+                display.Name);
+            Assert.Equal(2, game.Finish().ExitCode);
+        }
+        var report = File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "crash-*.txt")));
+        Assert.Contains("Running: the scene \"Shed\", frame ", report);
+        Assert.Contains("Thread: frame", report);
     }
 }

@@ -2,6 +2,7 @@ using Skullpop.Desktop;
 
 namespace Skullpop.Tests;
 
+[Collection(Alone.Name)]
 public sealed class WindowTests : IDisposable
 {
     readonly TempFolder folder = new();

@@ -6,6 +6,7 @@ using Skullpop.Desktop;
 
 namespace Skullpop.Tests;
 
+[Collection(Alone.Name)]
 public sealed partial class LogFileTests : IDisposable
 {
     readonly TempFolder folder = new();
@@ -84,6 +85,24 @@ public sealed partial class LogFileTests : IDisposable
             .Select(value => value.Value.GetString()!).ToList();
         Assert.Equal(6, secrets.Count);
         Assert.All(secrets.Append(token), secret => Assert.DoesNotContain(secret, log));
+    }
+
+    [Fact]
+    public async Task ALogThatCannotBeWrittenHoldsNoLinesAndAnswersAFlushAtOnce()
+    {
+        file.Dispose();
+        // A folder where the oldest log should go keeps the files from moving up, so the writer gives up at its start.
+        Directory.CreateDirectory(Path.Combine(folder.Path, "skullpop.2.log"));
+        file = new LogFile(folder.Path, keptFiles: 2);
+        var log = file.CreateLogger("");
+        log.LogInformation("before the writer gave up");
+        file.Flush(TimeSpan.FromSeconds(10));
+
+        log.LogInformation("after it gave up");
+        var flushed = Task.Run(() => file.Flush(Timeout.InfiniteTimeSpan));
+
+        Assert.Same(flushed, await Task.WhenAny(flushed, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.False(await flushed);
     }
 
     [Theory]

@@ -122,6 +122,36 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public async Task AnEffectLetGoPlaysOnWhereItIsHeardAndIsRenderedAgainWhenWarmedOrElseOnPlay()
+    {
+        var made = 0;
+        var clip = new AudioClip("let go", 1, () =>
+        {
+            made++;
+            return Enumerable.Repeat(0.25f, Mixer.Channels * Mixer.SampleRate).ToArray();
+        });
+        var mixer = Mixer.Current;
+        mixer.IsAudible = true;
+        await mixer.Warm([clip]);
+        var kept = mixer.KeptBytes;
+
+        PlayOnce(clip);
+        mixer.Release([clip]);
+        Assert.False(mixer.Keeps(clip));
+        Assert.Equal(0, mixer.KeptBytes);
+        Assert.Equal(0.25, Listen(0.1)[^1], tolerance: 0.01);
+
+        await mixer.Warm([clip]);
+        Assert.True(mixer.Keeps(clip));
+        Assert.Equal((2, kept), (made, mixer.KeptBytes));
+        Assert.Empty(mixer.Statistics.RenderedOnPlay);
+
+        mixer.Release([clip]);
+        PlayOnce(clip);
+        Assert.Equal(["let go"], mixer.Statistics.RenderedOnPlay);
+    }
+
+    [Fact]
     public void EachPlayOfAClipWithTakesPicksOne()
     {
         AudioClip[] takes = [Level("take", 1, SoundRole.Unranked), Level("take", 2, SoundRole.Unranked), Level("take", 3, SoundRole.Unranked)];

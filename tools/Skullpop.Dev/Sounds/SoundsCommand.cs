@@ -80,6 +80,9 @@ static class SoundsCommand
             while (mixer.IsRendering)
                 Thread.Sleep(20);
             Battles.Arm(Rifle);
+            // As the loading panel would have done.
+            (World.Instance.battleType, World.Instance.mapID) = (BattleMode_Type.SearchMode, MapId);
+            Sounds.ReadyFor(SceneNames.Search).Wait();
             game.StartSearch(MapId).WithoutSpawns();
             var waves = game.Find<MgrEnermy>();
             var fighter = game.Find<CtrPlayer>();

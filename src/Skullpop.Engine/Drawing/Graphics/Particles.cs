@@ -47,9 +47,7 @@ public sealed record ParticleStyle(string Sprite)
 /// <summary>Emits and draws particles in its node's space. It has its own random source, so looks never change a game's draws.</summary>
 public sealed class Particles(ParticleStyle style) : Graphic
 {
-    static int seeds;
-
-    readonly Random random = new(seeds++);
+    readonly Random random = new(Host.Current.NextLookSeed());
     readonly List<Particle> particles = new(style.Burst);
     readonly Sprite sprite = Sprite.Get(style.Sprite);
     float owed;

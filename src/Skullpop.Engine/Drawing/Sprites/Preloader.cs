@@ -8,7 +8,12 @@ public static class Preloader
     static readonly BlockingCollection<VectorSprite> Soon = [];
     static readonly BlockingCollection<VectorSprite> Someday = [];
 
-    static Preloader() => new Thread(Work) { IsBackground = true, Name = "Art preloader" }.Start();
+    // The thread serves every host, so it must not keep the one that happened to start it as its current host.
+    static Preloader()
+    {
+        using (ExecutionContext.SuppressFlow())
+            new Thread(Work) { IsBackground = true, Name = "Art preloader" }.Start();
+    }
 
     static bool IsWanted => Host.CurrentOrNull is not { IsHeadless: true };
 

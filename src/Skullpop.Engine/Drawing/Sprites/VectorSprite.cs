@@ -18,6 +18,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     readonly float rasterScale = ReadRasterScale(svg);
 
     static readonly Lock ParserLock = new();
+    static readonly Lock TintingLock = new();
 
     static readonly object UrgentGate = new();
     static int urgentReaders;
@@ -43,9 +44,13 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     {
         if (tint == Color.White)
             return this;
-        if (!(tinted ??= []).TryGetValue(tint, out var variant))
-            tinted[tint] = variant = new VectorSprite(Name, svg, colorway) { Basis = (this, tint * (Basis?.Tint ?? Color.White)) };
-        return variant;
+        // Drawings are shared by every host in the process, and hosts may run side by side.
+        lock (TintingLock)
+        {
+            if (!(tinted ??= []).TryGetValue(tint, out var variant))
+                tinted[tint] = variant = new VectorSprite(Name, svg, colorway) { Basis = (this, tint * (Basis?.Tint ?? Color.White)) };
+            return variant;
+        }
     }
 
     internal override Raster? RasterAt(float density)

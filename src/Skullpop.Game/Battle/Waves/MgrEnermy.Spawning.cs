@@ -79,8 +79,20 @@ partial class MgrEnermy
     {
         listEnermyData.Clear();
         totalRate = 0;
-        foreach (var row in SpawnRow.ForMap(mapID, hell).Where(row => row.Admits(poolLevel)))
+        foreach (var row in PoolOf(mapID, poolLevel, hell))
             AddEnermyData(new(row));
+    }
+
+    static IEnumerable<SpawnRow> PoolOf(int mapId, int poolLevel, bool hell) => SpawnRow.ForMap(mapId, hell).Where(row => row.Admits(poolLevel));
+
+    /// <summary>The templates that a search of the player's map can spawn today: its pool and the mines that some of them lay.</summary>
+    public static IEnumerable<string> SearchTemplates()
+    {
+        var (day, mapId) = (World.Instance.countDay, World.Instance.mapID);
+        if (MgrData.Instance.GetMapData(mapId) is not { } map)
+            return [];
+        var pool = PoolOf(mapId, day + map._enermy_level_add, hell: mapId == MgrData.Instance.mapIdBoss);
+        return [.. pool.Select(row => EnermyData.Row(row._enermy_id)._prefab_name), AttackData_Mine.strMineName];
     }
 
     void AddEnermyData(MapEnermyData _item)

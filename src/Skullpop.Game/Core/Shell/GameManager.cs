@@ -91,6 +91,7 @@ public sealed class GameManager : Singleton<GameManager>
     IEnumerator<Wait> SceneLoadCo(string scene, bool withPanel)
     {
         _PanelLoading.SwallowsInput = true;
+        Sounds.ReadyFor(scene);
         if (withPanel)
         {
             _PanelLoading.LoadingOn();

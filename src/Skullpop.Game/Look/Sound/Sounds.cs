@@ -44,5 +44,23 @@ public static class Sounds
     public static AudioClip[] Get(IEnumerable<string> names) => [.. names.Select(Get)];
 
     /// <summary>Has the effects rendered in the background, so that each is ready for its first play.</summary>
-    public static Task Warm() => Mixer.Current.Warm(All.Where(clip => !clip.IsMusic).OrderBy(clip => clip.Length));
+    /// <remarks>The enemies' voices wait for <see cref="ReadyFor"/>: a battle renders those of the kinds it can spawn.</remarks>
+    public static Task Warm() => Mixer.Current.Warm(All.Where(clip => !clip.IsMusic).Except(EnemyVoice.All).OrderBy(clip => clip.Length));
+
+    /// <summary>
+    /// Before a scene loads: renders in the background the voices of the enemy kinds that it can spawn, and lets go of the others'.
+    /// A search spawns the kinds of its map's pool for the day; the arcade, the stages and the raid any kind.
+    /// </summary>
+    public static Task ReadyFor(string scene)
+    {
+        IEnumerable<string> templates = scene switch
+        {
+            SceneNames.Search when World.Instance.battleType != BattleMode_Type.StageMode => MgrEnermy.SearchTemplates(),
+            SceneNames.Search or SceneNames.Arcade or SceneNames.Raid => enermy.Instance.Rows.Select(row => row._prefab_name),
+            _ => [],
+        };
+        var wanted = EnemyVoice.Of(templates).ToHashSet();
+        Mixer.Current.Release(EnemyVoice.All.Where(clip => !wanted.Contains(clip)));
+        return Mixer.Current.Warm(wanted.OrderBy(clip => clip.Length));
+    }
 }

@@ -1,5 +1,6 @@
 namespace Skullpop.Tests;
 
+[Lengthy]
 public sealed class RouletteTests : InLobby
 {
     void StartAfresh()

@@ -1,5 +1,6 @@
 namespace Skullpop.Tests;
 
+[Lengthy]
 public sealed class StoreTests : InLobby
 {
     void OpenTab(string tab)

@@ -1,5 +1,6 @@
 namespace Skullpop.Tests;
 
+[Lengthy]
 public sealed class BotTests : Arena
 {
     public static TheoryData<int> Maps => [.. map.Instance.Rows.Select(row => row._id)];

@@ -1,5 +1,6 @@
 namespace Skullpop.Tests;
 
+[Lengthy]
 public class SaveSafetyTests
 {
     static readonly Dictionary<string, Func<string, string>> Damages = new()

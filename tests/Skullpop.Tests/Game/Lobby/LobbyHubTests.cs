@@ -34,6 +34,35 @@ public sealed class LobbyHubTests : IDisposable
     }
 
     [Theory]
+    [InlineData("MenuBottom/Search")]
+    [InlineData("MenuBottom/Friends")]
+    [InlineData("SideMenu/Handle", "SideMenu/News")]
+    [InlineData("SideMenu/Handle", "SideMenu/GiftBox")]
+    [InlineData("Buildings/Fence", "Popup_Upgarade_Wall/Upgrade", "Popup_move_bullet/Move")]
+    public void Each_way_out_of_the_camp_comes_back_one_press_at_a_time_to_the_quit_dialog(params string[] clicks)
+    {
+        World.countBullet = 9;
+        Building.Wall.Timer.Start(Building.Wall.Level);
+        game.OpenLobby();
+        foreach (var path in clicks)
+            game.Click(path);
+        game.Wait(1);
+        // The building's popup stays over the camp after the store, so that the upgrade can be finished on the way back.
+        for (var presses = 0; !Input.IsReachable(Lobby.BottomBar.Search) || game.Exists("Popup_Upgarade_Wall"); presses++)
+        {
+            Assert.True(presses < clicks.Length, $"Still away from the camp after {presses} presses of the back key.");
+            Assert.False(game.Exists("PanelQuit"));
+            Back();
+            game.Wait(0.5f);
+        }
+        Assert.True(Lobby.canvasLobby.Active);
+        Back();
+        Assert.True(game.Exists("PanelQuit"));
+        Back();
+        Assert.False(game.Exists("PanelQuit"));
+    }
+
+    [Theory]
     [InlineData(2, 1, "<color=#CB0018>1</color>/2")]
     [InlineData(3, 1, "2/3")]
     public void The_camp_summary_marks_the_healthy_red_from_half_the_roster_wounded(int roster, int wounded, string line)

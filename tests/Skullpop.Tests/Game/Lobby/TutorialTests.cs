@@ -21,53 +21,65 @@ public sealed class TutorialTests
     static World World => World.Instance;
     static MgrTutorial Tutorial => MgrTutorial.Instance;
 
-    [Fact]
-    public void ANewPlayerIsLedFromTheTitleToTheLastUnlock()
+    // The long plays through each have a class of their own, so that they run beside the other tests.
+    [Lengthy]
+    public sealed class PlayedThrough
     {
-        using var game = TestGame.AtTitle();
-        List<string> seen = [];
-        new TutorialPlayer(game) { BeforeMove = Look }.PlayTo(MgrTutorial.Finished);
-
-        Assert.Equal(Lessons.Split(',', StringSplitOptions.TrimEntries), seen);
-        Assert.Equal((11, 1, 3), (World.groupInfo.totalCount_Day, Tutorial.stateReborn, MgrData.Instance.listDispatchItem.Count));
-        game.Restart();
-        game.OpenLobby();
-        Assert.Equal(6, UnlockedButtons(game));
-        Assert.False(game.Exists("Hand"));
-
-        void Look(TutorialMove move)
+        [Fact]
+        public void ANewPlayerIsLedFromTheTitleToTheLastUnlock()
         {
-            var hand = game.Exists("Hand");
-            if (hand)
-                AssertHandIsTheOnlyWayOn(game);
-            // The seventh day's mission is announced over this step's toast, which has to come back.
-            if (move.Index == MgrTutorial.StoreIndex)
-                game.Wait(12);
-            if (hand || Screens.Contains(move.Name))
-                seen.Add($"{move} {Toasts.FirstOrDefault(key => ToastSays(game, $"튜토리얼_STEP {key}"))}".Trim());
-            AssertMilestone(game, move);
+            using var game = TestGame.AtTitle();
+            List<string> seen = [];
+            new TutorialPlayer(game) { BeforeMove = Look }.PlayTo(MgrTutorial.Finished);
+
+            Assert.Equal(Lessons.Split(',', StringSplitOptions.TrimEntries), seen);
+            Assert.Equal((11, 1, 3), (World.groupInfo.totalCount_Day, Tutorial.stateReborn, MgrData.Instance.listDispatchItem.Count));
+            game.Restart();
+            game.OpenLobby();
+            Assert.Equal(6, UnlockedButtons(game));
+            Assert.False(game.Exists("Hand"));
+
+            void Look(TutorialMove move)
+            {
+                var hand = game.Exists("Hand");
+                if (hand)
+                    AssertHandIsTheOnlyWayOn(game);
+                // The seventh day's mission is announced over this step's toast, which has to come back.
+                if (move.Index == MgrTutorial.StoreIndex)
+                    game.Wait(12);
+                if (hand || Screens.Contains(move.Name))
+                    seen.Add($"{move} {Toasts.FirstOrDefault(key => ToastSays(game, $"튜토리얼_STEP {key}"))}".Trim());
+                AssertMilestone(game, move);
+            }
         }
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ClosingTheGameAtEveryStepStillLeadsToTheEnd(bool quit)
+    /// <summary>Quitting, or being killed, at every step: the two take as long as the rest of the tests, so each runs beside them.</summary>
+    [Lengthy]
+    public abstract class ClosedOnTheWay(bool quit)
     {
-        using var game = TestGame.AtTitle();
-        HashSet<TutorialMove> closedAt = [];
-        new TutorialPlayer(game) { BeforeMove = CloseOnce }.PlayTo(MgrTutorial.Finished);
-
-        game.Restart(quit);
-        game.OpenLobby();
-        Assert.Equal((MgrTutorial.Finished, 6), (Tutorial.indexTutorial, UnlockedButtons(game)));
-
-        void CloseOnce(TutorialMove move)
+        [Fact]
+        public void ClosingTheGameAtEveryStepStillLeadsToTheEnd()
         {
-            if (closedAt.Add(move))
-                game.Restart(quit, atTitle: true);
+            using var game = TestGame.AtTitle();
+            HashSet<TutorialMove> closedAt = [];
+            new TutorialPlayer(game) { BeforeMove = CloseOnce }.PlayTo(MgrTutorial.Finished);
+
+            game.Restart(quit);
+            game.OpenLobby();
+            Assert.Equal((MgrTutorial.Finished, 6), (Tutorial.indexTutorial, UnlockedButtons(game)));
+
+            void CloseOnce(TutorialMove move)
+            {
+                if (closedAt.Add(move))
+                    game.Restart(quit, atTitle: true);
+            }
         }
     }
+
+    public sealed class Quitting() : ClosedOnTheWay(quit: true);
+
+    public sealed class Killed() : ClosedOnTheWay(quit: false);
 
     [Theory]
     [InlineData(true)]

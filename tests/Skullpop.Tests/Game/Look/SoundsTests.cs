@@ -19,6 +19,26 @@ public class SoundsTests
     }
 
     [Fact]
+    public async Task ABattleHasTheVoicesOfTheKindsItSpawnsReadyAndTheCampKeepsNone()
+    {
+        using var game = TestGame.Loaded("new");
+        var mixer = Mixer.Current;
+        mixer.IsAudible = true;
+        (World.Instance.battleType, World.Instance.mapID) = (BattleMode_Type.SearchMode, 101);
+
+        await Sounds.ReadyFor(SceneNames.Search);
+        var kept = EnemyVoice.All.Where(mixer.Keeps).ToList();
+        game.StartSearch(101).Wait(40);
+
+        Assert.NotEmpty(game.Find<MgrEnermy>().listEnermy);
+        Assert.DoesNotContain(mixer.Statistics.RenderedOnPlay, name => EnemyVoice.All.Any(voice => voice.Name == name));
+        Assert.InRange(kept.Count, 1, EnemyVoice.All.Count / 2);
+
+        await Sounds.ReadyFor(SceneNames.Lobby);
+        Assert.DoesNotContain(EnemyVoice.All, mixer.Keeps);
+    }
+
+    [Fact]
     public void EveryClipIsCleanAndMusicLiesUnderTheEffects()
     {
         var faults = Sounds.All.AsParallel().SelectMany(clip => Faults(clip).Select(fault => $"{clip.Name}: {fault}"));

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Skullpop.Tests;
 
+[Collection(Alone.Name)]
 public sealed class TableTests : IDisposable
 {
     readonly TextWriter? earlierLog = Log.Output;
