@@ -53,6 +53,8 @@ sealed class Benchmarks
         var world = World.Instance;
         (world.mapID, world.bSearchVictory) = (mapId, true);
         world.battleType = scene == SceneNames.Arcade ? BattleMode_Type.ArcadeMode : BattleMode_Type.SearchMode;
+        // As the loading panel does.
+        Sounds.ReadyFor(scene);
         Scenes.Load(scene);
         foreach (var frame in Frames(settle))
             yield return frame;
