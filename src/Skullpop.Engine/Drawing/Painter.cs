@@ -302,7 +302,8 @@ public sealed class Painter : IDisposable
     bool PaintStill(StillPicture still, Rect area, Vector4 pose, GRContext? gpu, Action<Painter> paint)
     {
         var device = area.Transformed(Matrix);
-        var (left, top) = (MathF.Floor(device.Left), MathF.Floor(device.Bottom));
+        // Shifted by an even number of pixels, a drawing laid on whole pixels rounds its halves as it would on the target.
+        var (left, top) = (2 * MathF.Floor(device.Left / 2), 2 * MathF.Floor(device.Bottom / 2));
         var info = new SKImageInfo((int)(MathF.Ceiling(device.Right) - left), (int)(MathF.Ceiling(device.Top) - top),
             SKColorType.Rgba8888, SKAlphaType.Premul);
         if (info.Width is <= 0 or > LargestStillSide || info.Height is <= 0 or > LargestStillSide)

@@ -99,13 +99,27 @@ sealed class Renderer : IDisposable
         if (inList && !painter.Reaches(node.ArrangedRect.Inset(-RowOverhang)))
             return;
         var reach = node.Clips ? painter.PushClip(node.ArrangedRect, node.ClipRadius) : default;
+        if (node.Still is { Enabled: true } still && Matrix3x2.Invert(matrix, out var toNode))
+        {
+            (painter.Matrix, painter.Tint, painter.Flash, painter.Additive) = (matrix, tint, 0, false);
+            painter.Still(still.Picture, still.AreaFor(painter.Reach.Transformed(toNode)), still.Paint ??= Painting(node));
+        }
+        else
+            DrawContent(node, matrix, tint);
+        if (node.Clips)
+            painter.PopClip(reach);
+    }
+
+    // Apart from the drawing, which would otherwise make room for the node at each call.
+    Action<Painter> Painting(Node node) => kept => DrawContent(node, kept.Matrix, Color.White);
+
+    void DrawContent(Node node, Matrix3x2 matrix, Color tint)
+    {
         if (node.Graphic is { Enabled: true } graphic)
             DrawGraphic(graphic, matrix, tint);
         foreach (var child in node.ChildList)
             if (!child.IsCanvas)
                 DrawTree(child, matrix, tint, node.Layout is not null && !child.Floats);
-        if (node.Clips)
-            painter.PopClip(reach);
     }
 
     void DrawWorld(Node root, Camera? camera, Viewport viewport)

@@ -81,6 +81,7 @@ partial class Node
     public Rect ScreenRect => Rect.Transformed(LocalToWorld);
 
     internal Graphic? Graphic { get; set; }
+    internal KeptStill? Still { get; set; }
     internal PointerTarget? PointerTarget { get; set; }
     internal bool IsCanvas { get; set; }
 

@@ -48,10 +48,14 @@ partial class LobbySwipeMap
         return strip;
     }
 
+    /// <summary>Drawings that never move in their layer, painted once together.</summary>
+    static Node Still(params ReadOnlySpan<SceneObject?> items) => new Node("Still").Having(new KeptStill()).Add(items);
+
     static Node Sky() => new Node("deapth_4").Add(
-        Shade("#161a36", "#1b2140", ReachY, 370),
-        Shade("#1b2140", "#3c426c", 371, 230), Shade("#3c426c", "#7f5f82", 231, 126), Shade("#7f5f82", "#d5866c", 127, 52),
-        Shade("#d5866c", "#f4b878", 53, -10),
+        Still(
+            Shade("#161a36", "#1b2140", ReachY, 370),
+            Shade("#1b2140", "#3c426c", 371, 230), Shade("#3c426c", "#7f5f82", 231, 126), Shade("#7f5f82", "#d5866c", 127, 52),
+            Shade("#d5866c", "#f4b878", 53, -10)),
         Repeated(760, RightEdge(move4), x => Art("scenery/sky/stars", x + 380, 270).Having(new Sway(Whim.Range(3, 5), dim: 0.5f))),
         Art("camp/moon", -250, 232),
         Art("camp/cloud", 400, 218).Having(new Sway(70, shift: 70)),
@@ -61,17 +65,18 @@ partial class LobbySwipeMap
     static Box Shade(string top, string bottom, float from, float to) =>
         new Box(Color.Hex(top)) { BottomColor = Color.Hex(bottom) }.Sized(2 * RightEdge(move1), from - to).At(0, (from + to) / 2);
 
-    static Node Distance() => new Node("deapth_3").Add(
+    static Node Distance() => new Node("deapth_3").Add(Still(
         Repeated(1200, RightEdge(move3), x => Far("far/mountains", "#9c7b9e", x, -20, 1)),
         Far("far/smoke", "#5d507c", 440, 70, 0.5f).Faded(0.6f),
-        Repeated(1200, RightEdge(move3) - 980, x => Far("far/skyline", "#6f6694", x + 980, -8)));
+        Repeated(1200, RightEdge(move3) - 980, x => Far("far/skyline", "#6f6694", x + 980, -8))));
 
     static Node Forest() => new Node("deapth_2").Add(
-        Repeated(800, RightEdge(move2), x => Far("far/bushes", "#434a70", x, -8)),
-        Far("far/pines", "#454d74", -700, -6, 0.8f), Far("far/pines", "#454d74", -240, -6, 0.72f),
-        Far("far/pines", "#333e5e", -430, -8, 0.66f),
-        Far("far/pines", "#333e5e", 120, -8, 0.62f), Far("far/pines", "#333e5e", 760, -8, 0.8f), Far("far/pines", "#333e5e", 1090, -8, 1),
-        Far("far/pines", "#333e5e", 2200, -8, 1),
+        Still(
+            Repeated(800, RightEdge(move2), x => Far("far/bushes", "#434a70", x, -8)),
+            Far("far/pines", "#454d74", -700, -6, 0.8f), Far("far/pines", "#454d74", -240, -6, 0.72f),
+            Far("far/pines", "#333e5e", -430, -8, 0.66f),
+            Far("far/pines", "#333e5e", 120, -8, 0.62f), Far("far/pines", "#333e5e", 760, -8, 0.8f),
+            Far("far/pines", "#333e5e", 1090, -8, 1), Far("far/pines", "#333e5e", 2200, -8, 1)),
         Eyes(-606, 18), Eyes(-398, 30), Eyes(-232, 16), Eyes(212, 24), Eyes(1130, 30), Eyes(2150, 22));
 
     static Picture Eyes(float x, float y) => Art("camp/eyes", x, y).Having(new Sway(Whim.Range(4, 9), dim: 1));
@@ -112,16 +117,19 @@ partial class LobbySwipeMap
             Colors = [Color.Hex("#f4ffa0")],
         });
         return new Node("deapth_1").Add(
-            Shade("#41525c", "#1d2233", 0, -ReachY),
-            Art("camp/yard", 0, 0),
-            Prop("laundry", -735, -70, 0.7f), Prop("caravan", 770, -40, 0.75f),
-            Art("camp/lights", 0, 0), Art("camp/lights-glow", 0, 0).Having(new Sway(2.6f, dim: 0.35f)),
+            Still(
+                Shade("#41525c", "#1d2233", 0, -ReachY),
+                Art("camp/yard", 0, 0),
+                Prop("laundry", -735, -70, 0.7f), Prop("caravan", 770, -40, 0.75f),
+                Art("camp/lights", 0, 0)),
+            Art("camp/lights-glow", 0, 0).Having(new Sway(2.6f, dim: 0.35f)),
             smoke.At(CtrLobbyMapImage.HomeSite + chimney),
             new Picture("camp/flag", Fit.Origin).At(CtrLobbyMapImage.HomeSite + flag)
                 .Having(new Sway(1.7f, degrees: 4, stretch: new(0.07f, 0))),
             Buildings, Fireside, fireflies.At(0, -50), Outskirts(rightLight),
-            Repeated(480, 900, x => Art("camp/wall", x, -268)), Art("camp/wall-end", 1080, -268), Art("camp/sign", 0, -212),
-            Repeated(480, 900, x => Art("camp/wire", x, -282).Tinted(Color.Hex("#b9b9cc"))),
-            Repeated(800, RightEdge(move1), x => Far("front/grass", "#1a1d2e", x, -425)));
+            Still(
+                Repeated(480, 900, x => Art("camp/wall", x, -268)), Art("camp/wall-end", 1080, -268), Art("camp/sign", 0, -212),
+                Repeated(480, 900, x => Art("camp/wire", x, -282).Tinted(Color.Hex("#b9b9cc"))),
+                Repeated(800, RightEdge(move1), x => Far("front/grass", "#1a1d2e", x, -425))));
     }
 }

@@ -96,6 +96,39 @@ public sealed class LobbyHubTests : IDisposable
         Assert.True(Input.IsReachable(Lobby.BottomBar.Search));
     }
 
+    /// <summary>
+    /// The backdrop's still layers are drawn from pictures painted once. At rest on either page and midway through a slide, when
+    /// the layers have left the part they were painted for, the backdrop must look as it does with every drawing painted live.
+    /// </summary>
+    [Fact]
+    public void The_backdrop_kept_still_looks_as_drawn_live_at_rest_and_midway_through_a_slide()
+    {
+        game.OpenLobby();
+        var kept = Lobby.ctrMoveMap.Node.Subtree().Select(node => node.Get<KeptStill>()).OfType<KeptStill>().ToList();
+        Assert.NotEmpty(kept);
+        using var target = new RasterTarget(667, 375);
+        var apart = new List<string>();
+        void Compare(string when)
+        {
+            game.Host.Draw(target);
+            var still = SceneryTests.Pixels(target);
+            kept.ForEach(picture => picture.Enabled = false);
+            game.Host.Draw(target);
+            kept.ForEach(picture => picture.Enabled = true);
+            var differing = still.Zip(SceneryTests.Pixels(target)).Count(pair => Math.Abs(pair.First - pair.Second) > 32);
+            if (differing > still.Length / 200)
+                apart.Add($"{when}: {differing} of {still.Length} channels");
+        }
+
+        Compare("at the camp");
+        game.DoubleClick("Recruit");
+        game.Wait(0.25f);
+        Compare("midway");
+        game.Wait(1);
+        Compare("at the recruitment ground");
+        Assert.Empty(apart);
+    }
+
     [Fact]
     public void Each_check_without_a_network_shows_its_own_notice_for_two_seconds()
     {

@@ -33,7 +33,7 @@ public class SceneryTests
         Assert.Empty(apart);
     }
 
-    static byte[] Pixels(RasterTarget target) =>
+    internal static byte[] Pixels(RasterTarget target) =>
         [.. Enumerable.Range(0, target.Width * target.Height).SelectMany(i => target[i % target.Width, i / target.Width] is var c
             ? new[] { c.R, c.G, c.B }.Select(channel => (byte)(channel * 255)) : [])];
 
