@@ -1,4 +1,11 @@
 using System.Runtime.CompilerServices;
+using Skullpop.Game.ArcadeStore;
+using Skullpop.Game.Battle;
+using Skullpop.Game.Core;
+using Skullpop.Game.Expedition;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+using Skullpop.Game.Survivors;
 
 namespace Skullpop.Game;
 

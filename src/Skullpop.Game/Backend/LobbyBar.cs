@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>The lobby's loading bar, which covers the requests that the player starts. Outside the lobby there is none.</summary>
 static class LobbyBar

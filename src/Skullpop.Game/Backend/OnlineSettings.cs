@@ -1,8 +1,9 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Skullpop.Game.Platform;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>The hosts, keys, links and ids of the online services, kept as online.json in the data folder.</summary>
 public sealed record OnlineSettings

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json.Serialization;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>Where one of the two services is, and its key pair.</summary>
 public sealed record ServiceAccess

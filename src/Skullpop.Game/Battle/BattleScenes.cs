@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>Puts the three battle scenes together.</summary>
 public static class BattleScenes
@@ -8,6 +13,7 @@ public static class BattleScenes
         Scenes.Register(SceneNames.Search, root => Build(root, arcade: false));
         Scenes.Register(SceneNames.Arcade, root => Build(root, arcade: true));
         Scenes.Register(SceneNames.Raid, root => root.Add(BattleCamera.Create(), new CtrMap_Raid(), new CtrRaid(new MgrPlayerRaid())));
+        Sounds.SearchTemplates = MgrEnermy.SearchTemplates;
     }
 
     static void Build(Node root, bool arcade)

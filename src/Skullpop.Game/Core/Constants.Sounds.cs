@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 // The battle's pooled sounds: each is the name of a template and of its clip.
 partial class Constants

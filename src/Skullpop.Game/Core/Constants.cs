@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>Names and limits shared by the whole game.</summary>
 public static partial class Constants

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The version of this build, which the whole solution is given in one place.</summary>
 public static class GameVersion

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Turns numbers into text, alike under every culture. N0, N1 and N2 group thousands and round halves away from zero.</summary>
 public static class Numbers

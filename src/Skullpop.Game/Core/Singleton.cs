@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>A manager that is made on first use and outlives every scene.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()

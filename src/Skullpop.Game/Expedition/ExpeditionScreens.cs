@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The scene and the template of the expeditions. The world map is a part of the lobby.</summary>
 public static class ExpeditionScreens

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A candidate of a loot pool, or a reward drawn from one.</summary>
 public sealed class MapRewardItemData

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Six sockets, filled from the first with the kinds of reward that a list names for a map.</summary>
 public abstract class RewardRow<TSocket> : Component where TSocket : MapRewardInfo_Item, new()

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Canvas depths that hold across scenes. A scene's own canvases lie below <see cref="Overlay"/>.</summary>
 public static class Layer

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Cold surroundings, warm light where people are.</summary>
 public static class Palette

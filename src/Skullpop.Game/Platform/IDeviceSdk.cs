@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>The backend platform's device-side SDK. The methods bear the names that its bridge is called by.</summary>
 public interface IDeviceSdk

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 public enum ShowResult { Failed, Skipped, Finished }
 

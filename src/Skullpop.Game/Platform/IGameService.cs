@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>The phone platform's player accounts, leaderboards and achievements.</summary>
 public interface IGameService

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>The offer-wall network, which credits its rewards by itself.</summary>
 public interface IOfferWall

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>The rewarded-video network that loads a video in advance and reports by event texts.</summary>
 public interface ISecondAdNetwork

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 public sealed record ShareResult(bool Cancelled = false, string? Error = null);
 

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>
 /// The services that a phone would offer. Each is the one provided to the host, or else its local stand-in.

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>A design table, whatever its columns.</summary>
 public interface ITableDB

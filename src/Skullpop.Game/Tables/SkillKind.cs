@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>
 /// The skill ids of <see cref="char_skill"/>. A name's ending says when the skill acts and what its three values are:

@@ -1,6 +1,6 @@
-using static Skullpop.Game.SkillKind;
+using static Skullpop.Game.Tables.SkillKind;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>Which of a skill's three values are fractions, which the skill lists show as percentages.</summary>
 public readonly record struct SkillPercentages(bool First, bool Second, bool Third)

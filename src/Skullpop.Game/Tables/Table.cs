@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>The behaviour of every design table. The build derives one class from it for each sheet under this folder.</summary>
 public abstract class Table<TRow, TRowId> : ITableDB

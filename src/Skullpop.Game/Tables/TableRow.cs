@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>The conversion and text forms of every table row. Generated classes add a field for each column.</summary>
 public abstract class TableRow : ITableRow

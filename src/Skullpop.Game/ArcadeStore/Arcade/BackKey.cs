@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Answers the back key while it is shown, at most twice a second.</summary>
 public sealed class BackKey(Action onBack) : Component

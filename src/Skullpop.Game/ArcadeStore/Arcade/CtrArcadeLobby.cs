@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The arcade's lobby. It asks the server for the player's standing once, and leaves again if there is no answer.</summary>
 public sealed class CtrArcadeLobby : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Switches between the arcade's home screen and its two lists.</summary>
 public sealed partial class CtrArcadeLobbyUI : Component

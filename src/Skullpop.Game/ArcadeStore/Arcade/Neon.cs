@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The arcade's signboard: smoked glass in a neon tube, with a chase of bulbs if it is a marquee.</summary>
 public sealed class Neon(Color tube, bool marquee = false) : Graphic

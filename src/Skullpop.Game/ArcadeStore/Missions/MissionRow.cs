@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A mission's goal, its progress and the button that claims its upgrade bullets.</summary>
 public abstract partial class MissionRow : Component

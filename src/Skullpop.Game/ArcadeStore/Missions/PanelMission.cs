@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Lists today's missions and the achievements.</summary>
 public sealed class PanelMission : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>One of today's two missions.</summary>
 public sealed class PanelMission_DailyItem : MissionRow

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.ArcadeStore;
 
 partial class PanelSpin
 {

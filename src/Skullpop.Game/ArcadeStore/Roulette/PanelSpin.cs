@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A roulette board: the day's free spin, or a spin that came as a gift. The prize goes to the postbox.</summary>
 public sealed partial class PanelSpin : Component, IHandlesBack

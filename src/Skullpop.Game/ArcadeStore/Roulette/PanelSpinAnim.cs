@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The turning wheel. Its animation tells the board when to place the prize and when to pay it.</summary>
 public sealed class PanelSpinAnim : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A wedge of the wheel, painted with its prize.</summary>
 public sealed class PanelSpinSlot : Component

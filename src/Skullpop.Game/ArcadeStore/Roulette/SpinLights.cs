@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The bulbs around the wheel. They wander while it waits and race once it spins.</summary>
 public sealed class SpinLights : Graphic

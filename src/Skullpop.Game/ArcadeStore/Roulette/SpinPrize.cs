@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>One of a roulette board's nine prizes.</summary>
 /// <param name="Chance">Out of <see cref="Draws"/>.</param>
@@ -24,7 +26,7 @@ public sealed record SpinPrize(int Id, int Count, int Chance)
     ];
 
     static readonly (string GiftCode, string Name, string Icon)[] Goods =
-        [(BulletGift.Code, "강화 총알", Game.Icon.Bullet), ("BOTTLE_CAPS", "병뚜껑", Game.Icon.Cap), ("VACCINE", "혈청", Game.Icon.Serum)];
+        [(BulletGift.Code, "강화 총알", Look.Icon.Bullet), ("BOTTLE_CAPS", "병뚜껑", Look.Icon.Cap), ("VACCINE", "혈청", Look.Icon.Serum)];
 
     /// <summary>0 for upgrade bullets, 1 for bottle caps, 2 for serum.</summary>
     public int Kind => Id % Kinds;

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The combination safe. While its hour lasts, the right four digits win its upgrade bullets.</summary>
 public sealed partial class CtrStrongBox : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>One of the safe's wheels: an endless drum of ten digits that is dragged, rolled or tapped round.</summary>
 public sealed class PopupStrongBox : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>One digit of a wheel.</summary>
 public sealed class PopupStrongBoxNumSlot : Component

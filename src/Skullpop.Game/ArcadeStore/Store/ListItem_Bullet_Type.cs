@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 public enum ListItem_Bullet_Type
 {

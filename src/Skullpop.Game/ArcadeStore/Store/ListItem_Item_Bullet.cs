@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A way to earn upgrade bullets: a rewarded ad or the offer wall.</summary>
 public sealed partial class ListItem_Item_Bullet : StoreRow

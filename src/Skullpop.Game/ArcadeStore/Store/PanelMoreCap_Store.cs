@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>When the caps fall short, offers the whole item for upgrade bullets.</summary>
 public sealed class PanelMoreCap_Store : Component

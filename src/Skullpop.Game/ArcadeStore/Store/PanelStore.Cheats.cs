@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.ArcadeStore;
 
 // For developers. No button leads here.
 partial class PanelStore

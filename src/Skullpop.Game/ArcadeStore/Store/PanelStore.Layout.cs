@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 partial class PanelStore
 {

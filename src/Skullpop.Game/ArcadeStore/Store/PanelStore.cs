@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The lobby's store: upgrades, items and upgrade bullets, a tab each.</summary>
 public sealed partial class PanelStore : Component

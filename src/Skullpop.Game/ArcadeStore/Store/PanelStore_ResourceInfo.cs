@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The store's header: what the player has to spend.</summary>
 public sealed class PanelStore_ResourceInfo : Component

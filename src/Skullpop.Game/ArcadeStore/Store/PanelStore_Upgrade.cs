@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The store's page of permanent upgrades.</summary>
 public sealed class PanelStore_Upgrade : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A lit socket for the picture of what a row sells.</summary>
 public sealed class StoreDisplay : Component

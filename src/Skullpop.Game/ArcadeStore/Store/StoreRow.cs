@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A store row with one button. Where a rewarded ad is the price, a countdown takes the button's place after each ad.</summary>
 public abstract class StoreRow : Component

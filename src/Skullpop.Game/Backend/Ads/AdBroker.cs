@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Platform;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>Shows a rewarded video from one of two networks and sends "RewardAd" to whoever asked. Each scene with ads holds one.</summary>
 public sealed class AdBroker : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>The store's way to the offer wall.</summary>
 public static class OfferWallView

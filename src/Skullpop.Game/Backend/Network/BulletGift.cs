@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>Upgrade bullets that go to a gift box.</summary>
 public static class BulletGift

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>One entry of the player's postbox.</summary>
 /// <param name="uid">The handle that claims it.</param>

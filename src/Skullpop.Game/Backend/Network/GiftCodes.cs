@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>What each gift code does to the game state.</summary>
 public static class GiftCodes

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Backend;
 
 partial class MgrNetwork
 {

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Platform;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>The client of the game API and the owner of the player's online identity.</summary>
 public sealed partial class MgrNetwork : Singleton<MgrNetwork>

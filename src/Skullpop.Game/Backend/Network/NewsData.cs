@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>A picture banner of the news popup.</summary>
 public sealed record BannerData(string bannerTitle, string bannerURL, string bannerImageURL, int sizeX, int sizeY);

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>
 /// The handles of the postbox entries that have paid, newest last, so that a server that lists or confirms one again cannot pay it

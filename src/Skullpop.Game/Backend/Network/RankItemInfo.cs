@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>One row of an arcade ranking.</summary>
 /// <param name="playerID">The survivor's row in the character table, or -1 for none.</param>

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>The switches that the game API sets through service/init. The defaults hold until its first reply.</summary>
 public sealed class ServiceInfoData

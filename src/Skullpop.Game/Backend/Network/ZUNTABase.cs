@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>A client of those game-API calls that need the platform's access token.</summary>
 public abstract class ZUNTABase : Component

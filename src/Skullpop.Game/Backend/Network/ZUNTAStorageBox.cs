@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>Carries named texts to and from the game API's cloud storage. Each request has its own handler.</summary>
 public sealed class ZUNTAStorageBox : ZUNTABase

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>The player's privacy consent. Once given, only a wipe of the whole store takes it back.</summary>
 public static class Consent

@@ -1,6 +1,8 @@
 using static Skullpop.Engine.Phrase;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>Asks the player to install a newer build. The title holds it, hidden, and the game API's flags show it.</summary>
 public sealed class CtrUpdateCheck : Component

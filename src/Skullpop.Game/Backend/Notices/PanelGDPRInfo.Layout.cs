@@ -1,6 +1,7 @@
 using static Skullpop.Engine.Phrase;
+using Skullpop.Game.Look;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 partial class PanelGDPRInfo
 {

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>The privacy consent. The start-up sign-ins wait until the player has accepted it once.</summary>
 public sealed partial class PanelGDPRInfo : Component

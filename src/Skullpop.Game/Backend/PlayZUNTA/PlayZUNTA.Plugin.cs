@@ -1,6 +1,8 @@
-using static Skullpop.Game.PlayZUNTA.Configure;
+using static Skullpop.Game.Backend.PlayZUNTA.Configure;
+using Skullpop.Game.Platform;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 partial class PlayZUNTA
 {

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>
 /// The client of the backend platform: <see cref="Plugin"/> makes its requests and <see cref="EventHandler"/> reads the replies.

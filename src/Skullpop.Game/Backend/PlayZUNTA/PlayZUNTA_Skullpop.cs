@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>The game's one door to the backend platform: it turns the platform's results into game effects.</summary>
 public sealed class PlayZUNTA_Skullpop : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>A social friend whom the game API knows.</summary>
 /// <param name="uuid">The friend's device id, to which gifts are sent.</param>

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Backend;
 
 /// <summary>The client of the social network: login, the friends who also play, and sharing.</summary>
 public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>

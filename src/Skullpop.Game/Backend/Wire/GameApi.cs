@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>The request format of the game API, which its four clients share.</summary>
 static class GameApi

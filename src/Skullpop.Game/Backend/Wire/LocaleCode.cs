@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>The language codes that both services expect; the mix of underscores and hyphens is theirs.</summary>
 static class LocaleCode

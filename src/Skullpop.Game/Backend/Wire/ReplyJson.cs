@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>A value in a server's JSON reply. Reading it as something it is not throws <see cref="BadReplyException"/>.</summary>
 public sealed class ReplyJson

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Backend;
 
 /// <summary>How requests to both services are signed.</summary>
 public static class Signature

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>An attack that marks an area, and then hurts the fighter in it.</summary>
 public abstract class AreaAttack : AttackBehaviour

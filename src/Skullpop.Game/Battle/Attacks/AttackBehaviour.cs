@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>One kind of attack: its steps from the wind-up to the end of the blow, and the area that it strikes.</summary>
 public abstract class AttackBehaviour(CtrEnermyAttack runner) : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A charge to where the fighter stood when the wind-up began.</summary>
 public sealed class AttackData_Dash : AreaAttack

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The gorilla's leap onto where the fighter stood when the attack began.</summary>
 public sealed class AttackData_Jump(CtrEnermyAttack runner)

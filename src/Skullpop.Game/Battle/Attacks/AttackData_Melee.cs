@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A blow at whatever stands just in front.</summary>
 public sealed class AttackData_Melee : AreaAttack

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The bear's summons: flies drop around it and lie in wait.</summary>
 public sealed class AttackData_Mine(CtrEnermyAttack runner) : AttackBehaviour(runner)

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The worker's charge, which goes off when he has come close or has been killed. He counts as dead once the fuse burns.</summary>
 public sealed class AttackData_SelfBomb_01 : AreaAttack

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The doctor's flask, thrown at where the fighter stood when the attack began.</summary>
 public sealed class AttackData_StandOff_01(CtrEnermyAttack runner) : ThrowAttack(runner)

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A throw that begins with a blow on the ground. The runner never starts it: its steps are for a clip's events to call.</summary>
 public sealed class AttackData_StandOff_02 : ThrowAttack

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 public enum PlayerDmgZoneType { Continue, Once }
 

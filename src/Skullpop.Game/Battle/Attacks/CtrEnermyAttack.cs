@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Runs one enemy's attacks. Each kind is a behaviour of its own; this class starts, repeats and stops them.</summary>
 public sealed class CtrEnermyAttack : Component

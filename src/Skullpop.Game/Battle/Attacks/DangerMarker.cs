@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The red patch on the ground where a blow will land. It fills up, and is full at the moment of the blow.</summary>
 public sealed class DangerMarker : Graphic

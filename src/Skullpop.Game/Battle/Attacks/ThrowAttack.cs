@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>An attack in which something flies in an arc from the enemy's hand to the marked spot.</summary>
 public abstract class ThrowAttack : AreaAttack

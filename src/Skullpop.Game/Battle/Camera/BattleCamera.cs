@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Keeps the whole width of the fight in view, by showing more sky and ground in a window that is less wide.</summary>
 sealed class BattleCamera(Camera camera) : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Jolts its node about for a moment, and leaves it at the last offset.</summary>
 public sealed class ShakeCamera : Component

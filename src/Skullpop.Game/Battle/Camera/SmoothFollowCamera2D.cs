@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Follows a node on a critically damped spring, within whichever bounds are set.</summary>
 public sealed class SmoothFollowCamera2D(Node target) : Component

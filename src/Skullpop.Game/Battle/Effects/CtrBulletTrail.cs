@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>The line of a shot, which hangs in the air for a moment.</summary>
 public sealed class CtrBulletTrail : TimedEffect

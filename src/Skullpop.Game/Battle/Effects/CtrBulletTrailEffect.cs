@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A tracer that flies from the muzzle to the end of a shot, drawing its tail behind it.</summary>
 public sealed class CtrBulletTrailEffect : TimedEffect

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A burst of particles and flares. Its parts play from their start whenever the pool shows it.</summary>
 public class CtrEffect(float duration) : TimedEffect(duration)

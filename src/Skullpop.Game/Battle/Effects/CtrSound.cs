@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A pooled one-shot sound.</summary>
 public sealed class CtrSound : TimedEffect

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A picture in the world that swells and fades away, once each time it is shown.</summary>
 sealed class Flare(string picture, float seconds) : Graphic

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A pooled object that gives itself back a fixed time after it was started.</summary>
 public abstract class TimedEffect(float duration) : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The two forms of a fly. The first is a mine, which hurts whoever steps on it once it has settled.</summary>
 public sealed class ChangeEnermyData : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 public enum DmgZoneType { SkullPop, Body, Slow, Shield }
 

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 // The ways in which an enemy is hurt. None of them counts while it is loading.
 partial class CtrEnermy

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 partial class CtrEnermy
 {

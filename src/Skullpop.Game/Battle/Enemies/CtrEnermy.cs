@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>One enemy on the field: it chases the fighter, decides when to attack, takes damage and dies.</summary>
 public sealed partial class CtrEnermy : Component

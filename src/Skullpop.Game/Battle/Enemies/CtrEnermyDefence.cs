@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A soldier's shield, which breaks away piece by piece.</summary>
 public sealed class CtrEnermyDefence(Node shield) : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>An enemy's voice: quiet groans, which a loud cry cuts off at each attack.</summary>
 public sealed class CtrEnermySound : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>All the hit zones of one enemy, and the sounds of hits on them.</summary>
 public sealed class CtrHitZone : Component

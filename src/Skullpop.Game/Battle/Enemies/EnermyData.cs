@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The figures of one kind of enemy.</summary>
 public sealed class EnermyData(enermyRow row)

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>An enemy's health, which shows for a while after each hit. What was just lost lingers in a pale colour.</summary>
 sealed class HealthBar : Graphic

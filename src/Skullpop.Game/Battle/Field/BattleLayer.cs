@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>The collision layers of a battle, and masks of them.</summary>
 public static class BattleLayer

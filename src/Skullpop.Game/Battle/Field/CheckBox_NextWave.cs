@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The gate that starts a stage's next wave when the fighter walks into it.</summary>
 public sealed class CheckBox_NextWave : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Moves its node a little way in a random direction, on its first frame.</summary>
 public sealed class CirclePos : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A box that a dead enemy leaves behind. What it holds goes into the stocks as soon as the fighter touches it.</summary>
 public sealed class CtrDropItem : Component

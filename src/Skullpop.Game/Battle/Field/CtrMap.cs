@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The field: its scenery, the fog walls at its ends, the gate to the next wave and the messages that open a battle.</summary>
 public sealed class CtrMap : Component

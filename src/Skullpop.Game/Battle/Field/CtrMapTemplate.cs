@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A scenery's side fences, which stand wider apart in the arcade and on the day's boss map.</summary>
 public sealed class CtrMapTemplate : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>Rain over the view, as three frames shown in turn.</summary>
 public sealed class CtrRain : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>Sorting orders of the field. Units are at 0, and sorted among themselves by depth.</summary>
 public static class DrawOrder

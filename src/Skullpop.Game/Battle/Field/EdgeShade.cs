@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The dusk on both sides of the fighter, out of which the enemies step.</summary>
 sealed class EdgeShade : WorldSheet

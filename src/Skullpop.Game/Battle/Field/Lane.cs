@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>The measures of the field, in world units. In the lane, y is both the depth and the height on the screen.</summary>
 public static class Lane

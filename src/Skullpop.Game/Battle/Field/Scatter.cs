@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Points of the unit square that look random but never bunch up, however many are taken.</summary>
 static class Scatter

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Gives something that never moves its depth in the lane, on its first frame.</summary>
 public sealed class SetZPos : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>Receives the events of the fighter's clips.</summary>
 public sealed class CtrPlayerAnim(CtrPlayer _CtrPlayer) : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The fighter's gun, which adds items, special bullets, grenades, the knife and the arcade's score.</summary>
 public sealed class CtrPlayerAttack(CtrPlayer ctrPlayer, ViewPlayer_Arcade? viewPlayerArcade) : Gun(ctrPlayer)

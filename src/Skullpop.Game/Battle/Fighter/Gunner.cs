@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>What the fighter and a raid unit share: a survivor's figure that walks, turns and carries a <see cref="Gun"/>.</summary>
 public abstract class Gunner : Component

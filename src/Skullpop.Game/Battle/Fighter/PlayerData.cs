@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A survivor's figures as a battle reads them.</summary>
 public sealed class PlayerData

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>
 /// Shows the line of fire, since a shot is aimed by stepping up and down: a few faint dashes, and a mark on a head that lies in it.

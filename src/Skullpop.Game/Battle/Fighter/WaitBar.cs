@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The bar over the fighter that fills until the next shot, or in green until the reload is done.</summary>
 sealed class WaitBar : Graphic

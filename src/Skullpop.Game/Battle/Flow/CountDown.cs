@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The battle's time limit.</summary>
 public sealed class CountDown : Component

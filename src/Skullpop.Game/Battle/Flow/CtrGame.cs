@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Expedition;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A battle scene's controller: the controls, the pause, and the four ways in which a battle ends.</summary>
 public sealed partial class CtrGame : Component

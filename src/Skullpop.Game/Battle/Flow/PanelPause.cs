@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The pause: the keys at a glance, the way back into the fight and the way home.</summary>
 public sealed class PanelPause : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A stage's victory, with the stars earned and the three conditions for them.</summary>
 public sealed class PopupVictoryStage : PopupVictory

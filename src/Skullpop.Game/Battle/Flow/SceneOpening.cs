@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The first step of every battle scene.</summary>
 static class SceneOpening

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>The tutorial's hook in the battle scene; see <see cref="CtrGame.Tutorial"/>.</summary>
 public interface ITutorialBattle

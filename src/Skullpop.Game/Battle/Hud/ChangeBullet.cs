@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The switch between normal and special bullets: two slots, of which the chosen one is in front.</summary>
 public sealed class ChangeBullet : KeyedButton

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A round, see-through button of the fight, with its first key written under it. It acts as it goes down.</summary>
 public sealed class ControlButton : KeyedButton

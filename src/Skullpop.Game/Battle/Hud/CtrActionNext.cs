@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The sign that calls the fighter on when a wave is cleared. It points the way for as long as the gate is out of view.</summary>
 sealed class CtrActionNext : Component

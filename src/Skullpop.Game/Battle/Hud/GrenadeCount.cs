@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The stock on the grenade button, which it dims until the next throw is allowed.</summary>
 sealed class GrenadeCount : Component

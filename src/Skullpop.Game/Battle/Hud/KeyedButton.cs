@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A button that keys hold down too, but only while a pointer could: while it is shown and not covered.</summary>
 public abstract class KeyedButton(params Key[] keys) : Button

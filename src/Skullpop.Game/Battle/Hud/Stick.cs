@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>The movement stick, which is dragged, or pushed by the keys while it is not covered.</summary>
 public sealed class Stick : PointerTarget

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>Shows the fighter's lives, magazine and special bullets, and flashes at a hit.</summary>
 public sealed class ViewPlayer : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>Shows the arcade's score, combo and kills.</summary>
 public sealed class ViewPlayer_Arcade : Component

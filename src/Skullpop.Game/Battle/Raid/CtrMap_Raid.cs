@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The raid's backdrop: one of the walled places.</summary>
 public sealed class CtrMap_Raid : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A raid unit's gun, which fires by itself as fast as its recoil allows.</summary>
 public sealed class CtrPlayerAttack_Raid(CtrPlayer_Raid ctrPlayer) : Gun(ctrPlayer)

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A survivor in the raid: walks to a spot, empties five magazines and walks back.</summary>
 public sealed class CtrPlayer_Raid : Gunner

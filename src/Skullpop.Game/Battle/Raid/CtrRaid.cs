@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The raid scene's controls: one button sends the next survivor out, and another, or the back key, leads home.</summary>
 public sealed class CtrRaid : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>Puts the whole roster on the field and sends its survivors out to their firing spots, the first four by itself.</summary>
 public sealed class MgrPlayerRaid : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>Twenty of every hundred arcade spawns: how fast they come, and which ranges of enemy ids stay away.</summary>
 public sealed record ArcadePhase(float ShortestWait, float LongestWait, params (int First, int Last)[] Refused)

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>One entry of a wave's spawn pool.</summary>
 public sealed class MapEnermyData(SpawnRow row)

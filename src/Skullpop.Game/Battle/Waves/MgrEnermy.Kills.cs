@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 // The enemies alive, their deaths and the end of a wave.
 partial class MgrEnermy

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 // What is asked of all the living enemies at once.
 partial class MgrEnermy

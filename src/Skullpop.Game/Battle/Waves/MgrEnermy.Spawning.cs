@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 // The spawn pool, the spawners and a stage's later waves.
 partial class MgrEnermy

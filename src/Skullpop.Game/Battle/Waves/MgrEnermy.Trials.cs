@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 // Ways to try enemies out, which no ordinary battle takes.
 partial class MgrEnermy

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The wave manager. This part sets a battle up for its mode; the others spawn the enemies and count the kills.</summary>
 public sealed partial class MgrEnermy : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>From which side and how fast a battle's enemies come, and in what weather.</summary>
 public readonly record struct SpawnConditions(float LeftShare, float LongestWait, bool Fog, bool Night, bool Rain)

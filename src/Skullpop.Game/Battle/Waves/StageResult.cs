@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The stars that a cleared stage earns, and what the clear opens.</summary>
 public static class StageResult

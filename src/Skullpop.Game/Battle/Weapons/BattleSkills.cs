@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>
 /// The skill bonuses in force, as a gun asks for them. Each question gives the skill's amount, or 0 when the skill is absent or does

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A grenade's blast, which hurts every body that it reaches in the explosion's first moment.</summary>
 public sealed class BombDmgZone : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A grenade in flight. It goes off where it lands, or on the first enemy that it touches.</summary>
 public sealed class BombObject : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>A pooled projectile that flies level until its time is up or it touches a hit zone. Guns use rays instead.</summary>
 public sealed class BulletObject : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 // The weapon's figures, worked out once from the survivor, the skills and the items.
 partial class Gun

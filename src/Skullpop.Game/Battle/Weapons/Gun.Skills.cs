@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 // What the skills do to one fire cycle.
 partial class Gun

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>A survivor's weapon: its figures, the fire cycle, the magazine and reloading.</summary>
 public abstract partial class Gun(Gunner owner) : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>What a gun throws out when it fires.</summary>
 static class GunArt

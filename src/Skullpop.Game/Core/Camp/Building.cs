@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>One of the camp's six buildings: what differs between them, in one place.</summary>
 public sealed class Building

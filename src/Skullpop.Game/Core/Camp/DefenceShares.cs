@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>How the camp's defence rate is put down to the wall, the fence and the survivors: by these weights.</summary>
 public readonly record struct DefenceShares(float Wall, float Fence, float Survivors)

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 // The price of the next level of each building and store upgrade.
 partial class MgrData

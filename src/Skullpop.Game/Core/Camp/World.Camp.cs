@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 // The camp's stores, production, defence and upgrades.
 partial class World

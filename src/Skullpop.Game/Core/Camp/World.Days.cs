@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Platform;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 // The survival day and the group's level.
 partial class World

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>One mission on the dispatch board.</summary>
 public sealed class DispatchItemInfo

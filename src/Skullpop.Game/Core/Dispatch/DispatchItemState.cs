@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Where a dispatch mission stands. The values are saved.</summary>
 public enum DispatchItemState

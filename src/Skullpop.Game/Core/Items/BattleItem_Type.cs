@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>What a survivor's item slot can hold. The values are saved.</summary>
 public enum BattleItem_Type

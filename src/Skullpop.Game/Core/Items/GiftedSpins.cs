@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>
 /// The spins that came as gifts and have not paid yet. The postbox has used such a gift up, so it is kept here until its prize is sent.

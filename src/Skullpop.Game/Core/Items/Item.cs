@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>A kind of thing that the player keeps a stock of.</summary>
 public sealed class Item

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Every <see cref="Item"/>, and the ways in which tables, slots and drop boxes name one.</summary>
 public static class Items

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>What an enemy's drop box can hold.</summary>
 public enum MapDetail_RewardItem

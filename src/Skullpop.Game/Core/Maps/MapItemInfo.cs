@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The player's progress on one map.</summary>
 public sealed class MapItemInfo

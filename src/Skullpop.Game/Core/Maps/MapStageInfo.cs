@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>One stage at one difficulty.</summary>
 public sealed class MapStageInfo

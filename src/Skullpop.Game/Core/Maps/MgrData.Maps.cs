@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 // Progress on the maps, and the day's special maps.
 partial class MgrData

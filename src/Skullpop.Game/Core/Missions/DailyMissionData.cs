@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>One of today's missions: to raise a counter by <see cref="totalCount"/> from <see cref="startCount"/>.</summary>
 public sealed class DailyMissionData

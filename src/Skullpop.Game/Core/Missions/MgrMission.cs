@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The achievements, each with five levels, and the two daily missions.</summary>
 public sealed partial class MgrMission : Singleton<MgrMission>

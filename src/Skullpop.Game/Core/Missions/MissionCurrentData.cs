@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>Where one achievement stands.</summary>
 public sealed class MissionCurrentData

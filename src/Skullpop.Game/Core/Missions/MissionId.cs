@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The achievements, by the counter that each follows.</summary>
 public static class MissionId

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>What is saved of an achievement, a daily mission or a friend mission.</summary>
 public sealed class MissionProcessInfo

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Booleans in the store, kept as the integers 1 and 0.</summary>
 public static class BoolPrefs

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Reads a save group. An absent key leaves its field alone; a wrong one throws <see cref="InvalidDataException"/>.</summary>
 sealed record GroupReader : IGroupFields

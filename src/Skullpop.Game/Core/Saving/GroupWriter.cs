@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Writes a save group: one flat JSON object with a separator after every entry, the last included.</summary>
 sealed class GroupWriter : IGroupFields

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>
 /// Either side of a save group. A record names each saved field once, and the same code then writes it or reads it.

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>One owner's state, stored as a single text under one key.</summary>
 /// <param name="Key">The key in the store.</param>

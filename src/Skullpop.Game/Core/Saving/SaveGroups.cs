@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The eight save groups taken together, as the cloud save carries them.</summary>
 public static class SaveGroups

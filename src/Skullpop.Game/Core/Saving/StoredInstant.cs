@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Moments kept in the store as the decimal text of <see cref="DateTime.ToBinary"/>.</summary>
 public static class StoredInstant

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Keeps a copy of every stored group that could not be read, since the next save overwrites the group itself.</summary>
 public static class UnreadableSaves

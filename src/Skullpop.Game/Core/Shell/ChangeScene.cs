@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Sits on a button that leads to another scene.</summary>
 public sealed class ChangeScene(string strScene) : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>A developer's overlay with the frame rate and the number of live enemies, for the top left of a canvas.</summary>
 public sealed class FPSCounter : Component

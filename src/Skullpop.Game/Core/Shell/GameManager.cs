@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>Changes scenes and shows toasts. It keeps the loading canvas and the toast canvas for the whole run.</summary>
 public sealed class GameManager : Singleton<GameManager>

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The camp's badges, which light what has something new. Served by the camp while it is up.</summary>
 public interface ICampBadges

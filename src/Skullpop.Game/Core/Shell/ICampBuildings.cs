@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The camp's drawn buildings, which the building timers start and finish. Served by the camp's map while it is up.</summary>
 public interface ICampBuildings

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>
 /// The camp's screen as the shell, the services and the stand-ins see it. The lobby serves it while it is up; elsewhere

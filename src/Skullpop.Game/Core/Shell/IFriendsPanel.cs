@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The friends panel as the social network's client updates it.</summary>
 public interface IFriendsPanel

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The open gift box, which the postbox's replies refresh.</summary>
 public interface IGiftBoxPopup

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The world map, from which the back key returns to the camp.</summary>
 public interface IWorldMapPanel

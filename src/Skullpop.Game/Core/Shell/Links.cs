@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Opens the game's pages in the browser. Where none opens, it copies the address and shows it, so that it can be pasted.</summary>
 public static class Links

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The spinner over a request. It fills its parent, swallows taps and gives up after a while.</summary>
 public sealed class LoadingProgress : Component

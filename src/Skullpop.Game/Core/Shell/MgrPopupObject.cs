@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The back key of the two lobbies: it closes what was opened last, and only that.</summary>
 public sealed class MgrPopupObject : Component

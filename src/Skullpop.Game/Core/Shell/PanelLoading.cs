@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The picture, tip and bar between two scenes, which come and go with a dip to black.</summary>
 public sealed partial class PanelLoading : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The two places for toasts: a box that unfolds and a strip along the bottom. A new toast replaces the old.</summary>
 public sealed partial class PanelTextAlram : Component

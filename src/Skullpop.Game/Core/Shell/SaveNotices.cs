@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>Tells the player, once each and one dialog at a time, what went wrong with the saved game or the last run.</summary>
 public sealed class SaveNotices : Singleton<SaveNotices>

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The scenes, by the part that each plays.</summary>
 public static class SceneNames

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>What the player is told when a price cannot be paid.</summary>
 public static class Shortage

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The names of the screens' effects and music.</summary>
 public static class SoundList

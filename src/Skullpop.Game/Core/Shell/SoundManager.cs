@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>Plays one-shot effects and two looping music channels, which go on across scenes.</summary>
 public sealed class SoundManager : Singleton<SoundManager>

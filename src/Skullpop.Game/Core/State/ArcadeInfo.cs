@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The player's standing in the arcade.</summary>
 public sealed class ArcadeInfo

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The saved state that is not part of <see cref="World"/>: maps, dispatch, friends, the book and the lobby's flags.</summary>
 public sealed partial class MgrData : Singleton<MgrData>

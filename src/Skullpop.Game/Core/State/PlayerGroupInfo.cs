@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The group as a whole: its name, its level and the lifetime counters that missions follow.</summary>
 public sealed class PlayerGroupInfo

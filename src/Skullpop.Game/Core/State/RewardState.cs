@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The stored states of a star chest, a book and an arcade reward.</summary>
 public static class RewardState

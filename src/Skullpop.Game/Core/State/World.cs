@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The player's game: stocks, camp, survivors and the day. Screens change it, then call <see cref="SaveData"/>.</summary>
 public sealed partial class World : Singleton<World>

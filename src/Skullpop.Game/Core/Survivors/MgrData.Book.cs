@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 // The survivor book.
 partial class MgrData

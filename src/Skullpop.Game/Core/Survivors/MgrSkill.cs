@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The skill bonuses in force for the current leader.</summary>
 public sealed class MgrSkill : Singleton<MgrSkill>

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 partial class PlayerInfo
 {

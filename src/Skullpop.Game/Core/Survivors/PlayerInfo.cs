@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>One survivor, or one recruitment candidate.</summary>
 public sealed partial class PlayerInfo

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>One skill of one survivor.</summary>
 public sealed class PlayerSkillInfo

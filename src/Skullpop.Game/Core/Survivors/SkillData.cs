@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>One skill's bonus, summed over the survivors whose skill applies to the leader.</summary>
 public sealed class SkillData(int skillID, float value_01, float value_02, float value_03)

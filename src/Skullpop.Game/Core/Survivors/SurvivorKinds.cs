@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The kinds of survivor that can be hired, rescued or given at random; the special ones cannot.</summary>
 public static class SurvivorKinds

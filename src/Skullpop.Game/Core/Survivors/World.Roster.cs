@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 // The roster and the recruitment candidates. None of this saves; the caller does.
 partial class World

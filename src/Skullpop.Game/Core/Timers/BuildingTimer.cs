@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The upgrade under way at one building. Only its end is kept, so it also runs while the game is closed.</summary>
 public sealed class BuildingTimer(Building building)

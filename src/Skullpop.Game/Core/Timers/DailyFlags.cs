@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The <see cref="BoolPrefs"/> keys of things that can be done once a day. A new day clears them.</summary>
 public static class DailyFlags

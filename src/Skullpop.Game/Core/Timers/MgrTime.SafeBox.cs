@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 // The safe box's schedule. Unlike the other timers, it runs on UTC.
 partial class MgrTime

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Everything that runs on the device's clock. Nothing ticks: a timer ends when someone finds that its end has passed.</summary>
 public sealed partial class MgrTime : Singleton<MgrTime>

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>Holds the title's show back until the system has granted every permission.</summary>
 public sealed class CtrAndroidPermission : Component

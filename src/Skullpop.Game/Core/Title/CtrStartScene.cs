@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>A bare start screen, without the title's show, sign-ins and story.</summary>
 public sealed class CtrStartScene : Component

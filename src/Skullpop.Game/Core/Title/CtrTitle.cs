@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The first scene: wakes the game, plays the show, asks for consent and a sign-in, and leads on.</summary>
 public sealed partial class CtrTitle : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Makes the hint on a login button bob.</summary>
 public sealed class FacebookTooltip : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Remembers whether the installation has ever been started.</summary>
 static class FirstStart

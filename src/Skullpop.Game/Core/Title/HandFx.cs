@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Turns its node once every two seconds, without end.</summary>
 public sealed class HandFx : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>A caption that is typed out letter by letter, and then fades.</summary>
 public sealed class TextAnimation : Component

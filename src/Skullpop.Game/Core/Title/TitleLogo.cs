@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The word mark, which slams down when it is shown and then hovers.</summary>
 sealed class TitleLogo : Component

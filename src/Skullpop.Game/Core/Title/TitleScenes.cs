@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The scenes on a new player's way to the lobby.</summary>
 static class TitleScenes

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The lobby's side of the tutorial: the pointing hand, the overlay and the feature buttons.</summary>
 public interface ITutorialLobby

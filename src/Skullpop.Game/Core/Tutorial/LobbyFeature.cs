@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The features that the tutorial unlocks one by one.</summary>
 public enum LobbyFeature

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 // The steps. Step N has index N - 1. One that only sets the index is shown later, by a battle, a result or the lobby.
 partial class MgrTutorial

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>How far the player is in the guided tutorial, and which lobby features it has unlocked.</summary>
 public sealed partial class MgrTutorial : Singleton<MgrTutorial>

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Hosts the zoomable map together with a map detail, so that a tap on a place leads there and not straight to battle.</summary>
 public sealed class CtrSearch : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A cloud that drifts west over the zoomable map and comes round again. It moves in <see cref="MapControl.Unit"/>s.</summary>
 public sealed class MapCloud : Component

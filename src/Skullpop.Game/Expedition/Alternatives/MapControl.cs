@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>An alternative world map: the three chapters are three zoom levels of one picture, paged by a drag or an arrow.</summary>
 public sealed partial class MapControl : Component, IHandlesBack

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Draws the eye to its node for as long as it is shown: it pops up and fades again and again, or only pulses.</summary>
 public sealed class MapIconHelp : Component

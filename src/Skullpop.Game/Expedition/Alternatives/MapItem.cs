@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A place on the zoomable map, locked until the group has reached its level.</summary>
 public sealed class MapItem : Component

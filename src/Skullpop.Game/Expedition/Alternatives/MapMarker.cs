@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The pin of the day's "help" or "danger" map, over a pulsing light and under a word that pops up. Hidden until placed.</summary>
 sealed class MapMarker : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>One page of the zoomable map: its places and the day's markers. They are set up once, when the page first shows.</summary>
 public sealed class MapUIControl : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Survivors;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 partial class PanelMapDetail
 {

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The last screen before a search or stage battle: the place, the leader, the battle items and the start button.</summary>
 public sealed partial class PanelMapDetail : Component

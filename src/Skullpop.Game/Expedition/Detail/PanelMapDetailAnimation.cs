@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The moving parts of the map detail. They always head for fixed places, so an interrupted slide displaces nothing.</summary>
 public sealed class PanelMapDetailAnimation : Component

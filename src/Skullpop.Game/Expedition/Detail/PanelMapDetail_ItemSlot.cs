@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A battle item that the leader carries. One whose stock is used up looks like an empty slot.</summary>
 public sealed class PanelMapDetail_ItemSlot : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A survivor in one line: portrait, rank, name, promotion stars and weapon.</summary>
 public sealed class PanelMapDetail_PlayerDetail : Component

@@ -1,6 +1,7 @@
-using static Skullpop.Game.MapDetail_RewardItem;
+using static Skullpop.Game.Core.MapDetail_RewardItem;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The map detail's preview of the rewards. Its list is not the world map's.</summary>
 public sealed class PanelMapDetail_RewardInfo() : RewardRow<PanelMapDetail_RewardItemSlot>(Preview)

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A socket of the map detail's rewards, where battle items are drawn smaller than resources.</summary>
 public sealed class PanelMapDetail_RewardItemSlot : MapRewardInfo_Item

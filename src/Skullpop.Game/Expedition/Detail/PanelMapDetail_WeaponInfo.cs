@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Names the weapon type that has a bonus in the coming battle, and says whether the leader carries it.</summary>
 public sealed class PanelMapDetail_WeaponInfo : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The dispatch board: up to five missions, refilled by the clock.</summary>
 public sealed partial class CtrDispatch : Component

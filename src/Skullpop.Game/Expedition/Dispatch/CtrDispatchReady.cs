@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Where the survivors for a mission are chosen and sent.</summary>
 public sealed partial class CtrDispatchReady : Component

@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>What a mission brought home. Only the claim closes it.</summary>
 public sealed partial class CtrDispatchResult : Component, IHandlesBack

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>How long a mission takes and how risky it is, for a party whose tiers add up to a given sum.</summary>
 public readonly struct DispatchEstimate

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The dispatch level, which raises the odds of harder missions.</summary>
 public sealed class PanelDispatchInfo : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Survivors;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>One survivor of the preparation screen.</summary>
 public sealed class PanelDispatch_Ready_PlayerItem : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Asks whether to bring a mission home at once for upgrade bullets.</summary>
 public sealed class Popup_Dispatch_Finish : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>How many survivors of one weapon type a mission needs, and how many are chosen.</summary>
 public sealed class WeaponItem_DispatchReady : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Survivors;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The scene after a search or stage battle. It shows the rescued survivor, the victory or the defeat.</summary>
 public sealed class CtrSearchResult : Component

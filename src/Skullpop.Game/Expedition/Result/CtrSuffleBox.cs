@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Shows the seven rewards, shuts them into boxes, whirls the boxes together and deals them out to shuffled places.</summary>
 public sealed class CtrSuffleBox : Component

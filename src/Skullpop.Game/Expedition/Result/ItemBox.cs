@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>One reward box: it shows its item, closes over it, and grants it when it is opened.</summary>
 public sealed partial class ItemBox : Component

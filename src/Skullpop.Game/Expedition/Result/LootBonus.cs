@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>What the camp's upgrades and the survivors add to a victory's loot. Every step is single precision and truncates.</summary>
 public static class LootBonus

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The rows that take the place of the box counter once the free opens are used up.</summary>
 public sealed class ObjRewardInfoEnd : Component

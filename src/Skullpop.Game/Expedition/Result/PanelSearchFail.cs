@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Battle;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The defeat panel of the result scene, which wounds the leader, or the time-out panel over a frozen battle.</summary>
 public sealed partial class PanelSearchFail : ResultPanel

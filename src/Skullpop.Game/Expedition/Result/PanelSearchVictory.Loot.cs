@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Battle;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 // The draw that decides what lies in the boxes.
 partial class PanelSearchVictory

@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Battle;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>Grants a won battle's experience and lets the player open its boxes: some for free, more for an ad or bullets.</summary>
 public sealed partial class PanelSearchVictory : ResultPanel

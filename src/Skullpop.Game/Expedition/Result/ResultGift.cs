@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A prize that the result panels offer for an ad.</summary>
 /// <param name="LastRoll">The end of its band of the rolls from 1 to 1000.</param>

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>What the victory and the defeat panel share: the experience, the gift for an ad, the network check and the way home.</summary>
 public abstract partial class ResultPanel : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The way the victory panel's rows come in from the left.</summary>
 static class ResultRows

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The ten stages of one map at one difficulty, with the three chests that their stars earn.</summary>
 public sealed partial class CtrStagePanel : Component

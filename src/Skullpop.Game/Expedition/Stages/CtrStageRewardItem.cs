@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The chest for 10, 20 or 30 stars of a difficulty, which pays badges once.</summary>
 public sealed class CtrStageRewardItem : Component

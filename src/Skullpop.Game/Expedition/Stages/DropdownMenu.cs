@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The choice of difficulty: three entries that lie on each other until the top one is tapped.</summary>
 public sealed class DropdownMenu : Component

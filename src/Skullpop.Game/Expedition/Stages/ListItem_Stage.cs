@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>One stage: its number, its bonus weapon, and its stars or its lock.</summary>
 public sealed class ListItem_Stage : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The values of <see cref="MapStageInfo.stateClear"/>.</summary>
 public enum StageItem_Mode

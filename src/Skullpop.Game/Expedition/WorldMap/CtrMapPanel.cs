@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The world map: a place is chosen, and the bar at the bottom leads to a search of it or to its stages.</summary>
 public sealed partial class CtrMapPanel : Component, IWorldMapPanel

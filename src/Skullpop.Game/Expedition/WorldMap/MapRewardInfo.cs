@@ -1,6 +1,8 @@
-using static Skullpop.Game.MapDetail_RewardItem;
+using static Skullpop.Game.Core.MapDetail_RewardItem;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The row of icons on the world map's bar that says what a place is known for. It does not follow the loot pools.</summary>
 public sealed class MapRewardInfo() : RewardRow<MapRewardInfo_Item>(Known)

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>One socket of a row of reward icons.</summary>
 public class MapRewardInfo_Item : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>How full the food store and the water tank are, at the top of the world map.</summary>
 public sealed class MapTop_ResourceInfo : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The drawing of the ruined region, and where its places stand on it.</summary>
 static class Region

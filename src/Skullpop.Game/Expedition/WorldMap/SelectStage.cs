@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A place on the world map: the camp, or one of the maps with its lock, stars, bonus weapon and the day's markers.</summary>
 public sealed partial class SelectStage : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The weather and the birds, which stay with the screen while the backdrop slides.</summary>
 public sealed class CtrLobbyEnv : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The campfire, and around it the first few survivors who are at home.</summary>
 public sealed class Fireside : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A bank of fog that drifts across the screen and comes round again at another height. It moves in world units.</summary>
 public sealed class FogMove : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 // Each layer is laid out around the middle of the camp's page, with the horizon at y 0.
 partial class LobbySwipeMap

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Survivors;
+
+namespace Skullpop.Game.Lobby;
 
 // The recruitment board, which lies over the backdrop's second page.
 partial class LobbySwipeMap

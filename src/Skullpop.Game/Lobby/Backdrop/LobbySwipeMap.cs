@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The backdrop, which slides between the camp and the recruitment ground, its layers at different speeds.</summary>
 public sealed partial class LobbySwipeMap : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Rocks, stretches, shifts or dims its node back and forth for as long as it is shown.</summary>
 public sealed class Sway(float seconds, float degrees = 0, Vector2 stretch = default, float shift = 0, float dim = 0) : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Chance for the camp's looks, kept apart from <see cref="Rng"/> so that it never changes a game's draws.</summary>
 static class Whim

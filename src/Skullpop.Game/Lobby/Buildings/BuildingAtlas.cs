@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The drawn tiers of the buildings, and the levels from which they show.</summary>
 public static class BuildingAtlas

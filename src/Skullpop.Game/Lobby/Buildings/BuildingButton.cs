@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A building's name plate. Taps on the building itself count too, and the pointer lights both up.</summary>
 public sealed class BuildingButton : Button

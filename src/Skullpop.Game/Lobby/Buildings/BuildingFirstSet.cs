@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>One building's picture in the camp, standing on its node.</summary>
 public sealed class BuildingFirstSet : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>How the screens name and show one of the camp's buildings.</summary>
 /// <param name="Name">The name of its nodes.</param>

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>What the six timed-upgrade popups share: the level, and the button that starts an upgrade or finishes it at once.</summary>
 public abstract class BuildingPopup : Component

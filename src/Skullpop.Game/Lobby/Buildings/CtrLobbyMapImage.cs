@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The camp's buildings, which the timers tell when an upgrade starts and when it is done.</summary>
 public sealed class CtrLobbyMapImage : Component, ICampBuildings

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The countdown over a building that is being upgraded. It completes the upgrade when the time is up.</summary>
 public sealed class LobbyBuilding_TimeInfo : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>What the camp's defence is made of, beside the wall's and the fence's upgrades.</summary>
 public sealed class Popup_Upgrade_Defence : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 public sealed class Popup_Upgarade_WaterTank()
     : StorePopup(Building.WaterTank, Palette.Water, level => World.Instance.GetTotalWaterInven(level));

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The present state of the camp's water or food, as the screens show it.</summary>
 /// <param name="DaysLeft"><see cref="World.NeverRunsOut"/> while the stock does not shrink.</param>

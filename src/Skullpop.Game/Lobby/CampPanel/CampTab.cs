@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The camp panel's tabs, and the two further modes of its top bar.</summary>
 public static class CampTab

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Survivors;
+using Skullpop.Game.Expedition;
+
+namespace Skullpop.Game.Lobby;
 
 partial class CtrCampManages
 {

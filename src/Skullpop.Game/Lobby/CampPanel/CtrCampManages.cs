@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The panel with the camp, survivor, book and dispatch tabs.</summary>
 public sealed partial class CtrCampManages : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The camp panel's bar: the way back, the screen's title and the stocks that the screen spends.</summary>
 public sealed partial class CtrCampTopbar : Component

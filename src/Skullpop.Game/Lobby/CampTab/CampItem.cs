@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>One building's card in the camp tab, which sells its next level without a timer.</summary>
 public abstract class CampItem : Component

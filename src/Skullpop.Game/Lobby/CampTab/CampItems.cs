@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The six buildings' cards, which fill their node.</summary>
 public sealed class CampItems : Component

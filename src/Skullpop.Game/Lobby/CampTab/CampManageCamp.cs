@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The camp tab: every building's next level, at once.</summary>
 public sealed class CampManageCamp : CampPage

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The resource page: the camp's daily balance beside every stock.</summary>
 public sealed class CampManageResource : CampPage

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The day, the survivors, the defence, and what a day does to the water and the food.</summary>
 public sealed class CampMgr_Resource_Left : Component

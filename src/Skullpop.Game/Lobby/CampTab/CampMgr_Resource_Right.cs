@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Every stock, with the empty ones in red.</summary>
 public sealed class CampMgr_Resource_Right : Component

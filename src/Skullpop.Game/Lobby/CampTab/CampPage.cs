@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A page of the camp panel that slides in from the right and redraws itself whenever it is shown.</summary>
 public abstract class CampPage : Component

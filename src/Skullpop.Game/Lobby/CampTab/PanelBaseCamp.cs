@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The camp tab's cards as a screen of their own, beside the summary of the stocks.</summary>
 public sealed class PanelBaseCamp : Component

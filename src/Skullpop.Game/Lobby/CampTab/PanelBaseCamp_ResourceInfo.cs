@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The stocks that buildings are paid with.</summary>
 public sealed class PanelBaseCamp_ResourceInfo : Component

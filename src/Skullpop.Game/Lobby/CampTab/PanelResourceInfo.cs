@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A summary of the camp's people and stocks, with what is running short in red.</summary>
 public sealed class PanelResourceInfo : Component

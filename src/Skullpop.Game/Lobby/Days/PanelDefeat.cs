@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The camp has fallen. The player goes back some days with a gift of parts, or pays to refill the stores.</summary>
 public sealed partial class PanelDefeat : Component

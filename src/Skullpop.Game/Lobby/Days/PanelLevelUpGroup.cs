@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Shows the group's new level and grants what comes with it.</summary>
 public sealed class PanelLevelUpGroup : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Sweeps the level-up panel's lines across the screen, in and out.</summary>
 public sealed class PanelLevelUpGroupAnimation : Component

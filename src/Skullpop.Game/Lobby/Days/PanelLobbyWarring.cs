@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Announces the day, and warns of supplies or a wall that will not last. It runs once and takes no taps.</summary>
 public sealed class PanelLobbyWarring : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A warning sign that sends out two red rings for as long as it is shown.</summary>
 public sealed class WarningEffect : Component

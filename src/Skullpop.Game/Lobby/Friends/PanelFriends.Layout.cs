@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 partial class PanelFriends
 {

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The friends who also play, their daily gifts and the rewards for having many.</summary>
 public sealed partial class PanelFriends : Component, IFriendsPanel

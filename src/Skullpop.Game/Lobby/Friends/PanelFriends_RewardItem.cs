@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The upgrade bullets for having a number of friends.</summary>
 public sealed class PanelFriends_RewardItem : Component

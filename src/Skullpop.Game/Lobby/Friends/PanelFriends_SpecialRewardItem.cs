@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A survivor of the highest rank, for having seven friends within the first days.</summary>
 public sealed class PanelFriends_SpecialRewardItem : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 partial class GiftBox_Item
 {

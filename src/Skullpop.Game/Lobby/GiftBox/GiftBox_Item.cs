@@ -1,4 +1,10 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Survivors;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>One entry of the gift box, with its claim button.</summary>
 public sealed partial class GiftBox_Item : Component

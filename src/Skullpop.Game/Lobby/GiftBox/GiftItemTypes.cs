@@ -1,6 +1,6 @@
-using static Skullpop.Game.GiftItem_Type;
+using static Skullpop.Game.Lobby.GiftItem_Type;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>How the gift box draws each item code.</summary>
 public static class GiftItemTypes

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Picks the picture and the title of a gift.</summary>
 public enum GiftItem_Type

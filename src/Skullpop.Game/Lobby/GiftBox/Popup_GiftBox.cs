@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Lists the player's postbox. It is made afresh for every opening.</summary>
 public sealed class Popup_GiftBox : Component, IGiftBoxPopup

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A screen of two pages side by side: the group, and the page on which it is renamed.</summary>
 public abstract class GroupPanel : Component

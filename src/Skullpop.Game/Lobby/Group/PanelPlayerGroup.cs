@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The group's panel: its header, four tabs of figures with their help, and the player's id.</summary>
 public sealed class PanelPlayerGroup : GroupPanel

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>One tab of the group's figures, which are read afresh whenever it is shown.</summary>
 public sealed class PanelPlayerGroup_Contents : Component

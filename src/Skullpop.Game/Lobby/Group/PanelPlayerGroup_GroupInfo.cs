@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The group's header: its leader, name and level.</summary>
 public sealed class PanelPlayerGroup_GroupInfo : Component

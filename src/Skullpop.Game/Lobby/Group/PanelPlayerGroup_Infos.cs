@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The four tabs of the group's figures.</summary>
 public sealed class PanelPlayerGroup_Infos : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A bare page for the survivors, which can only be closed.</summary>
 public sealed class PanelSurvivor : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Expedition;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 // The world map.
 partial class LobbyController

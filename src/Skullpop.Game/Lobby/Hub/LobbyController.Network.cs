@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Lobby;
 
 // The checks that come before anything is asked of the network.
 partial class LobbyController

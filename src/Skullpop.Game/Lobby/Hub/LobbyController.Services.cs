@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 // What the shell and the services ask of the camp while it is up.
 partial class LobbyController

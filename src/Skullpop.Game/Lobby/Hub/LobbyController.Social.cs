@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 // Friends, the group's panel, news and settings.
 partial class LobbyController

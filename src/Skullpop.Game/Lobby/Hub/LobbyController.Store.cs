@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.ArcadeStore;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 // The store, and the side menu's ways to prizes.
 partial class LobbyController

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Lobby;
 
 // What happens once on each visit.
 partial class LobbyController

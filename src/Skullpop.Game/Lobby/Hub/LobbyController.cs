@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Survivors;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The hub between battles: it opens and closes the feature panels and slides the menus out and in.</summary>
 public sealed partial class LobbyController : Component, ICampScreen

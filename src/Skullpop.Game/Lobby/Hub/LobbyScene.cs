@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Survivors;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The lobby's scene and templates, and the depths of its canvases.</summary>
 public static class LobbyScene

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The lobby's badges. It makes them, the screens place them on their buttons, and each check works some out afresh.</summary>
 public sealed class MgrNewItems : Component, ICampBadges

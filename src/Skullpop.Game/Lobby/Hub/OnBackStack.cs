@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Puts its node on the back key's stack whenever it is shown.</summary>
 public sealed class OnBackStack : Component

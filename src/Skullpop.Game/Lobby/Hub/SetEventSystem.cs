@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>For as long as it lives, a press has to move a set distance on the screen before it becomes a drag.</summary>
 public sealed class SetEventSystem(float dragThresholdCM = 0.5f) : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Reports that its node was hidden, by whatever means: the back key runs no close handler.</summary>
 public sealed class WhenHidden(Action hidden) : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Leads to one of the maker's pages, and shows its reward until that has been paid.</summary>
 public sealed class FollowButton : Component

@@ -1,17 +1,20 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>One of the maker's pages. Opening it pays once, from whichever screen.</summary>
 public sealed record FollowPage(string Name, string Icon, string TitleTerm, Action Open, FollowPage.FlagOf Flag)
 {
     public const int Reward = 30;
 
-    public static readonly FollowPage Facebook = new("FollowNetwork", Game.Icon.Friends, "Social_Title",
+    public static readonly FollowPage Facebook = new("FollowNetwork", Look.Icon.Friends, "Social_Title",
         () => Links.Open(Constants.URL_FACEBOOK), data => ref data.stateFacebookLike);
 
-    public static readonly FollowPage Twitter = new("FollowFeed", Game.Icon.Mail, "Follow_Feed",
+    public static readonly FollowPage Twitter = new("FollowFeed", Look.Icon.Mail, "Follow_Feed",
         () => Links.Open(Constants.URL_TWITTER), data => ref data.stateTwitterLike);
 
-    public static readonly FollowPage Forum = new("FollowForum", Game.Icon.Forum, "포럼",
+    public static readonly FollowPage Forum = new("FollowForum", Look.Icon.Forum, "포럼",
         () => MgrNetwork.Instance.playZunta.OpenForum(), data => ref data.stateZuntaLike);
 
     public delegate ref int FlagOf(MgrData data);

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The news: picture banners, the pinned forum threads and the maker's pages.</summary>
 public sealed partial class PopupNews : Component

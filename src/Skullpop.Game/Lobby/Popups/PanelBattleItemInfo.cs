@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The stock of the eight battle items, each with a tooltip.</summary>
 public sealed class PanelBattleItemInfo : Component

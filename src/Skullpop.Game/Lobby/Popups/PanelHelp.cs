@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A help popup made at run time, which destroys itself when it is closed.</summary>
 public sealed class PanelHelp : Component

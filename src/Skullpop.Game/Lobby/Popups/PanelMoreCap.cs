@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Sells the bottle caps that are missing, for upgrade bullets.</summary>
 public sealed class PanelMoreCap : Component

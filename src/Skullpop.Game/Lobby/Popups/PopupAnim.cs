@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Makes its node pop in whenever it is shown.</summary>
 public sealed class PopupAnim : Component

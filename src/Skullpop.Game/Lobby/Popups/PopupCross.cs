@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Shows the picture of a promoted game, which leads to its page.</summary>
 public sealed class PopupCross : Component

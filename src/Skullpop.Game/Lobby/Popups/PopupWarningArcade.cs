@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Tells a newcomer to the arcade what counts there.</summary>
 public sealed class PopupWarningArcade : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Says for a moment that there is no network. It takes no taps, and runs on over a frozen battle.</summary>
 public sealed class PopupWarningNetworking : Component

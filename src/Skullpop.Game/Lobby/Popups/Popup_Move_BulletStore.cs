@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Offers the way to the store when upgrade bullets fall short.</summary>
 public sealed class Popup_Move_BulletStore : Component

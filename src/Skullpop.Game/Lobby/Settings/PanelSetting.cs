@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The settings: three switches, the language, the cloud save and the ways to the other services.</summary>
 public sealed partial class PanelSetting : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The credits.</summary>
 public sealed class PanelSettingCredit : SettingSubPanel, IHandlesBack

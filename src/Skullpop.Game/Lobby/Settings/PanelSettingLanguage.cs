@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The choice of language. Closing it builds the lobby afresh.</summary>
 public sealed class PanelSettingLanguage : SettingSubPanel

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A line of the settings that is switched on or off.</summary>
 public sealed class PanelSettingSwitch : Component

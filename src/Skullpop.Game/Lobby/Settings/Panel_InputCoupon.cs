@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The popup in which a coupon code is typed. The outcome comes as a toast.</summary>
 public sealed class Panel_InputCoupon : Component

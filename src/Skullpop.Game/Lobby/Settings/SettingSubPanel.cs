@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>A full-screen page of the settings, whose rows slide in one after the other.</summary>
 public abstract class SettingSubPanel : Component

@@ -1,7 +1,8 @@
-using static Skullpop.Game.LobbyFeature;
-using static Skullpop.Game.TutotialHand_Type;
+using static Skullpop.Game.Core.LobbyFeature;
+using static Skullpop.Game.Lobby.TutotialHand_Type;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 // What each step shows. Steps 6, 11, 16 and 21 are the result scene's.
 partial class Lobby_ResourceDataLink

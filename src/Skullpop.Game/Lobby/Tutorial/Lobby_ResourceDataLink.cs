@@ -1,7 +1,10 @@
-using static Skullpop.Game.TutotialHand;
-using static Skullpop.Game.TutotialHand_Type;
+using static Skullpop.Game.Lobby.TutotialHand;
+using static Skullpop.Game.Lobby.TutotialHand_Type;
+using Skullpop.Game.Core;
+using Skullpop.Game.Expedition;
+using Skullpop.Game.Survivors;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The tutorial in the lobby: it shows each step that <see cref="MgrTutorial"/> reaches there, and carries out the taps.</summary>
 public sealed partial class Lobby_ResourceDataLink : TutorialHook, ITutorialLobby

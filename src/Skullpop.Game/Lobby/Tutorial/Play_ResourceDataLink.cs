@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Battle;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The tutorial in a battle: the special-bullet lesson, and the free replays of the first days.</summary>
 public sealed class Play_ResourceDataLink : TutorialHook, ITutorialBattle

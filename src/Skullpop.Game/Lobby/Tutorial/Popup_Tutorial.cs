@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The two steps of the tutorial that are popups: the key-point guide and the request for a review.</summary>
 public sealed partial class Popup_Tutorial : Component

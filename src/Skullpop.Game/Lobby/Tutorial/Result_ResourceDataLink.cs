@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Battle;
+using Skullpop.Game.Expedition;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The tutorial in the result scene: after each guided search it points the way home.</summary>
 public sealed class Result_ResourceDataLink : TutorialHook

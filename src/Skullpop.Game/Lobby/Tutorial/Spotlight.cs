@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Darkens the screen around its own rectangle, and rings that with a pulse.</summary>
 sealed class Spotlight : Graphic

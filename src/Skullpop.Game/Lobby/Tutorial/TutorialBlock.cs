@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>Keeps every tap and every key, the back key too, from the screen under the tutorial's hand. It starts hidden.</summary>
 public sealed class TutorialBlock : Component

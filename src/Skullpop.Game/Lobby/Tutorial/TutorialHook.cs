@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>What the tutorial has in each of its scenes: a hand, and a block that makes it the only way on.</summary>
 public abstract class TutorialHook : Component

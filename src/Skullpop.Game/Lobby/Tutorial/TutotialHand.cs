@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The tutorial's pointer. It takes the taps meant for the control it points at, and knows nothing of steps.</summary>
 public sealed partial class TutotialHand : Component

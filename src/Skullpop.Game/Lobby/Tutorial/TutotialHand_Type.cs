@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Lobby;
 
 /// <summary>What a tap on the tutorial's hand does.</summary>
 public enum TutotialHand_Type

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The experience buff's factor and countdown, shown while it runs.</summary>
 public sealed class CtrExpBuff : Component

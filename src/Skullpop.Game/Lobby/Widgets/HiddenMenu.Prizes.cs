@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.ArcadeStore;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 // The safe box, the missions and the roulette.
 partial class HiddenMenu

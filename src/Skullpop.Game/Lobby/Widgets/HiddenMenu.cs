@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Platform;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The side menu, which slides in from the left edge.</summary>
 public sealed partial class HiddenMenu : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The feature buttons along the bottom. Each keeps its place while others are still locked.</summary>
 public sealed class LobbyBottomBar : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The leader's portrait, and the group's name, level and day.</summary>
 public sealed class LobbyMain_GroupInfo : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The stock counters along the top, with their ways into the store.</summary>
 public sealed class LobbyMain_ResourceInfo : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+using Skullpop.Game.Survivors;
+
+namespace Skullpop.Game.Lobby;
 
 partial class LobbyMain_SurvivalInfo
 {

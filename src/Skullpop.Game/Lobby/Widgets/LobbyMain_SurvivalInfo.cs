@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Lobby;
 
 /// <summary>The buttons that lie over the camp's buildings, with their readings and their popups, one open at a time.</summary>
 public sealed partial class LobbyMain_SurvivalInfo : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Look;
 
 /// <summary>Figures and props that only act in pictures. All are in world units and stand on their node.</summary>
 static class Cast

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A living picture that covers a canvas: a place, seen from close by, with actors standing in it.</summary>
 sealed class Diorama : Component

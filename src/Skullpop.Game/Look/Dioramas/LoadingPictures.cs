@@ -1,6 +1,6 @@
-using static Skullpop.Game.Cast;
+using static Skullpop.Game.Look.Cast;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The loading panel's pictures. Each goes with the tip of its number.</summary>
 static class LoadingPictures

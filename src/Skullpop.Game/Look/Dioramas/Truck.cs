@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The survivors' pick-up, in world units, standing on its node and facing right.</summary>
 sealed class Truck : Component

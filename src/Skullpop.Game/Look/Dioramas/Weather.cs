@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>What falls and floats through a picture, in world units.</summary>
 static class Weather

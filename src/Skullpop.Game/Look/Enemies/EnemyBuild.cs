@@ -1,6 +1,6 @@
-using static Skullpop.Game.EnemyJoints;
+using static Skullpop.Game.Look.EnemyJoints;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The proportions of one kind of body, facing right, in drawing units. Each joint is measured from the one it hangs on.</summary>
 sealed record EnemyBuild

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// The animated picture of one enemy. Its node is in world units, has the feet at its origin and faces left until mirrored.

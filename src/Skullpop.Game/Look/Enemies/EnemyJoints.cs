@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// The bones and slots that every enemy has; a slot is named after the bone that carries it. A beast's forelegs and a flier's wings are its

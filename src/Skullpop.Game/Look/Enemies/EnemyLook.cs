@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Everything that is drawn for one enemy template.</summary>
 public sealed class EnemyLook

@@ -1,6 +1,6 @@
-using static Skullpop.Game.EnemyBuild;
+using static Skullpop.Game.Look.EnemyBuild;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The look of every enemy template.</summary>
 public static class EnemyLooks

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The parameters and events of an enemy's animator.</summary>
 public static class EnemyParameters

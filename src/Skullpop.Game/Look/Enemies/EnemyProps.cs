@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The things that enemies carry apart from their figure. Places are those of an unturned enemy, in world units.</summary>
 public static class EnemyProps

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Where an unturned enemy can be hit and where its health bar floats, in world units from its feet.</summary>
 public sealed record EnemySize(Rect Body, Rect Head, float HealthBarHeight)

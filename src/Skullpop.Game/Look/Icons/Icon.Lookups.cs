@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 // Indices come from saves and server replies too, so one outside its list gives the question mark instead of throwing.
 public static partial class Icon

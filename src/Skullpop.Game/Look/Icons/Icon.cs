@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The sprite name of every icon. Icons are 64 units square and centred on their origin, unless noted.</summary>
 public static partial class Icon

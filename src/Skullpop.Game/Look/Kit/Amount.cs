@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>An icon and a figure that belong together.</summary>
 public sealed class Amount : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A titled panel in the middle of a dimmed screen that lets no tap through.</summary>
 public sealed class Dialog : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The widgets that every screen is made of. Sizes keep to a grid of 8.</summary>
 public static partial class Kit

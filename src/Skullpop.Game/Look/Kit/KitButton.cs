@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A slab that is pressed, with its four looks.</summary>
 public sealed class KitButton : Button

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// The texts that can be read on screen, and how much of them a shape laid over them hides: what the tutorial's hand and the

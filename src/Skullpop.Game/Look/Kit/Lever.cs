@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A switch whose knob slides to the right for on.</summary>
 public sealed class Lever : Toggle

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A rounded trough that fills from the left.</summary>
 public sealed class ProgressBar : Slider

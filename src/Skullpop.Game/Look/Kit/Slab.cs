@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The kit's raised surface: an ink edge, a face lit from above and a glint along its top.</summary>
 public sealed class Slab : Graphic

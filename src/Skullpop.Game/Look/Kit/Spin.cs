@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Turns its node for as long as it is shown, also while the game is paused.</summary>
 public sealed class Spin(float degreesPerSecond) : Component

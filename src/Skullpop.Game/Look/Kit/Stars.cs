@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A row of stars, of which the first few are lit.</summary>
 public sealed class Stars : Graphic

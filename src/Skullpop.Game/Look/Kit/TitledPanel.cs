@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A slate panel under a steel title bar. It fits its body unless it is given a height.</summary>
 public sealed class TitledPanel : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>What every battle field shows besides its scenery: weather, fog walls, side fences and the wave gate. Looks only.</summary>
 public static class FieldArt

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// The description of a scenery: layers of drawings, listed from the back to the front. Lengths are world units, the ground's far edge

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 // The third region: maps 301 to 306.
 static partial class Places

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 // The first region: maps 101 to 104.
 static partial class Places

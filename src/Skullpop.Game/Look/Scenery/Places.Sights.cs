@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 // Where only dispatched survivors go. Nobody fights here, so there is no more to them than a postcard shows.
 static partial class Places

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 // The second region: maps 201 to 206.
 static partial class Places

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Every place that a battle is fought in, by its scenery name.</summary>
 static partial class Places

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The places that battles are fought in: as the backdrop of the world, or as a picture on a screen.</summary>
 public static class Scenery

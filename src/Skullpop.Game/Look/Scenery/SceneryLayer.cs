@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A drawing in a layer. With a <paramref name="Spacing"/> it repeats to both sides without end.</summary>
 readonly record struct SceneryPiece(Sprite Sprite, Vector2 Position, Vector2 Scale, float Spacing = 0, bool Flickers = false)

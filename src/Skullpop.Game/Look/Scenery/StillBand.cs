@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// Layers next to one another that pass at one pace, painted together as one still picture for a band of the camera's places and

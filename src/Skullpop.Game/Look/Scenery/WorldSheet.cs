@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A graphic in the world that has no edge: it fills whatever the main camera sees.</summary>
 abstract class WorldSheet : Graphic

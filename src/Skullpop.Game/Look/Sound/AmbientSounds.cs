@@ -1,7 +1,8 @@
 using static Skullpop.Engine.Tone;
-using static Skullpop.Game.Foley;
+using static Skullpop.Game.Look.Foley;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Weather, the campfire and the car.</summary>
 static class AmbientSounds

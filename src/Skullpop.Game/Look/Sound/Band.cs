@@ -1,6 +1,6 @@
 using static Skullpop.Engine.Tone;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The instruments and drums that music and jingles share, at levels that sit well together.</summary>
 static class Band

@@ -1,8 +1,9 @@
 using static Skullpop.Engine.Tone;
 using static Skullpop.Engine.Vowel;
-using static Skullpop.Game.Foley;
+using static Skullpop.Game.Look.Foley;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Everything with a throat: the enemies' groans and cries, and the survivors' last ones.</summary>
 static class CreatureSounds

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The groans and attack cries of one kind of enemy.</summary>
 public sealed record EnemyVoice(AudioClip[] Groans, AudioClip[] Attacks)

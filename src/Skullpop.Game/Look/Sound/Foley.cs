@@ -1,6 +1,6 @@
 using static Skullpop.Engine.Tone;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Everyday noises that the effects are put together from.</summary>
 static class Foley

@@ -1,9 +1,9 @@
 using static Skullpop.Engine.Tone;
-using static Skullpop.Game.Band;
-using static Skullpop.Game.Foley;
-using static Skullpop.Game.SoundList;
+using static Skullpop.Game.Look.Band;
+using static Skullpop.Game.Look.Foley;
+using static Skullpop.Game.Core.SoundList;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Fanfares and laments. The rarer the event, the grander its tune.</summary>
 static class Jingles

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// How loud each kind of sound is made, and who yields to whom when many play: the whole mix, in one place. Loudness is in LUFS,

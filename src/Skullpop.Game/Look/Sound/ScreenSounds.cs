@@ -1,9 +1,9 @@
 using static Skullpop.Engine.Tone;
-using static Skullpop.Game.Band;
-using static Skullpop.Game.Foley;
-using static Skullpop.Game.SoundList;
+using static Skullpop.Game.Look.Band;
+using static Skullpop.Game.Look.Foley;
+using static Skullpop.Game.Core.SoundList;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Buttons, notices and the things that are handled on the screens. What is heard most often is softest.</summary>
 static class ScreenSounds

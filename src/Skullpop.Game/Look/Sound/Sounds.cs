@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Look;
 
 /// <summary>Every clip of the game, by name, and the names of those that objects in the field play themselves.</summary>
 public static class Sounds
@@ -47,6 +50,9 @@ public static class Sounds
     /// <remarks>The enemies' voices wait for <see cref="ReadyFor"/>: a battle renders those of the kinds it can spawn.</remarks>
     public static Task Warm() => Mixer.Current.Warm(All.Where(clip => !clip.IsMusic).Except(EnemyVoice.All).OrderBy(clip => clip.Length));
 
+    /// <summary>The enemy templates that a search of the player's map can spawn today, as the battle, once installed, tells them.</summary>
+    public static Func<IEnumerable<string>> SearchTemplates { get; set; } = () => [];
+
     /// <summary>
     /// Before a scene loads: renders in the background the voices of the enemy kinds that it can spawn, and lets go of the others'.
     /// A search spawns the kinds of its map's pool for the day; the arcade, the stages and the raid any kind.
@@ -55,7 +61,7 @@ public static class Sounds
     {
         IEnumerable<string> templates = scene switch
         {
-            SceneNames.Search when World.Instance.battleType != BattleMode_Type.StageMode => MgrEnermy.SearchTemplates(),
+            SceneNames.Search when World.Instance.battleType != BattleMode_Type.StageMode => SearchTemplates(),
             SceneNames.Search or SceneNames.Arcade or SceneNames.Raid => enermy.Instance.Rows.Select(row => row._prefab_name),
             _ => [],
         };

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Platform;
 
 /// <summary>Shows the forum and the help desk as plain text pages, and keeps no key or token. Failing, it answers nothing.</summary>
 public sealed class LocalDeviceSdk : StandIn, IDeviceSdk

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>Shows a survival tip that may be skipped. Failing, it has no video.</summary>
 public sealed class LocalFirstAdNetwork : StandIn, IFirstAdNetwork

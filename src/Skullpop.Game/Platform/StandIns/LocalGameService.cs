@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>Keeps the player's best scores and furthest progress. Failing, it signs nobody in and takes no report.</summary>
 public sealed class LocalGameService : StandIn, IGameService

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Platform;
 
 /// <summary>A wall with one offer, which pays into the postbox once for each user id. Failing, it cannot connect or load.</summary>
 public sealed class LocalOfferWall : StandIn, IOfferWall

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>A desktop has no permissions to ask for, so all count as granted.</summary>
 public sealed class LocalPermissions : StandIn, IPermissions

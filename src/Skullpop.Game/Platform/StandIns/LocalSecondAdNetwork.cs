@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>Shows a survival tip that cannot be closed early, since closing always pays. Failing, it has no video.</summary>
 public sealed class LocalSecondAdNetwork : StandIn, ISecondAdNetwork

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Look;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>A social network of made-up friends. Failing, it lets nobody in and answers every query and share with an error.</summary>
 public sealed class LocalSocialNetwork : StandIn, ISocialNetwork

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+
+namespace Skullpop.Game.Platform;
 
 /// <summary>A local stand-in for a phone service.</summary>
 public abstract class StandIn : Service

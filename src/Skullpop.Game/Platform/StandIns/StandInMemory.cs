@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>What the real services would keep on their side. It has a file of its own, which a wipe or a cloud load leaves alone.</summary>
 sealed class StandInMemory : Service

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Platform;
 
 /// <summary>A stand-in's dialog. It covers the game, takes the keyboard, outlives scenes and runs on real time.</summary>
 public sealed class StandInScreen : Component

@@ -1,6 +1,10 @@
 using static Skullpop.Engine.Phrase;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Platform;
 
 /// <summary>What the stand-ins show.</summary>
 static class StandInScreens

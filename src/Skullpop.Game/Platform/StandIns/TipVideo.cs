@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Platform;
 
 /// <summary>The "video" of both ad stand-ins: three seconds of a survival tip.</summary>
 public sealed class TipVideo : Component

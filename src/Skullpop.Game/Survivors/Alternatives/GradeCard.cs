@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>A card of any shape with a <see cref="GradeLook"/>: name and weapon above the figure, tier and grade below.</summary>
 sealed class GradeCard : Component

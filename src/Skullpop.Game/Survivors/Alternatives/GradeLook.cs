@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>
 /// The pieces by which the alternative screens show a survivor, for their owner to lay out. Unlike on <see cref="CtrPlayerCard"/>,

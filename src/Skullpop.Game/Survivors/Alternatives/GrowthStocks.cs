@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The counters of what levelling and healing spend, for a top bar.</summary>
 sealed class GrowthStocks : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Levelling as the alternative screens sell it, with its two controls: no bonus levels, and a price rule of its own.</summary>
 sealed class PlainLevels(Action onSurvivorLevel, Action onWeaponLevel)

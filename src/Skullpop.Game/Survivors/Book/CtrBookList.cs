@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The camp panel's book tab: the collection's milestones over the list of sets.</summary>
 public sealed class CtrBookList : Component

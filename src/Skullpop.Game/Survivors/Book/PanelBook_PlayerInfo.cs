@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>What can be expected of a kind of survivor: its weapon's ranges and its special skills.</summary>
 public sealed class PanelBook_PlayerInfo : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>How many kinds of survivor the roster holds, and the reward for every ten.</summary>
 public sealed class PanelPlayerBookInfo : Component

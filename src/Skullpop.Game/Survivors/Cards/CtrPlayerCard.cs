@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The card by which every screen shows a survivor: portrait, name, tier, promotion stars, weapon and damage.</summary>
 public sealed partial class CtrPlayerCard : Component

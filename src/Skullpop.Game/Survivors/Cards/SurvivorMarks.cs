@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>What is pinned on a survivor's card to show a state. Each starts hidden.</summary>
 public static class SurvivorMarks

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The checked survivor: its card and actions, beside a page of figures or a page of skills.</summary>
 public sealed partial class CampMgr_SurvivorDetail : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The detail's first page: the weapon, its figures and the level-up controls.</summary>
 public sealed class CampMgr_SurvivorDetail_Info : Component

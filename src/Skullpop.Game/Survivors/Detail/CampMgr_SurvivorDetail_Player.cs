@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The checked survivor's card, and what can be done with the survivor: lead, promote, heal, exile.</summary>
 public sealed partial class CampMgr_SurvivorDetail_Player : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>A survivor's main figures. Fire rate and penetration are the weapon's nominal ones; the sheet has the rolled ones.</summary>
 public sealed class CtrPlayerDetail_Info : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Buys survivor levels with experience and weapon levels with parts. Every 25th takes a second, festive tap.</summary>
 public sealed partial class CtrPlayerDetail_LevelUp : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>All of a survivor's skills, the special ones first.</summary>
 public class CtrPlayerDetail_Skill : Component

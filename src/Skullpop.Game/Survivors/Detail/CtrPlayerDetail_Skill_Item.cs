@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One skill of a list: special, unlocked, or still waiting for its level.</summary>
 public class CtrPlayerDetail_Skill_Item : Component

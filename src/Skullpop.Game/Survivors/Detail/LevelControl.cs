@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>A level, the way to its next bonus, and the button that buys one more.</summary>
 sealed class LevelControl : Component

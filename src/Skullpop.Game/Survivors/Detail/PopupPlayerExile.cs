@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Asks before a survivor is sent away, and pays back what its levels cost, with some badges.</summary>
 public sealed class PopupPlayerExile : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>A burst of light in the middle of its parent. It starts hidden and plays each time it is shown.</summary>
 public sealed class Flourish : Component

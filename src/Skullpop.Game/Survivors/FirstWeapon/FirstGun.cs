@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One weapon of the first choice. It starts dimmed, and is lit while it is in the middle.</summary>
 public sealed partial class FirstGun : Component

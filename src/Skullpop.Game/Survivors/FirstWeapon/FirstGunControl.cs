@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The choice of the first weapon, whose bearer becomes the first survivor.</summary>
 public sealed partial class FirstGunControl : Component

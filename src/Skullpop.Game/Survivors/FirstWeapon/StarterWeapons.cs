@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The four weapons that a new game offers: who comes with each, and how it is shown.</summary>
 static class StarterWeapons

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The promotion screen: a survivor before and after, the recipe and the price.</summary>
 public sealed partial class CampMgr_SurvivorUpgrade : Component

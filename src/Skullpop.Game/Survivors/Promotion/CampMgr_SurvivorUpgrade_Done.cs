@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Celebrates a promotion: the card lands, the new star strikes home, and the perks slide in.</summary>
 public sealed partial class CampMgr_SurvivorUpgrade_Done : Component

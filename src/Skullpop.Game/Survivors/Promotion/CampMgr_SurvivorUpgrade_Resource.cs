@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The items that a survivor's next promotion takes.</summary>
 public sealed class CampMgr_SurvivorUpgrade_Resource : Component

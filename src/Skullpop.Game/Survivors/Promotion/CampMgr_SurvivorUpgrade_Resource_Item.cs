@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One entry of a recipe: an item, and how many are owned of those needed.</summary>
 public sealed class CampMgr_SurvivorUpgrade_Resource_Item : Component

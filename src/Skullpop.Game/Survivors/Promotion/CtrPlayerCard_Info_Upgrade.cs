@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>A paper table of the six things that a promotion improves, as they are before or after it.</summary>
 public sealed class CtrPlayerCard_Info_Upgrade : Component

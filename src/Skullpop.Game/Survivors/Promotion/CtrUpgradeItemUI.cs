@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The picture and name of an item that a recipe asks for.</summary>
 public sealed class CtrUpgradeItemUI : Component

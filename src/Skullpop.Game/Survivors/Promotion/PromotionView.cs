@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One side of the promotion screen: a survivor's card and perks at one grade.</summary>
 public abstract class PromotionView : Component

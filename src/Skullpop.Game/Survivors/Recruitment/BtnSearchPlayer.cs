@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>What the lobby's recruit button does.</summary>
 public sealed class BtnSearchPlayer(LobbyController lobby)

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The recruitment board: six offers, five for bottle caps and one for upgrade bullets, which a roll replaces.</summary>
 public sealed partial class PanelSearch : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One place of the recruitment board: a card that is dealt face down and turns over to show an offer.</summary>
 public sealed partial class PanelSearchSlot : Component

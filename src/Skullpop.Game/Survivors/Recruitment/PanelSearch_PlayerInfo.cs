@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The stat sheet of an offer, from which it is bought, or of a survivor who is already on the roster.</summary>
 public sealed partial class PanelSearch_PlayerInfo : Component

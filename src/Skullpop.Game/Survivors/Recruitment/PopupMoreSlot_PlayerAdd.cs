@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Sells a slot on the recruitment board: whatever the camp's levels, and for upgrade bullets when caps are short.</summary>
 public sealed class PopupMoreSlot_PlayerAdd : Component

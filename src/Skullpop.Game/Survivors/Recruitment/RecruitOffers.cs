@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The odds and the prices of the recruitment board.</summary>
 public static class RecruitOffers

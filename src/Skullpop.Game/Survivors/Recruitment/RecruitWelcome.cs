@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Shows off a survivor who has just joined; the rarer, the longer and louder. A tap ends it early.</summary>
 public sealed class RecruitWelcome : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Battle;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Presents one survivor: the one rescued on the day's help map, to recruit or reject, or the first one of a new game.</summary>
 public sealed partial class PanelFindPlayer : Component

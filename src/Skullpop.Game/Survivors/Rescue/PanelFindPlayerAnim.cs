@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Sweeps the new game's survivor panel in from the left, and out to the right on the way to the lobby.</summary>
 public sealed class PanelFindPlayerAnim(Node title, Node playerPanel, Node button) : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The camp panel's survivor tab, which slides between the survivor screen and the promotion screen.</summary>
 public sealed class CampManageSurvivor : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The survivor screen: the roster beside the detail of one survivor. Its parts refresh each other through it.</summary>
 public sealed class CampMgr_SurvivorMgr : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>What the whole roster adds to the camp's defence, and what it eats and drinks in a day.</summary>
 public sealed class CampMgr_SurvivorResourceInfo : Component

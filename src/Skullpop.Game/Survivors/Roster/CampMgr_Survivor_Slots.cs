@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One row of the roster's grid.</summary>
 public sealed class CampMgr_Survivor_Slots : Component

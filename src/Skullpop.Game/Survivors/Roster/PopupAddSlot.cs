@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Confirms the purchase of the grid's locked slot.</summary>
 public sealed class PopupAddSlot : Component

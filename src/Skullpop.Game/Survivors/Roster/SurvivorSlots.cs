@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The rules of buying room on the roster, shared by the grid and the recruitment board.</summary>
 public static class SurvivorSlots

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The five steps of promotion.</summary>
 public static class Grades

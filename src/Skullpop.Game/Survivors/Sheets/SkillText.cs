@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>Puts skills into words, for every list that shows them.</summary>
 public sealed class SkillText

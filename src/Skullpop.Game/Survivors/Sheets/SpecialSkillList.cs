@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The skills that a survivor has from the start, in a dark well. It keeps its height however many there are.</summary>
 public sealed class SpecialSkillList : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>A paper card of weapon figures: what a survivor rolled, or the ranges of a kind. It needs a width of about 600.</summary>
 public sealed class StatSheet : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The dialog that shows one survivor or kind in full: its card, its weapon's figures and its special skills.</summary>
 public sealed class SurvivorSheet : Component

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One rolled figure of a weapon: its name, the range it is drawn from, and how it is written.</summary>
 /// <param name="Write">Turns a stored value into the figure shown.</param>

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>An item that every victory on a map yields, on top of those drawn from its loot pool.</summary>
 public abstract partial class ExtraLootRow

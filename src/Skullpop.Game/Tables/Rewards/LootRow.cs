@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>An item of a map's loot pool. The roll intervals of a map's rows cover 1 to 10000 without gap or overlap.</summary>
 public abstract partial class LootRow

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Tables;
 
 /// <summary>An enemy kind of a map's spawn table, with the battle levels at which it appears and its weight in the draw.</summary>
 public abstract partial class SpawnRow

@@ -1,6 +1,6 @@
 using Skullpop.Engine;
 using Skullpop.Game;
-using static Skullpop.Game.EnemyParameters;
+using static Skullpop.Game.Look.EnemyParameters;
 
 namespace Skullpop.Tests;
 

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The ticket booth: the tickets, their hourly refill and the way into the battle.</summary>
 public sealed partial class PanelArcadeLobby_PlayInfo : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The sign that shows the one weapon type that may play.</summary>
 public sealed class PanelArcadeLobby_WeaponInfo : Component

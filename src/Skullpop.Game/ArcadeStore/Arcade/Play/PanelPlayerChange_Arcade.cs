@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Survivors;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Chooses among the survivors who carry the arcade's weapon.</summary>
 public sealed class PanelPlayerChange_Arcade : Component

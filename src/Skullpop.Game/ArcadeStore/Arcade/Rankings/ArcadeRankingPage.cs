@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A full-screen ranking: scrolling rows above the player's own.</summary>
 public abstract class ArcadeRankingPage : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Every row that the season's board has fetched, built once a visit.</summary>
 public sealed class ArcadeScroeRankingList() : ArcadeRankingPage("SeasonRanking", Neon.Cyan)

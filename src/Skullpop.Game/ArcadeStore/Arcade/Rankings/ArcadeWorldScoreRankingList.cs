@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The best scores of all time, with a tab for each weapon type.</summary>
 public sealed class ArcadeWorldScoreRankingList : ArcadeRankingPage

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The season's board: its number and time left, the leaders and the player's own place.</summary>
 public sealed class PanelArcadeLobby_Left_Rank : Component

@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>One row of a ranking.</summary>
 public sealed class PanelArcadeLobby_Rank_ListItem : Component

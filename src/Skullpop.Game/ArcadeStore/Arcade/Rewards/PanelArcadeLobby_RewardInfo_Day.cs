@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The reward for a day's seven plays: a lasting experience bonus, or bullets once that is at its cap.</summary>
 public sealed class PanelArcadeLobby_RewardInfo_Day : Component

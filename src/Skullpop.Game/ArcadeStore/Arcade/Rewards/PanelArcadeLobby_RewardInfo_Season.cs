@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The reward for the place reached in the last season. The server names it and the gift box delivers it.</summary>
 public sealed class PanelArcadeLobby_RewardInfo_Season : Component

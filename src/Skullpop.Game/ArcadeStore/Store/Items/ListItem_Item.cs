@@ -1,6 +1,7 @@
 using System.Globalization;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Sells one item, for caps, upgrade bullets, VIP points or a rewarded ad.</summary>
 public sealed partial class ListItem_Item : StoreRow

@@ -1,6 +1,7 @@
-using static Skullpop.Game.StoreItem_Type;
+using static Skullpop.Game.ArcadeStore.StoreItem_Type;
+using Skullpop.Game.Look;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>The store's page of items.</summary>
 public sealed class PanelStore_Item : Component

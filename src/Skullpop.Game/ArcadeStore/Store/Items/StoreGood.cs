@@ -1,6 +1,9 @@
-using static Skullpop.Game.StoreItem_Type;
+using static Skullpop.Game.ArcadeStore.StoreItem_Type;
+using Skullpop.Game.Core;
+using Skullpop.Game.Backend;
+using Skullpop.Game.Lobby;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>What an item row sells, whatever it is paid with.</summary>
 /// <param name="Title">May use the parameter "count", which is the row's amount.</param>
@@ -32,17 +35,17 @@ public sealed record StoreGood(string Icon, Phrase Title, Action<int> Grant, Ite
         Cap_BronzeItem01 => Stocked(Items.BronzeBadge, "1_SURVIVAL_GUIDE"),
         Cap_SiverItem02 => Stocked(Items.SilverBadge, "2_SURVIVAL_GUIDE"),
         Cap_GoldItem03 => Stocked(Items.GoldBadge, "3_SURVIVAL_GUIDE"),
-        Ad_Exp or Vip_ExpX2 => ExpBuff(Game.Icon.ExpX2, 2),
-        Bullet_ExpX3 => ExpBuff(Game.Icon.ExpX3, 3),
+        Ad_Exp or Vip_ExpX2 => ExpBuff(Look.Icon.ExpX2, 2),
+        Bullet_ExpX3 => ExpBuff(Look.Icon.ExpX3, 3),
         Vip_Pack_01 => new("store/supply-box", Term("Store_SupplyBox"), _ => AddSupplyBox()),
-        Vip_BulletTimeX7 => new(Game.Icon.BulletBuff, Term("Store_BulletBuff").With("day", BulletBuffDays), _ => StartBulletBuff()),
+        Vip_BulletTimeX7 => new(Look.Icon.BulletBuff, Term("Store_BulletBuff").With("day", BulletBuffDays), _ => StartBulletBuff()),
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
     static StoreGood Stocked(Item item, string giftCode) => Stocked(item, amount => GiftCodes.Grant(giftCode, amount));
 
     static StoreGood Stocked(Item item, Action<int> grant) =>
-        new(Game.Icon.ItemById(item.Id), Term("Store_Amount").With("name", Term(item.NameTerm)), grant, item);
+        new(Look.Icon.ItemById(item.Id), Term("Store_Amount").With("name", Term(item.NameTerm)), grant, item);
 
     static StoreGood ExpBuff(string icon, int multiplier) =>
         new(icon, Term("Store_ExpBuff").With("value01", multiplier).With("min", ExpBuffMinutes), _ => StartExpBuff(multiplier));

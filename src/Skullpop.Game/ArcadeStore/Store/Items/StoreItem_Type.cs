@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>An item row: its currency, then what it sells.</summary>
 public enum StoreItem_Type

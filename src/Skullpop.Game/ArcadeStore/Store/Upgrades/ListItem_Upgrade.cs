@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Sells the levels of one permanent upgrade for bottle caps.</summary>
 public abstract partial class ListItem_Upgrade : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A combat suit that takes more hits.</summary>
 public sealed class ListItem_Upgrade_Armor : ListItem_Upgrade

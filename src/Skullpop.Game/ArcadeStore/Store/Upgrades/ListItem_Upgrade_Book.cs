@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Combat manuals, which raise the survivors' level cap.</summary>
 public sealed class ListItem_Upgrade_Book : ListItem_Upgrade

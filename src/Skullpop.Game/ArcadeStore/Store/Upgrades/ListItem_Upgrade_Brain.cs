@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>Enemies' health bars stay longer.</summary>
 public sealed class ListItem_Upgrade_Brain : ListItem_Upgrade

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>More speed from the stimulant.</summary>
 public sealed class ListItem_Upgrade_Can : ListItem_Upgrade

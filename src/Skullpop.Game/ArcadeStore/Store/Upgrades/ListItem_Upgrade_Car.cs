@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A better vehicle, which brings more loot home.</summary>
 public sealed class ListItem_Upgrade_Car : ListItem_Upgrade

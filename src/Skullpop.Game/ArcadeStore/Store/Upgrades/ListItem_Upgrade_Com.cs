@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>More head damage with the compensator.</summary>
 public sealed class ListItem_Upgrade_Com : ListItem_Upgrade

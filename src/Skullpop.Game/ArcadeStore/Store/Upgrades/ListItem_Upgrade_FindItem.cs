@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>More of one resource in every search's loot.</summary>
 public sealed class ListItem_Upgrade_FindItem : ListItem_Upgrade

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>More penetration with the grip.</summary>
 public sealed class ListItem_Upgrade_Grip : ListItem_Upgrade

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>More parries with the knife.</summary>
 public sealed class ListItem_Upgrade_Knife : ListItem_Upgrade

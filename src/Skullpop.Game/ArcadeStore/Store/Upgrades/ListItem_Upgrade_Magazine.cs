@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>A larger large magazine.</summary>
 public sealed class ListItem_Upgrade_Magazine : ListItem_Upgrade

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.ArcadeStore;
 
 /// <summary>More damage with a map's bonus weapon.</summary>
 public sealed class ListItem_Upgrade_Weapon : ListItem_Upgrade

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The plain number of a hit on a body or a shield.</summary>
 public sealed class CtrTextDamage() : FloatingText(duration: 1.5f, fontSize: 22, Color.White)

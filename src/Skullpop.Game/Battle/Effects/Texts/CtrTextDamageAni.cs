@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Battle;
 
 /// <summary>The golden number of a head hit or an arcade score; for a skullpop, with the word over it and a burst at the head.</summary>
 public sealed class CtrTextDamageAni : FloatingText

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>The banner for several heads popped with one shot.</summary>
 public sealed class CtrTextEffectUI() : TimedEffect(1)

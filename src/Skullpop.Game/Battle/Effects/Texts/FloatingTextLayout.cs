@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Battle;
 
 /// <summary>
 /// Places the scene's floating texts every frame, so that each can be read: all of it is in view, a new one pushes older ones up,

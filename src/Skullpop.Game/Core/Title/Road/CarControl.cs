@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The truck's drive into the title, which tells the title when it has arrived.</summary>
 public sealed class CarControl : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>One layer of the road: two like tiles that take turns to pass.</summary>
 public sealed record RoadLayer(float mapSpeed, Node A, Node B);

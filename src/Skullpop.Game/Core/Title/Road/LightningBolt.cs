@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Strikes somewhere else each time it is shown.</summary>
 public sealed class LightningBolt : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The title's picture: the road out of the city in a thunderstorm, with the truck on it and the dead all around.</summary>
 sealed class NightRoad : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Something loose on the road, which drifts towards the truck and is thrown over it.</summary>
 public sealed class ObjectMove(RigidBody rg, RigidBody carBody) : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>Something that stands on the road, and so rushes past and is gone.</summary>
 public sealed class Objects : Component

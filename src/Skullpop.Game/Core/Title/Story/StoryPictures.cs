@@ -1,6 +1,7 @@
-using static Skullpop.Game.Cast;
+using static Skullpop.Game.Look.Cast;
+using Skullpop.Game.Look;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Core;
 
 /// <summary>The story's illustrations, in order. Each is on show for about eight seconds.</summary>
 static class StoryPictures

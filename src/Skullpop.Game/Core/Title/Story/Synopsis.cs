@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>One page of the story. Its timeline calls the public methods by name.</summary>
 public sealed class Synopsis : Component

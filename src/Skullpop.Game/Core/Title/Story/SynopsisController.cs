@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Core;
 
 /// <summary>The intro story: a row of pages on an opaque canvas, on the way to the first weapon or replayed over the lobby.</summary>
 public sealed class SynopsisController : Component

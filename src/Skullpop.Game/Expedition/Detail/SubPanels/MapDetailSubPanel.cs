@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A screen that slides over the map detail, handles the back key itself, and hands the leader back when it closes.</summary>
 public abstract class MapDetailSubPanel(PanelMapDetail detail) : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The loadout: the player marks the battle items that the leader carries. It changes no stock; the battle does.</summary>
 public sealed partial class PanelItemChange : MapDetailSubPanel

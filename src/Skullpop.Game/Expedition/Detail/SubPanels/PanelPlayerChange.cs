@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The leader chooser. A tap makes a fit survivor the leader at once.</summary>
 public sealed partial class PanelPlayerChange : MapDetailSubPanel

@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A mission's place in a picture, with its name and difficulty.</summary>
 public sealed class DestinationView : Component

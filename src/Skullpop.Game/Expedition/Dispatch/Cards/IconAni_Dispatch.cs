@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Expedition;
 
 /// <summary>An icon that shows its frames in turn.</summary>
 public sealed class IconAni_Dispatch : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>One card of the board. Its sub-panels draw themselves whenever they are shown.</summary>
 public sealed class PanelDispatch_Item : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A mission on offer.</summary>
 public sealed partial class PanelDispatch_Item_Ready : Component

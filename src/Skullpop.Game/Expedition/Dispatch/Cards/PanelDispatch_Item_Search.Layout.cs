@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Survivors;
+
+namespace Skullpop.Game.Expedition;
 
 partial class PanelDispatch_Item_Search
 {

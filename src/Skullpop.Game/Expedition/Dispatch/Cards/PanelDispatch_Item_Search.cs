@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>A mission that is under way or over.</summary>
 public sealed partial class PanelDispatch_Item_Search : Component

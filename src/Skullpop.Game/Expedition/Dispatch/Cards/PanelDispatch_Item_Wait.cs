@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>The card that counts down to the next mission, and adds it when it is shown after its time.</summary>
 public sealed class PanelDispatch_Item_Wait : Component

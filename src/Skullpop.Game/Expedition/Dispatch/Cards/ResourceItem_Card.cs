@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Expedition;
 
 /// <summary>An item's picture, on its own or in a socket with a count.</summary>
 public sealed class ResourceItem_Card : Component

@@ -1,6 +1,6 @@
-using static Skullpop.Game.EnemyJoints;
+using static Skullpop.Game.Look.EnemyJoints;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>How enemies die. Each kind of fall comes as a pair of clips: with the head on, and with the head popping off.</summary>
 static class DeathClips

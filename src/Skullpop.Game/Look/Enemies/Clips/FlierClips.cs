@@ -1,7 +1,7 @@
-using static Skullpop.Game.EnemyJoints;
-using static Skullpop.Game.Moves;
+using static Skullpop.Game.Look.EnemyJoints;
+using static Skullpop.Game.Look.Moves;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The clips of the crow and of the fly, which lies in its pupa until it is first killed.</summary>
 static class FlierClips

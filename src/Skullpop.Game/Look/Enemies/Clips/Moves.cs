@@ -1,6 +1,6 @@
-using static Skullpop.Game.EnemyJoints;
+using static Skullpop.Game.Look.EnemyJoints;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// The timing that all enemies' clips share. The battle times damage by itself, so these moments must agree with its own.

@@ -1,8 +1,8 @@
-using static Skullpop.Game.EnemyJoints;
-using static Skullpop.Game.Moves;
-using static Skullpop.Game.WalkerClips;
+using static Skullpop.Game.Look.EnemyJoints;
+using static Skullpop.Game.Look.Moves;
+using static Skullpop.Game.Look.WalkerClips;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The clips of the adults who carry something.</summary>
 static class SpecialistClips

@@ -1,7 +1,7 @@
-using static Skullpop.Game.EnemyJoints;
-using static Skullpop.Game.Moves;
+using static Skullpop.Game.Look.EnemyJoints;
+using static Skullpop.Game.Look.Moves;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The clips of the ordinary dead, and the steps that all upright walkers share.</summary>
 static class WalkerClips

@@ -1,6 +1,6 @@
-using static Skullpop.Game.Flesh;
+using static Skullpop.Game.Look.Flesh;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>Everything small that runs, crawls or flies.</summary>
 static class BeastSkins

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The drawings of a skin, as paths under the enemies' art folder. A part that is left out is not drawn.</summary>
 sealed record EnemyParts

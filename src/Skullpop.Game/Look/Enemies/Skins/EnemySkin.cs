@@ -1,6 +1,6 @@
-using static Skullpop.Game.EnemyJoints;
+using static Skullpop.Game.Look.EnemyJoints;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>One named appearance of an enemy: which drawings it is made of and in which colours.</summary>
 public sealed class EnemySkin

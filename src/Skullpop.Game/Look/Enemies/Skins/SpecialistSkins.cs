@@ -1,6 +1,6 @@
-using static Skullpop.Game.Flesh;
+using static Skullpop.Game.Look.Flesh;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The dead who still carry the tools of their trade.</summary>
 static class SpecialistSkins

@@ -1,6 +1,6 @@
-using static Skullpop.Game.Flesh;
+using static Skullpop.Game.Look.Flesh;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The ordinary dead. Men and women share their themes: four plain, prison, hospital, beach, army base, farm and slum.</summary>
 static class TownSkins

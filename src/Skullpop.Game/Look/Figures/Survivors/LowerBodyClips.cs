@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>What a survivor's legs do, and the moves that carry the whole body.</summary>
 static class LowerBodyClips

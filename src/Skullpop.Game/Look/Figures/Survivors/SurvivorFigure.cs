@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Look;
 
 /// <summary>What an unarmed survivor does to pass the time.</summary>
 public enum Pastime

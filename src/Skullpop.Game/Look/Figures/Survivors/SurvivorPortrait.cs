@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>A still picture of a survivor's head and shoulders, cut off at its node's edges. It does no work unless it is drawn.</summary>
 public sealed class SurvivorPortrait : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The bones that all survivors share. The figure faces right, stands on its origin and is 125 units tall.</summary>
 static class SurvivorRig

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>What a survivor's arms do: handling each weapon, and idling on cards and in camp.</summary>
 static class UpperBodyClips

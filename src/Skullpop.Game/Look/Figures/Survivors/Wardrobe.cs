@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Skullpop.Game.Tables;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>
 /// Dresses the survivor rig. Each row of wardrobe.tsv is a skin: its cells pick a drawing from the folder that the column names

@@ -1,7 +1,8 @@
 using static Skullpop.Engine.Staff;
-using static Skullpop.Game.Band;
+using static Skullpop.Game.Look.Band;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The nine battle tracks and the arcade's. Each has a key, a groove and tunes of its own, and all share one form.</summary>
 static class BattleMusic

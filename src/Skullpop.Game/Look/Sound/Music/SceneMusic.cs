@@ -1,7 +1,8 @@
 using static Skullpop.Engine.Staff;
-using static Skullpop.Game.Band;
+using static Skullpop.Game.Look.Band;
+using Skullpop.Game.Core;
 
-namespace Skullpop.Game;
+namespace Skullpop.Game.Look;
 
 /// <summary>The music outside battle. The title's tune comes back in the story and, slowed, at the game's end.</summary>
 static class SceneMusic

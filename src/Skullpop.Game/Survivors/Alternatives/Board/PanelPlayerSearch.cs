@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>An alternative recruitment board, on which a tap hires. It shares its offers with <see cref="PanelSearch"/>.</summary>
 public sealed class PanelPlayerSearch : Component

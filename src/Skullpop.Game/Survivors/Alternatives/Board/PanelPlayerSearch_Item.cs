@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Look;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One offer of the alternative board. The survivor who joins is rolled afresh.</summary>
 public sealed class PanelPlayerSearch_Item : Component

@@ -1,4 +1,9 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Expedition;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The page of one survivor of the list: card, levels and skills. It is made for one visit.</summary>
 public sealed class PanelPlayerDetail : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The detail's card over the one control that suits the survivor: heal, make leader, or the leader's mark.</summary>
 public sealed class PanelPlayerDetail_Card : Component

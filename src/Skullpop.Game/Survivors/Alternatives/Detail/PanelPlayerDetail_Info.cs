@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The detail's middle column: the grade, the weapon's figures and the two levels.</summary>
 public sealed class PanelPlayerDetail_Info : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The detail's list of skills.</summary>
 public sealed class PanelPlayerDetail_Skill : CtrPlayerDetail_Skill

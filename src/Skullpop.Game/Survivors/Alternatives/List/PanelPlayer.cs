@@ -1,4 +1,8 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Expedition;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>An alternative roster for the lobby: a row for each survivor and slot, with levelling and healing in the row.</summary>
 public sealed partial class PanelPlayer : Component

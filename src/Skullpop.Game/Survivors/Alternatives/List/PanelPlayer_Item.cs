@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Lobby;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One row of the survivor list: a survivor, an empty slot, or the next slot, which is sold for upgrade bullets.</summary>
 public sealed partial class PanelPlayer_Item : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The older roster's level-up strip. It has no bonus levels, and its own rule for the price of a level.</summary>
 public sealed class PanelPlayer_Item_LevelUp : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>An alternative choice of the first weapon, from a strip that follows the pointer. It brings the first survivor.</summary>
 public sealed class PanelSelectWeapon : Component

@@ -1,4 +1,7 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Core;
+using Skullpop.Game.Look;
+
+namespace Skullpop.Game.Survivors;
 
 /// <summary>One weapon of the strip, lit while it is the chosen one.</summary>
 public sealed class PanelSelectWeapon_Item : Component

@@ -1,4 +1,4 @@
-namespace Skullpop.Game;
+namespace Skullpop.Game.Survivors;
 
 /// <summary>The strip of weapons. Whenever it is let go, the weapon nearest the middle jumps there and becomes the choice.</summary>
 public sealed class PanelSelectWeapon_ScrollRectSnap : Component

@@ -1,4 +1,6 @@
-namespace Skullpop.Game;
+using Skullpop.Game.Tables;
+
+namespace Skullpop.Game.Look;
 
 /// <summary>Shows a kind of survivor in a square: a still bust, or the whole figure idling with its weapon.</summary>
 public sealed class CtrPlayerUI : Component
