@@ -9,7 +9,7 @@ sealed class EdgeShade : WorldSheet
     const float Dark = 7.5f;
 
     // The end of the drawing's gradient.
-    static readonly Color Darkness = Color.Hex("#0c0b14b8");
+    static readonly Color Darkness = Color.Hex("#0c0b148c");
 
     readonly Sprite shade = Sprite.Get("battle/edge");
 
