@@ -127,15 +127,28 @@ public sealed partial class FolderDependencyTests
                 foreach (var inner in Unwrap(generic.ElementType).Concat(generic.GenericArguments.SelectMany(Unwrap)))
                     yield return inner;
                 break;
-            case TypeSpecification specification:
-                foreach (var inner in Unwrap(specification.ElementType))
-                    yield return inner;
-                break;
             default:
-                yield return type;
+                if (Wrapped(type) is { } element)
+                    foreach (var inner in Unwrap(element))
+                        yield return inner;
+                else
+                    yield return type;
                 break;
         }
     }
+
+    /// <summary>The type that an array, pointer, reference or modifier is made of; null for a plain type.</summary>
+    static TypeReference? Wrapped(TypeReference type) => type switch
+    {
+        ArrayType array => array.ElementType,
+        ByReferenceType reference => reference.ElementType,
+        PointerType pointer => pointer.ElementType,
+        PinnedType pinned => pinned.ElementType,
+        RequiredModifierType required => required.ElementType,
+        OptionalModifierType optional => optional.ElementType,
+        SentinelType sentinel => sentinel.ElementType,
+        _ => null,
+    };
 
     static string RepositoryRoot()
     {
