@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+// Pictures kept still across frames, and the count of what a frame fills.
+partial class Painter
+{
+    const int LargestStillSide = 8192;
+
+    // While a still picture is being painted: the part of its texture drawn on so far.
+    bool stilling;
+    SKRect? inked;
+
+    /// <summary>
+    /// Draws what <paramref name="paint"/> paints within an area from a picture of it kept since an earlier frame, as long as that
+    /// picture holds: for the same area, seen at the same scale on the same target. The picture is laid on whole pixels. What
+    /// <paramref name="paint"/> paints may not change while it holds; whatever moves is drawn apart.
+    /// </summary>
+    public void Still(StillPicture still, Rect area, Action<Painter> paint)
+    {
+        if (Tint.A <= 0 || !Reaches(area))
+            return;
+        var pose = new Vector4(Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22);
+        var gpu = RasterCache.Gpu;
+        if ((still.Image is null || still.Area != area || still.Pose != pose || still.Gpu != gpu) && !PaintStill(still, area, pose, gpu, paint))
+            return;
+        if (still.Image is not { } image)
+            return;
+        SetMatrix(Matrix3x2.CreateTranslation(MathF.Round(Matrix.M31 + still.Offset.X), MathF.Round(Matrix.M32 + still.Offset.Y)));
+        var paint2 = ImagePaint();
+        if (still.IsOpaque && Tint.A >= 1 && !Additive)
+            paint2.BlendMode = SKBlendMode.Src;
+        foreach (var patch in still.Patches)
+        {
+            Note(patch);
+            Taking?.Add(image, patch, patch, Surface.TotalMatrix, Tint, small: false);
+            Surface.DrawImage(image, patch, patch, SKSamplingOptions.Default, paint2);
+        }
+    }
+
+    // False if the picture could not be painted whole: a drawing that it wants is being made for the frame's second pass.
+    bool PaintStill(StillPicture still, Rect area, Vector4 pose, GRContext? gpu, Action<Painter> paint)
+    {
+        var device = area.Transformed(Matrix);
+        // Shifted by an even number of pixels, a drawing laid on whole pixels rounds its halves as it would on the target.
+        var (left, top) = (2 * MathF.Floor(device.Left / 2), 2 * MathF.Floor(device.Bottom / 2));
+        var info = new SKImageInfo((int)(MathF.Ceiling(device.Right) - left), (int)(MathF.Ceiling(device.Top) - top),
+            SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (info.Width is <= 0 or > LargestStillSide || info.Height is <= 0 or > LargestStillSide)
+            return false;
+        using var target = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
+            ?? throw new InvalidOperationException("No surface for a still picture.");
+        target.Canvas.Clear(SKColors.Transparent);
+        var before = (surface, Reach, Matrix, Tint, Flash, Additive, Taking, saved.Count);
+        (surface, Reach, Tint, Flash, Additive, Taking) = (target.Canvas, new Rect(0, 0, info.Width, info.Height), Color.White, 0, false, null);
+        (stilling, inked) = (true, null);
+        Matrix *= Matrix3x2.CreateTranslation(-left, -top);
+        var deferred = RasterCache.DeferredCount;
+        try
+        {
+            paint(this);
+        }
+        finally
+        {
+            (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _) = before;
+            while (saved.Count > before.Item8)
+                saved.Pop();
+            var ink = inked ?? SKRect.Empty;
+            (stilling, inked) = (false, null);
+            if (RasterCache.DeferredCount != deferred)
+                still.Forget();
+            else
+                still.Keep(target, area, pose, new(left - Matrix.M31, top - Matrix.M32), SKRect.Intersect(ink, info.Rect), gpu);
+        }
+        return still.Image is not null;
+    }
+
+    // Counts the part of an area, in the canvas's present space, that lies within reach.
+    void Note(SKRect area)
+    {
+        if (!GlCalls.Counting && !stilling)
+            return;
+        var covered = Surface.TotalMatrix.MapRect(area).Standardized;
+        if (stilling)
+        {
+            covered.Inflate(1, 1);
+            inked = inked is { } ink ? SKRect.Union(ink, covered) : covered;
+            return;
+        }
+        if (covered.IntersectsWith(ReachRect))
+            GlCalls.Fill(SKRect.Intersect(covered, ReachRect) is var seen ? (double)seen.Width * seen.Height : 0);
+    }
+
+    SKRect ReachRect => SKRect.Create(Reach.Left, Reach.Bottom, Reach.Width, Reach.Height);
+}
