@@ -7,6 +7,7 @@ namespace Skullpop.Engine;
 sealed class LoopScore(double length, Func<IEnumerable<Tone>> tones, SoundRole role, Room room)
 {
     readonly Lock measuring = new();
+    readonly Dictionary<int, float> scales = [];
     float? gain;
 
     public double RunUpSeconds => Math.Min(length, room.Seconds + 1);
@@ -17,6 +18,18 @@ sealed class LoopScore(double length, Func<IEnumerable<Tone>> tones, SoundRole r
     public Room Room => room;
 
     public SampleStream Play() => new LoopStream(this, tones());
+
+    /// <summary>What brings the peak of the timbre of that index to 1, made once. Any thread.</summary>
+    public float ScaleOf(int timbre, Tone tone)
+    {
+        lock (scales)
+            if (scales.TryGetValue(timbre, out var known))
+                return known;
+        var scale = ToneRenderer.ScaleOf(tone);
+        lock (scales)
+            scales[timbre] = scale;
+        return scale;
+    }
 
     /// <summary>Slow the first time, when the whole loop is made once to be measured. Any thread.</summary>
     public float Gain(LoopStream measured)
@@ -38,8 +51,9 @@ abstract class SampleStream
 
 /// <summary>
 /// A loop made a piece at a time, sample for sample as <see cref="Mixdown.Loop"/> makes it whole: the notes of each timbre
-/// stamped in the same order, the room run up over the loop's end at each start, then scaled and rounded off. A timbre is
-/// rendered when a note of it comes up and let go when none follows soon, so that only what sounds about now is kept.
+/// stamped in the same order, the room run up over the loop's end at each start, then scaled and rounded off. A short timbre is
+/// rendered when a note of it comes up and let go when none follows soon; a long one is made as each of its notes sounds, so
+/// that only what sounds about now is kept.
 /// </summary>
 sealed class LoopStream : SampleStream
 {
@@ -49,11 +63,18 @@ sealed class LoopStream : SampleStream
     /// <summary>A timbre that sounds again within this many seconds is kept for then.</summary>
     const double KeptAhead = 1;
 
+    /// <summary>A timbre longer than this is not kept whole.</summary>
+    const double LongestKept = 0.5;
+
     readonly LoopScore score;
     readonly (Tone Timbre, Tone[] Tones)[] timbres;
     readonly float[]?[] rendered;
     readonly float[] piece = new float[PieceFrames * Mixer.Channels];
     readonly RoomChannel[] room = new RoomChannel[Mixer.Channels];
+
+    /// <summary>The long notes sounding, by the index of their tone and where they start, before the loop if they ring into it.</summary>
+    Dictionary<(int Tone, int Start), ToneRenderer.Reader> sounding = [];
+    readonly List<(int Tone, int Start)> ended = [];
     int position;
     float? gain;
 
@@ -104,9 +125,10 @@ sealed class LoopStream : SampleStream
     void Restart()
     {
         position = 0;
+        sounding.Clear();
         for (var channel = 0; channel < Mixer.Channels; channel++)
             room[channel] = new RoomChannel(score.Room, channel);
-        // The room rings on from the loop's end into its start.
+        // The room rings on from the loop's end into its start, and so do the notes that sound there.
         for (var at = Length - Mixdown.Offset(score.RunUpSeconds); at < Length;)
         {
             var part = piece.AsSpan(0, Math.Min(piece.Length, Length - at));
@@ -115,6 +137,7 @@ sealed class LoopStream : SampleStream
                 room[i % Mixer.Channels].Next(part[i]);
             at += part.Length;
         }
+        sounding = sounding.ToDictionary(note => note.Key with { Start = note.Key.Start - Length }, note => note.Value);
     }
 
     void MakeWet(Span<float> part)
@@ -130,18 +153,42 @@ sealed class LoopStream : SampleStream
     {
         part.Clear();
         var (end, ahead) = (at + part.Length, at + part.Length + Mixdown.Offset(KeptAhead));
-        for (var index = 0; index < timbres.Length; index++)
+        var index = 0;
+        for (var timbre = 0; timbre < timbres.Length; timbre++)
         {
-            var (timbre, tones) = timbres[index];
+            var (kind, tones) = timbres[timbre];
             var soonAgain = false;
             foreach (var tone in tones)
             {
-                if (Sounds(tone, at, end))
-                    Mixdown.Stamp(part, at, Length, rendered[index] ??= ToneRenderer.Render(timbre), tone);
+                if (kind.Duration > LongestKept)
+                    StampSounding(part, at, index, timbre, tone);
+                else if (Sounds(tone, at, end))
+                    Mixdown.Stamp(part, at, Length, rendered[timbre] ??= ToneRenderer.Render(kind), tone);
                 soonAgain = soonAgain || Sounds(tone, end, ahead);
+                index++;
             }
             if (!soonAgain)
-                rendered[index] = null;
+                rendered[timbre] = null;
+        }
+        foreach (var note in ended)
+            sounding.Remove(note);
+        ended.Clear();
+    }
+
+    // A long note from where it starts, or from before the loop's start if it rings over from the end into it.
+    void StampSounding(Span<float> part, int at, int index, int timbre, Tone tone)
+    {
+        var start = Mixdown.Offset(tone.Start) % Length;
+        var length = ToneRenderer.LengthOf(tone) * Mixer.Channels;
+        foreach (var from in (ReadOnlySpan<int>)[start - Length, start])
+        {
+            if (!Overlaps(from, from + length, at, at + part.Length))
+                continue;
+            if (!sounding.TryGetValue((index, from), out var note))
+                sounding[(index, from)] = note = new ToneRenderer.Reader(tone, score.ScaleOf(timbre, timbres[timbre].Timbre));
+            Mixdown.Stamp(part, at, from, note, tone);
+            if (from + length <= at + part.Length)
+                ended.Add((index, from));
         }
     }
 

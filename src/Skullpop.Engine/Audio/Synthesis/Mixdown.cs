@@ -115,6 +115,19 @@ public static class Mixdown
         }
     }
 
+    /// <summary>Adds the part of a tone made as it sounds, starting at sample <paramref name="start"/>, that falls within a window.</summary>
+    internal static void Stamp(Span<float> window, int at, int start, ToneRenderer.Reader mono, Tone tone)
+    {
+        var (right, left) = Math.SinCos((tone.Balance + 1) * Math.PI / 4);
+        var (leftGain, rightGain) = ((float)(left * tone.Level), (float)(right * tone.Level));
+        var (from, to) = (Math.Max(start, at), Math.Min(start + mono.Length * Mixer.Channels, at + window.Length));
+        for (var i = from; i < to; i++)
+        {
+            var sample = i - start;
+            window[i - at] += mono[sample / Mixer.Channels] * (sample % Mixer.Channels == 0 ? leftGain : rightGain);
+        }
+    }
+
     /// <summary>Adds reverb and takes out any offset. A run-up over the buffer's end lets a loop begin as it would go on.</summary>
     static void AddRoom(float[] samples, Room room, double runUpSeconds)
     {
