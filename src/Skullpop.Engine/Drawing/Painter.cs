@@ -286,8 +286,8 @@ public sealed partial class Painter : IDisposable
     // A small raster from its place in the atlas if it has one, else from its own texture.
     void DrawRaster(Raster raster, SKRect area)
     {
-        if (raster.AtlasPlace is { } place && RasterCache.Atlas?.Image is { } atlas)
-            DrawImage(atlas, place, area, Smooth, ImagePaint());
+        if (raster.AtlasPlace is { Page.Image: { } page } place)
+            DrawImage(page, place.Area, area, Smooth, ImagePaint());
         else
             DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), area, Smooth, ImagePaint());
     }
