@@ -64,8 +64,8 @@ public sealed partial class Painter : IDisposable
     {
         if (Tint.A <= 0 || !Begin(area) || RasterFor(sprite, area.Size / sprite.Bounds.Size) is not { } raster)
             return;
-        if (raster.AtlasPlace is { } place && RasterCache.Atlas?.Image is { } atlas)
-            DrawImage(atlas, place, Local(area), Smooth, ImagePaint());
+        if (raster.AtlasPlace is { Page.Image: { } page } place)
+            DrawImage(page, place.Area, Local(area), Smooth, ImagePaint());
         else if (raster.IsSmall)
             DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), Local(area), Smooth, ImagePaint());
         else
