@@ -39,6 +39,9 @@ sealed class Renderer : IDisposable
         host.Guard(host.Stage.Root, static root => root.EnsureLayout());
         var outer = drawing;
         drawing = painter;
+        // On a graphics card, painting a picture waits for all that is queued before it. A scene that opens on several would
+        // paint them all in its first frame, so a frame paints one, and only one that an earlier frame wanted.
+        painter.StillsToPaint = target.Gpu is null ? (int.MaxValue, false) : (1, true);
         try
         {
             DrawBoth(host, target, taking);
