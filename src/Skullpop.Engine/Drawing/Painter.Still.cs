@@ -20,6 +20,7 @@ partial class Painter
     {
         if (Tint.A <= 0 || !Reaches(area))
             return;
+        Flush();
         var pose = new Vector4(Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22);
         var gpu = RasterCache.Gpu;
         if ((still.Image is null || still.Area != area || still.Pose != pose || still.Gpu != gpu) && !PaintStill(still, area, pose, gpu, paint))
@@ -62,6 +63,7 @@ partial class Painter
         }
         finally
         {
+            Flush();
             (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _) = before;
             while (saved.Count > before.Item8)
                 saved.Pop();
@@ -78,9 +80,19 @@ partial class Painter
     // Counts the part of an area, in the canvas's present space, that lies within reach.
     void Note(SKRect area)
     {
-        if (!GlCalls.Counting && !stilling)
-            return;
-        var covered = Surface.TotalMatrix.MapRect(area).Standardized;
+        if (GlCalls.Counting || stilling)
+            NoteOnTarget(Surface.TotalMatrix.MapRect(area).Standardized);
+    }
+
+    // The same for an area in the painter's space.
+    void Note(Rect area)
+    {
+        if (GlCalls.Counting || stilling)
+            NoteOnTarget(area.Transformed(Matrix) is var seen ? SKRect.Create(seen.Left, seen.Bottom, seen.Width, seen.Height) : default);
+    }
+
+    void NoteOnTarget(SKRect covered)
+    {
         if (stilling)
         {
             covered.Inflate(1, 1);

@@ -9,6 +9,7 @@ sealed class Atlas(GRContext gpu) : IDisposable
     const int Gutter = 2;
     const int ShelfStep = 8;
     const int FramesBetweenVisits = 6;
+    const int WhiteSide = 4;
 
     /// <summary>A full atlas starts afresh, but not so often that more rasters than fit would keep it busy.</summary>
     const int FramesBetweenClearings = 120;
@@ -17,8 +18,15 @@ sealed class Atlas(GRContext gpu) : IDisposable
     readonly List<(int Top, int Height, int Used)> shelves = [];
     long clearedInFrame = -FramesBetweenClearings;
     bool full = true;
+    SKShader? shader;
+
+    /// <summary>The middle of a white square that every page keeps in the same place, for shapes drawn in a run of sprites.</summary>
+    public static Vector2 White { get; } = new(Gutter + WhiteSide / 2, Gutter + WhiteSide / 2);
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>What a run of sprites from the page is drawn with.</summary>
+    public SKShader? Shader => Image is null ? null : shader ??= Batch.PageShader(Image);
 
     /// <summary>Takes in the small rasters that this frame has drawn from their own textures.</summary>
     public void Take(List<Raster> rasters, long frame)
@@ -29,7 +37,9 @@ sealed class Atlas(GRContext gpu) : IDisposable
         {
             rasters.ForEach(static raster => raster.AtlasPlace = null);
             shelves.Clear();
+            using var white = new SKPaint { Color = SKColors.White };
             Edit(surface).Clear();
+            surface.Canvas.DrawRect(Reserve(WhiteSide, WhiteSide) ?? default, white);
             (full, clearedInFrame) = (false, frame);
         }
         foreach (var raster in rasters)
@@ -47,6 +57,7 @@ sealed class Atlas(GRContext gpu) : IDisposable
 
     public void Dispose()
     {
+        shader?.Dispose();
         Image?.Dispose();
         surface?.Dispose();
     }
@@ -54,6 +65,8 @@ sealed class Atlas(GRContext gpu) : IDisposable
     // While a snapshot lives, drawing on its surface would copy the whole texture first.
     SKCanvas Edit(SKSurface target)
     {
+        shader?.Dispose();
+        shader = null;
         Image?.Dispose();
         Image = null;
         return target.Canvas;
