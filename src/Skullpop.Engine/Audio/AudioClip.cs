@@ -23,6 +23,12 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>Other renderings of the same sound, one of which each play picks; empty for a sound with one take.</summary>
     public IReadOnlyList<AudioClip> Takes { get; init; } = [];
 
+    /// <summary>
+    /// For a long clip that can be made a piece at a time: opens a play of it, so that it is made as it is heard and never kept
+    /// whole.
+    /// </summary>
+    internal Func<SampleStream>? Stream { get; init; }
+
     /// <summary>Makes the interleaved stereo samples. Slow: not for the frame thread.</summary>
     public float[] Render() => render();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skullpop.Engine;
 
 /// <summary>
@@ -9,7 +11,7 @@ public static class Loudness
     const double Silence = -70;
     const int MomentaryFrames = Mixer.SampleRate * 4 / 10;
     const int ShortTermFrames = Mixer.SampleRate * 3;
-    const int HopFrames = Mixer.SampleRate / 10;
+    internal const int HopFrames = Mixer.SampleRate / 10;
     internal const int Oversampling = 4;
     const int TapsAPhase = 12;
 
@@ -19,9 +21,12 @@ public static class Loudness
     static readonly float[] Interpolator = MakeInterpolator();
 
     /// <summary>The loudness of the whole, gated as a meter gates a programme: what is near silence, or far under the rest, counts not.</summary>
-    public static double Integrated(ReadOnlySpan<float> stereo)
+    public static double Integrated(ReadOnlySpan<float> stereo) => Integrated(LoudnessMeter.Of(stereo));
+
+    /// <summary>As <see cref="Integrated(ReadOnlySpan{float})"/>, of what a meter has been given.</summary>
+    internal static double Integrated(LoudnessMeter meter)
     {
-        var blocks = BlockPowers(stereo, MomentaryFrames).Where(power => Lufs(power) > Silence).ToList();
+        var blocks = meter.BlockPowers(MomentaryFrames).Where(power => Lufs(power) > Silence).ToList();
         if (blocks.Count == 0)
             return double.NegativeInfinity;
         var gate = Lufs(blocks.Average()) - 10;
@@ -31,15 +36,15 @@ public static class Loudness
 
     /// <summary>The loudest 400 ms: what a short sound adds to what is heard around it.</summary>
     public static double MomentaryMax(ReadOnlySpan<float> stereo) =>
-        BlockPowers(stereo, MomentaryFrames).Select(Lufs).DefaultIfEmpty(double.NegativeInfinity).Max();
+        LoudnessMeter.Of(stereo).BlockPowers(MomentaryFrames).Select(Lufs).DefaultIfEmpty(double.NegativeInfinity).Max();
 
     /// <summary>The loudness of every 400 ms block, a tenth of a second apart.</summary>
-    public static double[] Momentary(ReadOnlySpan<float> stereo) => [.. BlockPowers(stereo, MomentaryFrames).Select(Lufs)];
+    public static double[] Momentary(ReadOnlySpan<float> stereo) => [.. LoudnessMeter.Of(stereo).BlockPowers(MomentaryFrames).Select(Lufs)];
 
     /// <summary>How far the loud passages lie over the quiet ones, in LU: the spread of the 3 s loudness, its top 5% and bottom 10% left out.</summary>
     public static double Range(ReadOnlySpan<float> stereo)
     {
-        var blocks = BlockPowers(stereo, ShortTermFrames).Where(power => Lufs(power) > Silence).ToList();
+        var blocks = LoudnessMeter.Of(stereo).BlockPowers(ShortTermFrames).Where(power => Lufs(power) > Silence).ToList();
         if (blocks.Count == 0)
             return 0;
         var gate = Lufs(blocks.Average()) - 20;
@@ -93,34 +98,8 @@ public static class Loudness
 
     static double Lufs(double power) => -0.691 + 10 * Math.Log10(power);
 
-    /// <summary>The mean K-weighted power of each block of that many frames, a tenth of a second apart; a short sound counts as one block.</summary>
-    static List<double> BlockPowers(ReadOnlySpan<float> stereo, int blockFrames)
-    {
-        var frames = stereo.Length / Mixer.Channels;
-        var hops = new double[(frames + HopFrames - 1) / HopFrames];
-        for (var channel = 0; channel < Mixer.Channels; channel++)
-        {
-            var weighting = new KWeighting();
-            for (var frame = 0; frame < frames; frame++)
-            {
-                var weighted = weighting.Next(stereo[frame * Mixer.Channels + channel]);
-                hops[frame / HopFrames] += weighted * weighted;
-            }
-        }
-        var hopsABlock = blockFrames / HopFrames;
-        var powers = new List<double>();
-        for (var first = 0; first + hopsABlock <= Math.Max(hops.Length, hopsABlock); first++)
-        {
-            var sum = 0.0;
-            for (var hop = first; hop < first + hopsABlock && hop < hops.Length; hop++)
-                sum += hops[hop];
-            powers.Add(sum / blockFrames);
-        }
-        return powers;
-    }
-
     /// <summary>The ear's weighting: a lift over 1.5 kHz, as a head does, and a cut under 60 Hz.</summary>
-    struct KWeighting
+    internal struct KWeighting
     {
         static readonly Biquad Shelf = MakeShelf(), Cut = MakeCut();
         (double, double) shelfState, cutState;
@@ -147,7 +126,7 @@ public static class Loudness
         }
     }
 
-    readonly record struct Biquad(double B0, double B1, double B2, double A1, double A2)
+    internal readonly record struct Biquad(double B0, double B1, double B2, double A1, double A2)
     {
         public double Next(double input, ref (double First, double Second) state)
         {
@@ -155,5 +134,53 @@ public static class Loudness
             state = (B1 * input - A1 * output + state.Second, B2 * input - A2 * output);
             return output;
         }
+    }
+}
+
+/// <summary>
+/// The K-weighted power of each tenth of a second of interleaved stereo, given piece by piece: each piece but the last a whole
+/// number of tenths, so that the sums come out as for the whole at once.
+/// </summary>
+sealed class LoudnessMeter
+{
+    readonly Loudness.KWeighting[] weighting = new Loudness.KWeighting[Mixer.Channels];
+    readonly List<double> hops = [];
+    int frames;
+
+    public static LoudnessMeter Of(ReadOnlySpan<float> stereo)
+    {
+        var meter = new LoudnessMeter();
+        meter.Add(stereo);
+        return meter;
+    }
+
+    public void Add(ReadOnlySpan<float> stereo)
+    {
+        var count = stereo.Length / Mixer.Channels;
+        while (hops.Count * Loudness.HopFrames < frames + count)
+            hops.Add(0);
+        var sums = CollectionsMarshal.AsSpan(hops);
+        for (var channel = 0; channel < Mixer.Channels; channel++)
+            for (var frame = 0; frame < count; frame++)
+            {
+                var weighted = weighting[channel].Next(stereo[frame * Mixer.Channels + channel]);
+                sums[(frames + frame) / Loudness.HopFrames] += weighted * weighted;
+            }
+        frames += count;
+    }
+
+    /// <summary>The mean power of each block of that many frames, a tenth of a second apart; a short sound counts as one block.</summary>
+    public List<double> BlockPowers(int blockFrames)
+    {
+        var hopsABlock = blockFrames / Loudness.HopFrames;
+        var powers = new List<double>();
+        for (var first = 0; first + hopsABlock <= Math.Max(hops.Count, hopsABlock); first++)
+        {
+            var sum = 0.0;
+            for (var hop = first; hop < first + hopsABlock && hop < hops.Count; hop++)
+                sum += hops[hop];
+            powers.Add(sum / blockFrames);
+        }
+        return powers;
     }
 }

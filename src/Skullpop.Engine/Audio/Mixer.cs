@@ -16,6 +16,9 @@ public sealed class Mixer : Service
     readonly SampleCache cache = new();
     readonly Limiter limiter = new();
 
+    /// <summary>The first seconds of a streamed piece that a coming scene will play.</summary>
+    MusicFeed? readied;
+
     // Not the game's generator: what is heard must not change what happens.
     readonly Random variation = new(1);
     float listenerGain = 1;
@@ -68,9 +71,19 @@ public sealed class Mixer : Service
     /// <summary>Starts the figures of <see cref="Statistics"/> afresh.</summary>
     public void ResetStatistics() => Statistics = new();
 
-    /// <summary>Renders in the background a piece of music that a coming scene will play, and keeps it until then.</summary>
+    /// <summary>
+    /// Renders in the background a piece of music that a coming scene will play, and keeps it until then; of a streamed piece,
+    /// its first seconds.
+    /// </summary>
     public void Prepare(AudioClip clip)
     {
+        if (clip.Stream is not null)
+        {
+            if (readied?.Clip != clip)
+                readied = IsAudible ? new MusicFeed(clip, this) : null;
+            readied?.TopUp(Host.Current);
+            return;
+        }
         var samples = cache.Ready(clip);
         if (samples.Data is null && IsAudible)
             LoadInBackground(samples);
@@ -87,13 +100,17 @@ public sealed class Mixer : Service
 
     void LoadInBackground(ClipSamples samples)
     {
-        Interlocked.Increment(ref rendering);
+        BeginRendering();
         Task.Run(() =>
         {
             samples.Load();
-            Interlocked.Decrement(ref rendering);
+            EndRendering();
         });
     }
+
+    internal void BeginRendering() => Interlocked.Increment(ref rendering);
+
+    internal void EndRendering() => Interlocked.Decrement(ref rendering);
 
     /// <summary>A number from 0 to <paramref name="count"/> - 1, drawn for what is only heard, apart from the game's own draws.</summary>
     public int Vary(int count) => variation.Next(count);
@@ -123,19 +140,34 @@ public sealed class Mixer : Service
     internal Voice Start(AudioClip clip, float volume, bool loop)
     {
         var take = clip.Takes.Count > 0 ? clip.Takes[variation.Next(clip.Takes.Count)] : clip;
-        var samples = cache[take];
-        if (samples.Data is null && IsAudible)
+        var samples = take.Stream is null ? cache[take] : null;
+        var feed = take.Stream is not null && IsAudible ? Feed(take) : null;
+        if (samples is { Data: null } && IsAudible)
         {
             Statistics.RenderedOnPlay.Add(take.Name);
             LoadInBackground(samples);
         }
-        var voice = new Voice(clip, samples, loop, volume, rate: 1 + clip.PitchVariation * (variation.NextDouble() * 2 - 1));
+        var voice = new Voice(clip, samples, feed, loop, volume, rate: 1 + clip.PitchVariation * (variation.NextDouble() * 2 - 1));
         lock (gate)
         {
             MakeRoomFor(voice);
             voices.Add(voice);
         }
         return voice;
+    }
+
+    // The readied feed if it is of this clip and not yet heard, else a new one, which starts late.
+    MusicFeed Feed(AudioClip clip)
+    {
+        var feed = readied?.Clip == clip && readied.Read == 0 ? readied : null;
+        readied = null;
+        if (feed is null)
+        {
+            Statistics.RenderedOnPlay.Add(clip.Name);
+            feed = new MusicFeed(clip, this);
+        }
+        feed.TopUp(Host.Current);
+        return feed;
     }
 
     /// <summary>Silences, oldest first, what the new voice's role allows too many of, and the weakest voice once the budget is spent.</summary>
@@ -171,7 +203,11 @@ public sealed class Mixer : Service
         lock (gate)
         {
             foreach (var voice in voices)
+            {
                 voice.Advance(Time.RealDelta);
+                if (!voice.HasEnded)
+                    voice.Feed?.TopUp(Host.Current);
+            }
             voices.RemoveAll(static voice => voice.IsSpent);
         }
     }

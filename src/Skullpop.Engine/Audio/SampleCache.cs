@@ -1,8 +1,9 @@
 namespace Skullpop.Engine;
 
 /// <summary>
-/// The rendered clips of one host. Effects stay for good, rendered ahead of their first play; music, and the long effects that are
-/// on call, only while they are among the last few played.
+/// The rendered clips of one host. Effects stay for good, rendered ahead of their first play; music that is rendered whole, and
+/// the long effects that are on call, only while they are among the last few played. Music that streams is kept nowhere: each
+/// play makes its own as it goes (see <see cref="MusicFeed"/>).
 /// </summary>
 sealed class SampleCache
 {
@@ -119,7 +120,7 @@ sealed class ClipSamples(AudioClip clip, Host host)
         }
     }
 
-    static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+    internal static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
     static bool IsMono(float[] stereo)
     {

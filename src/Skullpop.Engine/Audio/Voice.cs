@@ -1,9 +1,14 @@
 namespace Skullpop.Engine;
 
-/// <summary>One play of a clip. The game sees its progress in frame time; the audio thread keeps a cursor of its own.</summary>
-sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume, double rate)
+/// <summary>
+/// One play of a clip, from its kept samples or from a feed that makes them as it plays. The game sees its progress in frame
+/// time; the audio thread keeps a cursor of its own.
+/// </summary>
+sealed class Voice(AudioClip clip, ClipSamples? samples, MusicFeed? feed, bool loop, float volume, double rate)
 {
     public AudioClip Clip => clip;
+
+    public MusicFeed? Feed => feed;
 
     /// <summary>How long an ended voice stays with the mixer, since the device runs a little behind the frames.</summary>
     const float Linger = 0.25f;
@@ -29,8 +34,10 @@ sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume,
     public bool IsSpent => sinceEnd > Linger;
 
     /// <summary>Whether it adds to the output now.</summary>
-    public bool IsSounding =>
-        samples.Data is { Length: > 0 } data && cursor < data.Length / samples.Channels && !((IsPaused || IsStopped || IsYielding) && gain == 0);
+    public bool IsSounding => (feed is null ? samples?.Data is { Length: > 0 } data && cursor < data.Length / samples.Channels : IsFed)
+        && !((IsPaused || IsStopped || IsYielding) && gain == 0);
+
+    bool IsFed => feed is { HasFailed: false } && (feed.Read > 0 || feed.Ready > 0) && (loop || feed.Read < feed.LoopFrames);
 
     public void Advance(float seconds)
     {
@@ -42,7 +49,12 @@ sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume,
 
     public void MixInto(Span<float> output)
     {
-        if (samples.Data is not { Length: > 0 } data)
+        if (feed is not null)
+        {
+            MixFed(output, feed);
+            return;
+        }
+        if (samples?.Data is not { Length: > 0 } data)
             return;
         var silenced = IsPaused || IsStopped || IsYielding;
         var target = silenced ? 0 : Volume;
@@ -63,5 +75,23 @@ sealed class Voice(AudioClip clip, ClipSamples samples, bool loop, float volume,
             if (loop && cursor >= frames)
                 cursor -= frames;
         }
+    }
+
+    // A feed is made at the device's rate, so that frame after frame is taken as it stands.
+    void MixFed(Span<float> output, MusicFeed feed)
+    {
+        var silenced = IsPaused || IsStopped || IsYielding;
+        var target = silenced ? 0 : Volume;
+        var (from, ready, end) = (feed.Read, feed.Ready, loop ? long.MaxValue : feed.LoopFrames);
+        var taken = 0;
+        for (var i = 0; i + 1 < output.Length && taken < ready && from + taken < end && !(silenced && gain == 0); i += Mixer.Channels)
+        {
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            var scale = gain / short.MaxValue;
+            output[i] += feed[from + taken, 0] * scale;
+            output[i + 1] += feed[from + taken, 1] * scale;
+            taken++;
+        }
+        feed.Consume(taken);
     }
 }

@@ -291,7 +291,9 @@ partial class Painter
     static Vector2 Out(Vector2 edge, float side) => edge == default ? default : side * Vector2.Normalize(new Vector2(edge.Y, -edge.X));
 
     (SKShader Shader, Vector2 White) WhitePage() =>
-        RasterCache.Atlas is { Shader: { } shader } ? (shader, Atlas.White) : Batch.Blank;
+        (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader }
+            ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY))
+            : Batch.Blank;
 
     // The outline, convex or seen whole from its first point, filled as a fan from that point.
     void FillOutline(Shade shade, bool smooth)

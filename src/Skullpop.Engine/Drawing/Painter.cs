@@ -19,6 +19,9 @@ public sealed partial class Painter : IDisposable
     readonly Batch batch = new();
     SKCanvas? surface;
 
+    // The atlas page that a sprite was last drawn from, whose white square shapes use so as to join the run.
+    AtlasPage? lastPage;
+
     /// <summary>From 0 to 1, how far sprites are washed to white.</summary>
     public float Flash { get; set; }
 
@@ -121,7 +124,7 @@ public sealed partial class Painter : IDisposable
     internal void Target(SKCanvas canvas)
     {
         Flush();
-        surface = canvas;
+        (surface, lastPage) = (canvas, null);
         saved.Clear();
     }
 
@@ -226,10 +229,15 @@ public sealed partial class Painter : IDisposable
 
     int FlashStep => (int)(Math.Clamp(Flash, 0, 1) * Batch.FlashSteps);
 
-    (SKImage Image, SKShader Shader, SKRect Source) PageOf(Raster raster) =>
-        raster.AtlasPlace is { } place && RasterCache.Atlas is { Image: { } atlas, Shader: { } shader }
-            ? (atlas, shader, place)
-            : (raster.Image, raster.Shader, SKRect.Create(raster.Width, raster.Height));
+    (SKImage Image, SKShader Shader, SKRect Source) PageOf(Raster raster)
+    {
+        if (raster.AtlasPlace is { Page: { Image: { } image, Shader: { } shader } page, Area: var area })
+        {
+            lastPage = page;
+            return (image, shader, area);
+        }
+        return (raster.Image, raster.Shader, SKRect.Create(raster.Width, raster.Height));
+    }
 
     // A quad of the batch: the area's corners on the target, the source's in the texture.
     void Quad(SKShader shader, Rect area, SKRect source)

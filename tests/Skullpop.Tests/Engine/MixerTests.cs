@@ -201,3 +201,73 @@ public sealed class MixerTests : IDisposable
         return samples;
     }
 }
+
+public sealed class StreamedMusicTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>
+    /// 1.5 s in a long room, with a note that rings over the end into the start, a repeated timbre and tones panned apart: what
+    /// a piece made in pieces could get wrong at a seam.
+    /// </summary>
+    static AudioClip Piece() => Mixdown.Loop("piece", 1.5, () =>
+    [
+        Tone.Plucked(220, 0.6).Pan(-0.6), Tone.Plucked(220, 0.6).At(0.5).Pan(0.4), Tone.Saw(330, 0.8).LowPass(900).At(1.1),
+        Tone.Noise(0.05).Seed(3).At(0.75).Gain(0.5),
+    ], new SoundRole("tune", -18, Priority: 0), new Room(0.3, 1.2));
+
+    [Fact]
+    public void AStreamedLoopIsSampleForSampleItsWholeRenderHoweverItIsReadAndAcrossItsSeam()
+    {
+        var clip = Piece();
+        var whole = clip.Render();
+        var stream = clip.Stream!();
+        var read = new List<float>();
+        foreach (var size in Enumerable.Repeat<int[]>([2, 998, 44100, 30002, 6], 8).SelectMany(sizes => sizes))
+        {
+            var piece = new float[size];
+            stream.Read(piece);
+            read.AddRange(piece);
+        }
+
+        Assert.Equal(whole.Length, stream.Length);
+        Assert.True(read.Count > 2 * whole.Length);
+        var first = Enumerable.Range(0, read.Count).FirstOrDefault(i => read[i] != whole[i % whole.Length], -1);
+        Assert.True(first < 0, $"sample {first} differs");
+    }
+
+    [Fact]
+    public void AStreamedPieceSoundsInTheMixAsItsWholeRenderWouldAndKeepsNoneOfIt()
+    {
+        var clip = Piece();
+        var kept = new AudioClip("kept", clip.Length, clip.Render) { IsMusic = true, Role = clip.Role };
+
+        var (streamed, keptBytes) = Heard(clip);
+        using (new HeadlessHost())
+            Assert.Equal(Heard(kept).Samples, streamed);
+        Assert.Equal(0, keptBytes);
+    }
+
+    // Three seconds of the piece in a loop, past its seam, as the device would take it in tenths of a second.
+    static (float[] Samples, long KeptBytes) Heard(AudioClip clip)
+    {
+        var mixer = Mixer.Current;
+        mixer.IsAudible = true;
+        if (clip.Stream is null)
+            mixer.Load(clip);
+        Scenes.Keep(new AudioSource(clip) { Loop = true }).Play();
+        var heard = new List<float>();
+        for (var tenth = 0; tenth < 30; tenth++)
+        {
+            ((HeadlessHost)Host.Current).Run(0.1f);
+            while (mixer.IsRendering)
+                Thread.Sleep(1);
+            var samples = new float[Mixer.SampleRate / 10 * Mixer.Channels];
+            mixer.Render(samples);
+            heard.AddRange(samples);
+        }
+        return ([.. heard], mixer.KeptBytes);
+    }
+}

@@ -9,9 +9,8 @@ public readonly record struct Room(double Wet, double Seconds)
 /// <summary>Makes clips out of tones.</summary>
 public static class Mixdown
 {
-    const double SubsonicCut = 24;
     const int FadeFrames = 256;
-    const float LoopCeiling = 0.6f;
+    internal const float LoopCeiling = 0.6f;
 
     /// <summary>What no clip passes, about -1.5 dBFS, so that a clip on its own is never clipped.</summary>
     const float Ceiling = 0.84f;
@@ -56,22 +55,30 @@ public static class Mixdown
             Signal.Scale(samples, Signal.FromDecibels(target - loudness));
     }
 
-    /// <summary>A sound without a seam, as loud on the whole as its role asks: what rings past the end opens it.</summary>
+    /// <summary>
+    /// A sound without a seam, as loud on the whole as its role asks: what rings past the end opens it. It is made a piece at a
+    /// time as it plays (see <see cref="LoopStream"/>), and whole only when asked to <see cref="AudioClip.Render"/>.
+    /// </summary>
     public static AudioClip Loop(string name, double length, Func<IEnumerable<Tone>> tones, SoundRole role, Room room, bool fleeting = false)
     {
-        return new AudioClip(name, (float)length, Render) { IsMusic = true, IsFleeting = fleeting, Role = role };
+        var score = new LoopScore(length, tones, role, room);
+        return new AudioClip(name, (float)length, Render) { IsMusic = true, IsFleeting = fleeting, Role = role, Stream = score.Play };
 
         float[] Render()
         {
             var samples = Sum(tones(), length);
-            AddRoom(samples, room, runUpSeconds: Math.Min(length, room.Seconds + 1));
+            AddRoom(samples, room, runUpSeconds: score.RunUpSeconds);
             ScaleToLoudness(samples, role.Loudness, Loudness.Integrated(samples));
             Signal.Saturate(samples, LoopCeiling);
             return samples;
         }
     }
 
-    static int Offset(double seconds) => (int)(seconds * Mixer.SampleRate) * Mixer.Channels;
+    internal static int Offset(double seconds) => (int)(seconds * Mixer.SampleRate) * Mixer.Channels;
+
+    /// <summary>The gain that brings a sound of that loudness to the target, or none for silence.</summary>
+    internal static float LoudnessGain(double target, double loudness) =>
+        double.IsFinite(loudness) ? (float)Signal.FromDecibels(target - loudness) : 1;
 
     static float[] Sum(IEnumerable<Tone> tones, double length)
     {
@@ -81,22 +88,43 @@ public static class Mixdown
         {
             var mono = ToneRenderer.Render(alike.Key);
             foreach (var tone in alike)
-                Stamp(mix, mono, tone);
+                Stamp(mix, 0, mix.Length, mono, tone);
         }
         return mix;
     }
 
-    static void Stamp(float[] mix, float[] mono, Tone tone)
+    /// <summary>
+    /// Adds the part of a tone that falls within a window of a loop of <paramref name="loop"/> interleaved samples, the window
+    /// starting at sample <paramref name="at"/>. What rings past the loop's end comes back at its start.
+    /// </summary>
+    internal static void Stamp(Span<float> window, int at, int loop, float[] mono, Tone tone)
     {
         var (right, left) = Math.SinCos((tone.Balance + 1) * Math.PI / 4);
         var (leftGain, rightGain) = ((float)(left * tone.Level), (float)(right * tone.Level));
-        var at = Offset(tone.Start) % mix.Length;
-        foreach (var sample in mono)
+        var (start, stamped, length) = (Offset(tone.Start) % loop, 0, mono.Length * Mixer.Channels);
+        while (stamped < length)
         {
-            mix[at++] += sample * leftGain;
-            mix[at++] += sample * rightGain;
-            if (at == mix.Length)
-                at = 0;
+            var run = Math.Min(length - stamped, loop - start);
+            var (from, to) = (Math.Max(start, at), Math.Min(start + run, at + window.Length));
+            for (var i = from; i < to; i++)
+            {
+                var sample = stamped + i - start;
+                window[i - at] += mono[sample / Mixer.Channels] * (sample % Mixer.Channels == 0 ? leftGain : rightGain);
+            }
+            (stamped, start) = (stamped + run, 0);
+        }
+    }
+
+    /// <summary>Adds the part of a tone made as it sounds, starting at sample <paramref name="start"/>, that falls within a window.</summary>
+    internal static void Stamp(Span<float> window, int at, int start, ToneRenderer.Reader mono, Tone tone)
+    {
+        var (right, left) = Math.SinCos((tone.Balance + 1) * Math.PI / 4);
+        var (leftGain, rightGain) = ((float)(left * tone.Level), (float)(right * tone.Level));
+        var (from, to) = (Math.Max(start, at), Math.Min(start + mono.Length * Mixer.Channels, at + window.Length));
+        for (var i = from; i < to; i++)
+        {
+            var sample = i - start;
+            window[i - at] += mono[sample / Mixer.Channels] * (sample % Mixer.Channels == 0 ? leftGain : rightGain);
         }
     }
 
@@ -105,16 +133,31 @@ public static class Mixdown
     {
         for (var channel = 0; channel < Mixer.Channels; channel++)
         {
-            var reverb = room.Wet > 0 ? new Reverb(room.Seconds, channel) : null;
-            var subsonic = new Filter(FilterKind.High);
-            subsonic.Tune(SubsonicCut);
+            var space = new RoomChannel(room, channel);
             for (var i = channel - Offset(runUpSeconds); i < samples.Length; i += Mixer.Channels)
             {
-                var dry = samples[i < 0 ? i + samples.Length : i];
-                var wet = subsonic.Next(dry + room.Wet * (reverb?.Next(dry) ?? 0));
+                var wet = space.Next(samples[i < 0 ? i + samples.Length : i]);
                 if (i >= 0)
                     samples[i] = (float)wet;
             }
         }
     }
+}
+
+/// <summary>One channel of a room: its reverb, and a cut under what can be heard.</summary>
+sealed class RoomChannel
+{
+    const double SubsonicCut = 24;
+
+    readonly Reverb? reverb;
+    readonly double wet;
+    Filter subsonic = new(FilterKind.High);
+
+    public RoomChannel(Room room, int channel)
+    {
+        (reverb, wet) = (room.Wet > 0 ? new Reverb(room.Seconds, channel) : null, room.Wet);
+        subsonic.Tune(SubsonicCut);
+    }
+
+    public double Next(double dry) => subsonic.Next(dry + wet * (reverb?.Next(dry) ?? 0));
 }

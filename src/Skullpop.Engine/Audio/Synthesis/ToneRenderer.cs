@@ -27,25 +27,74 @@ sealed class ToneRenderer
 
     public static float[] Render(Tone tone) => new ToneRenderer(tone).Render();
 
+    /// <summary>The samples of a tone.</summary>
+    public static int LengthOf(Tone tone) => (int)(tone.Duration * Mixer.SampleRate);
+
+    /// <summary>The factor that brings a tone's peak to 1, found without keeping its samples.</summary>
+    public static float ScaleOf(Tone tone)
+    {
+        var renderer = new ToneRenderer(tone);
+        var (length, block, peak) = (LengthOf(tone), new float[Block], 0f);
+        for (var start = 0; start < length; start += Block)
+        {
+            var part = block.AsSpan(0, Math.Min(Block, length - start));
+            renderer.RenderBlock(start, length, part);
+            peak = MathF.Max(peak, Signal.Peak(part));
+        }
+        return peak == 0 ? 1 : (float)(1.0 / peak);
+    }
+
     static double Sweep(double from, double to, double progress, double curve) => to * Math.Pow(from / to, Math.Pow(1 - progress, curve));
 
     float[] Render()
     {
-        var samples = new float[(int)(tone.Duration * Mixer.SampleRate)];
-        var level = 0.0;
+        var samples = new float[LengthOf(tone)];
         for (var start = 0; start < samples.Length; start += Block)
-        {
-            var end = Math.Min(start + Block, samples.Length);
-            var progress = (double)end / samples.Length;
-            var step = PitchAt(progress) / Mixer.SampleRate;
-            var modulation = tone.Modulator.Index * Math.Pow(1 - progress, 3);
-            var levelStep = (LevelAt(progress) - level) / (end - start);
-            TuneFilters(progress);
-            for (var i = start; i < end; i++)
-                samples[i] = (float)(Next(step, modulation) * (level += levelStep));
-        }
+            RenderBlock(start, samples.Length, samples.AsSpan(start, Math.Min(Block, samples.Length - start)));
         Signal.ScaleToPeak(samples, 1);
         return samples;
+    }
+
+    double level;
+
+    // Blocks are made one after another from the first: the oscillators, filters and envelope carry on from the last.
+    void RenderBlock(int start, int length, Span<float> samples)
+    {
+        var end = start + samples.Length;
+        var progress = (double)end / length;
+        var step = PitchAt(progress) / Mixer.SampleRate;
+        var modulation = tone.Modulator.Index * Math.Pow(1 - progress, 3);
+        var levelStep = (LevelAt(progress) - level) / (end - start);
+        TuneFilters(progress);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (float)(Next(step, modulation) * (level += levelStep));
+    }
+
+    /// <summary>
+    /// A tone's samples made as they are asked for, in order, the same as <see cref="Render(Tone)"/> gives: for a long tone, which
+    /// would take much room whole.
+    /// </summary>
+    internal sealed class Reader(Tone tone, float scale)
+    {
+        readonly ToneRenderer renderer = new(tone);
+        readonly float[] block = new float[Block];
+        int blockStart = -Block;
+
+        public int Length { get; } = LengthOf(tone);
+
+        /// <summary>No index may come before one asked for earlier.</summary>
+        public float this[int index]
+        {
+            get
+            {
+                while (index >= blockStart + Block)
+                {
+                    blockStart += Block;
+                    renderer.RenderBlock(blockStart, Length, block.AsSpan(0, Math.Min(Block, Length - blockStart)));
+                }
+                return block[index - blockStart] * scale;
+            }
+        }
     }
 
     double Next(double step, double modulation)

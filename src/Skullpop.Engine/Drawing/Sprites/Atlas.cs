@@ -2,90 +2,299 @@ using SkiaSharp;
 
 namespace Skullpop.Engine;
 
-/// <summary>Copies of the small rasters in use on one texture, so that a crowd of jointed figures is one draw call and not hundreds.</summary>
-sealed class Atlas(GRContext gpu) : IDisposable
-{
-    const int Side = 1536;
-    const int Gutter = 2;
-    const int ShelfStep = 8;
-    const int FramesBetweenVisits = 6;
-    const int WhiteSide = 4;
+/// <summary>Where a raster's copy lies in the atlas: on which page, and where on it.</summary>
+readonly record struct AtlasPlace(AtlasPage Page, SKRect Area);
 
-    /// <summary>A full atlas starts afresh, but not so often that more rasters than fit would keep it busy.</summary>
+/// <summary>
+/// Copies of the small rasters in use on a few textures, so that a crowd of jointed figures is one draw call and not hundreds.
+/// New rasters go on the newest page; when it is full, a page is added, up to a limit. Rasters in use on older pages move to
+/// the newest while it has room, so that a scene soon draws from one page, and a page that nothing in use is left on is given
+/// back.
+/// </summary>
+sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages = Atlas.MostPages) : IDisposable
+{
+    /// <summary>A battle's crowd of a hundred, with the interface, fits on one page of this side with room to spare.</summary>
+    public const int PageSide = 2048;
+
+    const int MostPages = 3;
+    const int FramesBetweenVisits = 6;
+
+    /// <summary>A raster drawn within this many frames is in use.</summary>
+    const int FramesInUse = 120;
+
+    /// <summary>
+    /// With all pages full, the one least in use starts afresh, but not more often than this, and only if what it holds in use
+    /// and what waits for room fit in three quarters of it. Rasters that would not fit anyway are drawn on their own, so the
+    /// pages do not churn.
+    /// </summary>
     const int FramesBetweenClearings = 120;
 
-    readonly SKSurface? surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly List<AtlasPage> pages = [];
+    readonly List<Raster> newcomers = [];
     long clearedInFrame = -FramesBetweenClearings;
-    bool full = true;
-    SKShader? shader;
 
-    /// <summary>The middle of a white square that every page keeps in the same place, for shapes drawn in a run of sprites.</summary>
-    public static Vector2 White { get; } = new(Gutter + WhiteSide / 2, Gutter + WhiteSide / 2);
+    /// <summary>The pages, the newest last.</summary>
+    public IReadOnlyList<AtlasPage> Pages => pages;
 
-    public SKImage? Image { get; private set; }
-
-    /// <summary>What a run of sprites from the page is drawn with.</summary>
-    public SKShader? Shader => Image is null ? null : shader ??= Batch.PageShader(Image);
-
-    /// <summary>Takes in the small rasters that this frame has drawn from their own textures.</summary>
+    /// <summary>Takes in the small rasters that this frame has drawn.</summary>
     public void Take(List<Raster> rasters, long frame)
     {
-        if (surface is null || frame % FramesBetweenVisits != 0)
+        if (frame % FramesBetweenVisits != 0)
             return;
-        if (full && frame - clearedInFrame >= FramesBetweenClearings)
-        {
-            rasters.ForEach(static raster => raster.AtlasPlace = null);
-            shelves.Clear();
-            using var white = new SKPaint { Color = SKColors.White };
-            Edit(surface).Clear();
-            surface.Canvas.DrawRect(Reserve(WhiteSide, WhiteSide) ?? default, white);
-            (full, clearedInFrame) = (false, frame);
-        }
+        GiveBackIdlePages(frame);
         foreach (var raster in rasters)
-        {
-            if (full || raster is not { IsSmall: true, AtlasPlace: null } || raster.LastUsed != frame)
-                continue;
-            raster.AtlasPlace = Reserve(raster.Width, raster.Height);
-            if (raster.AtlasPlace is { } place)
-                Edit(surface).DrawImage(raster.Image, place, SKSamplingOptions.Default);
-            else
-                full = true;
-        }
-        Image ??= surface.Snapshot();
+            if (raster is { IsSmall: true, AtlasPlace: null, IsEvicted: false } && raster.LastUsed == frame)
+                newcomers.Add(raster);
+        // The tallest first, which packs them closest.
+        newcomers.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        for (var index = 0; index < newcomers.Count; index++)
+            Place(index, frame);
+        newcomers.Clear();
+        if (pages is [_, _, ..])
+            Gather(rasters, frame);
+        foreach (var page in pages)
+            page.Snap();
     }
 
     public void Dispose()
     {
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
+    }
+
+    void Place(int index, long frame)
+    {
+        var raster = newcomers[index];
+        if (pages is [.., var newest] && newest.TryPlace(raster))
+            return;
+        if (pages.Count < mostPages)
+        {
+            pages.Add(new AtlasPage(gpu, pageSide));
+            pages[^1].TryPlace(raster);
+        }
+        else if (frame - clearedInFrame >= FramesBetweenClearings)
+        {
+            // Weighed no more often than that, cleared or not: what does not fit waits its turn.
+            clearedInFrame = frame;
+            var page = LeastInUse(frame);
+            if (page.InUse(frame - FramesInUse) + Room(newcomers, index) > page.Capacity * 3 / 4)
+                return;
+            page.Clear();
+            pages.Remove(page);
+            pages.Add(page);
+            page.TryPlace(raster);
+        }
+    }
+
+    // Moves what this frame drew from older pages to the newest, if all of it fits there, so that no page is left half used.
+    void Gather(List<Raster> rasters, long frame)
+    {
+        var newest = pages[^1];
+        var elsewhere = 0L;
+        foreach (var raster in rasters)
+            if (raster.LastUsed == frame && raster.AtlasPlace is { } place && place.Page != newest)
+                elsewhere += AtlasPage.Room(raster);
+        if (elsewhere == 0 || elsewhere > newest.Free)
+            return;
+        foreach (var raster in rasters)
+            if (raster.LastUsed == frame && raster.AtlasPlace is { } place && place.Page != newest && !newest.TryPlace(raster))
+                return;
+    }
+
+    static long Room(List<Raster> rasters, int from)
+    {
+        var room = 0L;
+        for (var index = from; index < rasters.Count; index++)
+            room += AtlasPage.Room(rasters[index]);
+        return room;
+    }
+
+    AtlasPage LeastInUse(long frame)
+    {
+        var (least, leastInUse) = (pages[0], long.MaxValue);
+        foreach (var page in pages)
+            if (page.InUse(frame - FramesInUse) is var inUse && inUse < leastInUse)
+                (least, leastInUse) = (page, inUse);
+        return least;
+    }
+
+    // One page stays, since nearly every scene draws something small.
+    void GiveBackIdlePages(long frame)
+    {
+        for (var index = pages.Count - 1; index >= 0 && pages.Count > 1; index--)
+            if (pages[index].InUse(frame - FramesInUse) == 0)
+            {
+                pages[index].Dispose();
+                pages.RemoveAt(index);
+            }
+    }
+}
+
+/// <summary>One texture of the atlas, filled from the top along a skyline of what it holds.</summary>
+sealed class AtlasPage : IDisposable
+{
+    /// <summary>A white square in the top left corner of every page, for shapes and tints drawn from the page in use.</summary>
+    public static readonly SKRect WhiteSquare = SKRect.Create(0, 0, 8, 8);
+
+    /// <summary>Clear pixels between neighbours, so that smoothing at the edge of one does not reach into the next.</summary>
+    const int Gutter = 2;
+
+    readonly int side;
+    readonly SKSurface surface;
+    readonly List<Raster> placed = [];
+
+    // The height filled so far from each x on, up to the next one's.
+    readonly List<(int X, int Height)> skyline = [];
+
+    // A cell that found no room since the page was last cleared; none as wide and as high will.
+    (int Width, int Height) missed;
+
+    SKShader? shader;
+
+    public AtlasPage(GRContext? gpu, int side)
+    {
+        this.side = side;
+        var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
+            ?? throw new InvalidOperationException("No texture for an atlas page.");
+        Clear();
+    }
+
+    /// <summary>The page as drawn from; none while it is being changed.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>What a run of sprites from the page is drawn with, while it is drawable.</summary>
+    public SKShader? Shader => Image is null ? null : shader ??= Batch.PageShader(Image);
+
+    public long Capacity => (long)side * side;
+
+    /// <summary>The room taken by rasters on the page drawn since a frame, gutters included.</summary>
+    public long InUse(long since)
+    {
+        var room = 0L;
+        foreach (var raster in placed)
+            if (raster.AtlasPlace?.Page == this && !raster.IsEvicted && raster.LastUsed >= since)
+                room += Room(raster);
+        return room;
+    }
+
+    /// <summary>The room above the skyline, which is more than can be filled.</summary>
+    public long Free
+    {
+        get
+        {
+            var free = 0L;
+            for (var index = 0; index < skyline.Count; index++)
+                free += (long)(side - skyline[index].Height) * ((index + 1 < skyline.Count ? skyline[index + 1].X : side) - skyline[index].X);
+            return free;
+        }
+    }
+
+    /// <summary>The room that a raster takes on a page, gutters included.</summary>
+    public static long Room(Raster raster) => Cell(raster.Width) * (long)Cell(raster.Height);
+
+    public bool TryPlace(Raster raster)
+    {
+        if (Reserve(Cell(raster.Width), Cell(raster.Height)) is not { } corner)
+            return false;
+        var area = SKRect.Create(corner.X, corner.Y, raster.Width, raster.Height);
+        Edit().DrawImage(raster.Image, area, SKSamplingOptions.Default);
+        raster.AtlasPlace = new AtlasPlace(this, area);
+        placed.Add(raster);
+        return true;
+    }
+
+    /// <summary>Empties the page but for its white square; the rasters that were on it go back to their own textures.</summary>
+    public void Clear()
+    {
+        Unplace();
+        skyline.Clear();
+        skyline.Add((0, 0));
+        missed = (int.MaxValue, int.MaxValue);
+        Reserve(Cell((int)WhiteSquare.Width), Cell((int)WhiteSquare.Height));
+        var canvas = Edit();
+        canvas.Clear(SKColors.Transparent);
+        using var white = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(WhiteSquare, white);
+    }
+
+    /// <summary>Makes the page drawable again after changes, and forgets the rasters that have moved to another.</summary>
+    public void Snap()
+    {
+        if (Image is not null)
+            return;
+        Image = surface.Snapshot();
+        placed.RemoveAll(raster => raster.AtlasPlace?.Page != this);
+    }
+
+    public void Dispose()
+    {
+        Unplace();
         shader?.Dispose();
+        shader = null;
         Image?.Dispose();
-        surface?.Dispose();
+        Image = null;
+        surface.Dispose();
+    }
+
+    static int Cell(int length) => length + Gutter;
+
+    void Unplace()
+    {
+        foreach (var raster in placed)
+            if (raster.AtlasPlace?.Page == this)
+                raster.AtlasPlace = null;
+        placed.Clear();
     }
 
     // While a snapshot lives, drawing on its surface would copy the whole texture first.
-    SKCanvas Edit(SKSurface target)
+    SKCanvas Edit()
     {
         shader?.Dispose();
         shader = null;
         Image?.Dispose();
         Image = null;
-        return target.Canvas;
+        return surface.Canvas;
     }
 
-    SKRect? Reserve(int width, int height)
+    // The lowest place along the skyline where the cell fits, the leftmost of those.
+    SKPointI? Reserve(int width, int height)
     {
-        var shelfHeight = (height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width + Gutter <= Side);
-        if (index < 0)
+        if (width >= missed.Width && height >= missed.Height)
+            return null;
+        var (chosen, top) = (-1, int.MaxValue);
+        for (var index = 0; index < skyline.Count && skyline[index].X + width <= side; index++)
         {
-            var top = shelves is [.., var last] ? last.Top + last.Height : Gutter;
-            if (top + shelfHeight > Side)
-                return null;
-            index = shelves.Count;
-            shelves.Add((top, shelfHeight, Gutter));
+            var floor = 0;
+            for (var under = index; under < skyline.Count && skyline[under].X < skyline[index].X + width; under++)
+                floor = Math.Max(floor, skyline[under].Height);
+            if (floor + height <= side && floor < top)
+                (chosen, top) = (index, floor);
         }
-        var chosen = shelves[index];
-        shelves[index] = chosen with { Used = chosen.Used + width + Gutter };
-        return SKRect.Create(chosen.Used, chosen.Top, width, height);
+        if (chosen < 0)
+        {
+            if ((long)width * height < (long)missed.Width * missed.Height)
+                missed = (width, height);
+            return null;
+        }
+        var (left, right) = (skyline[chosen].X, skyline[chosen].X + width);
+        // The steps under the cell go; the one it ends on now starts where the cell ends.
+        while (chosen < skyline.Count && skyline[chosen].X < right)
+        {
+            var end = chosen + 1 < skyline.Count ? skyline[chosen + 1].X : side;
+            if (end > right)
+            {
+                skyline[chosen] = skyline[chosen] with { X = right };
+                break;
+            }
+            skyline.RemoveAt(chosen);
+        }
+        skyline.Insert(chosen, (left, top + height));
+        if (chosen + 1 < skyline.Count && skyline[chosen + 1].Height == top + height)
+            skyline.RemoveAt(chosen + 1);
+        if (chosen > 0 && skyline[chosen - 1].Height == top + height)
+            skyline.RemoveAt(chosen);
+        return new SKPointI(left, top);
     }
 }

@@ -36,7 +36,7 @@ sealed class Raster(SKImage image, float density)
     public SKRect[] Patches { get; private set; } = [SKRect.Create(image.Width, image.Height)];
 
     /// <summary>Where its copy lies in the atlas, if it has one.</summary>
-    public SKRect? AtlasPlace { get; set; }
+    public AtlasPlace? AtlasPlace { get; set; }
 
     public long LastUsed { get; set; }
     public bool IsEvicted { get; private set; }

@@ -33,8 +33,11 @@ public sealed class ChangeBullet : KeyedButton
         special = new(Icon.SpecialBullet, textSpecialBulletValue, Palette.Rust);
         special.Face.At(0, BackY).Scaled(BackScale).Faded(BackAlpha).Color = Palette.Slate;
         Interactable = false;
+        // All of it stands on one plate: the scenery that passes behind the corner would show through the faded slot at the back
+        // and crowd the key.
         Node.Sized(148, 184).Anchored(Anchor.TopRight, -16, -88).Add(
-            new Node("Slots").CenteredOn(Anchor.TopRight, -52, -48).With(Backing(), special.Face, normal.Face),
+            new Slab(Palette.Night, 14).Named("Plate").Fill(-6),
+            new Node("Slots").CenteredOn(Anchor.TopRight, -52, -48).With(special.Face, normal.Face),
             arrow.CenteredOn(Anchor.TopLeft, 20, -28),
             Hud.KeyCap("Q").CenteredOn(Anchor.TopLeft, 20, -66));
     }
@@ -43,9 +46,6 @@ public sealed class ChangeBullet : KeyedButton
     {
         set => textSpecialBulletValue.Text = Numbers.N0(value);
     }
-
-    // The slot at the back is faded; a dark plate under it keeps the scenery from showing through.
-    static Slab Backing() => new Slab(Palette.Night).Named("Backing").Sized(SlotSize.X * BackScale, SlotSize.Y * BackScale).At(0, BackY);
 
     /// <summary>Brings a slot to the front; if the last switch is still moving, as soon as that has ended.</summary>
     public void Change(bool special)

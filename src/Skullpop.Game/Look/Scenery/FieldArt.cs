@@ -4,14 +4,18 @@ namespace Skullpop.Game.Look;
 public static class FieldArt
 {
     public const int GroundOrder = -50;
+
+    /// <summary>Darkness that falls on the scenery alone: under the field's marks and the figures, which stay readable in it.</summary>
+    public const int ShadeOrder = GroundOrder - 10;
+
     public const int WeatherOrder = 800;
     public const int FogWallOrder = 900;
 
     /// <summary>The scale of the node that the fog walls are children of.</summary>
     public const float FogWallParentScale = 5;
 
-    /// <summary>Darkens the view, most of all towards its edges.</summary>
-    public static Node Night() => new NightShade().Named("Night").Sorted(WeatherOrder).Node;
+    /// <summary>Darkens the scenery, most of all towards the view's edges.</summary>
+    public static Node Night() => new NightShade().Named("Night").Sorted(ShadeOrder).Node;
 
     /// <summary>Banks of pale mist that drift across the view.</summary>
     public static Node Mist() => new MistBanks().Named("Mist").Sorted(WeatherOrder).Node;

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Skullpop.Tests;
+
+/// <summary>Tiny pages of 64 pixels, which hold fifteen squares of 14 with their gutters beside the white square.</summary>
+public sealed class AtlasTests : IDisposable
+{
+    const int Side = 64;
+    const int MostPages = 3;
+    const int Square = 14;
+
+    readonly Atlas atlas = new(gpu: null, Side, MostPages);
+
+    public void Dispose() => atlas.Dispose();
+
+    [Theory]
+    [InlineData(30, 30, 2)]
+    [InlineData(40, 40, 3)]
+    [InlineData(60, 45, 3)]
+    public void ACrowdIsKeptAcrossPagesAndWhatIsPlacedStaysPut(int crowd, int placed, int pages)
+    {
+        var rasters = Squares(crowd);
+        // It gathers as the waves send it, one every few frames.
+        for (var frame = 0; frame < 4 * crowd; frame++)
+            Draw(rasters, rasters[..(frame / 4 + 1)], frame, frame + 1);
+        Draw(rasters, rasters, 4 * crowd, 4 * crowd + 120);
+        var places = rasters.Select(raster => raster.AtlasPlace).ToList();
+
+        Draw(rasters, rasters, 4 * crowd + 120, 4 * crowd + 720);
+
+        Assert.Equal((placed, pages), (places.Count(place => place is not null), atlas.Pages.Count));
+        Assert.Equal(places, rasters.Select(raster => raster.AtlasPlace));
+        AssertCopiedWhole(rasters);
+    }
+
+    [Fact]
+    public void ANewSceneTakesThePlacesOfTheLastAndSparePagesAreGivenBack()
+    {
+        var (last, next) = (Squares(40), Squares(10));
+        List<Raster> all = [.. last, .. next];
+        Draw(all, last, 0, 200);
+        Draw(all, next, 200, 600);
+
+        Assert.All(last, raster => Assert.Null(raster.AtlasPlace));
+        Assert.Single(atlas.Pages);
+        AssertCopiedWhole(next);
+    }
+
+    void Draw(List<Raster> all, List<Raster> drawn, long from, long to)
+    {
+        for (var frame = from; frame < to; frame++)
+        {
+            foreach (var raster in drawn)
+                raster.LastUsed = frame;
+            atlas.Take(all, frame);
+        }
+    }
+
+    // Each placed raster's pixels are whole on its page, which an overlap would spoil, and every page keeps its white square.
+    void AssertCopiedWhole(List<Raster> rasters)
+    {
+        var pixels = atlas.Pages.ToDictionary(page => page, page => SKBitmap.FromImage(page.Image));
+        foreach (var page in pixels.Values)
+            Assert.Equal(SKColors.White, page.GetPixel((int)AtlasPage.WhiteSquare.MidX, (int)AtlasPage.WhiteSquare.MidY));
+        foreach (var raster in rasters)
+        {
+            if (raster.AtlasPlace is not { } place)
+                continue;
+            using var own = SKBitmap.FromImage(raster.Image);
+            var area = SKRectI.Truncate(place.Area);
+            for (var y = 0; y < Square; y++)
+                for (var x = 0; x < Square; x++)
+                    Assert.Equal(own.GetPixel(x, y), pixels[place.Page].GetPixel(area.Left + x, area.Top + y));
+            Assert.False(place.Area.IntersectsWith(AtlasPage.WhiteSquare));
+        }
+        foreach (var page in pixels.Values)
+            page.Dispose();
+    }
+
+    // Squares of distinct colours, each with one odd corner, so that a copy turned or shifted shows.
+    static List<Raster> Squares(int count) => [.. Enumerable.Range(0, count).Select(index =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Square, Square, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(new SKColor((byte)(index * 37), (byte)(index * 91), (byte)(255 - index), 255));
+        using var corner = new SKPaint { Color = SKColors.Black };
+        surface.Canvas.DrawRect(0, 0, 3, 3, corner);
+        return new Raster(surface.Snapshot(), 1);
+    })];
+}
