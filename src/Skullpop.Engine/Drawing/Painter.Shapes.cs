@@ -301,9 +301,11 @@ partial class Painter
         var (shader, white) = WhitePage();
         if (!smooth)
         {
+            // Upright, edges are rounded to whole pixels as the canvas rounds them, so that a pixel is in or out whatever fills it.
+            var upright = Matrix.M12 == 0 && Matrix.M21 == 0;
             var start = batch.Open(Surface, shader, Additive, points, points - 2);
             for (var index = 0; index < points; index++)
-                batch.Vertex(onTarget[index], white, shade.At(outline[index]));
+                batch.Vertex(upright ? Rounded(onTarget[index] - OffCentre) : onTarget[index], white, shade.At(outline[index]));
             for (var index = 1; index + 1 < points; index++)
                 batch.Triangle(start, start + index, start + index + 1);
             return;
@@ -367,6 +369,8 @@ partial class Painter
         for (var index = back + side; index < points; index++)
             batch.Triangle(first + 2 * (back + side - 1), first + 2 * index, first + 2 * ((index + 1) % points));
     }
+
+    static Vector2 Rounded(Vector2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
 
     // The strip from each solid point of an outline to the clear one beside it.
     void Feather(int first, int count)
