@@ -84,6 +84,13 @@ partial class Painter
             NoteOnTarget(Surface.TotalMatrix.MapRect(area).Standardized);
     }
 
+    // The same for an area of a space given by its matrix to pixels.
+    void Note(SKRect area, Matrix3x2 toPixels)
+    {
+        if (GlCalls.Counting || stilling)
+            NoteOnTarget(ToSkia(toPixels).MapRect(area).Standardized);
+    }
+
     // The same for an area in the painter's space.
     void Note(Rect area)
     {

@@ -19,6 +19,9 @@ public sealed partial class Painter : IDisposable
     readonly Batch batch = new();
     SKCanvas? surface;
 
+    // Where glyphs are placed, by its matrix to pixels.
+    Matrix3x2 present = Matrix3x2.Identity;
+
     // The atlas page that a sprite was last drawn from, whose white square shapes use so as to join the run.
     AtlasPage? lastPage;
 
@@ -70,23 +73,9 @@ public sealed partial class Painter : IDisposable
         if (Tint.A <= 0 || !Reaches(area) || RasterFor(sprite, area.Size / sprite.Bounds.Size) is not { } raster)
             return;
         if (raster.IsSmall || raster.AtlasPlace is not null)
-            Place(raster, area);
+            DrawRaster(raster, Local(area), TopDown(area));
         else
             DrawLarge(raster, area);
-    }
-
-    /// <summary>Draws a small raster over an area, tinted, in the batch.</summary>
-    internal void Place(Raster raster, Rect area)
-    {
-        var (image, shader, source) = PageOf(raster);
-        Note(area);
-        Taking?.Add(image, source, Local(area), ToSkia(TopDown(area)), Tint, small: true);
-        if (FlashStep > 0 && Tint.WithAlpha(1) != Color.White)
-        {
-            DrawApart(image, source, area);
-            return;
-        }
-        Quad(shader, area, source);
     }
 
     /// <summary>Stretches a sprite's middle over an area, while a border of that width keeps its size.</summary>
@@ -111,14 +100,28 @@ public sealed partial class Painter : IDisposable
             SKFilterMode.Linear, ImagePaint());
     }
 
+    /// <summary>Draws a text glyph by glyph, as sprites are drawn; neither flash nor an additive blend reaches it.</summary>
     public void Text(TextLayout text, Vector2 topLeft, Color color, Color outline)
     {
         if (!Reaches(new Rect(topLeft - text.Size with { X = 0 }, text.Size).Inset(-8)))
             return;
-        Begin(new Rect(topLeft - text.Size with { X = 0 }, text.Size), margin: float.PositiveInfinity);
-        Note(SKRect.Create(text.Size.X, text.Size.Y));
-        Taking?.Add(text, Surface.TotalMatrix, color, Tint);
-        text.Draw(Surface, 0, 0, color, outline, Tint);
+        var (flash, additive) = (Flash, Additive);
+        (Flash, Additive) = (0, false);
+        Taking?.AddText();
+        text.Draw(this, new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * Matrix, color, outline, Tint);
+        (Flash, Additive) = (flash, additive);
+    }
+
+    /// <summary>Sets the space that glyphs and the sprites inside texts are placed in, by its matrix to pixels.</summary>
+    internal void Place(Matrix3x2 toPixels) => present = toPixels;
+
+    /// <summary>Draws a glyph's raster over an area of the present space in a colour; an outline is no part of the floor.</summary>
+    internal void Glyph(Raster raster, SKRect area, Color color, bool isOutline)
+    {
+        var (tint, taking) = (Tint, Taking);
+        (Tint, Taking) = (color, isOutline ? null : taking);
+        DrawRaster(raster, area, present);
+        (Tint, Taking) = (tint, taking);
     }
 
     internal void Target(SKCanvas canvas)
@@ -172,17 +175,20 @@ public sealed partial class Painter : IDisposable
         Reach = before;
     }
 
-    /// <summary>Draws a sprite inside a text, on a canvas that is already set up.</summary>
-    internal void Inline(Sprite sprite, SKRect area, Color tint)
+    /// <summary>Draws the picture of a text's <c>&lt;sprite=n&gt;</c> tag into a square of its space, multiplied by a colour.</summary>
+    internal void Inline(int index, Matrix3x2 toPixels, SKRect area, Color tint)
     {
-        Save();
-        Tint = tint;
+        if (Host.CurrentOrNull is null || Label.InlineSprites.GetValueOrDefault(index) is not { } name)
+            return;
+        var sprite = Engine.Sprite.Get(name);
         var scale = MathF.Min(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
+        if (RasterFor(sprite, new Vector2(scale)) is not { } raster)
+            return;
         var size = sprite.Bounds.Size * scale;
-        if (RasterFor(sprite, new Vector2(scale))?.Image is { } image)
-            DrawImage(image, SKRect.Create(image.Width, image.Height),
-                SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), Smooth, ImagePaint());
-        Restore();
+        var before = Tint;
+        Tint = tint;
+        DrawRaster(raster, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), toPixels);
+        Tint = before;
     }
 
     static SKRect Local(Rect area) => SKRect.Create(area.Width, area.Height);
@@ -220,8 +226,8 @@ public sealed partial class Painter : IDisposable
     // From an area's top left corner with y down, as the canvas draws, to pixels.
     Matrix3x2 TopDown(Rect area) => new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Matrix;
 
-    /// <summary>Draws what the batch has gathered, before something is drawn apart from it.</summary>
-    void Flush()
+    /// <summary>Draws what the batch has gathered, before something is drawn apart from it or the pixels are read.</summary>
+    internal void Flush()
     {
         if (surface is not null)
             batch.Flush(surface);
@@ -239,15 +245,32 @@ public sealed partial class Painter : IDisposable
         return (raster.Image, raster.Shader, SKRect.Create(raster.Width, raster.Height));
     }
 
+    // A small raster, in the batch, over an area of a space given by its matrix to pixels, with y down as the canvas has it.
+    void DrawRaster(Raster raster, SKRect area, Matrix3x2 toPixels)
+    {
+        var (image, shader, source) = PageOf(raster);
+        Note(area, toPixels);
+        Taking?.Add(image, source, area, ToSkia(toPixels), Tint, small: true);
+        if (FlashStep > 0 && Tint.WithAlpha(1) != Color.White)
+        {
+            // What the batch cannot draw: a wash to white over a coloured tint.
+            Flush();
+            SetMatrix(toPixels);
+            Surface.DrawImage(image, source, area, Smooth, ImagePaint());
+            return;
+        }
+        Quad(shader, area, toPixels, source);
+    }
+
     // A quad of the batch: the area's corners on the target, the source's in the texture.
-    void Quad(SKShader shader, Rect area, SKRect source)
+    void Quad(SKShader shader, SKRect area, Matrix3x2 toPixels, SKRect source)
     {
         var first = batch.Open(Surface, shader, Additive, 4, 2);
         var (color, flash) = ((uint)Tint.ToSkia(), FlashStep);
-        batch.Vertex(Vector2.Transform(new(area.Left, area.Top), Matrix), Batch.Washed(new(source.Left, source.Top), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Right, area.Top), Matrix), Batch.Washed(new(source.Right, source.Top), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), Matrix), Batch.Washed(new(source.Right, source.Bottom), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Left, area.Bottom), Matrix), Batch.Washed(new(source.Left, source.Bottom), flash), color);
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Top), toPixels), Batch.Washed(new(source.Left, source.Top), flash), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Top), toPixels), Batch.Washed(new(source.Right, source.Top), flash), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), toPixels), Batch.Washed(new(source.Right, source.Bottom), flash), color);
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Bottom), toPixels), Batch.Washed(new(source.Left, source.Bottom), flash), color);
         batch.Triangle(first, first + 1, first + 2);
         batch.Triangle(first, first + 2, first + 3);
     }
@@ -256,29 +279,23 @@ public sealed partial class Painter : IDisposable
     void NineQuads(Raster raster, Rect area, float edge, float density)
     {
         var (image, shader, source) = PageOf(raster);
-        var stretched = SKRect.Create(area.Width * density, area.Height * density);
-        Note(area);
-        Taking?.Add(image, SKRect.Create(raster.Width, raster.Height), stretched, ToSkia(TopDown(area)).PreConcat(SKMatrix.CreateScale(1 / density, 1 / density)),
-            Tint, small: true);
+        var toPixels = TopDown(area);
+        Note(Local(area), toPixels);
+        Taking?.Add(image, SKRect.Create(raster.Width, raster.Height), SKRect.Create(area.Width * density, area.Height * density),
+            ToSkia(toPixels).PreConcat(SKMatrix.CreateScale(1 / density, 1 / density)), Tint, small: true);
         var across = MathF.Min(edge / density, area.Width / 2);
         var down = MathF.Min(edge / density, area.Height / 2);
-        Span<float> xs = [area.Left, area.Left + across, area.Right - across, area.Right];
-        Span<float> ys = [area.Top, area.Top - down, area.Bottom + down, area.Bottom];
+        Span<float> xs = [0, across, area.Width - across, area.Width];
+        Span<float> ys = [0, down, area.Height - down, area.Height];
         Span<float> us = [source.Left, source.Left + edge, source.Right - edge, source.Right];
         Span<float> vs = [source.Top, source.Top + edge, source.Bottom - edge, source.Bottom];
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)
-                if (xs[column + 1] > xs[column] && ys[row + 1] < ys[row])
-                    Quad(shader, new Rect(xs[column], ys[row + 1], xs[column + 1] - xs[column], ys[row] - ys[row + 1]),
+                if (xs[column + 1] > xs[column] && ys[row + 1] > ys[row])
+                    Quad(shader, new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]), toPixels,
                         new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]));
     }
 
-    // What the batch cannot draw: a wash to white over a coloured tint.
-    void DrawApart(SKImage image, SKRect source, Rect area)
-    {
-        Begin(area, margin: float.PositiveInfinity);
-        Surface.DrawImage(image, source, Local(area), Smooth, ImagePaint());
-    }
 
     // Backdrops are most of a frame's pixels. One at its natural size is copied pixel for pixel, which is sharper and far cheaper.
     void DrawLarge(Raster raster, Rect area)
@@ -298,13 +315,6 @@ public sealed partial class Painter : IDisposable
             Taking?.Add(raster.Image, patch, patch, Surface.TotalMatrix, Tint, small: false);
             Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
         }
-    }
-
-    void DrawImage(SKImage image, SKRect source, SKRect area, SKSamplingOptions sampling, SKPaint paint)
-    {
-        Note(area);
-        Taking?.Add(image, source, area, Surface.TotalMatrix, Tint, small: true);
-        Surface.DrawImage(image, source, area, sampling, paint);
     }
 
     Raster? RasterFor(Sprite sprite, Vector2 stretch)
