@@ -74,7 +74,10 @@ partial class Painter
             while (saved.Count > before.Item5)
                 saved.Pop();
             if (tinted)
+            {
+                Flush();
                 Surface.Restore();
+            }
         }
     }
 
