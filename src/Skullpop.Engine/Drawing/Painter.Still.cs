@@ -12,6 +12,12 @@ partial class Painter
     SKRect? inked;
 
     /// <summary>
+    /// How many more still pictures this frame may paint, and whether a picture waits for the frame after the one that first
+    /// wants it. A picture that is not painted is drawn as it is, which looks the same.
+    /// </summary>
+    internal (int Count, bool FromNextFrame) StillsToPaint { get; set; } = (int.MaxValue, false);
+
+    /// <summary>
     /// Draws what <paramref name="paint"/> paints within an area from a picture of it kept since an earlier frame, as long as that
     /// picture holds: for the same area, seen at the same scale on the same target. The picture is laid on whole pixels. What
     /// <paramref name="paint"/> paints may not change while it holds; whatever moves is drawn apart.
@@ -22,10 +28,21 @@ partial class Painter
             return;
         var pose = new Vector4(Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22);
         var gpu = RasterCache.Gpu;
-        if ((still.Image is null || still.Area != area || still.Pose != pose || still.Gpu != gpu) && !PaintStill(still, area, pose, gpu, paint))
-            return;
+        if (still.Image is null || still.Area != area || still.Pose != pose || still.Gpu != gpu)
+        {
+            still.Forget();
+            still.WantedIn ??= RasterCache.Frame;
+            if (stilling || (StillsToPaint.Count > 0 && (!StillsToPaint.FromNextFrame || still.WantedIn < RasterCache.Frame)))
+            {
+                StillsToPaint = StillsToPaint with { Count = StillsToPaint.Count - 1 };
+                PaintStill(still, area, pose, gpu, paint);
+            }
+        }
         if (still.Image is not { } image)
+        {
+            PaintAsItIs(paint);
             return;
+        }
         SetMatrix(Matrix3x2.CreateTranslation(MathF.Round(Matrix.M31 + still.Offset.X), MathF.Round(Matrix.M32 + still.Offset.Y)));
         var paint2 = ImagePaint();
         if (still.IsOpaque && Tint.A >= 1 && !Additive)
@@ -35,6 +52,28 @@ partial class Painter
             Note(patch);
             Taking?.Add(image, patch, patch, Surface.TotalMatrix, Tint, small: false);
             Surface.DrawImage(image, patch, patch, SKSamplingOptions.Default, paint2);
+        }
+    }
+
+    // What the picture would show, painted straight onto the target: as white as it is painted, and tinted as a whole.
+    void PaintAsItIs(Action<Painter> paint)
+    {
+        var before = (Matrix, Tint, Flash, Additive, saved.Count);
+        var tinted = Tint != Color.White || Flash > 0 || Additive;
+        if (tinted)
+            Surface.SaveLayer(ImagePaint());
+        (Tint, Flash, Additive) = (Color.White, 0, false);
+        try
+        {
+            paint(this);
+        }
+        finally
+        {
+            (Matrix, Tint, Flash, Additive, _) = before;
+            while (saved.Count > before.Item5)
+                saved.Pop();
+            if (tinted)
+                Surface.Restore();
         }
     }
 

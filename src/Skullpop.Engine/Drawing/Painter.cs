@@ -64,10 +64,8 @@ public sealed partial class Painter : IDisposable
     {
         if (Tint.A <= 0 || !Begin(area) || RasterFor(sprite, area.Size / sprite.Bounds.Size) is not { } raster)
             return;
-        if (raster.AtlasPlace is { Page.Image: { } page } place)
-            DrawImage(page, place.Area, Local(area), Smooth, ImagePaint());
-        else if (raster.IsSmall)
-            DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), Local(area), Smooth, ImagePaint());
+        if (raster.IsSmall)
+            DrawRaster(raster, Local(area));
         else
             DrawLarge(raster, area);
     }
@@ -150,13 +148,28 @@ public sealed partial class Painter : IDisposable
         Surface.DrawLine(from.X - area.Left, area.Top - from.Y, to.X - area.Left, area.Top - to.Y, ShapePaint(color, width));
     }
 
+    /// <summary>Draws a text glyph by glyph, as sprites are drawn; neither flash nor an additive blend reaches it.</summary>
     public void Text(TextLayout text, Vector2 topLeft, Color color, Color outline)
     {
-        if (!Begin(new Rect(topLeft - text.Size with { X = 0 }, text.Size), margin: 8))
+        if (!Reaches(new Rect(topLeft - text.Size with { X = 0 }, text.Size).Inset(-8)))
             return;
-        Note(SKRect.Create(text.Size.X, text.Size.Y));
-        Taking?.Add(text, Surface.TotalMatrix, color, Tint);
-        text.Draw(Surface, 0, 0, color, outline, Tint);
+        var (flash, additive) = (Flash, Additive);
+        (Flash, Additive) = (0, false);
+        Taking?.AddText();
+        text.Draw(this, new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * Matrix, color, outline, Tint);
+        (Flash, Additive) = (flash, additive);
+    }
+
+    /// <summary>Sets the space that glyphs and the sprites inside texts are placed in, by its matrix to pixels.</summary>
+    internal void Place(Matrix3x2 toPixels) => SetMatrix(toPixels);
+
+    /// <summary>Draws a glyph's raster over an area of the present space in a colour; an outline is no part of the floor.</summary>
+    internal void Glyph(Raster raster, SKRect area, Color color, bool isOutline)
+    {
+        var (tint, taking) = (Tint, Taking);
+        (Tint, Taking) = (color, isOutline ? null : taking);
+        DrawRaster(raster, area);
+        (Tint, Taking) = (tint, taking);
     }
 
     internal void Target(SKCanvas canvas)
@@ -207,17 +220,21 @@ public sealed partial class Painter : IDisposable
         Reach = before;
     }
 
-    /// <summary>Draws a sprite inside a text, on a canvas that is already set up.</summary>
-    internal void Inline(Sprite sprite, SKRect area, Color tint)
+    /// <summary>Draws the picture of a text's <c>&lt;sprite=n&gt;</c> tag into a square of its space, multiplied by a colour.</summary>
+    internal void Inline(int index, Matrix3x2 toPixels, SKRect area, Color tint)
     {
-        Save();
-        Tint = tint;
+        if (Host.CurrentOrNull is null || Label.InlineSprites.GetValueOrDefault(index) is not { } name)
+            return;
+        var sprite = Engine.Sprite.Get(name);
         var scale = MathF.Min(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
+        if (RasterFor(sprite, new Vector2(scale)) is not { } raster)
+            return;
         var size = sprite.Bounds.Size * scale;
-        if (RasterFor(sprite, new Vector2(scale))?.Image is { } image)
-            DrawImage(image, SKRect.Create(image.Width, image.Height),
-                SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), Smooth, ImagePaint());
-        Restore();
+        var before = Tint;
+        Tint = tint;
+        SetMatrix(toPixels);
+        DrawRaster(raster, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y));
+        Tint = before;
     }
 
     static SKRect Local(Rect area) => SKRect.Create(area.Width, area.Height);
@@ -264,6 +281,15 @@ public sealed partial class Painter : IDisposable
             Taking?.Add(raster.Image, patch, patch, Surface.TotalMatrix, Tint, small: false);
             Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
         }
+    }
+
+    // A small raster from its place in the atlas if it has one, else from its own texture.
+    void DrawRaster(Raster raster, SKRect area)
+    {
+        if (raster.AtlasPlace is { Page.Image: { } page } place)
+            DrawImage(page, place.Area, area, Smooth, ImagePaint());
+        else
+            DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), area, Smooth, ImagePaint());
     }
 
     void DrawImage(SKImage image, SKRect source, SKRect area, SKSamplingOptions sampling, SKPaint paint)

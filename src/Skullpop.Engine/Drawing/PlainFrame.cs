@@ -4,7 +4,8 @@ namespace Skullpop.Engine;
 
 /// <summary>
 /// One frame's sprites and texts, taken down as the renderer draws them and then drawn the plainest way: the large pictures as a
-/// few screen-sized images, for the sky, the distance and the ground, the small ones from one texture in a single batch of triangles, and the texts' glyphs without outlines.
+/// few screen-sized images, for the sky, the distance and the ground, the small ones, the texts' glyphs among them but not their
+/// outlines, from one texture in a single batch of triangles.
 /// It is what the frame would cost if it cost no more than its sprites, the floor that the bench measures the renderer against.
 /// </summary>
 public sealed class PlainFrame : IDisposable
@@ -16,7 +17,6 @@ public sealed class PlainFrame : IDisposable
     const int Layers = 3;
 
     readonly List<Image> images = [];
-    readonly List<Text> texts = [];
     SKImage[] backdrops = [];
     SKImage? atlas;
     SKVertices? batch;
@@ -28,7 +28,7 @@ public sealed class PlainFrame : IDisposable
 
     public int SmallImages { get; private set; }
     public int LargeImages { get; private set; }
-    public int Texts => texts.Count;
+    public int Texts { get; private set; }
 
     /// <summary>Small images that the floor's texture had no room for, and which it leaves out.</summary>
     public int LeftOut { get; private set; }
@@ -45,13 +45,13 @@ public sealed class PlainFrame : IDisposable
     internal void Restart()
     {
         images.Clear();
-        texts.Clear();
+        Texts = 0;
     }
 
     internal void Add(SKImage image, SKRect source, SKRect area, SKMatrix matrix, Color tint, bool small) =>
         images.Add(new(image, source, area, matrix, tint, small));
 
-    internal void Add(TextLayout text, SKMatrix matrix, Color color, Color multiply) => texts.Add(new(text, matrix, color, multiply));
+    internal void AddText() => Texts++;
 
     /// <summary>Turns what was taken down into the pictures that stand for it on this target.</summary>
     internal void Finish(RenderTarget target)
@@ -91,14 +91,6 @@ public sealed class PlainFrame : IDisposable
             canvas.DrawImage(layer, 0, 0, SKSamplingOptions.Default);
         if (batch is not null)
             canvas.DrawVertices(batch, SKBlendMode.Modulate, batchPaint);
-        foreach (var text in texts)
-        {
-            GlCalls.Fill(text.Matrix.MapRect(SKRect.Create(text.Layout.Size.X, text.Layout.Size.Y)).Standardized is var covered
-                ? (double)covered.Width * covered.Height : 0);
-            canvas.SetMatrix(text.Matrix);
-            text.Layout.Draw(canvas, 0, 0, text.Color, Color.Clear, text.Multiply);
-        }
-        canvas.ResetMatrix();
     }
 
     static SKSurface Surface(RenderTarget target, SKImageInfo info) =>
@@ -147,6 +139,4 @@ public sealed class PlainFrame : IDisposable
     }
 
     readonly record struct Image(SKImage Picture, SKRect Source, SKRect Area, SKMatrix Matrix, Color Tint, bool Small);
-
-    readonly record struct Text(TextLayout Layout, SKMatrix Matrix, Color Color, Color Multiply);
 }

@@ -14,18 +14,8 @@ sealed class Renderer : IDisposable
     /// </summary>
     internal static readonly Lock Drawing = new();
 
-    // The painter of the frame being drawn on this thread, for the sprites inside texts.
-    [ThreadStatic]
-    static Painter? drawing;
-
     readonly Painter painter = new();
     readonly List<Item> items = [];
-
-    static Renderer() => TextLayout.DrawInlineSprite = static (_, index, area, tint) =>
-    {
-        if (drawing is { } painter && Label.InlineSprites.GetValueOrDefault(index) is { } name)
-            painter.Inline(Sprite.Get(name), area, tint);
-    };
 
     public void Dispose() => painter.Dispose();
 
@@ -37,20 +27,9 @@ sealed class Renderer : IDisposable
     public void Draw(Host host, RenderTarget target, PlainFrame? taking = null)
     {
         host.Guard(host.Stage.Root, static root => root.EnsureLayout());
-        var outer = drawing;
-        drawing = painter;
-        try
-        {
-            DrawBoth(host, target, taking);
-        }
-        finally
-        {
-            drawing = outer;
-        }
-    }
-
-    void DrawBoth(Host host, RenderTarget target, PlainFrame? taking)
-    {
+        // On a graphics card, painting a picture waits for all that is queued before it. A scene that opens on several would
+        // paint them all in its first frame, so a frame paints one, and only one that an earlier frame wanted.
+        painter.StillsToPaint = target.Gpu is null ? (int.MaxValue, false) : (1, true);
         RasterCache.Deferring = true;
         DrawPass(host, target.Canvas, taking);
         RasterCache.Deferring = false;

@@ -28,6 +28,9 @@ public sealed class StillPicture : IDisposable
 
     public bool IsPainted => Image is not null;
 
+    /// <summary>The frame that first wanted the picture painted, while it is not.</summary>
+    internal long? WantedIn { get; set; }
+
     /// <summary>Lets the texture go; the next drawing paints it anew.</summary>
     public void Forget()
     {
@@ -41,6 +44,7 @@ public sealed class StillPicture : IDisposable
     internal void Keep(SKSurface painted, Rect area, Vector4 pose, Vector2 offset, SKRect inked, GRContext? gpu)
     {
         Forget();
+        WantedIn = null;
         var image = painted.Snapshot();
         (Image, Area, Pose, Offset, Gpu) = (image, area, pose, offset, gpu);
         var part = SKRectI.Round(inked);

@@ -2,70 +2,84 @@ using SkiaSharp;
 
 namespace Skullpop.Engine;
 
-/// <summary>Glyphs that are painted in one go: an outline if <c>Stroke</c> is above 0, else a fill.</summary>
-readonly record struct GlyphLayer(SKTextBlob Glyphs, Color? Color, float Stroke = 0);
+/// <summary>A glyph of a laid out text, and where its pen stands on the baseline, in the text's units with y down.</summary>
+readonly record struct PlacedGlyph(SKTypeface Typeface, ushort Id, Vector2 Pen);
+
+/// <summary>Glyphs that are painted in one colour: their outlines if <c>Stroke</c> is above 0, else their fills.</summary>
+sealed record GlyphLayer(PlacedGlyph[] Glyphs, Color? Color, float Stroke = 0);
 
 /// <summary>
-/// Paints the placed glyphs of a layout. Skia renders every glyph anew for every scale and angle, which would cost a dialog that
-/// zooms in several frames' time in each frame. So while a text's scale or angle is changing, masks rendered once stand in for it.
+/// Paints the placed glyphs of a layout, each as a small white raster that the painter tints, so that texts are drawn as
+/// sprites are. At rest, a glyph lands on whole pixels at the quarter-pixel steps that the glyph's own mask was made for, so
+/// it looks as if the typeface were rendered in place. While a text's scale or angle is changing, glyphs of a size that is
+/// already made are stretched instead, since a new size every frame would cost a dialog that zooms in several frames' time.
 /// </summary>
-sealed class GlyphLayers(GlyphLayer[] layers, SKRect bounds)
+sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
 {
-    const int LargestMaskSide = 2048;
-
-    /// <summary>How far a mask may be enlarged before a finer one is made.</summary>
-    const float MaskStretch = 1.3f;
-
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    [ThreadStatic]
-    static SKPaint? sharedPaint;
+    /// <summary>How far a glyph may be enlarged while it moves before a finer one is made.</summary>
+    const float MovingStretch = 1.3f;
 
     // Two poses, since two labels at rest may share a layout.
     Vector4? lastPose;
     Vector4? poseBefore;
     long changedInFrame = -1;
-    SKImage[] masks = [];
-    float maskDensity;
 
-    static SKPaint Paint => sharedPaint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    public IReadOnlyList<GlyphLayer> Layers => layers;
 
-    public void Draw(SKCanvas canvas, float left, float top, Color fill, Color outline, Color multiply)
+    /// <summary>Draws with <paramref name="toPixels"/> from the text's units to the target's pixels.</summary>
+    public void Draw(Painter painter, Matrix3x2 toPixels, Color fill, Color outline, Color multiply)
     {
-        var matrix = canvas.TotalMatrix;
-        var useMasks = NotePose(matrix) && PrepareMasks(new Vector2(matrix.ScaleX, matrix.SkewY).Length());
-        for (var i = 0; i < layers.Length; i++)
+        var scale = new Vector2(toPixels.M21, toPixels.M22).Length();
+        if (!(scale > 0))
+            return;
+        var moving = NotePose(toPixels);
+        var level = toPixels is { M12: 0, M21: 0, M11: > 0 } && toPixels.M11 == toPixels.M22;
+        // A text at rest on a slant is made finer than it is drawn, so that its edges stay as crisp as a level one's.
+        var density = MathF.Min(moving ? MovingDensity(scale) : level ? scale : 2 * scale, GlyphRasters.LargestSize / fontSize);
+        var upright = level && density == scale;
+        painter.Place(upright ? Matrix3x2.Identity : toPixels);
+        lock (Renderer.Drawing)
         {
-            var color = (layers[i].Stroke > 0 ? outline : layers[i].Color ?? fill) * multiply;
-            if (color.A <= 0)
-                continue;
-            if (useMasks)
-                DrawMask(canvas, masks[i], left, top, color);
-            else
-                DrawGlyphs(canvas, layers[i], left, top, color);
+            foreach (var layer in layers)
+            {
+                var color = (layer.Stroke > 0 ? outline : layer.Color ?? fill) * multiply;
+                if (color.A > 0)
+                    DrawLayer(painter, layer, upright, toPixels, density, color);
+            }
         }
     }
 
-    static void DrawGlyphs(SKCanvas canvas, GlyphLayer layer, float left, float top, Color color)
+    void DrawLayer(Painter painter, GlyphLayer layer, bool upright, Matrix3x2 toPixels, float density, Color color)
     {
-        Paint.Style = layer.Stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
-        Paint.StrokeWidth = layer.Stroke;
-        Paint.Color = color.ToSkia();
-        canvas.DrawText(layer.Glyphs, left, top, Paint);
-    }
-
-    void DrawMask(SKCanvas canvas, SKImage mask, float left, float top, Color color)
-    {
-        var area = SKRect.Create(left + bounds.Left, top + bounds.Top, mask.Width / maskDensity, mask.Height / maskDensity);
-        Paint.Style = SKPaintStyle.Fill;
-        Paint.Color = color.ToSkia();
-        canvas.DrawImage(mask, area, Smooth, Paint);
+        var isOutline = layer.Stroke > 0;
+        var shade = GlyphRasters.ShadeOf(color);
+        GlyphStrike? strike = null;
+        foreach (var glyph in layer.Glyphs)
+        {
+            if (strike?.Typeface != glyph.Typeface)
+                strike = GlyphRasters.Strike(glyph.Typeface, fontSize, density, layer.Stroke);
+            if (upright)
+            {
+                // As the typeface's own rendering does: a quarter-pixel step across, a whole pixel down.
+                var pen = Vector2.Transform(glyph.Pen, toPixels) + new Vector2(0.5f / GlyphRasters.Steps, 0.5f);
+                var whole = new Vector2(MathF.Floor(pen.X), MathF.Floor(pen.Y));
+                var step = Math.Clamp((int)((pen.X - whole.X) * GlyphRasters.Steps), 0, GlyphRasters.Steps - 1);
+                if (strike.Get(glyph.Id, step, shade) is { } image)
+                    painter.Glyph(image.Raster, SKRect.Create(whole.X + image.Left, whole.Y + image.Top, image.Raster.Width,
+                        image.Raster.Height), color, isOutline);
+            }
+            else if (strike.Get(glyph.Id, 0, shade) is { } image)
+            {
+                painter.Glyph(image.Raster, SKRect.Create(glyph.Pen.X + image.Left / density, glyph.Pen.Y + image.Top / density,
+                    image.Raster.Width / density, image.Raster.Height / density), color, isOutline);
+            }
+        }
     }
 
     /// <summary>Returns whether this frame has brought a new scale or angle.</summary>
-    bool NotePose(SKMatrix matrix)
+    bool NotePose(Matrix3x2 matrix)
     {
-        var pose = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
+        var pose = new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
         if (pose != lastPose)
         {
             if (lastPose != null && pose != poseBefore)
@@ -75,31 +89,12 @@ sealed class GlyphLayers(GlyphLayer[] layers, SKRect bounds)
         return changedInFrame == RasterCache.Frame;
     }
 
-    /// <summary>Returns false for a text too large for masks.</summary>
-    bool PrepareMasks(float scale)
+    // The window's own scale is where most texts come to rest, so its glyphs are needed anyway.
+    static float MovingDensity(float scale)
     {
-        // The window's own scale is where most texts come to rest, so its glyphs are needed anyway.
         var density = Host.CurrentOrNull?.Viewport.Scale ?? 1;
-        while (density * MaskStretch < scale)
+        while (density * MovingStretch < scale)
             density *= 2;
-        if (density <= maskDensity)
-            return true;
-        if (MathF.Max(bounds.Width, bounds.Height) * density > LargestMaskSide)
-            return false;
-
-        foreach (var mask in masks)
-            mask.Dispose();
-        maskDensity = density;
-        masks = Array.ConvertAll(layers, RenderMask);
-        return true;
-    }
-
-    SKImage RenderMask(GlyphLayer layer)
-    {
-        var info = new SKImageInfo((int)(bounds.Width * maskDensity) + 1, (int)(bounds.Height * maskDensity) + 1, SKColorType.Alpha8);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(maskDensity);
-        DrawGlyphs(surface.Canvas, layer, -bounds.Left, -bounds.Top, Color.White);
-        return surface.Snapshot();
+        return density;
     }
 }

@@ -10,9 +10,6 @@ public sealed class TextLayout
     /// <summary>From a line's top, in em; it puts the middle of capitals and ideographs in the middle of the line.</summary>
     const float Baseline = 0.995f;
 
-    /// <summary>How far accents and tails may reach out of their line, in em.</summary>
-    const float Overhang = 0.15f;
-
     const float SpriteSize = 1.15f;
     const float ShrinkStep = 1;
 
@@ -51,9 +48,6 @@ public sealed class TextLayout
         HasMissingGlyph = paragraph.HasMissingGlyph;
     }
 
-    /// <summary>Draws the picture of a <c>&lt;sprite=n&gt;</c> tag into a square, multiplied by a colour.</summary>
-    internal static Action<SKCanvas, int, SKRect, Color>? DrawInlineSprite { get; set; }
-
     public Vector2 Size { get; }
 
     /// <summary>The size the text ended up with after shrinking.</summary>
@@ -65,6 +59,9 @@ public sealed class TextLayout
     public bool Overflows { get; }
 
     public bool HasMissingGlyph { get; }
+
+    /// <summary>The placed glyphs, in the order drawn.</summary>
+    internal GlyphLayers Glyphs => (drawing ??= Prepare()).Glyphs;
 
     /// <summary>The text without its markup.</summary>
     public string PlainText => field ??= string.Concat(paragraph.Units.Where(unit => unit.Sprite == null).Select(unit => unit.Rune));
@@ -88,14 +85,16 @@ public sealed class TextLayout
         return paragraph.WidthOf(0, count) * FontSize;
     }
 
-    /// <summary>Draws on a canvas whose y points down. Markup overrides <paramref name="color"/>, but not its alpha.</summary>
-    internal void Draw(SKCanvas canvas, float left, float top, Color color, Color outlineColor, Color multiply)
+    /// <summary>
+    /// Draws with <paramref name="toPixels"/> from the text's own units, whose origin is its top left corner and whose y points
+    /// down, to the target's pixels. Markup overrides <paramref name="color"/>, but not its alpha.
+    /// </summary>
+    internal void Draw(Painter painter, Matrix3x2 toPixels, Color color, Color outlineColor, Color multiply)
     {
-        drawing ??= Prepare();
         multiply = multiply.WithAlpha(multiply.A * color.A);
-        drawing.Glyphs.Draw(canvas, left, top, color.WithAlpha(1), outlineColor, multiply);
-        foreach (var (index, box) in drawing.Sprites)
-            DrawInlineSprite?.Invoke(canvas, index, SKRect.Create(left + box.Left, top + box.Top, box.Width, box.Height), multiply);
+        Glyphs.Draw(painter, toPixels, color.WithAlpha(1), outlineColor, multiply);
+        foreach (var (index, box) in drawing!.Sprites)
+            painter.Inline(index, toPixels, box, multiply);
     }
 
     /// <summary>Places the glyphs. It waits for the first drawing, since many layouts are only ever measured.</summary>
@@ -122,7 +121,7 @@ public sealed class TextLayout
             }
         }
 
-        var glyphs = new List<(SKTypeface Typeface, ushort Id, Color? Color, SKPoint Position)>();
+        var glyphs = new List<(PlacedGlyph Glyph, Color? Color)>();
         foreach (var run in paragraph.Runs)
         {
             var walk = new ClusterWalk(units, run);
@@ -134,28 +133,16 @@ public sealed class TextLayout
                 if (rows[unit] >= 0)
                 {
                     var position = new Vector2(pens[unit] + intoUnit + glyph.OffsetX, rows[unit] * LineHeight + Baseline - glyph.OffsetY);
-                    glyphs.Add((run.Typeface, glyph.Id, units[unit].Color, new SKPoint(position.X * FontSize, position.Y * FontSize)));
+                    glyphs.Add((new PlacedGlyph(run.Typeface, glyph.Id, position * FontSize), units[unit].Color));
                 }
                 intoUnit += glyph.Advance;
             }
         }
 
-        var fills = new List<GlyphLayer>();
-        using var builder = new SKTextBlobBuilder();
-        foreach (var sameColor in glyphs.GroupBy(placed => placed.Color))
-        {
-            foreach (var run in sameColor.GroupBy(placed => placed.Typeface))
-            {
-                using var font = FontSet.CreateFont(run.Key, FontSize);
-                builder.AddPositionedRun([.. run.Select(placed => placed.Id)], font, [.. run.Select(placed => placed.Position)]);
-            }
-            if (builder.Build() is { } blob)
-                fills.Add(new GlyphLayer(blob, sameColor.Key));
-        }
+        var fills = glyphs.GroupBy(placed => placed.Color)
+            .Select(sameColor => new GlyphLayer([.. sameColor.Select(placed => placed.Glyph)], sameColor.Key)).ToList();
         var outlines = outline > 0 ? fills.Select(fill => fill with { Stroke = 2 * outline }) : [];
-        var margin = outline + Overhang * FontSize;
-        var bounds = new SKRect(-margin, -margin, Size.X + margin, Size.Y + margin);
-        return new Drawing(new GlyphLayers([.. outlines, .. fills], bounds), [.. sprites]);
+        return new Drawing(new GlyphLayers([.. outlines, .. fills], FontSize), [.. sprites]);
     }
 
     /// <summary>The layouts asked for lately, by what was asked.</summary>

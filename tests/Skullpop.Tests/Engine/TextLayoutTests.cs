@@ -72,15 +72,16 @@ public class TextLayoutTests
     {
         using var bitmap = new SKBitmap(40, 40);
         using var canvas = new SKCanvas(bitmap);
+        using var painter = PainterOn(canvas);
         var layout = Lay("<color=#ff0000>■</color>");
-        layout.Draw(canvas, 0, 0, Color.White, Color.Black, Color.White);
+        layout.Draw(painter, Matrix3x2.Identity, Color.White, Color.Black, Color.White);
         for (var i = 0; i < 3000; i++)
             Lay($"{i}");
         Assert.NotSame(layout, Lay("<color=#ff0000>■</color>"));
 
         canvas.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        layout.Draw(canvas, 0, 0, Color.White, Color.Black, Color.White);
+        layout.Draw(painter, Matrix3x2.Identity, Color.White, Color.Black, Color.White);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(SKColors.Red, bitmap.GetPixel((int)layout.Size.X / 2, (int)layout.Size.Y / 2));
@@ -101,11 +102,74 @@ public class TextLayoutTests
         {
             using var bitmap = new SKBitmap(120, 80);
             using var canvas = new SKCanvas(bitmap);
+            using var painter = PainterOn(canvas);
             canvas.Clear();
-            canvas.Scale(scale);
-            layout.Draw(canvas, 10, 10, Color.White, Color.Hex("#0000ff"), Color.White);
+            layout.Draw(painter, Matrix3x2.CreateTranslation(10, 10) * Matrix3x2.CreateScale(scale), Color.White, Color.Hex("#0000ff"), Color.White);
             return bitmap.Bytes;
         }
+    }
+
+    [Theory]
+    [InlineData("Hold the gate, Skullpop!", Language.English, 1, 0.3f, 0)]
+    [InlineData("Держите ворота, выжившие!", Language.Russian, 1.5f, 0.6f, 0)]
+    [InlineData("門を守れ、生存者たち。", Language.Japanese, 1.25f, 0.85f, 0)]
+    [InlineData("Hold the gate, Skullpop!", Language.English, 1, 0, 120)]
+    [InlineData("門を守れ、生存者たち。", Language.Japanese, 1.25f, 0, -30)]
+    public void GlyphsAtRestLookAsTheTypefaceDrawsThemWithTheOutlineUnderTheFill(string text, Language language, float scale, float shift, float degrees)
+    {
+        var layout = TextLayout.Get($"<color=#ffd040>{text[..4]}</color>{text[4..]}", true, new TextStyle(18, Outline: 2), language, Unbounded, Unbounded);
+        var side = (int)(layout.Size.Length() * scale) + 20;
+        var (width, height) = degrees == 0 ? ((int)(layout.Size.X * scale) + 20, (int)(layout.Size.Y * scale) + 20) : (side, side);
+        var toPixels = Matrix3x2.CreateTranslation(-layout.Size / 2) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(width / 2f + shift, height / 2f + shift / 2);
+        var (fill, outline) = (Color.White, Color.Hex("#3010a0"));
+
+        using var drawn = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(drawn))
+        using (var painter = PainterOn(canvas))
+        {
+            canvas.Clear();
+            layout.Draw(painter, toPixels, fill, outline, Color.White);
+        }
+
+        // The same glyphs in the same places, drawn by the typeface itself: the outlines of every colour first, then the fills.
+        using var expected = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(expected))
+        using (var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round })
+        {
+            canvas.Clear();
+            canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
+            foreach (var layer in layout.Glyphs.Layers)
+            {
+                (paint.Style, paint.StrokeWidth) = (layer.Stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, layer.Stroke);
+                paint.Color = (layer.Stroke > 0 ? outline : layer.Color ?? fill).ToSkia();
+                using var builder = new SKTextBlobBuilder();
+                foreach (var glyph in layer.Glyphs)
+                {
+                    using var font = FontSet.CreateFont(glyph.Typeface, layout.FontSize);
+                    builder.AddPositionedRun([glyph.Id], font, [new SKPoint(glyph.Pen.X, glyph.Pen.Y)]);
+                }
+                using var blob = builder.Build();
+                canvas.DrawText(blob, 0, 0, paint);
+            }
+        }
+
+        // The typeface blends a glyph's coverage with its colour in its own way, which rounds a level or two apart. On a slant
+        // it renders the turned glyph itself, where the painter turns an upright one: the edges differ, but a glyph a pixel
+        // out of place would differ more than twice as much.
+        var inked = drawn.Bytes.Zip(expected.Bytes, (a, b) => (Ink: a + b, Difference: Math.Abs(a - b))).Where(pair => pair.Ink > 0).ToArray();
+        Assert.True(inked.Length > 1000);
+        if (degrees == 0)
+            Assert.InRange(inked.Max(pair => pair.Difference), 0, 3);
+        else
+            Assert.InRange(inked.Average(pair => pair.Difference), 0, 20);
+    }
+
+    static Painter PainterOn(SKCanvas canvas)
+    {
+        var painter = new Painter();
+        painter.Target(canvas);
+        return painter;
     }
 
     static TextLayout Lay(string text, float width = Unbounded, float height = Unbounded) =>
