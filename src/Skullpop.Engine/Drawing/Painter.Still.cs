@@ -26,6 +26,7 @@ partial class Painter
     {
         if (Tint.A <= 0 || !Reaches(area))
             return;
+        Flush();
         var pose = new Vector4(Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22);
         var gpu = RasterCache.Gpu;
         if (still.Image is null || still.Area != area || still.Pose != pose || still.Gpu != gpu)
@@ -73,7 +74,10 @@ partial class Painter
             while (saved.Count > before.Item5)
                 saved.Pop();
             if (tinted)
+            {
+                Flush();
                 Surface.Restore();
+            }
         }
     }
 
@@ -101,6 +105,7 @@ partial class Painter
         }
         finally
         {
+            Flush();
             (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _) = before;
             while (saved.Count > before.Item8)
                 saved.Pop();
@@ -117,9 +122,26 @@ partial class Painter
     // Counts the part of an area, in the canvas's present space, that lies within reach.
     void Note(SKRect area)
     {
-        if (!GlCalls.Counting && !stilling)
-            return;
-        var covered = Surface.TotalMatrix.MapRect(area).Standardized;
+        if (GlCalls.Counting || stilling)
+            NoteOnTarget(Surface.TotalMatrix.MapRect(area).Standardized);
+    }
+
+    // The same for an area of a space given by its matrix to pixels.
+    void Note(SKRect area, Matrix3x2 toPixels)
+    {
+        if (GlCalls.Counting || stilling)
+            NoteOnTarget(ToSkia(toPixels).MapRect(area).Standardized);
+    }
+
+    // The same for an area in the painter's space.
+    void Note(Rect area)
+    {
+        if (GlCalls.Counting || stilling)
+            NoteOnTarget(area.Transformed(Matrix) is var seen ? SKRect.Create(seen.Left, seen.Bottom, seen.Width, seen.Height) : default);
+    }
+
+    void NoteOnTarget(SKRect covered)
+    {
         if (stilling)
         {
             covered.Inflate(1, 1);

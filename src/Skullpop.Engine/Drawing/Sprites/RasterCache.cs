@@ -122,8 +122,7 @@ static class RasterCache
     {
         var raster = All[^1];
         All.RemoveAt(All.Count - 1);
-        raster.IsEvicted = true;
-        raster.Image.Dispose();
+        raster.Evict();
         bytes -= raster.Bytes;
     }
 }
