@@ -25,6 +25,7 @@ partial class Painter
     {
         if (Tint.A <= 0 || !Reaches(area))
             return;
+        Flush();
         var pose = new Vector4(Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22);
         var gpu = RasterCache.Gpu;
         if (still.Image is null || still.Area != area || still.Pose != pose || still.Gpu != gpu)
@@ -72,7 +73,10 @@ partial class Painter
             while (saved.Count > before.Item5)
                 saved.Pop();
             if (tinted)
+            {
+                Flush();
                 Surface.Restore();
+            }
         }
     }
 
@@ -100,6 +104,7 @@ partial class Painter
         }
         finally
         {
+            Flush();
             (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _, stilling) = before;
             while (saved.Count > before.Item8)
                 saved.Pop();
@@ -115,9 +120,26 @@ partial class Painter
     // where it is drawn on, and with opaque pixels everywhere, also what it covers whole.
     void Note(SKRect area, bool opaque = false)
     {
-        if (!GlCalls.Counting && stilling is null)
-            return;
-        var covered = Surface.TotalMatrix.MapRect(area).Standardized;
+        if (GlCalls.Counting || stilling is not null)
+            NoteOnTarget(Surface.TotalMatrix.MapRect(area).Standardized, opaque);
+    }
+
+    // The same for an area of a space given by its matrix to pixels.
+    void Note(SKRect area, Matrix3x2 toPixels)
+    {
+        if (GlCalls.Counting || stilling is not null)
+            NoteOnTarget(ToSkia(toPixels).MapRect(area).Standardized);
+    }
+
+    // The same for an area in the painter's space.
+    void Note(Rect area)
+    {
+        if (GlCalls.Counting || stilling is not null)
+            NoteOnTarget(area.Transformed(Matrix) is var seen ? SKRect.Create(seen.Left, seen.Bottom, seen.Width, seen.Height) : default);
+    }
+
+    void NoteOnTarget(SKRect covered, bool opaque = false)
+    {
         if (stilling is { } cells)
         {
             if (opaque && Reach == cells.Whole)
@@ -167,3 +189,4 @@ partial class Painter
         }
     }
 }
+

@@ -33,8 +33,10 @@ sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
         if (!(scale > 0))
             return;
         var moving = NotePose(toPixels);
-        var density = MathF.Min(moving ? MovingDensity(scale) : scale, GlyphRasters.LargestSize / fontSize);
-        var upright = density == scale && toPixels is { M12: 0, M21: 0, M11: > 0 } && toPixels.M11 == toPixels.M22;
+        var level = toPixels is { M12: 0, M21: 0, M11: > 0 } && toPixels.M11 == toPixels.M22;
+        // A text at rest on a slant is made finer than it is drawn, so that its edges stay as crisp as a level one's.
+        var density = MathF.Min(moving ? MovingDensity(scale) : level ? scale : 2 * scale, GlyphRasters.LargestSize / fontSize);
+        var upright = level && density == scale;
         painter.Place(upright ? Matrix3x2.Identity : toPixels);
         lock (Renderer.Drawing)
         {

@@ -75,6 +75,7 @@ public class TextLayoutTests
         using var painter = PainterOn(canvas);
         var layout = Lay("<color=#ff0000>■</color>");
         layout.Draw(painter, Matrix3x2.Identity, Color.White, Color.Black, Color.White);
+        painter.Flush();
         for (var i = 0; i < 3000; i++)
             Lay($"{i}");
         Assert.NotSame(layout, Lay("<color=#ff0000>■</color>"));
@@ -82,6 +83,7 @@ public class TextLayoutTests
         canvas.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
         layout.Draw(painter, Matrix3x2.Identity, Color.White, Color.Black, Color.White);
+        painter.Flush();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(SKColors.Red, bitmap.GetPixel((int)layout.Size.X / 2, (int)layout.Size.Y / 2));
@@ -105,19 +107,24 @@ public class TextLayoutTests
             using var painter = PainterOn(canvas);
             canvas.Clear();
             layout.Draw(painter, Matrix3x2.CreateTranslation(10, 10) * Matrix3x2.CreateScale(scale), Color.White, Color.Hex("#0000ff"), Color.White);
+            painter.Flush();
             return bitmap.Bytes;
         }
     }
 
     [Theory]
-    [InlineData("Hold the gate, Skullpop!", Language.English, 1, 0.3f)]
-    [InlineData("Держите ворота, выжившие!", Language.Russian, 1.5f, 0.6f)]
-    [InlineData("門を守れ、生存者たち。", Language.Japanese, 1.25f, 0.85f)]
-    public void GlyphsAtRestLookAsTheTypefaceDrawsThemWithTheOutlineUnderTheFill(string text, Language language, float scale, float shift)
+    [InlineData("Hold the gate, Skullpop!", Language.English, 1, 0.3f, 0)]
+    [InlineData("Держите ворота, выжившие!", Language.Russian, 1.5f, 0.6f, 0)]
+    [InlineData("門を守れ、生存者たち。", Language.Japanese, 1.25f, 0.85f, 0)]
+    [InlineData("Hold the gate, Skullpop!", Language.English, 1, 0, 120)]
+    [InlineData("門を守れ、生存者たち。", Language.Japanese, 1.25f, 0, -30)]
+    public void GlyphsAtRestLookAsTheTypefaceDrawsThemWithTheOutlineUnderTheFill(string text, Language language, float scale, float shift, float degrees)
     {
         var layout = TextLayout.Get($"<color=#ffd040>{text[..4]}</color>{text[4..]}", true, new TextStyle(18, Outline: 2), language, Unbounded, Unbounded);
-        var (width, height) = ((int)(layout.Size.X * scale) + 20, (int)(layout.Size.Y * scale) + 20);
-        var toPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(10 + shift, 10 + shift / 2);
+        var side = (int)(layout.Size.Length() * scale) + 20;
+        var (width, height) = degrees == 0 ? ((int)(layout.Size.X * scale) + 20, (int)(layout.Size.Y * scale) + 20) : (side, side);
+        var toPixels = Matrix3x2.CreateTranslation(-layout.Size / 2) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(width / 2f + shift, height / 2f + shift / 2);
         var (fill, outline) = (Color.White, Color.Hex("#3010a0"));
 
         using var drawn = new SKBitmap(width, height);
@@ -126,6 +133,7 @@ public class TextLayoutTests
         {
             canvas.Clear();
             layout.Draw(painter, toPixels, fill, outline, Color.White);
+            painter.Flush();
         }
 
         // The same glyphs in the same places, drawn by the typeface itself: the outlines of every colour first, then the fills.
@@ -134,7 +142,7 @@ public class TextLayoutTests
         using (var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round })
         {
             canvas.Clear();
-            canvas.SetMatrix(new SKMatrix(scale, 0, toPixels.M31, 0, scale, toPixels.M32, 0, 0, 1));
+            canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
             foreach (var layer in layout.Glyphs.Layers)
             {
                 (paint.Style, paint.StrokeWidth) = (layer.Stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, layer.Stroke);
@@ -150,9 +158,15 @@ public class TextLayoutTests
             }
         }
 
-        // The typeface blends a glyph's coverage with its colour in its own way, which rounds a level or two apart.
-        Assert.True(expected.Bytes.Count(channel => channel > 0) > 1000);
-        Assert.InRange(drawn.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+        // The typeface blends a glyph's coverage with its colour in its own way, which rounds a level or two apart. On a slant
+        // it renders the turned glyph itself, where the painter turns an upright one: the edges differ, but a glyph a pixel
+        // out of place would differ more than twice as much.
+        var inked = drawn.Bytes.Zip(expected.Bytes, (a, b) => (Ink: a + b, Difference: Math.Abs(a - b))).Where(pair => pair.Ink > 0).ToArray();
+        Assert.True(inked.Length > 1000);
+        if (degrees == 0)
+            Assert.InRange(inked.Max(pair => pair.Difference), 0, 3);
+        else
+            Assert.InRange(inked.Average(pair => pair.Difference), 0, 20);
     }
 
     static Painter PainterOn(SKCanvas canvas)

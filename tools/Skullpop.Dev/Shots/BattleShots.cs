@@ -95,6 +95,25 @@ static class BattleShots
         }
     }
 
+    /// <summary>Enemies who have just stepped out of the dusk at the sides of the barn and the alley, by day and at night.</summary>
+    [Shot("battle-edge")]
+    static void Edges(Shoot shoot)
+    {
+        (int Id, Vector2 Feet)[] stands = [(1001, new(5.7f, -1.1f)), (1016, new(5.8f, -2.3f)), (1031, new(-5.5f, -2)), (1091, new(-5.6f, -0.9f))];
+        foreach (var (name, mapId, night) in new[] { ("barn", 102, false), ("barn-night", 102, true), ("alley", 103, false), ("alley-night", 103, true) })
+        {
+            var game = Equipped(shoot).StartSearch(mapId).WithoutSpawns();
+            SetWeather(game, night);
+            game.Wait(1);
+            var enemies = stands.Select(stand => Battles.Spawn(stand.Id, stand.Feet.X, stand.Feet.Y)).ToList();
+            // Long enough to turn towards the fighter.
+            game.Wait(0.3f);
+            enemies.ForEach(enemy => enemy.Halt());
+            game.Wait(0.3f);
+            shoot.Snap(name);
+        }
+    }
+
     [Shot("battle-crowd")]
     static void EveryKind(Shoot shoot)
     {

@@ -12,7 +12,20 @@ sealed class Raster(SKImage image, float density)
     /// <summary>The side of the square cells that clear parts are looked for in.</summary>
     public const int Cell = 32;
 
-    public SKImage Image { get; set; } = image;
+    SKShader? shader;
+
+    public SKImage Image
+    {
+        get => image;
+        set
+        {
+            shader?.Dispose();
+            (image, shader) = (value, null);
+        }
+    }
+
+    /// <summary>What a run of this raster's own pixels is drawn with, while it has no place in the atlas.</summary>
+    public SKShader Shader => shader ??= Batch.PageShader(image);
     public float Density => density;
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
@@ -27,7 +40,16 @@ sealed class Raster(SKImage image, float density)
     public AtlasPlace? AtlasPlace { get; set; }
 
     public long LastUsed { get; set; }
-    public bool IsEvicted { get; set; }
+    public bool IsEvicted { get; private set; }
+
+    /// <summary>Lets go of the pixels; the sprite makes them anew when it is drawn again.</summary>
+    public void Evict()
+    {
+        IsEvicted = true;
+        shader?.Dispose();
+        shader = null;
+        image.Dispose();
+    }
 
     /// <summary>Finds the clear parts of a large raster, such as the air around a tree, so that they need not be drawn.</summary>
     public void Survey()

@@ -30,7 +30,7 @@ public sealed class ControlButton : KeyedButton
 
     protected override void OnStateChanged()
     {
-        disc.Color = tone.WithAlpha(State == ButtonState.Rest ? 0.45f : 0.75f);
+        disc.Color = tone.WithAlpha(State == ButtonState.Rest ? 0.62f : 0.8f);
         disc.Edge = State == ButtonState.Rest ? rim.WithAlpha(0.7f) : Palette.Bone;
         disc.Scaled(State == ButtonState.Pressed ? 0.92f : 1);
     }

@@ -2,11 +2,12 @@ namespace Skullpop.Tests;
 
 public sealed class FieldShadeTests : Arena
 {
-    // On the widest screen the view is 16 units wide, and the dusk darkest at its edges. The enemy moves on by whole pixels.
+    // On the widest screen the whole dusk is in view. The edge is as far out as an enemy shows, and the enemy moves there by
+    // whole pixels.
     const int Width = 834;
     const int Height = 375;
-    const float Clear = 2.76f;
-    const float Edge = 6.6f;
+    const float Clear = 2.36f;
+    const float Edge = 6.2f;
     const int Shift = 200;
 
     /// <summary>
