@@ -2,20 +2,28 @@ using SkiaSharp;
 
 namespace Skullpop.Engine;
 
-/// <summary>What graphics draw with: sprites and a few shapes, under a transform and a tint. The y axis points up.</summary>
+/// <summary>
+/// What graphics draw with: sprites and a few shapes, under a transform and a tint. The y axis points up. Small rasters and shapes
+/// are gathered into runs of triangles over one texture, and a run is drawn in one call before anything else is.
+/// </summary>
 public sealed partial class Painter : IDisposable
 {
     const int MostCachedEffects = 512;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKPaint imagePaint = new();
     readonly SKRoundRect mask = new();
     readonly Stack<(Matrix3x2, Color, float, bool)> saved = [];
     readonly Dictionary<(SKColor Tint, byte Flash), SKColorFilter> filters = [];
-    readonly Dictionary<(SKColor Top, SKColor Bottom, int Height), SKShader> gradients = [];
+    readonly Batch batch = new();
     SKCanvas? surface;
+
+    // Where glyphs are placed, by its matrix to pixels.
+    Matrix3x2 present = Matrix3x2.Identity;
+
+    // The atlas page that a sprite was last drawn from, whose white square shapes use so as to join the run.
+    AtlasPage? lastPage;
 
     /// <summary>From 0 to 1, how far sprites are washed to white.</summary>
     public float Flash { get; set; }
@@ -33,18 +41,18 @@ public sealed partial class Painter : IDisposable
     /// <summary>Where the sprites and texts being drawn are taken down, if anywhere.</summary>
     internal PlainFrame? Taking { get; set; }
 
+    /// <summary>The calls that have drawn a run of the batch so far.</summary>
+    internal int BatchDraws => batch.Draws;
+
     /// <summary>Lets go of the paints and of the effects made for them.</summary>
     public void Dispose()
     {
-        paint.Dispose();
         imagePaint.Dispose();
         mask.Dispose();
+        batch.Dispose();
         foreach (var filter in filters.Values)
             filter.Dispose();
-        foreach (var gradient in gradients.Values)
-            gradient.Dispose();
         filters.Clear();
-        gradients.Clear();
         surface = null;
     }
 
@@ -62,10 +70,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>Stretches a sprite over an area.</summary>
     public void Sprite(Sprite sprite, Rect area)
     {
-        if (Tint.A <= 0 || !Begin(area) || RasterFor(sprite, area.Size / sprite.Bounds.Size) is not { } raster)
+        if (Tint.A <= 0 || !Reaches(area) || RasterFor(sprite, area.Size / sprite.Bounds.Size) is not { } raster)
             return;
-        if (raster.IsSmall)
-            DrawRaster(raster, Local(area));
+        if (raster.IsSmall || raster.AtlasPlace is not null)
+            DrawRaster(raster, Local(area), TopDown(area));
         else
             DrawLarge(raster, area);
     }
@@ -73,79 +81,23 @@ public sealed partial class Painter : IDisposable
     /// <summary>Stretches a sprite's middle over an area, while a border of that width keeps its size.</summary>
     public void NineSlice(Sprite sprite, Rect area, float border)
     {
-        if (!Begin(area) || RasterFor(sprite, Vector2.One)?.Image is not { } image)
+        if (!Reaches(area) || RasterFor(sprite, Vector2.One) is not { } raster)
             return;
-        var density = image.Width / sprite.Bounds.Width;
+        var density = raster.Width / sprite.Bounds.Width;
         var edge = (int)(border * density);
+        if ((raster.IsSmall || raster.AtlasPlace is not null) && (FlashStep == 0 || Tint.WithAlpha(1) == Color.White))
+        {
+            NineQuads(raster, area, MathF.Min(edge, MathF.Min(raster.Width, raster.Height) / 2), density);
+            return;
+        }
+        Begin(area, margin: float.PositiveInfinity);
+        var image = raster.Image;
         Surface.Scale(1 / density);
         var stretched = SKRect.Create(area.Width * density, area.Height * density);
         Note(stretched);
         Taking?.Add(image, SKRect.Create(image.Width, image.Height), stretched, Surface.TotalMatrix, Tint, image.Width <= Raster.SmallSide);
         Surface.DrawImageNinePatch(image, new SKRectI(edge, edge, image.Width - edge, image.Height - edge), stretched,
             SKFilterMode.Linear, ImagePaint());
-    }
-
-    public void Fill(Rect area, Color color, float radius = 0)
-    {
-        if (color.A > 0 && Begin(area))
-        {
-            Note(Local(area));
-            Surface.DrawRoundRect(Local(area), radius, radius, ShapePaint(color, smooth: radius > 0));
-        }
-    }
-
-    /// <summary>Fills an area with a gradient from top to bottom.</summary>
-    public void Fill(Rect area, Color top, Color bottom, float radius = 0)
-    {
-        if (!Begin(area))
-            return;
-        var solid = Tint.WithAlpha(1);
-        var key = (Top: (top * solid).ToSkia(), Bottom: (bottom * solid).ToSkia(), Height: (int)area.Height);
-        ShapePaint(Color.White, smooth: radius > 0).Shader = Cached(gradients, key, static key =>
-            SKShader.CreateLinearGradient(default, new SKPoint(0, key.Height), [key.Top, key.Bottom], SKShaderTileMode.Clamp));
-        Note(Local(area));
-        Surface.DrawRoundRect(Local(area), radius, radius, paint);
-        paint.Shader = null;
-    }
-
-    /// <summary>Draws a line along the inside of an area's edge.</summary>
-    public void Outline(Rect area, Color color, float width, float radius = 0)
-    {
-        area = area.Inset(width / 2);
-        radius = MathF.Max(0, radius - width / 2);
-        if (width > 0 && Begin(area, width))
-        {
-            Note(Local(area));
-            Surface.DrawRoundRect(Local(area), radius, radius, ShapePaint(color, width));
-        }
-    }
-
-    /// <summary>Fills an ellipse, or with a <paramref name="lineWidth"/> draws its edge.</summary>
-    public void Ellipse(Rect area, Color color, float lineWidth = 0)
-    {
-        if (Begin(area, lineWidth))
-        {
-            Note(Local(area));
-            Surface.DrawOval(Local(area), ShapePaint(color, lineWidth));
-        }
-    }
-
-    /// <summary>Draws part of an ellipse's edge, in degrees clockwise from the top; without a line width, a slice of it.</summary>
-    public void Arc(Rect area, float from, float sweep, Color color, float lineWidth = 0)
-    {
-        if (!Begin(area, lineWidth))
-            return;
-        Note(Local(area));
-        Surface.DrawArc(Local(area), from - 90, sweep, useCenter: lineWidth == 0, ShapePaint(color, lineWidth));
-    }
-
-    public void Line(Vector2 from, Vector2 to, Color color, float width)
-    {
-        var area = Rect.Between(from, to);
-        if (width <= 0 || !Begin(area, width))
-            return;
-        Note(SKRect.Inflate(Local(area), width / 2, width / 2));
-        Surface.DrawLine(from.X - area.Left, area.Top - from.Y, to.X - area.Left, area.Top - to.Y, ShapePaint(color, width));
     }
 
     /// <summary>Draws a text glyph by glyph, as sprites are drawn; neither flash nor an additive blend reaches it.</summary>
@@ -161,20 +113,21 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Sets the space that glyphs and the sprites inside texts are placed in, by its matrix to pixels.</summary>
-    internal void Place(Matrix3x2 toPixels) => SetMatrix(toPixels);
+    internal void Place(Matrix3x2 toPixels) => present = toPixels;
 
     /// <summary>Draws a glyph's raster over an area of the present space in a colour; an outline is no part of the floor.</summary>
     internal void Glyph(Raster raster, SKRect area, Color color, bool isOutline)
     {
         var (tint, taking) = (Tint, Taking);
         (Tint, Taking) = (color, isOutline ? null : taking);
-        DrawRaster(raster, area);
+        DrawRaster(raster, area, present);
         (Tint, Taking) = (tint, taking);
     }
 
     internal void Target(SKCanvas canvas)
     {
-        surface = canvas;
+        Flush();
+        (surface, lastPage) = (canvas, null);
         saved.Clear();
     }
 
@@ -198,6 +151,7 @@ public sealed partial class Painter : IDisposable
     internal Rect PushClip(Rect area, float radius = 0)
     {
         var before = Reach;
+        Flush();
         Surface.Save();
         Begin(area, margin: float.PositiveInfinity);
         if (radius > 0)
@@ -216,6 +170,7 @@ public sealed partial class Painter : IDisposable
 
     internal void PopClip(Rect before)
     {
+        Flush();
         Surface.Restore();
         Reach = before;
     }
@@ -232,8 +187,7 @@ public sealed partial class Painter : IDisposable
         var size = sprite.Bounds.Size * scale;
         var before = Tint;
         Tint = tint;
-        SetMatrix(toPixels);
-        DrawRaster(raster, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y));
+        DrawRaster(raster, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y), toPixels);
         Tint = before;
     }
 
@@ -253,20 +207,100 @@ public sealed partial class Painter : IDisposable
         return cache[key] = make(key);
     }
 
-    /// <summary>Puts Skia's origin on the area's top left corner with y down; false if the area is out of sight.</summary>
+    /// <summary>
+    /// Puts Skia's origin on the area's top left corner with y down, once the batch is drawn; false if the area is out of sight.
+    /// </summary>
     bool Begin(Rect area, float margin = 0)
     {
         if (!float.IsInfinity(margin) && !Reaches(area.Inset(-margin)))
             return false;
+        Flush();
         SetMatrix(new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Matrix);
         return true;
     }
 
-    void SetMatrix(Matrix3x2 m) => Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    void SetMatrix(Matrix3x2 m) => Surface.SetMatrix(ToSkia(m));
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    // From an area's top left corner with y down, as the canvas draws, to pixels.
+    Matrix3x2 TopDown(Rect area) => new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Matrix;
+
+    /// <summary>Draws what the batch has gathered, before something is drawn apart from it or the pixels are read.</summary>
+    internal void Flush()
+    {
+        if (surface is not null)
+            batch.Flush(surface);
+    }
+
+    int FlashStep => (int)(Math.Clamp(Flash, 0, 1) * Batch.FlashSteps);
+
+    (SKImage Image, SKShader Shader, SKRect Source) PageOf(Raster raster)
+    {
+        if (raster.AtlasPlace is { Page: { Image: { } image, Shader: { } shader } page, Area: var area })
+        {
+            lastPage = page;
+            return (image, shader, area);
+        }
+        return (raster.Image, raster.Shader, SKRect.Create(raster.Width, raster.Height));
+    }
+
+    // A small raster, in the batch, over an area of a space given by its matrix to pixels, with y down as the canvas has it.
+    void DrawRaster(Raster raster, SKRect area, Matrix3x2 toPixels)
+    {
+        var (image, shader, source) = PageOf(raster);
+        Note(area, toPixels);
+        Taking?.Add(image, source, area, ToSkia(toPixels), Tint, small: true);
+        if (FlashStep > 0 && Tint.WithAlpha(1) != Color.White)
+        {
+            // What the batch cannot draw: a wash to white over a coloured tint.
+            Flush();
+            SetMatrix(toPixels);
+            Surface.DrawImage(image, source, area, Smooth, ImagePaint());
+            return;
+        }
+        Quad(shader, area, toPixels, source);
+    }
+
+    // A quad of the batch: the area's corners on the target, the source's in the texture.
+    void Quad(SKShader shader, SKRect area, Matrix3x2 toPixels, SKRect source)
+    {
+        var first = batch.Open(Surface, shader, Additive, 4, 2);
+        var (color, flash) = ((uint)Tint.ToSkia(), FlashStep);
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Top), toPixels), Batch.Washed(new(source.Left, source.Top), flash), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Top), toPixels), Batch.Washed(new(source.Right, source.Top), flash), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), toPixels), Batch.Washed(new(source.Right, source.Bottom), flash), color);
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Bottom), toPixels), Batch.Washed(new(source.Left, source.Bottom), flash), color);
+        batch.Triangle(first, first + 1, first + 2);
+        batch.Triangle(first, first + 2, first + 3);
+    }
+
+    // A border of the raster keeps its size in pixels, down to half the area, and the rest stretches.
+    void NineQuads(Raster raster, Rect area, float edge, float density)
+    {
+        var (image, shader, source) = PageOf(raster);
+        var toPixels = TopDown(area);
+        Note(Local(area), toPixels);
+        Taking?.Add(image, SKRect.Create(raster.Width, raster.Height), SKRect.Create(area.Width * density, area.Height * density),
+            ToSkia(toPixels).PreConcat(SKMatrix.CreateScale(1 / density, 1 / density)), Tint, small: true);
+        var across = MathF.Min(edge / density, area.Width / 2);
+        var down = MathF.Min(edge / density, area.Height / 2);
+        Span<float> xs = [0, across, area.Width - across, area.Width];
+        Span<float> ys = [0, down, area.Height - down, area.Height];
+        Span<float> us = [source.Left, source.Left + edge, source.Right - edge, source.Right];
+        Span<float> vs = [source.Top, source.Top + edge, source.Bottom - edge, source.Bottom];
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+                if (xs[column + 1] > xs[column] && ys[row + 1] > ys[row])
+                    Quad(shader, new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]), toPixels,
+                        new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]));
+    }
+
 
     // Backdrops are most of a frame's pixels. One at its natural size is copied pixel for pixel, which is sharper and far cheaper.
     void DrawLarge(Raster raster, Rect area)
     {
+        Flush();
         var size = new Vector2(raster.Width, raster.Height);
         var m = new Matrix3x2(area.Width / size.X, 0, 0, -area.Height / size.Y, area.Left, area.Top) * Matrix;
         var misfit = Vector2.Abs(new Vector2(MathF.Abs(m.M11), m.M22) * size - size);
@@ -277,26 +311,10 @@ public sealed partial class Painter : IDisposable
             paint.BlendMode = SKBlendMode.Src;
         foreach (var patch in raster.Patches)
         {
-            Note(patch);
+            Note(patch, opaque: exact && paint.BlendMode == SKBlendMode.Src);
             Taking?.Add(raster.Image, patch, patch, Surface.TotalMatrix, Tint, small: false);
             Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
         }
-    }
-
-    // A small raster from its place in the atlas if it has one, else from its own texture.
-    void DrawRaster(Raster raster, SKRect area)
-    {
-        if (raster.AtlasPlace is { Page.Image: { } page } place)
-            DrawImage(page, place.Area, area, Smooth, ImagePaint());
-        else
-            DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), area, Smooth, ImagePaint());
-    }
-
-    void DrawImage(SKImage image, SKRect source, SKRect area, SKSamplingOptions sampling, SKPaint paint)
-    {
-        Note(area);
-        Taking?.Add(image, source, area, Surface.TotalMatrix, Tint, small: true);
-        Surface.DrawImage(image, source, area, sampling, paint);
     }
 
     Raster? RasterFor(Sprite sprite, Vector2 stretch)
@@ -308,16 +326,6 @@ public sealed partial class Painter : IDisposable
         // Half octaves, counted from the natural size so that what is drawn at that size maps pixel to pixel.
         var step = MathF.Max(-8, MathF.Ceiling(2 * MathF.Log2(density / NaturalDensity) - 0.15f));
         return sprite.RasterAt(NaturalDensity * MathF.Pow(2, step / 2));
-    }
-
-    SKPaint ShapePaint(Color color, float lineWidth = 0, bool smooth = true)
-    {
-        paint.Color = (color * Tint).ToSkia();
-        paint.IsStroke = lineWidth > 0;
-        paint.StrokeWidth = lineWidth;
-        paint.IsAntialias = smooth || Matrix.M12 != 0;
-        paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return paint;
     }
 
     SKPaint ImagePaint()

@@ -22,3 +22,38 @@ public sealed class RasterTests : IDisposable
         Assert.Equal(12, WidthAt("""data-raster-scale="0.00001" """, 2));
     }
 }
+
+/// <summary>The raster cache serves the whole process, so these run alone.</summary>
+[Collection(Alone.Name)]
+public sealed class RasterCacheTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    static VectorSprite Dot(string name) =>
+        new(name, """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-5 -5 10 10"><circle r="5" fill="#fff"/></svg>""", null);
+
+    [Fact]
+    public void OnceANewSceneHasSettledWhatItHasNotDrawnIsLetGoAndWhatItDrawsStays()
+    {
+        var (kept, left, late) = (Dot("kept"), Dot("left"), Dot("late"));
+        var (keptRaster, leftRaster) = (kept.RasterAt(1)!, left.RasterAt(1)!);
+        RasterCache.EndFrame(1, "before");
+
+        // The new scene draws one of them once at its start and another only late, once it has settled.
+        for (var frame = 0; frame < 200; frame++)
+        {
+            if (frame == 0)
+                kept.RasterAt(1);
+            if (frame == 150)
+                late.RasterAt(1);
+            RasterCache.EndFrame(1, "after");
+        }
+
+        Assert.Equal((false, true), (keptRaster.IsEvicted, leftRaster.IsEvicted));
+        Assert.Same(keptRaster, kept.RasterAt(1));
+        Assert.NotSame(leftRaster, left.RasterAt(1));
+        Assert.False(late.RasterAt(1)!.IsEvicted);
+    }
+}

@@ -75,6 +75,7 @@ public class TextLayoutTests
         using var painter = PainterOn(canvas);
         var layout = Lay("<color=#ff0000>■</color>");
         layout.Draw(painter, Matrix3x2.Identity, Color.White, Color.Black, Color.White);
+        painter.Flush();
         for (var i = 0; i < 3000; i++)
             Lay($"{i}");
         Assert.NotSame(layout, Lay("<color=#ff0000>■</color>"));
@@ -82,6 +83,7 @@ public class TextLayoutTests
         canvas.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
         layout.Draw(painter, Matrix3x2.Identity, Color.White, Color.Black, Color.White);
+        painter.Flush();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(SKColors.Red, bitmap.GetPixel((int)layout.Size.X / 2, (int)layout.Size.Y / 2));
@@ -105,6 +107,7 @@ public class TextLayoutTests
             using var painter = PainterOn(canvas);
             canvas.Clear();
             layout.Draw(painter, Matrix3x2.CreateTranslation(10, 10) * Matrix3x2.CreateScale(scale), Color.White, Color.Hex("#0000ff"), Color.White);
+            painter.Flush();
             return bitmap.Bytes;
         }
     }
@@ -130,6 +133,7 @@ public class TextLayoutTests
         {
             canvas.Clear();
             layout.Draw(painter, toPixels, fill, outline, Color.White);
+            painter.Flush();
         }
 
         // The same glyphs in the same places, drawn by the typeface itself: the outlines of every colour first, then the fills.

@@ -235,18 +235,28 @@ sealed class Benchmarks
         Console.WriteLine($"{name}: {Samples.Of(times)}");
     }
 
+    // Measured at each battle's end and after each round, on its way back to the camp.
     static IEnumerable<int> Memory()
     {
         var maps = map.Instance.Rows;
+        var inBattles = 0L;
         for (var round = 1; round <= Rounds; round++)
         {
             foreach (var scene in (string[])[SceneNames.Lobby, SceneNames.Search, SceneNames.Result])
+            {
                 foreach (var frame in Open(scene, scene == SceneNames.Search ? 3 * Second : Second / 2, maps[round % maps.Count]._id))
                     yield return frame;
+                if (scene == SceneNames.Search)
+                    inBattles = Math.Max(inBattles, Environment.WorkingSet);
+            }
             if (round % 10 == 0)
+            {
                 Console.WriteLine(
                     $"after {round} rounds of camp, battle and result: {Megabytes(Environment.WorkingSet)} MB, "
-                    + $"{Megabytes(GC.GetTotalMemory(forceFullCollection: false))} MB of it managed");
+                    + $"{Megabytes(GC.GetTotalMemory(forceFullCollection: false))} MB of it managed; "
+                    + $"at most {Megabytes(inBattles)} MB in the battles of the last ten");
+                inBattles = 0;
+            }
         }
     }
 }

@@ -150,6 +150,8 @@ sealed class AtlasPage : IDisposable
     // A cell that found no room since the page was last cleared; none as wide and as high will.
     (int Width, int Height) missed;
 
+    SKShader? shader;
+
     public AtlasPage(GRContext? gpu, int side)
     {
         this.side = side;
@@ -161,6 +163,9 @@ sealed class AtlasPage : IDisposable
 
     /// <summary>The page as drawn from; none while it is being changed.</summary>
     public SKImage? Image { get; private set; }
+
+    /// <summary>What a run of sprites from the page is drawn with, while it is drawable.</summary>
+    public SKShader? Shader => Image is null ? null : shader ??= Batch.PageShader(Image);
 
     public long Capacity => (long)side * side;
 
@@ -226,7 +231,10 @@ sealed class AtlasPage : IDisposable
     public void Dispose()
     {
         Unplace();
+        shader?.Dispose();
+        shader = null;
         Image?.Dispose();
+        Image = null;
         surface.Dispose();
     }
 
@@ -243,6 +251,8 @@ sealed class AtlasPage : IDisposable
     // While a snapshot lives, drawing on its surface would copy the whole texture first.
     SKCanvas Edit()
     {
+        shader?.Dispose();
+        shader = null;
         Image?.Dispose();
         Image = null;
         return surface.Canvas;

@@ -7,10 +7,15 @@ static class RasterCache
 {
     const long BudgetAtDesignSize = 48 << 20;
 
+    /// <summary>How long a new scene has to draw what it shows before the drawings of the scene before it are let go.</summary>
+    const int SettlingFrames = 120;
+
     static readonly List<Raster> All = [];
     static readonly List<(VectorSprite Sprite, float Density, Task<Raster?> Making)> Deferred = [];
     static GRContext? gpu;
     static long bytes;
+    static string? scene;
+    static long sceneStart;
 
     public static long Frame { get; private set; }
 
@@ -86,9 +91,21 @@ static class RasterCache
         }
     }
 
-    /// <summary>What the frame has just drawn stays, whatever its size.</summary>
-    public static void EndFrame(float viewScale)
+    /// <summary>
+    /// What the frame has just drawn stays, whatever its size. Once a new scene has settled, what it has not drawn since it began
+    /// goes: the scene that is left draws it again when it comes back.
+    /// </summary>
+    public static void EndFrame(float viewScale, string shown)
     {
+        if (shown != scene)
+            (scene, sceneStart) = (shown, Frame);
+        if (Frame == sceneStart + SettlingFrames && All.Exists(static raster => raster.LastUsed < sceneStart))
+        {
+            All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+            while (All.Count > 0 && All[^1].LastUsed < sceneStart)
+                EvictLast();
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
         var budget = BudgetAtDesignSize * MathF.Max(1, viewScale * viewScale);
         if (bytes > budget && All.Exists(static raster => raster.LastUsed < Frame))
         {
@@ -105,8 +122,7 @@ static class RasterCache
     {
         var raster = All[^1];
         All.RemoveAt(All.Count - 1);
-        raster.IsEvicted = true;
-        raster.Image.Dispose();
+        raster.Evict();
         bytes -= raster.Bytes;
     }
 }

@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>
+/// Triangles that sample one texture, gathered while the painter draws and sent in one call once something else is to be drawn:
+/// the quads of small rasters and the meshes of shapes, which sample a white square. Every vertex carries its tint, and the wash
+/// to white rides in the texture coordinates, whole cells apart, so that every run is drawn by the same shader.
+/// </summary>
+sealed class Batch : IDisposable
+{
+    /// <summary>Texture coordinates are shifted by whole cells of this many texels to say how far a quad is washed to white.</summary>
+    public const int Cell = 4096;
+
+    /// <summary>Steps of the wash to white, from none to all; the cells are counted across and then down, four a row.</summary>
+    public const int FlashSteps = 15;
+
+    const int FirstVertices = 1024;
+
+    // Indices have 16 bits.
+    const int MostVertices = ushort.MaxValue + 1;
+
+    const string Source = """
+        uniform shader page;
+
+        half4 main(float2 p) {
+            float2 cell = floor(p * (1.0 / 4096.0));
+            half4 color = page.eval(p - cell * 4096.0);
+            half flash = half(cell.x + 4.0 * cell.y) * (1.0 / 15.0);
+            return half4(mix(color.rgb, color.aaa, flash), color.a);
+        }
+        """;
+
+    static readonly SKRuntimeEffect Effect = SKRuntimeEffect.CreateShader(Source, out var errors)
+        ?? throw new InvalidOperationException($"The batch's shader does not compile: {errors}");
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { IsAntialias = false };
+    Vector2[] positions = new Vector2[FirstVertices];
+    Vector2[] texs = new Vector2[FirstVertices];
+    uint[] colors = new uint[FirstVertices];
+    ushort[] indices = new ushort[FirstVertices * 3 / 2];
+    int vertexCount;
+    int indexCount;
+    SKShader? page;
+    bool additive;
+
+    /// <summary>A white square of its own, for shapes while no atlas page is at hand.</summary>
+    public static (SKShader Shader, Vector2 White) Blank { get; } = MakeBlank();
+
+    /// <summary>The calls that have drawn a run so far.</summary>
+    public int Draws { get; private set; }
+
+    /// <summary>The shader that a run over this texture is drawn with: the texture, smoothed, and washed to white as asked.</summary>
+    public static SKShader PageShader(SKImage image)
+    {
+        using var texture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var children = new SKRuntimeEffectChildren(Effect) { ["page"] = texture };
+        using var uniforms = new SKRuntimeEffectUniforms(Effect);
+        return Effect.ToShader(uniforms, children);
+    }
+
+    /// <summary>The texture coordinate that tells the shader to wash a point at <paramref name="at"/> by so many steps.</summary>
+    public static Vector2 Washed(Vector2 at, int flash) => at + new Vector2(flash & 3, flash >> 2) * Cell;
+
+    public void Dispose() => paint.Dispose();
+
+    /// <summary>Makes room for so many more vertices in a run of this texture and blend, drawing what came before if need be.</summary>
+    /// <returns>The index of the first of the new vertices.</returns>
+    public int Open(SKCanvas canvas, SKShader shader, bool plus, int vertices, int triangles)
+    {
+        if (shader != page || plus != additive || vertexCount + vertices > MostVertices)
+        {
+            Flush(canvas);
+            (page, additive) = (shader, plus);
+        }
+        Grow(ref positions, vertexCount + vertices);
+        Grow(ref texs, vertexCount + vertices);
+        Grow(ref colors, vertexCount + vertices);
+        Grow(ref indices, indexCount + 3 * triangles);
+        return vertexCount;
+    }
+
+    public void Vertex(Vector2 position, Vector2 tex, uint color)
+    {
+        (positions[vertexCount], texs[vertexCount], colors[vertexCount]) = (position, tex, color);
+        vertexCount++;
+    }
+
+    public void Triangle(int a, int b, int c)
+    {
+        (indices[indexCount], indices[indexCount + 1], indices[indexCount + 2]) = ((ushort)a, (ushort)b, (ushort)c);
+        indexCount += 3;
+    }
+
+    /// <summary>Draws the run gathered so far on the canvas's pixels as they are, whatever its transform.</summary>
+    public void Flush(SKCanvas canvas)
+    {
+        if (indexCount == 0)
+        {
+            vertexCount = 0;
+            return;
+        }
+        paint.Shader = page;
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        canvas.ResetMatrix();
+        var vertices = Native.MakeVertices(0, vertexCount, ref positions[0], ref texs[0], ref colors[0], indexCount, ref indices[0]);
+        Native.DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        Native.Unref(vertices);
+        paint.Shader = null;
+        (vertexCount, indexCount) = (0, 0);
+        Draws++;
+    }
+
+    static void Grow<T>(ref T[] buffer, int wanted)
+    {
+        if (wanted > buffer.Length)
+            Array.Resize(ref buffer, Math.Max(wanted, 2 * buffer.Length));
+    }
+
+    static (SKShader, Vector2) MakeBlank()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        return (PageShader(image), new Vector2(2, 2));
+    }
+
+    // The library's own wrappers want arrays of the exact length and make an object a call.
+    static class Native
+    {
+        const string Library = "libSkiaSharp";
+
+        [DllImport(Library, EntryPoint = "sk_vertices_make_copy", CallingConvention = CallingConvention.Cdecl)]
+        public static extern nint MakeVertices(
+            int mode, int vertexCount, ref Vector2 positions, ref Vector2 texs, ref uint colors, int indexCount, ref ushort indices);
+
+        [DllImport(Library, EntryPoint = "sk_canvas_draw_vertices", CallingConvention = CallingConvention.Cdecl)]
+        public static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+        [DllImport(Library, EntryPoint = "sk_vertices_unref", CallingConvention = CallingConvention.Cdecl)]
+        public static extern void Unref(nint vertices);
+    }
+}

@@ -1,0 +1,401 @@
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+// Shapes as meshes in the batch over a white square. Where an edge is smooth, a strip one pixel wide runs along it from the
+// shape's colour inside to clear outside, which is how much of each pixel the edge covers.
+partial class Painter
+{
+    // Off a chord, a curve on the target strays no more than this many pixels.
+    const float Straying = 0.08f;
+    const int MostSteps = 160;
+
+    // Points of a mesh that fall exactly on a pixel's centre would be filled by every triangle around them on a raster target.
+    static readonly Vector2 OffCentre = new(0.02f, 0.02f);
+
+    // The outline of the shape being built, in the painter's space and on the target, with the way out of it at each point.
+    Vector2[] outline = new Vector2[256];
+    Vector2[] onTarget = new Vector2[256];
+    Vector2[] outward = new Vector2[256];
+    int points;
+
+    // Half the width of the strip along a smooth edge, in pixels: half a pixel, or less for a stroke thinner than one.
+    float feather = 0.5f;
+
+    public void Fill(Rect area, Color color, float radius = 0)
+    {
+        if (color.A <= 0 || Tint.A <= 0 || !Reaches(area))
+            return;
+        Note(area);
+        feather = 0.5f;
+        RoundRect(area, radius, radius > 0 ? Steps(radius, 90) : 0);
+        FillOutline(new Shade(color * Tint), smooth: radius > 0 || Matrix.M12 != 0);
+    }
+
+    /// <summary>Fills an area with a gradient from top to bottom.</summary>
+    public void Fill(Rect area, Color top, Color bottom, float radius = 0)
+    {
+        if (Tint.A <= 0 || !Reaches(area))
+            return;
+        Note(area);
+        feather = 0.5f;
+        RoundRect(area, radius, radius > 0 ? Steps(radius, 90) : 0);
+        FillOutline(new Shade(top * Tint, bottom * Tint, area.Top, MathF.Floor(area.Height)), smooth: radius > 0 || Matrix.M12 != 0);
+    }
+
+    /// <summary>Draws a line along the inside of an area's edge.</summary>
+    public void Outline(Rect area, Color color, float width, float radius = 0)
+    {
+        var middle = area.Inset(width / 2);
+        radius = MathF.Max(0, radius - width / 2);
+        if (width <= 0 || Tint.A <= 0 || !Reaches(middle.Inset(-width)))
+            return;
+        Note(middle);
+        var (half, shade) = Stroke(width, color);
+        var steps = radius > 0 ? Steps(radius + half, 90) : 0;
+        RoundRect(middle.Inset(-half), radius > 0 ? radius + half : 0, steps);
+        var outer = points;
+        RoundRect(middle.Inset(half), MathF.Max(0, radius - half), steps, keep: true);
+        FillRing(outer, shade);
+    }
+
+    /// <summary>Fills an ellipse, or with a <paramref name="lineWidth"/> draws its edge.</summary>
+    public void Ellipse(Rect area, Color color, float lineWidth = 0)
+    {
+        if (Tint.A <= 0 || !Reaches(area.Inset(-lineWidth)))
+            return;
+        Note(area);
+        feather = 0.5f;
+        var radii = area.Size / 2;
+        if (lineWidth <= 0)
+        {
+            EllipseArc(area.Center, radii, 0, 360, Steps(MathF.Max(radii.X, radii.Y), 360));
+            FillOutline(new Shade(color * Tint), smooth: true);
+            return;
+        }
+        var (half, shade) = Stroke(lineWidth, color);
+        var steps = Steps(MathF.Max(radii.X, radii.Y) + half, 360);
+        EllipseArc(area.Center, radii + new Vector2(half), 0, 360, steps);
+        var outer = points;
+        EllipseArc(area.Center, Vector2.Max(default, radii - new Vector2(half)), 0, 360, steps, keep: true);
+        FillRing(outer, shade);
+    }
+
+    /// <summary>Draws part of an ellipse's edge, in degrees clockwise from the top; without a line width, a slice of it.</summary>
+    public void Arc(Rect area, float from, float sweep, Color color, float lineWidth = 0)
+    {
+        if (Tint.A <= 0 || !Reaches(area.Inset(-lineWidth)) || sweep == 0)
+            return;
+        if (MathF.Abs(sweep) >= 360)
+        {
+            Ellipse(area, color, lineWidth);
+            return;
+        }
+        Note(area);
+        feather = 0.5f;
+        var radii = area.Size / 2;
+        var steps = Steps(MathF.Max(radii.X, radii.Y) + lineWidth / 2, MathF.Abs(sweep));
+        if (lineWidth <= 0)
+        {
+            points = 0;
+            Add(area.Center);
+            EllipseArc(area.Center, radii, from, sweep, steps, keep: true);
+            FillOutline(new Shade(color * Tint), smooth: true);
+            return;
+        }
+        var (half, shade) = Stroke(lineWidth, color);
+        points = 0;
+        for (var step = 0; step <= steps; step++)
+        {
+            var (at, normal) = OnEllipse(area.Center, radii, from + sweep * step / steps);
+            Add(at + half * normal);
+        }
+        CapAndReturn(area.Center, radii, from, sweep, steps, half);
+        FillStroke(steps + 1, shade);
+    }
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        var area = Rect.Between(from, to);
+        if (width <= 0 || Tint.A <= 0 || !Reaches(area.Inset(-width)) || from == to)
+            return;
+        Note(area.Inset(-width / 2));
+        var (half, shade) = Stroke(width, color);
+        var along = Vector2.Normalize(to - from);
+        var across = new Vector2(-along.Y, along.X) * half;
+        var capSteps = Steps(half, 180);
+        points = 0;
+        Add(from + across);
+        Add(to + across);
+        Cap(to, across, capSteps);
+        Add(to - across);
+        Add(from - across);
+        Cap(from, -across, capSteps);
+        FillStroke(2, shade);
+    }
+
+    // A stroke thinner than a pixel covers as much of each pixel it crosses whole, and fades over its width on either side.
+    (float Half, Shade Shade) Stroke(float width, Color color)
+    {
+        var pixels = width * Scale;
+        feather = MathF.Min(0.5f, pixels / 2);
+        return pixels >= 1 ? (width / 2, new Shade(color * Tint)) : (0.5f / Scale, new Shade(color * Tint * new Color(1, 1, 1, pixels)));
+    }
+
+    // Pixels a unit, as a mean over the two axes.
+    float Scale => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant()));
+
+    // Chords enough for a curve of that radius and angle to stray no further than allowed.
+    int Steps(float radius, float degrees)
+    {
+        var pixels = radius * Scale;
+        if (pixels <= Straying)
+            return 1;
+        var step = 2 * MathF.Acos(1 - Straying / pixels);
+        return Math.Clamp((int)MathF.Ceiling(degrees * MathF.PI / 180 / step), 1, MostSteps);
+    }
+
+    // Chords of a curve lie inside it, and their ends on it: moved out by half the gap in the middle, they stray as far either way.
+    static float Chords(float angle) => 1 + (1 - MathF.Cos(angle / 2)) / 2;
+
+    void Add(Vector2 point)
+    {
+        if (points == outline.Length)
+        {
+            Array.Resize(ref outline, 2 * points);
+            Array.Resize(ref onTarget, 2 * points);
+            Array.Resize(ref outward, 2 * points);
+        }
+        outline[points] = point;
+        onTarget[points++] = Vector2.Transform(point, Matrix) + OffCentre;
+    }
+
+    // Corners of so many steps each, the same count whatever the radius, so that two outlines of a ring pair up.
+    void RoundRect(Rect area, float radius, int steps, bool keep = false)
+    {
+        if (!keep)
+            points = 0;
+        radius = Math.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);
+        var chords = Chords(MathF.PI / 2 / Math.Max(1, steps));
+        Span<Vector2> corners = [new(area.Right, area.Top), new(area.Left, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)];
+        Span<Vector2> inward = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var centre = corners[corner] + inward[corner] * radius;
+            for (var step = 0; step <= steps; step++)
+            {
+                var angle = (corner + (float)step / Math.Max(1, steps)) * MathF.PI / 2;
+                Add(centre + radius * chords * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+            }
+        }
+    }
+
+    // Degrees clockwise from the top, as the painter's y points up.
+    static (Vector2 At, Vector2 Normal) OnEllipse(Vector2 centre, Vector2 radii, float degrees)
+    {
+        var angle = (90 - degrees) * MathF.PI / 180;
+        var (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
+        var normal = new Vector2(cos * radii.Y, sin * radii.X);
+        return (centre + radii * new Vector2(cos, sin), normal == default ? new(cos, sin) : Vector2.Normalize(normal));
+    }
+
+    void EllipseArc(Vector2 centre, Vector2 radii, float from, float sweep, int steps, bool keep = false)
+    {
+        if (!keep)
+            points = 0;
+        var last = MathF.Abs(sweep) >= 360 ? steps - 1 : steps;
+        radii *= Chords(MathF.Abs(sweep) * MathF.PI / 180 / steps);
+        for (var step = 0; step <= last; step++)
+            Add(OnEllipse(centre, radii, from + sweep * step / steps).At);
+    }
+
+    // Half a circle around the end of a stroke, from one side of it to the other.
+    void Cap(Vector2 end, Vector2 across, int steps)
+    {
+        var forward = new Vector2(across.Y, -across.X);
+        for (var step = 1; step < steps; step++)
+        {
+            var angle = MathF.PI * step / steps;
+            Add(end + across * MathF.Cos(angle) + forward * MathF.Sin(angle));
+        }
+    }
+
+    // The far cap of an arc's stroke, its inner side back to the start, and the near cap.
+    void CapAndReturn(Vector2 centre, Vector2 radii, float from, float sweep, int steps, float half)
+    {
+        var (end, endNormal) = OnEllipse(centre, radii, from + sweep);
+        var turn = MathF.Sign(sweep);
+        var capSteps = Steps(half, 180);
+        Cap(end, endNormal * half, capSteps, turn);
+        for (var step = steps; step >= 0; step--)
+        {
+            var (at, normal) = OnEllipse(centre, radii, from + sweep * step / steps);
+            Add(at - half * normal);
+        }
+        var (start, startNormal) = OnEllipse(centre, radii, from);
+        Cap(start, -startNormal * half, capSteps, turn);
+    }
+
+    void Cap(Vector2 end, Vector2 across, int steps, float turn)
+    {
+        if (turn > 0)
+            Cap(end, across, steps);
+        else
+            CapBackward(end, across, steps);
+    }
+
+    void CapBackward(Vector2 end, Vector2 across, int steps)
+    {
+        var forward = new Vector2(-across.Y, across.X);
+        for (var step = 1; step < steps; step++)
+        {
+            var angle = MathF.PI * step / steps;
+            Add(end + across * MathF.Cos(angle) + forward * MathF.Sin(angle));
+        }
+    }
+
+    // For each point of the outline from first to end, the offset on the target that moves each edge by a pixel outwards.
+    void Mitre(int first, int end)
+    {
+        var count = end - first;
+        var area = 0f;
+        for (var index = 0; index < count; index++)
+        {
+            var (a, b) = (onTarget[first + index], onTarget[first + (index + 1) % count]);
+            area += a.X * b.Y - b.X * a.Y;
+        }
+        var side = MathF.Sign(area);
+        for (var index = 0; index < count; index++)
+        {
+            var here = onTarget[first + index];
+            var before = Distinct(first, count, index, -1, here);
+            var after = Distinct(first, count, index, 1, here);
+            var (a, b) = (Out(here - before, side), Out(after - here, side));
+            var sum = a + b;
+            var cos = 1 + Vector2.Dot(a, b);
+            outward[first + index] = cos > 0.25f ? sum / cos : sum == default ? a : Vector2.Normalize(sum) * 2;
+        }
+    }
+
+    Vector2 Distinct(int first, int count, int index, int way, Vector2 from)
+    {
+        for (var step = 1; step < count; step++)
+        {
+            var other = onTarget[first + ((index + way * step) % count + count) % count];
+            if (Vector2.DistanceSquared(other, from) > 1e-6f)
+                return other;
+        }
+        return from;
+    }
+
+    static Vector2 Out(Vector2 edge, float side) => edge == default ? default : side * Vector2.Normalize(new Vector2(edge.Y, -edge.X));
+
+    (SKShader Shader, Vector2 White) WhitePage() =>
+        (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader }
+            ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY))
+            : Batch.Blank;
+
+    // The outline, convex or seen whole from its first point, filled as a fan from that point.
+    void FillOutline(Shade shade, bool smooth)
+    {
+        var (shader, white) = WhitePage();
+        if (!smooth)
+        {
+            // Upright, edges are rounded to whole pixels as the canvas rounds them, so that a pixel is in or out whatever fills it.
+            var upright = Matrix.M12 == 0 && Matrix.M21 == 0;
+            var start = batch.Open(Surface, shader, Additive, points, points - 2);
+            for (var index = 0; index < points; index++)
+                batch.Vertex(upright ? Rounded(onTarget[index] - OffCentre) : onTarget[index], white, shade.At(outline[index]));
+            for (var index = 1; index + 1 < points; index++)
+                batch.Triangle(start, start + index, start + index + 1);
+            return;
+        }
+        Mitre(0, points);
+        var first = batch.Open(Surface, shader, Additive, 2 * points, 3 * points - 2);
+        for (var index = 0; index < points; index++)
+        {
+            var color = shade.At(outline[index]);
+            batch.Vertex(onTarget[index] - outward[index] * feather, white, color);
+            batch.Vertex(onTarget[index] + outward[index] * feather, white, color & 0xffffffu);
+        }
+        for (var index = 1; index + 1 < points; index++)
+            batch.Triangle(first, first + 2 * index, first + 2 * index + 2);
+        Feather(first, points);
+    }
+
+    // Two outlines of as many points, the outer one first: the band between them, feathered on both sides.
+    void FillRing(int outer, Shade shade)
+    {
+        var (shader, white) = WhitePage();
+        Mitre(0, outer);
+        Mitre(outer, points);
+        var first = batch.Open(Surface, shader, Additive, 2 * points, 6 * outer);
+        for (var index = 0; index < points; index++)
+        {
+            var color = shade.At(outline[index]);
+            var (solid, clear) = index < outer ? (-feather, feather) : (feather, -feather);
+            batch.Vertex(onTarget[index] + outward[index] * solid, white, color);
+            batch.Vertex(onTarget[index] + outward[index] * clear, white, color & 0xffffffu);
+        }
+        Feather(first, outer);
+        Feather(first + 2 * outer, outer);
+        for (var index = 0; index < outer; index++)
+        {
+            var next = (index + 1) % outer;
+            Quad(first + 2 * index, first + 2 * next, first + 2 * (outer + next), first + 2 * (outer + index));
+        }
+    }
+
+    // A stroke's outline: one side of so many points, a cap, the other side back, and the other cap. Filled as a strip
+    // between the sides and a fan for each cap, and feathered all round.
+    void FillStroke(int side, Shade shade)
+    {
+        var (shader, white) = WhitePage();
+        Mitre(0, points);
+        var first = batch.Open(Surface, shader, Additive, 2 * points, 4 * points);
+        for (var index = 0; index < points; index++)
+        {
+            var color = shade.At(outline[index]);
+            batch.Vertex(onTarget[index] - outward[index] * feather, white, color);
+            batch.Vertex(onTarget[index] + outward[index] * feather, white, color & 0xffffffu);
+        }
+        Feather(first, points);
+        var cap = (points - 2 * side) / 2;
+        var back = side + cap;
+        for (var index = 0; index + 1 < side; index++)
+            Quad(first + 2 * index, first + 2 * (index + 1), first + 2 * (back + side - 2 - index), first + 2 * (back + side - 1 - index));
+        for (var index = side; index < back; index++)
+            batch.Triangle(first + 2 * (side - 1), first + 2 * index, first + 2 * (index + 1));
+        for (var index = back + side; index < points; index++)
+            batch.Triangle(first + 2 * (back + side - 1), first + 2 * index, first + 2 * ((index + 1) % points));
+    }
+
+    static Vector2 Rounded(Vector2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
+
+    // The strip from each solid point of an outline to the clear one beside it.
+    void Feather(int first, int count)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            var next = (index + 1) % count;
+            batch.Triangle(first + 2 * index, first + 2 * index + 1, first + 2 * next + 1);
+            batch.Triangle(first + 2 * index, first + 2 * next + 1, first + 2 * next);
+        }
+    }
+
+    void Quad(int a, int b, int c, int d)
+    {
+        batch.Triangle(a, b, c);
+        batch.Triangle(a, c, d);
+    }
+
+    // A colour, or a gradient from top to bottom, as each vertex is given it.
+    readonly record struct Shade(Color Top, Color Bottom, float TopY, float Height)
+    {
+        public Shade(Color color) : this(color, color, 0, 0) { }
+
+        public uint At(Vector2 point) => (uint)(Height > 0 && Top != Bottom
+            ? Color.Lerp(Top, Bottom, Math.Clamp((TopY - point.Y) / Height, 0, 1))
+            : Top).ToSkia();
+    }
+}

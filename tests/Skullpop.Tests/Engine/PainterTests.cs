@@ -1,0 +1,267 @@
+using SkiaSharp;
+
+namespace Skullpop.Tests;
+
+public sealed class PainterTests : IDisposable
+{
+    const int Side = 96;
+    const int Fine = 16;
+
+    // A disc with a hard red half, so that a flip, a turn or a smear shows.
+    const string Badge = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -20 40 40">
+          <circle r="18" fill="#3a7"/><rect x="0" y="-18" width="18" height="18" fill="#d22"/>
+        </svg>
+        """;
+
+    static readonly Matrix3x2 Place = Matrix3x2.CreateScale(1.5f, -1.5f) * Matrix3x2.CreateTranslation(Side / 2f, Side / 2f);
+
+    readonly HeadlessHost host = new();
+    readonly Painter painter = new();
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        host.Dispose();
+    }
+
+    public static TheoryData<string> Shapes => ["fill", "rounded fill", "gradient", "outline", "rounded outline", "hairline", "ellipse",
+        "ring", "arc", "slice", "line"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void AShapeCoversAsMuchOfEachPixelAsItsEdgesEnclose(string shape)
+    {
+        using var batched = Drawn(painter => Shape(painter, shape, Color.Bytes(240, 200, 40, 200)));
+        // The same shape sixteen times as large without smoothing, each pixel then the mean of its square of sixteen by sixteen.
+        using var large = new RasterTarget(Side * Fine, Side * Fine);
+        using var paint = new SKPaint { StrokeCap = SKStrokeCap.Round, Color = new SKColor(240, 200, 40, 200) };
+        var canvas = large.Canvas;
+        canvas.Clear(SKColors.Black);
+        // The painter's y points up, with the area's top left corner at the canvas's origin.
+        canvas.SetMatrix(new SKMatrix(1.5f * Fine, 0, (Side / 2f - 30 * 1.5f) * Fine, 0, 1.5f * Fine, (Side / 2f - 20 * 1.5f) * Fine, 0, 0, 1));
+        var area = SKRect.Create(60, 40);
+        switch (shape)
+        {
+            case "fill":
+                canvas.DrawRect(area, paint);
+                break;
+            case "rounded fill":
+                canvas.DrawRoundRect(area, 9, 9, paint);
+                break;
+            case "gradient":
+                paint.Color = SKColors.White;
+                paint.Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 40), [SKColors.Red, SKColors.Blue], SKShaderTileMode.Clamp);
+                canvas.DrawRoundRect(area, 6, 6, paint);
+                break;
+            case "outline" or "rounded outline" or "hairline":
+                var width = shape == "hairline" ? 0.4f : 5;
+                var radius = shape == "rounded outline" ? MathF.Max(0, 12 - width / 2) : 0;
+                (paint.IsStroke, paint.StrokeWidth) = (true, width);
+                canvas.DrawRoundRect(SKRect.Inflate(area, -width / 2, -width / 2), radius, radius, paint);
+                break;
+            case "ellipse":
+                canvas.DrawOval(area, paint);
+                break;
+            case "ring":
+                (paint.IsStroke, paint.StrokeWidth) = (true, 6);
+                canvas.DrawOval(area, paint);
+                break;
+            case "arc":
+                (paint.IsStroke, paint.StrokeWidth) = (true, 6);
+                canvas.DrawArc(area, 30 - 90, 200, useCenter: false, paint);
+                break;
+            case "slice":
+                canvas.DrawArc(area, -45 - 90, 250, useCenter: true, paint);
+                break;
+            case "line":
+                (paint.IsStroke, paint.StrokeWidth) = (true, 7);
+                canvas.DrawLine(5, 15, 55, 8, paint);
+                break;
+        }
+        var covered = Shrunk(large);
+        AssertAlike((x, y) => covered[x, y], batched, 8, shape, blur: 1);
+    }
+
+    [Fact]
+    public void ASpriteTintedWashedFlippedOrTurnedLooksAsTheCanvasDrewIt()
+    {
+        var sprite = new VectorSprite("badge", Badge, null);
+        var cases = new (Matrix3x2 Turn, Color Tint, float Flash, bool Plus)[]
+        {
+            (Matrix3x2.Identity, Color.White, 0, false),
+            (Matrix3x2.CreateScale(-1, 1), Color.Bytes(255, 160, 90, 180), 0, false),
+            (Matrix3x2.CreateRotation(0.6f), Color.White, 0.5f, false),
+            (Matrix3x2.CreateScale(1, -1), Color.Bytes(90, 140, 255), 0.3f, false),
+            (Matrix3x2.Identity, Color.Bytes(200, 200, 255, 128), 0, true),
+        };
+        foreach (var (turn, tint, flash, plus) in cases)
+        {
+            using var batched = Drawn(painter =>
+            {
+                painter.Transform(turn);
+                (painter.Tint, painter.Flash, painter.Additive) = (tint, flash, plus);
+                painter.Sprite(sprite);
+            });
+            using var plain = new RasterTarget(Side, Side);
+            plain.Canvas.Clear(SKColors.Black);
+            var m = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(-20, 20) * turn * Place;
+            var raster = sprite.RasterAt(1.5f)!;
+            Assert.Equal(60, raster.Width);
+            plain.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            var washed = (int)(flash * 15) / 15f;
+            var keep = (1 - washed) / 255;
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White.WithAlpha((byte)(tint.A * 255 + 0.5f)),
+                BlendMode = plus ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+                ColorFilter = SKColorFilter.CreateColorMatrix([
+                    tint.R * 255 * keep, 0, 0, 0, washed, 0, tint.G * 255 * keep, 0, 0, washed,
+                    0, 0, tint.B * 255 * keep, 0, washed, 0, 0, 0, 1, 0]),
+            };
+            plain.Canvas.DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), SKRect.Create(40, 40),
+                new SKSamplingOptions(SKFilterMode.Linear), paint);
+            AssertAlike(plain, batched, 3);
+        }
+    }
+
+    [Fact]
+    public void ARunIsDrawnInOneCallAndKeepsItsPlaceAmongWhatIsDrawnApart()
+    {
+        var sprite = new VectorSprite("badge", Badge, null);
+        var drawsBefore = 0;
+        using var target = Drawn(painter =>
+        {
+            drawsBefore = painter.BatchDraws;
+            for (var index = 0; index < 12; index++)
+            {
+                painter.Save();
+                painter.Transform(Matrix3x2.CreateScale(index % 2 == 0 ? 1 : -1, 1) * Matrix3x2.CreateTranslation(index * 4 - 20, 0));
+                painter.Tint = Color.Lerp(Color.White, Color.Bytes(255, 0, 0), index / 12f);
+                painter.Sprite(sprite);
+                painter.Restore();
+            }
+            // Drawn apart, over the sprites: the batch goes first.
+            var reach = painter.PushClip(new Rect(-30, -30, 60, 60));
+            painter.Fill(new Rect(-10, -10, 20, 20), Color.Bytes(0, 0, 255));
+            painter.PopClip(reach);
+        });
+        // The twelve sprites are one run, the square another, drawn inside the clip.
+        Assert.Equal(2, painter.BatchDraws - drawsBefore);
+        Assert.Equal(Color.Bytes(0, 0, 255), target[Side / 2, Side / 2]);
+    }
+
+    [Fact]
+    public void ANineSliceKeepsItsBorderAndStretchesItsMiddle()
+    {
+        var frame = new VectorSprite("frame", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><rect width="20" height="20" fill="#fff"/>
+            <rect x="4" y="4" width="12" height="12" fill="#000"/></svg>
+            """, null);
+        using var target = Drawn(painter => painter.NineSlice(frame, new Rect(-28, -15, 56, 30), 4));
+        // The border stays 4 units, 6 pixels, wide; the black middle fills the rest.
+        var (left, top) = (Side / 2 - 42, Side / 2 - 22);
+        Assert.Equal(Color.White, target[left + 2, top + 10]);
+        Assert.Equal(Color.Black, target[left + 9, top + 10]);
+        Assert.Equal(Color.Black, target[Side / 2, Side / 2]);
+        Assert.Equal(Color.White, target[Side / 2, top + 2]);
+        Assert.Equal(Color.Black, target[Side / 2, top + 9]);
+    }
+
+    static void Shape(Painter painter, string shape, Color color)
+    {
+        var area = new Rect(-30, -20, 60, 40);
+        switch (shape)
+        {
+            case "fill":
+                painter.Fill(area, color);
+                break;
+            case "rounded fill":
+                painter.Fill(area, color, 9);
+                break;
+            case "gradient":
+                painter.Fill(area, Color.Bytes(255, 0, 0), Color.Bytes(0, 0, 255), 6);
+                break;
+            case "outline":
+                painter.Outline(area, color, 5);
+                break;
+            case "rounded outline":
+                painter.Outline(area, color, 5, 12);
+                break;
+            case "hairline":
+                painter.Outline(area, color, 0.4f);
+                break;
+            case "ellipse":
+                painter.Ellipse(area, color);
+                break;
+            case "ring":
+                painter.Ellipse(area, color, 6);
+                break;
+            case "arc":
+                painter.Arc(area, 30, 200, color, 6);
+                break;
+            case "slice":
+                painter.Arc(area, -45, 250, color);
+                break;
+            case "line":
+                painter.Line(new(-25, 5), new(25, 12), color, 7);
+                break;
+        }
+    }
+
+    RasterTarget Drawn(Action<Painter> draw)
+    {
+        var target = new RasterTarget(Side, Side);
+        target.Canvas.Clear(SKColors.Black);
+        painter.Target(target.Canvas);
+        (painter.Matrix, painter.Tint, painter.Flash, painter.Additive, painter.NaturalDensity) = (Matrix3x2.Identity, Color.White, 0, false, 1.5f);
+        var reach = painter.PushClip(new Rect(0, 0, Side, Side));
+        painter.Matrix = Place;
+        draw(painter);
+        painter.PopClip(reach);
+        return target;
+    }
+
+    static Color[,] Shrunk(RasterTarget large)
+    {
+        var small = new Color[Side, Side];
+        for (var y = 0; y < Side; y++)
+            for (var x = 0; x < Side; x++)
+            {
+                var sum = Vector4.Zero;
+                for (var dy = 0; dy < Fine; dy++)
+                    for (var dx = 0; dx < Fine; dx++)
+                        sum += large[x * Fine + dx, y * Fine + dy] is var c ? new Vector4(c.R, c.G, c.B, c.A) : default;
+                var mean = sum / (Fine * Fine);
+                small[x, y] = new Color(mean.X, mean.Y, mean.Z, mean.W);
+            }
+        return small;
+    }
+
+    // Edges drawn another way may fall a fraction of a pixel apart, so shapes are compared as seen a little blurred.
+    static void AssertAlike(RasterTarget expected, RasterTarget actual, int levels) =>
+        AssertAlike((x, y) => expected[x, y], actual, levels);
+
+    static void AssertAlike(Func<int, int, Color> expected, RasterTarget actual, int levels, string what = "", int blur = 0)
+    {
+        var (worst, at, inked) = (0f, (0, 0), 0);
+        for (var y = blur; y < Side - blur; y++)
+            for (var x = blur; x < Side - blur; x++)
+            {
+                var difference = 0f;
+                for (var dy = -blur; dy <= blur; dy++)
+                    for (var dx = -blur; dx <= blur; dx++)
+                    {
+                        var (a, b) = (expected(x + dx, y + dy), actual[x + dx, y + dy]);
+                        difference += a.R + a.G + a.B + a.A - b.R - b.G - b.B - b.A;
+                    }
+                difference = MathF.Abs(difference) * 255 / 4 / ((2 * blur + 1) * (2 * blur + 1));
+                if (difference > worst)
+                    (worst, at) = (difference, (x, y));
+                if (expected(x, y) != Color.Black)
+                    inked++;
+            }
+        Assert.True(inked > 50, "Nothing was drawn.");
+        Assert.True(worst <= levels, $"{what}: {worst:0.#} levels apart at {at}");
+    }
+}
