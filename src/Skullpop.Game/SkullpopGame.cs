@@ -44,7 +44,7 @@ public static class SkullpopGame
         // Only once the first frame is drawn, or its own drawings wait behind these for the parser.
         Host.Current.Post(() => Host.Current.Post(() =>
         {
-            Preloader.ReadFolders("kit", "icons", "camp", "cards", "battle", "scenery/overlay", "scenery/field", "expedition");
+            Preloader.ReadFolders("kit", "icons", "camp", "survivors", "cards", "battle", "scenery", "expedition", "story", "title");
             CodeWarmer.Compile(typeof(SkullpopGame).Assembly, typeof(Host).Assembly);
         }));
     }

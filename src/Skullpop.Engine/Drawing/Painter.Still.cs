@@ -7,9 +7,8 @@ partial class Painter
 {
     const int LargestStillSide = 8192;
 
-    // While a still picture is being painted: the part of its texture drawn on so far.
-    bool stilling;
-    SKRect? inked;
+    // While a still picture is being painted: the cells of its texture drawn on so far.
+    StillCells? stilling;
 
     /// <summary>
     /// How many more still pictures this frame may paint, and whether a picture waits for the frame after the one that first
@@ -33,7 +32,7 @@ partial class Painter
         {
             still.Forget();
             still.WantedIn ??= RasterCache.Frame;
-            if (stilling || (StillsToPaint.Count > 0 && (!StillsToPaint.FromNextFrame || still.WantedIn < RasterCache.Frame)))
+            if (stilling is not null || (StillsToPaint.Count > 0 && (!StillsToPaint.FromNextFrame || still.WantedIn < RasterCache.Frame)))
             {
                 StillsToPaint = StillsToPaint with { Count = StillsToPaint.Count - 1 };
                 PaintStill(still, area, pose, gpu, paint);
@@ -94,9 +93,9 @@ partial class Painter
         using var target = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
             ?? throw new InvalidOperationException("No surface for a still picture.");
         target.Canvas.Clear(SKColors.Transparent);
-        var before = (surface, Reach, Matrix, Tint, Flash, Additive, Taking, saved.Count);
+        var before = (surface, Reach, Matrix, Tint, Flash, Additive, Taking, saved.Count, stilling);
         (surface, Reach, Tint, Flash, Additive, Taking) = (target.Canvas, new Rect(0, 0, info.Width, info.Height), Color.White, 0, false, null);
-        (stilling, inked) = (true, null);
+        var cells = stilling = new StillCells(info.Width, info.Height, Reach);
         Matrix *= Matrix3x2.CreateTranslation(-left, -top);
         var deferred = RasterCache.DeferredCount;
         try
@@ -106,46 +105,47 @@ partial class Painter
         finally
         {
             Flush();
-            (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _) = before;
+            (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _, stilling) = before;
             while (saved.Count > before.Item8)
                 saved.Pop();
-            var ink = inked ?? SKRect.Empty;
-            (stilling, inked) = (false, null);
             if (RasterCache.DeferredCount != deferred)
                 still.Forget();
             else
-                still.Keep(target, area, pose, new(left - Matrix.M31, top - Matrix.M32), SKRect.Intersect(ink, info.Rect), gpu);
+                still.Keep(target, area, pose, new(left - Matrix.M31, top - Matrix.M32), cells.Patches, cells.IsOpaque, gpu);
         }
         return still.Image is not null;
     }
 
-    // Counts the part of an area, in the canvas's present space, that lies within reach.
-    void Note(SKRect area)
+    // Counts the part of an area, in the canvas's present space, that lies within reach; while a still picture is painted, notes
+    // where it is drawn on, and with opaque pixels everywhere, also what it covers whole.
+    void Note(SKRect area, bool opaque = false)
     {
-        if (GlCalls.Counting || stilling)
-            NoteOnTarget(Surface.TotalMatrix.MapRect(area).Standardized);
+        if (GlCalls.Counting || stilling is not null)
+            NoteOnTarget(Surface.TotalMatrix.MapRect(area).Standardized, opaque);
     }
 
     // The same for an area of a space given by its matrix to pixels.
     void Note(SKRect area, Matrix3x2 toPixels)
     {
-        if (GlCalls.Counting || stilling)
+        if (GlCalls.Counting || stilling is not null)
             NoteOnTarget(ToSkia(toPixels).MapRect(area).Standardized);
     }
 
     // The same for an area in the painter's space.
     void Note(Rect area)
     {
-        if (GlCalls.Counting || stilling)
+        if (GlCalls.Counting || stilling is not null)
             NoteOnTarget(area.Transformed(Matrix) is var seen ? SKRect.Create(seen.Left, seen.Bottom, seen.Width, seen.Height) : default);
     }
 
-    void NoteOnTarget(SKRect covered)
+    void NoteOnTarget(SKRect covered, bool opaque = false)
     {
-        if (stilling)
+        if (stilling is { } cells)
         {
+            if (opaque && Reach == cells.Whole)
+                cells.Cover(covered);
             covered.Inflate(1, 1);
-            inked = inked is { } ink ? SKRect.Union(ink, covered) : covered;
+            cells.Ink(covered);
             return;
         }
         if (covered.IntersectsWith(ReachRect))
@@ -153,4 +153,40 @@ partial class Painter
     }
 
     SKRect ReachRect => SKRect.Create(Reach.Left, Reach.Bottom, Reach.Width, Reach.Height);
+
+    /// <summary>The cells of a still picture's texture that are drawn on, and those covered whole with opaque pixels, found as it is painted.</summary>
+    sealed class StillCells(int width, int height, Rect whole)
+    {
+        const int Side = Raster.Cell;
+
+        readonly int columns = (width + Side - 1) / Side;
+        readonly bool[] inked = new bool[(width + Side - 1) / Side * ((height + Side - 1) / Side)];
+        readonly bool[] covered = new bool[(width + Side - 1) / Side * ((height + Side - 1) / Side)];
+
+        /// <summary>The reach while nothing inside the picture clips.</summary>
+        public Rect Whole => whole;
+
+        public SKRect[] Patches => Raster.PatchesOf(inked, columns, width, height);
+
+        public bool IsOpaque => Array.TrueForAll(covered, static cell => cell);
+
+        public void Ink(SKRect area)
+        {
+            var (left, top) = ((int)MathF.Max(0, MathF.Floor(area.Left / Side)), (int)MathF.Max(0, MathF.Floor(area.Top / Side)));
+            var (right, bottom) = (Math.Min(columns, (int)MathF.Ceiling(area.Right / Side)), Math.Min(inked.Length / columns, (int)MathF.Ceiling(area.Bottom / Side)));
+            for (var row = top; row < bottom; row++)
+                for (var column = left; column < right; column++)
+                    inked[row * columns + column] = true;
+        }
+
+        // Cells at the right and bottom edges are cut short by the texture's.
+        public void Cover(SKRect area)
+        {
+            for (var row = 0; row < covered.Length / columns; row++)
+                for (var column = 0; column < columns; column++)
+                    covered[row * columns + column] |= area.Left <= column * Side && area.Top <= row * Side
+                        && area.Right >= Math.Min(width, (column + 1) * Side) && area.Bottom >= Math.Min(height, (row + 1) * Side);
+        }
+    }
 }
+

@@ -319,7 +319,7 @@ public sealed partial class Painter : IDisposable
             paint.BlendMode = SKBlendMode.Src;
         foreach (var patch in raster.Patches)
         {
-            Note(patch);
+            Note(patch, opaque: exact && paint.BlendMode == SKBlendMode.Src);
             Taking?.Add(raster.Image, patch, patch, Surface.TotalMatrix, Tint, small: false);
             Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
         }

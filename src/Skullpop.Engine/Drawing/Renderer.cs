@@ -27,7 +27,7 @@ sealed class Renderer : IDisposable
     public void Draw(Host host, RenderTarget target, PlainFrame? taking = null)
     {
         host.Guard(host.Stage.Root, static root => root.EnsureLayout());
-        // On a graphics card, painting a picture waits for all that is queued before it. A scene that opens on several would
+        // On a graphics card, painting a still picture fills more than the frame it is for. A scene that opens on several would
         // paint them all in its first frame, so a frame paints one, and only one that an earlier frame wanted.
         painter.StillsToPaint = target.Gpu is null ? (int.MaxValue, false) : (1, true);
         RasterCache.Deferring = true;

@@ -40,22 +40,11 @@ public sealed class StillPicture : IDisposable
 
     public void Dispose() => Forget();
 
-    /// <summary>Takes a painted texture; only the part that was drawn on is looked through for clear pixels.</summary>
-    internal void Keep(SKSurface painted, Rect area, Vector4 pose, Vector2 offset, SKRect inked, GRContext? gpu)
+    /// <summary>Takes a painted texture, with the rectangles that cover what was drawn on it.</summary>
+    internal void Keep(SKSurface painted, Rect area, Vector4 pose, Vector2 offset, SKRect[] patches, bool isOpaque, GRContext? gpu)
     {
         Forget();
         WantedIn = null;
-        var image = painted.Snapshot();
-        (Image, Area, Pose, Offset, Gpu) = (image, area, pose, offset, gpu);
-        var part = SKRectI.Round(inked);
-        (Patches, IsOpaque) = ([], false);
-        using var bitmap = new SKBitmap(new SKImageInfo(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (part.IsEmpty || !painted.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, part.Left, part.Top))
-            return;
-        using var pixels = SKImage.FromBitmap(bitmap);
-        var survey = new Raster(pixels, 1);
-        survey.Survey();
-        Patches = Array.ConvertAll(survey.Patches, patch => SKRect.Create(patch.Left + part.Left, patch.Top + part.Top, patch.Width, patch.Height));
-        IsOpaque = survey.IsOpaque && part == new SKRectI(0, 0, image.Width, image.Height);
+        (Image, Area, Pose, Offset, Gpu, Patches, IsOpaque) = (painted.Snapshot(), area, pose, offset, gpu, patches, isOpaque);
     }
 }

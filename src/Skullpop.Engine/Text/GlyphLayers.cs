@@ -19,10 +19,11 @@ sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
     /// <summary>How far a glyph may be enlarged while it moves before a finer one is made.</summary>
     const float MovingStretch = 1.3f;
 
-    // Two poses, since two labels at rest may share a layout.
-    Vector4? lastPose;
-    Vector4? poseBefore;
-    long changedInFrame = -1;
+    /// <summary>How many labels that share a layout, each at a scale and angle of its own, are told apart.</summary>
+    const int KeptPoses = 4;
+
+    // The scales and angles that the layout was drawn with lately, and whether each was at rest in the frame it was last seen.
+    (Vector4 Pose, long Frame, bool AtRest)[]? poses;
 
     public IReadOnlyList<GlyphLayer> Layers => layers;
 
@@ -32,7 +33,7 @@ sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
         var scale = new Vector2(toPixels.M21, toPixels.M22).Length();
         if (!(scale > 0))
             return;
-        var moving = NotePose(toPixels);
+        var moving = !IsAtRest(toPixels);
         var level = toPixels is { M12: 0, M21: 0, M11: > 0 } && toPixels.M11 == toPixels.M22;
         // A text at rest on a slant is made finer than it is drawn, so that its edges stay as crisp as a level one's.
         var density = MathF.Min(moving ? MovingDensity(scale) : level ? scale : 2 * scale, GlyphRasters.LargestSize / fontSize);
@@ -76,17 +77,35 @@ sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
         }
     }
 
-    /// <summary>Returns whether this frame has brought a new scale or angle.</summary>
-    bool NotePose(Matrix3x2 matrix)
+    /// <summary>
+    /// Whether a text drawn with this scale and angle was drawn so in the frame before too. The first drawing of a layout counts
+    /// as at rest, since most texts appear where they stay.
+    /// </summary>
+    bool IsAtRest(Matrix3x2 matrix)
     {
-        var pose = new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
-        if (pose != lastPose)
+        var (pose, frame) = (new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), RasterCache.Frame);
+        if (poses is null)
         {
-            if (lastPose != null && pose != poseBefore)
-                changedInFrame = RasterCache.Frame;
-            (poseBefore, lastPose) = (lastPose, pose);
+            poses = new (Vector4, long, bool)[KeptPoses];
+            poses[0] = (pose, frame, true);
+            return true;
         }
-        return changedInFrame == RasterCache.Frame;
+        var oldest = 0;
+        for (var i = 0; i < poses.Length; i++)
+        {
+            ref var kept = ref poses[i];
+            if (kept.Pose == pose)
+            {
+                // A frame may be drawn twice, and its second pass goes as the first did.
+                if (kept.Frame != frame)
+                    kept = (pose, frame, kept.Frame == frame - 1);
+                return kept.AtRest;
+            }
+            if (kept.Frame < poses[oldest].Frame)
+                oldest = i;
+        }
+        poses[oldest] = (pose, frame, false);
+        return false;
     }
 
     // The window's own scale is where most texts come to rest, so its glyphs are needed anyway.

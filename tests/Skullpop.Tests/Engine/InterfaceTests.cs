@@ -147,5 +147,34 @@ public sealed class InterfaceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void LabelsThatShareATextEachAtAScaleOfItsOwnAreDrawnAsAtRest()
+    {
+        using var target = new RasterTarget(667, 375);
+        (float Scale, float X)[] poses = [(1.25f, -400), (0.8f, 0), (1.1f, 400)];
+        var labels = poses.Select(pose =>
+        {
+            var label = canvas.AddChild(Kit.Text("Shared words"));
+            (label.Node.Scale, label.Node.LocalPosition) = (new(pose.Scale), new(pose.X, 0));
+            return label;
+        }).ToArray();
+        var together = FirstLabel();
+        foreach (var other in labels[1..])
+            other.Node.Shown = false;
+
+        Assert.InRange(together.Zip(FirstLabel(), (a, b) => Math.Abs(a.R - b.R)).Max(), 0, 0.02f);
+
+        // The part of the picture where only the first label lies.
+        Color[] FirstLabel()
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                driver.Host.Frame(HeadlessHost.FrameTime);
+                driver.Host.Draw(target);
+            }
+            return [.. from y in Enumerable.Range(150, 75) from x in Enumerable.Range(40, 200) select target[x, y]];
+        }
+    }
+
     Button Counter() => new Button(() => clicks++).Sized(100, 60);
 }

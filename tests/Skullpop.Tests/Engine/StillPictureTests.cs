@@ -20,18 +20,38 @@ public sealed class StillPictureTests
         Assert.True(differing == 0, $"{differing} of {painted.Length} channels differ.");
     }
 
-    // Shapes that overlap, on a backdrop, at a place between pixels.
+    [Fact]
+    public void APaintedPictureIsDrawnByPatchesThatMissNoneOfItsInkAndLeaveOutTheClearCorners()
+    {
+        using var still = new StillPicture();
+        Draw(Color.White, 0, false, stillsToPaint: 1, still, new Rect(-160, -100, 320, 200));
+        using var pixels = SKBitmap.FromImage(still.Image);
+
+        var missed = Enumerable.Range(0, pixels.Width * pixels.Height).Count(index =>
+            pixels.GetPixel(index % pixels.Width, index / pixels.Width).Alpha > 0
+            && !still.Patches.Any(patch => patch.Contains(index % pixels.Width + 0.5f, index / pixels.Width + 0.5f)));
+        Assert.Equal(0, missed);
+        Assert.InRange(still.Patches.Sum(patch => patch.Width * patch.Height), 1, pixels.Width * pixels.Height * 0.8f);
+        Assert.False(still.IsOpaque);
+    }
+
     static (byte[] Pixels, bool Kept) Draw(Color tint, float flash, bool additive, int stillsToPaint)
+    {
+        using var still = new StillPicture();
+        return Draw(tint, flash, additive, stillsToPaint, still, new Rect(-40, -24, 80, 48));
+    }
+
+    // Shapes that overlap, on a backdrop, at a place between pixels.
+    static (byte[] Pixels, bool Kept) Draw(Color tint, float flash, bool additive, int stillsToPaint, StillPicture still, Rect area)
     {
         using var target = new RasterTarget(96, 64);
         using var painter = new Painter();
-        using var still = new StillPicture();
         target.Canvas.Clear(new SKColor(0x30, 0x34, 0x60));
         painter.Target(target.Canvas);
         (painter.Matrix, painter.Tint) = (new Matrix3x2(1, 0, 0, -1, 48.3f, 32.6f), Color.White);
         var reach = painter.PushClip(new Rect(-48, -32, 96, 64));
         (painter.Tint, painter.Flash, painter.Additive, painter.StillsToPaint) = (tint, flash, additive, (stillsToPaint, false));
-        painter.Still(still, new Rect(-40, -24, 80, 48), kept =>
+        painter.Still(still, area, kept =>
         {
             kept.Fill(new Rect(-30, -20, 40, 30), Color.Hex("#e04040"), radius: 6);
             kept.Ellipse(new Rect(0, -10, 30, 30), Color.Hex("#40c0e0c0"));

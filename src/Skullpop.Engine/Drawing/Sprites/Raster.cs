@@ -9,7 +9,8 @@ sealed class Raster(SKImage image, float density)
     /// <summary>Up to this side, a raster costs more in the switch of texture than in its pixels; above it, the other way round.</summary>
     public const int SmallSide = 200;
 
-    const int Cell = 32;
+    /// <summary>The side of the square cells that clear parts are looked for in.</summary>
+    public const int Cell = 32;
 
     SKShader? shader;
 
@@ -58,21 +59,31 @@ sealed class Raster(SKImage image, float density)
         using var pixmap = Image.PeekPixels();
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
         IsOpaque = !pixels.ContainsAnyInRange(0u, 0xfeffffffu);
+        var columns = (Width + Cell - 1) / Cell;
+        var inked = new bool[columns * ((Height + Cell - 1) / Cell)];
+        for (var index = 0; index < inked.Length; index++)
+            inked[index] = HasInk(pixels, index % columns * Cell, index / columns * Cell);
+        Patches = PatchesOf(inked, columns, Width, Height);
+    }
+
+    /// <summary>Rectangles over the inked cells of an area, each a run of a row of cells, joined with the same run above it.</summary>
+    public static SKRect[] PatchesOf(ReadOnlySpan<bool> inked, int columns, int width, int height)
+    {
         var patches = new List<SKRect>();
-        for (var top = 0; top < Height; top += Cell)
+        for (var row = 0; row * columns < inked.Length; row++)
         {
-            var bottom = Math.Min(Height, top + Cell);
-            for (var left = 0; left < Width; left += Cell)
+            var (top, bottom) = (row * Cell, Math.Min(height, row * Cell + Cell));
+            for (var column = 0; column < columns; column++)
             {
-                var right = left;
-                while (right < Width && HasInk(pixels, right, top))
-                    right += Cell;
-                if (right > left)
-                    Merge(patches, new SKRect(left, top, Math.Min(Width, right), bottom));
-                left = right;
+                var end = column;
+                while (end < columns && inked[row * columns + end])
+                    end++;
+                if (end > column)
+                    Merge(patches, new SKRect(column * Cell, top, Math.Min(width, end * Cell), bottom));
+                column = end;
             }
         }
-        Patches = [.. patches];
+        return [.. patches];
     }
 
     static void Merge(List<SKRect> patches, SKRect run)
