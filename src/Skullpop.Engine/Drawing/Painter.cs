@@ -85,7 +85,7 @@ public sealed partial class Painter : IDisposable
             return;
         var density = raster.Width / sprite.Bounds.Width;
         var edge = (int)(border * density);
-        if ((raster.IsSmall || raster.AtlasPlace is not null) && (FlashStep == 0 || Tint.WithAlpha(1) == Color.White))
+        if (Batches(raster))
         {
             NineQuads(raster, area, MathF.Min(edge, MathF.Min(raster.Width, raster.Height) / 2), density);
             return;
@@ -235,31 +235,38 @@ public sealed partial class Painter : IDisposable
 
     int FlashStep => (int)(Math.Clamp(Flash, 0, 1) * Batch.FlashSteps);
 
-    (SKImage Image, SKShader Shader, SKRect Source) PageOf(Raster raster)
+    // All but a wash to white over a coloured tint, and, on a graphics card, a raster still waiting for its place in the atlas:
+    // that is a draw of its own either way, and would want a shader of its own for the few frames until it has the place.
+    bool Batches(Raster raster) =>
+        (raster.AtlasPlace is not null || (raster.IsSmall && RasterCache.Atlas is null)) && (FlashStep == 0 || Tint.WithAlpha(1) == Color.White);
+
+    // The texture that a raster is drawn from, and its place there.
+    (SKImage Image, SKRect Source) PageOf(Raster raster)
     {
-        if (raster.AtlasPlace is { Page: { Image: { } image, Shader: { } shader } page, Area: var area })
+        if (raster.AtlasPlace is { Page: { Image: { } image } page, Area: var area })
         {
             lastPage = page;
-            return (image, shader, area);
+            return (image, area);
         }
-        return (raster.Image, raster.Shader, SKRect.Create(raster.Width, raster.Height));
+        return (raster.Image, SKRect.Create(raster.Width, raster.Height));
     }
+
+    SKShader ShaderOf(Raster raster) => raster.AtlasPlace is { Page: { Image: not null, Shader: { } shader } } ? shader : raster.Shader;
 
     // A small raster, in the batch, over an area of a space given by its matrix to pixels, with y down as the canvas has it.
     void DrawRaster(Raster raster, SKRect area, Matrix3x2 toPixels)
     {
-        var (image, shader, source) = PageOf(raster);
+        var (image, source) = PageOf(raster);
         Note(area, toPixels);
         Taking?.Add(image, source, area, ToSkia(toPixels), Tint, small: true);
-        if (FlashStep > 0 && Tint.WithAlpha(1) != Color.White)
+        if (!Batches(raster))
         {
-            // What the batch cannot draw: a wash to white over a coloured tint.
             Flush();
             SetMatrix(toPixels);
             Surface.DrawImage(image, source, area, Smooth, ImagePaint());
             return;
         }
-        Quad(shader, area, toPixels, source);
+        Quad(ShaderOf(raster), area, toPixels, source);
     }
 
     // A quad of the batch: the area's corners on the target, the source's in the texture.
@@ -278,7 +285,8 @@ public sealed partial class Painter : IDisposable
     // A border of the raster keeps its size in pixels, down to half the area, and the rest stretches.
     void NineQuads(Raster raster, Rect area, float edge, float density)
     {
-        var (image, shader, source) = PageOf(raster);
+        var (image, source) = PageOf(raster);
+        var shader = ShaderOf(raster);
         var toPixels = TopDown(area);
         Note(Local(area), toPixels);
         Taking?.Add(image, SKRect.Create(raster.Width, raster.Height), SKRect.Create(area.Width * density, area.Height * density),
