@@ -63,7 +63,9 @@ public sealed class RigView(Rig rig) : Graphic, IPooled
             painter.Multiply(Color.White.WithAlpha(alpha));
             if (flash > 0)
                 painter.Flash = flash;
-            painter.Sprite(sprite.Tinted(new Color(slot.Shade, slot.Shade, slot.Shade)));
+            // As a tint rather than worked into the pixels, so that the near and the far limb share one raster.
+            painter.Multiply(new Color(slot.Shade, slot.Shade, slot.Shade));
+            painter.Sprite(sprite);
             painter.Restore();
         }
     }

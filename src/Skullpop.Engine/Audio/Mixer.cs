@@ -80,8 +80,11 @@ public sealed class Mixer : Service
         if (clip.Stream is not null)
         {
             if (readied?.Clip != clip)
-                readied = IsAudible ? new MusicFeed(clip, this) : null;
-            readied?.TopUp(Host.Current);
+            {
+                readied?.Close();
+                readied = IsAudible ? new MusicFeed(clip, this, Host.Current) : null;
+            }
+            readied?.TopUp();
             return;
         }
         var samples = cache.Ready(clip);
@@ -160,13 +163,14 @@ public sealed class Mixer : Service
     MusicFeed Feed(AudioClip clip)
     {
         var feed = readied?.Clip == clip && readied.Read == 0 ? readied : null;
-        readied = null;
         if (feed is null)
         {
+            readied?.Close();
             Statistics.RenderedOnPlay.Add(clip.Name);
-            feed = new MusicFeed(clip, this);
+            feed = new MusicFeed(clip, this, Host.Current);
         }
-        feed.TopUp(Host.Current);
+        readied = null;
+        feed.TopUp();
         return feed;
     }
 
@@ -206,13 +210,22 @@ public sealed class Mixer : Service
             {
                 voice.Advance(Time.RealDelta);
                 if (!voice.HasEnded)
-                    voice.Feed?.TopUp(Host.Current);
+                    voice.Feed?.TopUp();
+                else if (voice.IsSpent)
+                    voice.Feed?.Close();
             }
             voices.RemoveAll(static voice => voice.IsSpent);
         }
     }
 
-    protected internal override void Shutdown() => closed = true;
+    protected internal override void Shutdown()
+    {
+        closed = true;
+        readied?.Close();
+        lock (gate)
+            foreach (var voice in voices)
+                voice.Feed?.Close();
+    }
 }
 
 /// <summary>Figures to judge a mix by.</summary>

@@ -37,7 +37,7 @@ sealed class Renderer : IDisposable
             DrawPass(host, target.Canvas, taking);
         // Before the atlas takes in this frame's rasters, which may move the images that it was taken down with.
         taking?.Finish(target);
-        RasterCache.EndFrame(host.Viewport.Scale, host.Director.Name);
+        RasterCache.EndFrame(host.Viewport.Scale, host, host.Director.Name);
     }
 
     void DrawPass(Host host, SKCanvas surface, PlainFrame? taking)

@@ -250,6 +250,20 @@ public sealed class StreamedMusicTests : IDisposable
         Assert.Equal(0, keptBytes);
     }
 
+    [Fact]
+    public void APieceStoppedWhileItIsBeingMadeLeavesNothingMaking()
+    {
+        var mixer = Mixer.Current;
+        mixer.IsAudible = true;
+        var source = Scenes.Keep(new AudioSource(Piece()) { Loop = true });
+        source.Play();
+        mixer.Prepare(Piece());
+        source.Stop();
+        host.Run(1);
+
+        Assert.True(SpinWait.SpinUntil(() => !mixer.IsRendering, TimeSpan.FromSeconds(10)));
+    }
+
     // Three seconds of the piece in a loop, past its seam, as the device would take it in tenths of a second.
     static (float[] Samples, long KeptBytes) Heard(AudioClip clip)
     {

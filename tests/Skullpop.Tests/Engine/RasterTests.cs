@@ -39,7 +39,7 @@ public sealed class RasterCacheTests : IDisposable
     {
         var (kept, left, late) = (Dot("kept"), Dot("left"), Dot("late"));
         var (keptRaster, leftRaster) = (kept.RasterAt(1)!, left.RasterAt(1)!);
-        RasterCache.EndFrame(1, "before");
+        RasterCache.EndFrame(1, host, "before");
 
         // The new scene draws one of them once at its start and another only late, once it has settled.
         for (var frame = 0; frame < 200; frame++)
@@ -48,12 +48,25 @@ public sealed class RasterCacheTests : IDisposable
                 kept.RasterAt(1);
             if (frame == 150)
                 late.RasterAt(1);
-            RasterCache.EndFrame(1, "after");
+            RasterCache.EndFrame(1, host, "after");
         }
 
         Assert.Equal((false, true), (keptRaster.IsEvicted, leftRaster.IsEvicted));
         Assert.Same(keptRaster, kept.RasterAt(1));
         Assert.NotSame(leftRaster, left.RasterAt(1));
         Assert.False(late.RasterAt(1)!.IsEvicted);
+    }
+
+    [Fact]
+    public void WhileTwoHostsDrawByTurnsNeitherSettlesAndNothingIsLetGo()
+    {
+        var left = Dot("left").RasterAt(1)!;
+        using var other = new HeadlessHost();
+        RasterCache.EndFrame(1, host, "before");
+
+        for (var frame = 0; frame < 300; frame++)
+            RasterCache.EndFrame(1, frame % 2 == 0 ? host : other, "after");
+
+        Assert.False(left.IsEvicted);
     }
 }

@@ -95,10 +95,11 @@ public sealed class Particles(ParticleStyle style) : Graphic
             var alpha = MathF.Min(age < style.Fade.In ? age / style.Fade.In : 1, 1 - age < style.Fade.Out ? (1 - age) / style.Fade.Out : 1);
             var angle = style.FacesMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Angle);
             painter.Save();
-            painter.Multiply(Color.White.WithAlpha(particle.Color.A * alpha));
+            // As a tint rather than worked into the pixels, so that particles of every colour share their rasters.
+            painter.Multiply(particle.Color.WithAlpha(particle.Color.A * alpha));
             painter.Transform(Matrix3x2.CreateScale(particle.Size * float.Lerp(1, style.EndScale, age) / sprite.Bounds.Width)
                 * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(particle.Position));
-            painter.Sprite(sprite.Tinted(particle.Color.WithAlpha(1)));
+            painter.Sprite(sprite);
             painter.Restore();
         }
     }

@@ -14,7 +14,7 @@ static class RasterCache
     static readonly List<(VectorSprite Sprite, float Density, Task<Raster?> Making)> Deferred = [];
     static GRContext? gpu;
     static long bytes;
-    static string? scene;
+    static (Host Host, string Name)? scene;
     static long sceneStart;
 
     public static long Frame { get; private set; }
@@ -93,12 +93,13 @@ static class RasterCache
 
     /// <summary>
     /// What the frame has just drawn stays, whatever its size. Once a new scene has settled, what it has not drawn since it began
-    /// goes: the scene that is left draws it again when it comes back.
+    /// goes: the scene that is left draws it again when it comes back. Hosts that draw by turns settle in none, since each may
+    /// still want what it drew.
     /// </summary>
-    public static void EndFrame(float viewScale, string shown)
+    public static void EndFrame(float viewScale, Host host, string shown)
     {
-        if (shown != scene)
-            (scene, sceneStart) = (shown, Frame);
+        if (scene is not var (drawer, name) || drawer != host || name != shown)
+            (scene, sceneStart) = ((host, shown), Frame);
         if (Frame == sceneStart + SettlingFrames && All.Exists(static raster => raster.LastUsed < sceneStart))
         {
             All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
