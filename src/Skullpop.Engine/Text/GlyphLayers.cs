@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Skullpop.Engine;
@@ -23,7 +24,7 @@ sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
     const int KeptPoses = 4;
 
     // The scales and angles that the layout was drawn with lately, and whether each was at rest in the frame it was last seen.
-    (Vector4 Pose, long Frame, bool AtRest)[]? poses;
+    Poses poses;
 
     public IReadOnlyList<GlyphLayer> Layers => layers;
 
@@ -84,14 +85,14 @@ sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
     bool IsAtRest(Matrix3x2 matrix)
     {
         var (pose, frame) = (new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), RasterCache.Frame);
-        if (poses is null)
+        // A pose is never all zero, since a text of no size is not drawn.
+        if (poses[0].Pose == default)
         {
-            poses = new (Vector4, long, bool)[KeptPoses];
             poses[0] = (pose, frame, true);
             return true;
         }
         var oldest = 0;
-        for (var i = 0; i < poses.Length; i++)
+        for (var i = 0; i < KeptPoses; i++)
         {
             ref var kept = ref poses[i];
             if (kept.Pose == pose)
@@ -115,5 +116,11 @@ sealed class GlyphLayers(GlyphLayer[] layers, float fontSize)
         while (density * MovingStretch < scale)
             density *= 2;
         return density;
+    }
+
+    [InlineArray(KeptPoses)]
+    struct Poses
+    {
+        (Vector4 Pose, long Frame, bool AtRest) first;
     }
 }
