@@ -159,17 +159,17 @@ public sealed class Mixer : Service
         return voice;
     }
 
-    // The readied feed if it is of this clip and not yet heard, else a new one, which starts late.
+    // The readied feed if it is of this clip, else a new one, which starts late; a piece readied for later stays readied.
     MusicFeed Feed(AudioClip clip)
     {
-        var feed = readied?.Clip == clip && readied.Read == 0 ? readied : null;
+        var feed = readied?.Clip == clip ? readied : null;
         if (feed is null)
         {
-            readied?.Close();
             Statistics.RenderedOnPlay.Add(clip.Name);
             feed = new MusicFeed(clip, this, Host.Current);
         }
-        readied = null;
+        else
+            readied = null;
         feed.TopUp();
         return feed;
     }

@@ -212,7 +212,7 @@ public sealed class StreamedMusicTests : IDisposable
     /// 1.5 s in a long room, with a note that rings over the end into the start, a repeated timbre and tones panned apart: what
     /// a piece made in pieces could get wrong at a seam.
     /// </summary>
-    static AudioClip Piece() => Mixdown.Loop("piece", 1.5, () =>
+    static AudioClip Piece(string name = "piece") => Mixdown.Loop(name, 1.5, () =>
     [
         Tone.Plucked(220, 0.6).Pan(-0.6), Tone.Plucked(220, 0.6).At(0.5).Pan(0.4), Tone.Saw(330, 0.8).LowPass(900).At(1.1),
         Tone.Noise(0.05).Seed(3).At(0.75).Gain(0.5),
@@ -248,6 +248,20 @@ public sealed class StreamedMusicTests : IDisposable
         using (new HeadlessHost())
             Assert.Equal(Heard(kept).Samples, streamed);
         Assert.Equal(0, keptBytes);
+    }
+
+    [Fact]
+    public void APieceReadiedForLaterStaysReadiedWhileAnotherPlaysAndThenStartsAtOnce()
+    {
+        var mixer = Mixer.Current;
+        mixer.IsAudible = true;
+        var (camp, battle) = (Piece("camp"), Piece("battle"));
+        mixer.Prepare(battle);
+        Scenes.Keep(new AudioSource(camp) { Loop = true }).Play();
+        host.Run(0.5f);
+        Scenes.Keep(new AudioSource(battle) { Loop = true }).Play();
+
+        Assert.Equal([camp.Name], mixer.Statistics.RenderedOnPlay);
     }
 
     [Fact]
