@@ -111,6 +111,15 @@ sealed class Benchmarks
         }
         foreach (var frame in AgainstFloor($"battle with {waves.listEnermy.Count} enemies, rain and held fire", Hold))
             yield return frame;
+        // The same crowd against its own sprites drawn plainly, which tells how it is drawn apart from how much there is to draw.
+        var battleFloor = floor;
+        floor = null;
+        foreach (var frame in TakeFloor())
+            yield return frame;
+        foreach (var frame in AgainstFloor("the same crowd against its own floor", Hold))
+            yield return frame;
+        floor?.Dispose();
+        Host.Current.Floor = floor = battleFloor;
         if (fighter.bDie || CtrGame.Instance is not { IsOver: false })
             throw new DriverException("The battle ended while it was being measured.");
         Host.Current.Input.KeyUp(Key.Space);
