@@ -121,7 +121,11 @@ public sealed class TextLayout
             }
         }
 
-        var glyphs = new List<(PlacedGlyph Glyph, Color? Color)>();
+        var count = 0;
+        foreach (var run in paragraph.Runs)
+            count += run.Glyphs.Length;
+        var (glyphs, colors) = (new PlacedGlyph[count], new Color?[count]);
+        count = 0;
         foreach (var run in paragraph.Runs)
         {
             var walk = new ClusterWalk(units, run);
@@ -133,16 +137,37 @@ public sealed class TextLayout
                 if (rows[unit] >= 0)
                 {
                     var position = new Vector2(pens[unit] + intoUnit + glyph.OffsetX, rows[unit] * LineHeight + Baseline - glyph.OffsetY);
-                    glyphs.Add((new PlacedGlyph(run.Typeface, glyph.Id, position * FontSize), units[unit].Color));
+                    (glyphs[count], colors[count]) = (new PlacedGlyph(run.Typeface, glyph.Id, position * FontSize), units[unit].Color);
+                    count++;
                 }
                 intoUnit += glyph.Advance;
             }
         }
 
-        var fills = glyphs.GroupBy(placed => placed.Color)
-            .Select(sameColor => new GlyphLayer([.. sameColor.Select(placed => placed.Glyph)], sameColor.Key)).ToList();
-        var outlines = outline > 0 ? fills.Select(fill => fill with { Stroke = 2 * outline }) : [];
-        return new Drawing(new GlyphLayers([.. outlines, .. fills], FontSize), [.. sprites]);
+        var fills = LayersByColor(glyphs.AsSpan(0, count), colors.AsSpan(0, count));
+        var layers = outline > 0 ? [.. fills.Select(fill => fill with { Stroke = 2 * outline }), .. fills] : fills;
+        return new Drawing(new GlyphLayers(layers, FontSize), [.. sprites]);
+    }
+
+    // A layer a colour, in the order that the colours first come; most texts have one, which this makes without grouping.
+    static GlyphLayer[] LayersByColor(ReadOnlySpan<PlacedGlyph> glyphs, ReadOnlySpan<Color?> colors)
+    {
+        if (colors.IsEmpty)
+            return [];
+        if (colors.IndexOfAnyExcept(colors[0]) < 0)
+            return [new GlyphLayer(glyphs.ToArray(), colors[0])];
+        var layers = new List<GlyphLayer>();
+        for (var i = 0; i < colors.Length; i++)
+        {
+            if (colors[..i].Contains(colors[i]))
+                continue;
+            var same = new List<PlacedGlyph>();
+            for (var j = i; j < colors.Length; j++)
+                if (colors[j] == colors[i])
+                    same.Add(glyphs[j]);
+            layers.Add(new GlyphLayer([.. same], colors[i]));
+        }
+        return [.. layers];
     }
 
     /// <summary>The layouts asked for lately, by what was asked.</summary>

@@ -126,6 +126,8 @@ public class TextLayoutTests
         var toPixels = Matrix3x2.CreateTranslation(-layout.Size / 2) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
             * Matrix3x2.CreateTranslation(width / 2f + shift, height / 2f + shift / 2);
         var (fill, outline) = (Color.White, Color.Hex("#3010a0"));
+        var fills = layout.Glyphs.Layers.Where(layer => layer.Stroke == 0).ToArray();
+        Assert.Equal((2, 4, text.Length), (fills.Length, fills[0].Glyphs.Length, fills.Sum(layer => layer.Glyphs.Length)));
 
         using var drawn = new SKBitmap(width, height);
         using (var canvas = new SKCanvas(drawn))
