@@ -11,7 +11,12 @@ static class RasterCache
     const int SettlingFrames = 120;
 
     static readonly List<Raster> All = [];
-    static readonly List<(VectorSprite Sprite, float Density, Task<Raster?> Making)> Deferred = [];
+    // A drawing pass defers on the thread that draws it; hosts drawn side by side (tests) each keep their own.
+    [ThreadStatic]
+    static List<(VectorSprite Sprite, float Density, Task<Raster?> Making)>? deferred;
+
+    [ThreadStatic]
+    static bool deferring;
     static GRContext? gpu;
     static long bytes;
     static (Host Host, string Name)? scene;
@@ -40,7 +45,9 @@ static class RasterCache
     }
 
     /// <summary>While set, rasters that a drawing pass lacks may be left out of it and made side by side, for a second pass.</summary>
-    public static bool Deferring { get; set; }
+    public static bool Deferring { get => deferring; set => deferring = value; }
+
+    static List<(VectorSprite Sprite, float Density, Task<Raster?> Making)> Deferred => deferred ??= [];
 
     /// <summary>Takes in a new raster, moving its pixels to the graphics card if there is one.</summary>
     public static Raster Add(Raster raster)
