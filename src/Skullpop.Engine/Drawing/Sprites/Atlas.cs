@@ -72,7 +72,8 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         var raster = newcomers[index];
         if (pages is [.., var newest] && newest.TryPlace(raster))
             return;
-        if (pages.Count < mostPages)
+        // Small pages count against the limit by their room alone, so that a crowd which outgrows one still gets every full page.
+        if (Room() < mostPages * (long)pageSide * pageSide)
         {
             pages.Add(new AtlasPage(gpu, SideFor(rasters, frame)));
             pages[^1].TryPlace(raster);
@@ -114,6 +115,14 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         foreach (var raster in rasters)
             if (raster.LastUsed == frame && raster.AtlasPlace is { } place && place.Page != newest && !newest.TryPlace(raster))
                 return;
+    }
+
+    long Room()
+    {
+        var room = 0L;
+        foreach (var page in pages)
+            room += page.Capacity;
+        return room;
     }
 
     static long Room(List<Raster> rasters, int from)
