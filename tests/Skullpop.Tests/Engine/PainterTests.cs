@@ -172,16 +172,19 @@ public sealed class PainterTests : IDisposable
             painter.PopClip(outer);
         });
         Assert.Equal(runs, painter.BatchDraws - drawsBefore);
-        var colors = new Dictionary<string, Color>
+        static Color Named(string name) => name switch
         {
-            ["red"] = Color.Bytes(255, 0, 0), ["blue"] = Color.Bytes(0, 0, 255), ["green"] = Color.Bytes(0, 255, 0), ["black"] = Color.Black,
+            "red" => Color.Bytes(255, 0, 0),
+            "blue" => Color.Bytes(0, 0, 255),
+            "green" => Color.Bytes(0, 255, 0),
+            _ => Color.Black,
         };
         // Units to pixels: 1.5 times, from the middle, y up.
         Color At(float x, float y) => target[(int)(Side / 2 + 1.5f * x), (int)(Side / 2 - 1.5f * y)];
-        Assert.Equal(colors["green"], At(0, 0));
-        Assert.Equal(colors[nearEdge], At(25, 0));
-        Assert.Equal(colors["black"], At(31, 0));
-        Assert.Equal(colors[radius > 0 ? "black" : nearEdge], At(29, 29));
+        Assert.Equal(Named("green"), At(0, 0));
+        Assert.Equal(Named(nearEdge), At(25, 0));
+        Assert.Equal(Color.Black, At(31, 0));
+        Assert.Equal(Named(radius > 0 ? "black" : nearEdge), At(29, 29));
     }
 
     [Fact]
