@@ -8,9 +8,13 @@ namespace Skullpop.Engine;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
+    /// <summary>What a clip replaced, for <see cref="PopClip"/> to put back, and whether it masks the canvas.</summary>
+    internal readonly record struct Clip(Rect Reach, Rect Area, bool Masks);
+
     const int MostCachedEffects = 512;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly Rect Everywhere = Rect.Centered(new(float.MaxValue));
 
     readonly SKPaint imagePaint = new();
     readonly SKRoundRect mask = new();
@@ -21,6 +25,10 @@ public sealed partial class Painter : IDisposable
 
     // Where glyphs are placed, by its matrix to pixels.
     Matrix3x2 present = Matrix3x2.Identity;
+
+    // The pixels that the clips in force mask drawing to lie within this rectangle: exactly, not rounded out to whole pixels as
+    // the reach is.
+    Rect clipArea = Everywhere;
 
     // The atlas page that a sprite was last drawn from, whose white square shapes use so as to join the run.
     AtlasPage? lastPage;
@@ -127,7 +135,7 @@ public sealed partial class Painter : IDisposable
     internal void Target(SKCanvas canvas)
     {
         Flush();
-        (surface, lastPage) = (canvas, null);
+        (surface, lastPage, clipArea) = (canvas, null, Everywhere);
         saved.Clear();
     }
 
@@ -147,10 +155,17 @@ public sealed partial class Painter : IDisposable
         PopClip(before);
     }
 
-    /// <summary>Masks drawing to an area, and gives what <see cref="PopClip"/> needs.</summary>
-    internal Rect PushClip(Rect area, float radius = 0)
+    /// <summary>
+    /// Masks drawing to an area, and gives what <see cref="PopClip"/> needs. An upright rectangle around the clip already in force
+    /// masks nothing more, so it is left out: each clip on the canvas ends the batch's run and splits what is drawn inside it from
+    /// what is drawn outside.
+    /// </summary>
+    internal Clip PushClip(Rect area, float radius = 0)
     {
-        var before = Reach;
+        var before = new Clip(Reach, clipArea, Masks: false);
+        var seen = area.Transformed(Matrix);
+        if (radius <= 0 && Matrix.M12 == 0 && Matrix.M21 == 0 && Encloses(seen, clipArea))
+            return before;
         Flush();
         Surface.Save();
         Begin(area, margin: float.PositiveInfinity);
@@ -165,14 +180,28 @@ public sealed partial class Painter : IDisposable
         }
         var bounds = Surface.DeviceClipBounds;
         Reach = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
-        return before;
+        clipArea = Intersection(seen, clipArea);
+        return before with { Masks = true };
     }
 
-    internal void PopClip(Rect before)
+    internal void PopClip(Clip before)
     {
+        (Reach, clipArea) = (before.Reach, before.Area);
+        if (!before.Masks)
+            return;
         Flush();
         Surface.Restore();
-        Reach = before;
+    }
+
+    // Within a hundredth of a pixel, which no edge's smoothing tells apart.
+    static bool Encloses(Rect outer, Rect inner) =>
+        outer.Left <= inner.Left + 0.01f && outer.Right >= inner.Right - 0.01f
+        && outer.Bottom <= inner.Bottom + 0.01f && outer.Top >= inner.Top - 0.01f;
+
+    static Rect Intersection(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        return new Rect(min, Vector2.Max(default, max - min));
     }
 
     /// <summary>Draws the picture of a text's <c>&lt;sprite=n&gt;</c> tag into a square of its space, multiplied by a colour.</summary>

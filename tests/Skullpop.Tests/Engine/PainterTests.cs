@@ -181,6 +181,42 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(Color.Bytes(0, 0, 255), target[Side / 2, Side / 2]);
     }
 
+    // A red square under an outer clip of 60 units, then, under an inner clip, a blue square larger than both and a green dot.
+    [Theory]
+    [InlineData(0f, 60f, 1, "blue")] // the same rectangle again cuts nothing, and the run goes on through it
+    [InlineData(0f, 70f, 1, "blue")]
+    [InlineData(0f, 40f, 3, "red")] // a smaller one cuts: what it holds is a run apart
+    [InlineData(8f, 60f, 1, "blue")] // a rectangle around a rounded clip leaves its corners rounded
+    public void AClipThatCutsNothingMoreIsLeftOutAndOneThatCutsStillDoes(float radius, float inner, int runs, string nearEdge)
+    {
+        var drawsBefore = 0;
+        using var target = Drawn(painter =>
+        {
+            drawsBefore = painter.BatchDraws;
+            var outer = painter.PushClip(Rect.Centered(new(60)), radius);
+            painter.Fill(Rect.Centered(new(90)), Color.Bytes(255, 0, 0));
+            var within = painter.PushClip(Rect.Centered(new(inner)));
+            painter.Fill(Rect.Centered(new(90)), Color.Bytes(0, 0, 255));
+            painter.PopClip(within);
+            painter.Fill(Rect.Centered(new(4)), Color.Bytes(0, 255, 0));
+            painter.PopClip(outer);
+        });
+        Assert.Equal(runs, painter.BatchDraws - drawsBefore);
+        static Color Named(string name) => name switch
+        {
+            "red" => Color.Bytes(255, 0, 0),
+            "blue" => Color.Bytes(0, 0, 255),
+            "green" => Color.Bytes(0, 255, 0),
+            _ => Color.Black,
+        };
+        // Units to pixels: 1.5 times, from the middle, y up.
+        Color At(float x, float y) => target[(int)(Side / 2 + 1.5f * x), (int)(Side / 2 - 1.5f * y)];
+        Assert.Equal(Named("green"), At(0, 0));
+        Assert.Equal(Named(nearEdge), At(25, 0));
+        Assert.Equal(Color.Black, At(31, 0));
+        Assert.Equal(Named(radius > 0 ? "black" : nearEdge), At(29, 29));
+    }
+
     [Fact]
     public void ANineSliceKeepsItsBorderAndStretchesItsMiddle()
     {
