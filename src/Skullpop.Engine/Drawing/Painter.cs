@@ -264,10 +264,26 @@ public sealed partial class Painter : IDisposable
 
     int FlashStep => (int)(Math.Clamp(Flash, 0, 1) * Batch.FlashSteps);
 
-    // All but a wash to white over a coloured tint, and, on a graphics card, a raster still waiting for its place in the atlas:
-    // that is a draw of its own either way, and would want a shader of its own for the few frames until it has the place.
-    bool Batches(Raster raster) =>
-        (raster.AtlasPlace is not null || (raster.IsSmall && RasterCache.Atlas is null)) && (FlashStep == 0 || Tint.WithAlpha(1) == Color.White);
+    // All but, on a graphics card, a raster still waiting for its place in the atlas: that would want a shader of its own for the
+    // few frames until it has the place.
+    bool Batches(Raster raster) => raster.AtlasPlace is not null || (raster.IsSmall && RasterCache.Atlas is null);
+
+    // The colour of a quad's vertices and how far the shader washes each channel to white. The wash is white over any tint: the
+    // colour is the tint lightened as far as the wash goes, and each channel is washed by the share of that colour which the
+    // lightening added, so that colour times washed texture is the tinted texture with the wash laid over it.
+    (uint Color, int Red, int Green, int Blue) Washing()
+    {
+        var flash = FlashStep;
+        if (flash == 0)
+            return ((uint)Tint.ToSkia(), 0, 0, 0);
+        var wash = (float)flash / Batch.FlashSteps;
+        var lit = new Color(Lightened(Tint.R), Lightened(Tint.G), Lightened(Tint.B), Tint.A);
+        return ((uint)lit.ToSkia(), Step(lit.R), Step(lit.G), Step(lit.B));
+
+        float Lightened(float channel) => channel * (1 - wash) + wash;
+
+        int Step(float channel) => Math.Clamp((int)MathF.Round(Batch.FlashSteps * wash / channel), 0, Batch.FlashSteps);
+    }
 
     // The texture that a raster is drawn from, and its place there.
     (SKImage Image, SKRect Source) PageOf(Raster raster)
@@ -302,11 +318,11 @@ public sealed partial class Painter : IDisposable
     void Quad(SKShader shader, SKRect area, Matrix3x2 toPixels, SKRect source)
     {
         var first = batch.Open(Surface, shader, Additive, 4, 2);
-        var (color, flash) = ((uint)Tint.ToSkia(), FlashStep);
-        batch.Vertex(Vector2.Transform(new(area.Left, area.Top), toPixels), Batch.Washed(new(source.Left, source.Top), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Right, area.Top), toPixels), Batch.Washed(new(source.Right, source.Top), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), toPixels), Batch.Washed(new(source.Right, source.Bottom), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Left, area.Bottom), toPixels), Batch.Washed(new(source.Left, source.Bottom), flash), color);
+        var (color, red, green, blue) = Washing();
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Top), toPixels), Batch.Washed(new(source.Left, source.Top), red, green, blue), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Top), toPixels), Batch.Washed(new(source.Right, source.Top), red, green, blue), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), toPixels), Batch.Washed(new(source.Right, source.Bottom), red, green, blue), color);
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Bottom), toPixels), Batch.Washed(new(source.Left, source.Bottom), red, green, blue), color);
         batch.Triangle(first, first + 1, first + 2);
         batch.Triangle(first, first + 2, first + 3);
     }
