@@ -6,7 +6,8 @@ namespace Skullpop.Engine;
 /// <summary>
 /// Triangles that sample one texture, gathered while the painter draws and sent in one call once something else is to be drawn:
 /// the quads of small rasters and the meshes of shapes, which sample a white square. Every vertex carries its tint, and the wash
-/// to white rides in the texture coordinates, whole cells apart, so that every run is drawn by the same shader.
+/// to white rides in the texture coordinates, whole cells apart, so that every run is drawn by the same shader. Cells further down
+/// mark a shape's tile, whose texels hold distances to the shape's edges rather than colours.
 /// </summary>
 sealed class Batch : IDisposable
 {
@@ -15,6 +16,15 @@ sealed class Batch : IDisposable
 
     /// <summary>Steps of the wash to white, from none to all; the cells are counted across and then down, four a row.</summary>
     public const int FlashSteps = 15;
+
+    /// <summary>
+    /// Levels of a shape tile's channel a pixel of distance from an edge, which is at level 128: a half and a whole pixel are whole
+    /// levels, and four pixels either way fit.
+    /// </summary>
+    public const int LevelsAPixel = 32;
+
+    // The first row of cells that marks a shape's tile.
+    const int ShapeRow = 4;
 
     const int FirstVertices = 1024;
 
@@ -31,6 +41,13 @@ sealed class Batch : IDisposable
         half4 main(float2 p) {
             float2 cell = floor(p * (1.0 / 4096.0));
             half4 color = page.eval(p - cell * 4096.0);
+            if (cell.y >= 4.0) {
+                // How far outside its outer edge and outside its inner edge a point is, smoothed over a pixel: what lies between
+                // the two is the shape.
+                half outer = saturate(0.5 - (128.0 / 255.0 - color.r) * (255.0 / 32.0));
+                half inner = saturate(0.5 - (128.0 / 255.0 - color.g) * (255.0 / 32.0));
+                return half4(outer - inner);
+            }
             half flash = half(cell.x + 4.0 * cell.y) * (1.0 / 15.0);
             return half4(mix(color.rgb, color.aaa, flash), color.a);
         }
@@ -68,6 +85,9 @@ sealed class Batch : IDisposable
 
     /// <summary>The texture coordinate that tells the shader to wash a point at <paramref name="at"/> by so many steps.</summary>
     public static Vector2 Washed(Vector2 at, int flash) => at + new Vector2(flash & 3, flash >> 2) * Cell;
+
+    /// <summary>The texture coordinate that tells the shader that a point at <paramref name="at"/> lies on a shape's tile.</summary>
+    public static Vector2 Shaped(Vector2 at) => at + new Vector2(0, ShapeRow * Cell);
 
     public void Dispose() => paint.Dispose();
 

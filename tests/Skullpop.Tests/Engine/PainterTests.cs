@@ -83,6 +83,36 @@ public sealed class PainterTests : IDisposable
         AssertAlike((x, y) => covered[x, y], batched, 8, shape, blur: 1);
     }
 
+    // Across a straight edge, a pixel is covered by as much of it as lies inside: at any fraction of a pixel, for the outer and
+    // the inner edge of a line of a width that is no whole number of pixels, and whether the long side stretches a tile or not.
+    [Theory]
+    [InlineData(0f, 0f), InlineData(0.25f, 0f), InlineData(0.5f, 2.625f), InlineData(0.95f, 2.625f), InlineData(0.3f, 5.3f)]
+    public void AStraightEdgeCoversEachPixelByHowMuchOfItLiesInside(float shift, float line)
+    {
+        foreach (var height in new[] { 40f, 13f })
+        {
+            using var target = new RasterTarget(Side, Side);
+            target.Canvas.Clear(SKColors.Black);
+            painter.Target(target.Canvas);
+            (painter.Matrix, painter.Tint, painter.Flash, painter.Additive) = (Matrix3x2.Identity, Color.White, 0, false);
+            var reach = painter.PushClip(new Rect(0, 0, Side, Side));
+            painter.Matrix = new Matrix3x2(1, 0, 0, -1, 0, Side);
+            var area = new Rect(10 + shift, 20, 50, height);
+            if (line > 0)
+                painter.Outline(area, Color.White, line, 6);
+            else
+                painter.Fill(area, Color.White, 6);
+            painter.PopClip(reach);
+            painter.Flush();
+            var row = (int)(Side - 20 - height / 2);
+            for (var x = 5; x < 25; x++)
+            {
+                var inside = Math.Clamp(x + 1 - area.Left, 0, 1) - (line > 0 ? Math.Clamp(x + 1 - area.Left - line, 0, 1) : 0);
+                Assert.True(MathF.Abs(target[x, row].R - inside) <= 3 / 255f, $"{target[x, row].R * 255:0} at {x} where {inside * 255:0} is covered");
+            }
+        }
+    }
+
     [Fact]
     public void ASpriteTintedWashedFlippedOrTurnedLooksAsTheCanvasDrewIt()
     {
