@@ -32,6 +32,10 @@ sealed class Batch : IDisposable
     // Indices have 16 bits.
     const int MostVertices = ushort.MaxValue + 1;
 
+    // A shape's mesh has up to about four corners of triangles a vertex. Past the first few, the arrays grow at once to hold the
+    // longest run, so that a frame which draws more than any before it allocates nothing.
+    const int MostIndices = 4 * MostVertices;
+
     const string Source = """
         uniform shader page;
 
@@ -98,10 +102,10 @@ sealed class Batch : IDisposable
             Flush(canvas);
             (page, additive) = (shader, plus);
         }
-        Grow(ref positions, vertexCount + vertices);
-        Grow(ref texs, vertexCount + vertices);
-        Grow(ref colors, vertexCount + vertices);
-        Grow(ref indices, indexCount + 3 * triangles);
+        Grow(ref positions, vertexCount + vertices, MostVertices);
+        Grow(ref texs, vertexCount + vertices, MostVertices);
+        Grow(ref colors, vertexCount + vertices, MostVertices);
+        Grow(ref indices, indexCount + 3 * triangles, MostIndices);
         return vertexCount;
     }
 
@@ -136,10 +140,10 @@ sealed class Batch : IDisposable
         Draws++;
     }
 
-    static void Grow<T>(ref T[] buffer, int wanted)
+    static void Grow<T>(ref T[] buffer, int wanted, int most)
     {
         if (wanted > buffer.Length)
-            Array.Resize(ref buffer, Math.Max(wanted, 2 * buffer.Length));
+            Array.Resize(ref buffer, Math.Max(wanted, Math.Max(most, 2 * buffer.Length)));
     }
 
     static (SKShader, Vector2) MakeBlank()

@@ -181,6 +181,26 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(Color.Bytes(0, 0, 255), target[Side / 2, Side / 2]);
     }
 
+    [Fact]
+    public void AFrameThatDrawsMoreThanAnyBeforeItAllocatesNothing()
+    {
+        static void Squares(Painter painter, int count)
+        {
+            for (var index = 0; index < count; index++)
+                painter.Fill(new Rect(index % 50 - 25, index / 50 % 50 - 25, 0.5f, 0.5f), Color.Bytes(200, 80, 40));
+        }
+        using var _ = Drawn(painter => Squares(painter, 400));
+        var allocated = 0L;
+        using var larger = Drawn(painter =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Squares(painter, 12000);
+            painter.Flush();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.InRange(allocated, 0, 1024);
+    }
+
     // A red square under an outer clip of 60 units, then, under an inner clip, a blue square larger than both and a green dot.
     [Theory]
     [InlineData(0f, 60f, 1, "blue")] // the same rectangle again cuts nothing, and the run goes on through it
