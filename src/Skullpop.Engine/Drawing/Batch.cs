@@ -6,20 +6,35 @@ namespace Skullpop.Engine;
 /// <summary>
 /// Triangles that sample one texture, gathered while the painter draws and sent in one call once something else is to be drawn:
 /// the quads of small rasters and the meshes of shapes, which sample a white square. Every vertex carries its tint, and the wash
-/// to white rides in the texture coordinates, whole cells apart, so that every run is drawn by the same shader.
+/// to white rides in the texture coordinates, whole cells apart, a step for each channel, so that every run is drawn by the same
+/// shader. The row of cells above the first marks a shape's tile, whose texels hold distances to the shape's edges rather than
+/// colours.
 /// </summary>
 sealed class Batch : IDisposable
 {
     /// <summary>Texture coordinates are shifted by whole cells of this many texels to say how far a quad is washed to white.</summary>
     public const int Cell = 4096;
 
-    /// <summary>Steps of the wash to white, from none to all; the cells are counted across and then down, four a row.</summary>
+    /// <summary>
+    /// Steps of the wash to white, from none to all. A channel's step is its cell across or down, red across and green down, each
+    /// counted within sixteen; blue is the block of sixteen by sixteen cells, four of them a row.
+    /// </summary>
     public const int FlashSteps = 15;
+
+    /// <summary>
+    /// Levels of a shape tile's channel a pixel of distance from an edge, which is at level 128: a half and a whole pixel are whole
+    /// levels, and four pixels either way fit.
+    /// </summary>
+    public const int LevelsAPixel = 32;
 
     const int FirstVertices = 1024;
 
     // Indices have 16 bits.
     const int MostVertices = ushort.MaxValue + 1;
+
+    // A shape's mesh has up to about four corners of triangles a vertex. Past the first few, the arrays grow at once to hold the
+    // longest run, so that a frame which draws more than any before it allocates nothing.
+    const int MostIndices = 4 * MostVertices;
 
     const string Source = """
         uniform shader page;
@@ -27,8 +42,15 @@ sealed class Batch : IDisposable
         half4 main(float2 p) {
             float2 cell = floor(p * (1.0 / 4096.0));
             half4 color = page.eval(p - cell * 4096.0);
-            half flash = half(cell.x + 4.0 * cell.y) * (1.0 / 15.0);
-            return half4(mix(color.rgb, color.aaa, flash), color.a);
+            if (cell.y < 0.0) {
+                // How far outside its outer edge and outside its inner edge a point is, smoothed over a pixel: what lies between
+                // the two is the shape.
+                half outer = saturate(0.5 - (128.0 / 255.0 - color.r) * (255.0 / 32.0));
+                half inner = saturate(0.5 - (128.0 / 255.0 - color.g) * (255.0 / 32.0));
+                return half4(outer - inner);
+            }
+            float3 flash = float3(mod(cell, 16.0), floor(cell.x / 16.0) + 4.0 * floor(cell.y / 16.0)) * (1.0 / 15.0);
+            return half4(mix(color.rgb, color.aaa, half3(flash)), color.a);
         }
         """;
 
@@ -62,8 +84,12 @@ sealed class Batch : IDisposable
         return Effect.ToShader(uniforms, children);
     }
 
-    /// <summary>The texture coordinate that tells the shader to wash a point at <paramref name="at"/> by so many steps.</summary>
-    public static Vector2 Washed(Vector2 at, int flash) => at + new Vector2(flash & 3, flash >> 2) * Cell;
+    /// <summary>The texture coordinate that tells the shader to wash a point at <paramref name="at"/> by so many steps a channel.</summary>
+    public static Vector2 Washed(Vector2 at, int red, int green, int blue) =>
+        at + new Vector2(red + 16 * (blue & 3), green + 16 * (blue >> 2)) * Cell;
+
+    /// <summary>The texture coordinate that tells the shader that a point at <paramref name="at"/> lies on a shape's tile.</summary>
+    public static Vector2 Shaped(Vector2 at) => at - new Vector2(0, Cell);
 
     public void Dispose() => paint.Dispose();
 
@@ -76,10 +102,10 @@ sealed class Batch : IDisposable
             Flush(canvas);
             (page, additive) = (shader, plus);
         }
-        Grow(ref positions, vertexCount + vertices);
-        Grow(ref texs, vertexCount + vertices);
-        Grow(ref colors, vertexCount + vertices);
-        Grow(ref indices, indexCount + 3 * triangles);
+        Grow(ref positions, vertexCount + vertices, MostVertices);
+        Grow(ref texs, vertexCount + vertices, MostVertices);
+        Grow(ref colors, vertexCount + vertices, MostVertices);
+        Grow(ref indices, indexCount + 3 * triangles, MostIndices);
         return vertexCount;
     }
 
@@ -114,10 +140,10 @@ sealed class Batch : IDisposable
         Draws++;
     }
 
-    static void Grow<T>(ref T[] buffer, int wanted)
+    static void Grow<T>(ref T[] buffer, int wanted, int most)
     {
         if (wanted > buffer.Length)
-            Array.Resize(ref buffer, Math.Max(wanted, 2 * buffer.Length));
+            Array.Resize(ref buffer, Math.Max(wanted, Math.Max(most, 2 * buffer.Length)));
     }
 
     static (SKShader, Vector2) MakeBlank()

@@ -27,6 +27,8 @@ partial class Painter
         if (color.A <= 0 || Tint.A <= 0 || !Reaches(area))
             return;
         Note(area);
+        if (radius > 0 && Tiled(ShapeTiles.Kind.RoundRect, area, radius, 0, new Shade(color * Tint)))
+            return;
         feather = 0.5f;
         RoundRect(area, radius, radius > 0 ? Steps(radius, 90) : 0);
         FillOutline(new Shade(color * Tint), smooth: radius > 0 || Matrix.M12 != 0);
@@ -38,19 +40,25 @@ partial class Painter
         if (Tint.A <= 0 || !Reaches(area))
             return;
         Note(area);
+        var shade = new Shade(top * Tint, bottom * Tint, area.Top, MathF.Floor(area.Height));
+        if (radius > 0 && Tiled(ShapeTiles.Kind.RoundRect, area, radius, 0, shade))
+            return;
         feather = 0.5f;
         RoundRect(area, radius, radius > 0 ? Steps(radius, 90) : 0);
-        FillOutline(new Shade(top * Tint, bottom * Tint, area.Top, MathF.Floor(area.Height)), smooth: radius > 0 || Matrix.M12 != 0);
+        FillOutline(shade, smooth: radius > 0 || Matrix.M12 != 0);
     }
 
     /// <summary>Draws a line along the inside of an area's edge.</summary>
     public void Outline(Rect area, Color color, float width, float radius = 0)
     {
         var middle = area.Inset(width / 2);
+        var given = radius;
         radius = MathF.Max(0, radius - width / 2);
         if (width <= 0 || Tint.A <= 0 || !Reaches(middle.Inset(-width)))
             return;
         Note(middle);
+        if (radius > 0 && Tiled(ShapeTiles.Kind.RoundRect, area, given, width, new Shade(color * Tint)))
+            return;
         var (half, shade) = Stroke(width, color);
         var steps = radius > 0 ? Steps(radius + half, 90) : 0;
         RoundRect(middle.Inset(-half), radius > 0 ? radius + half : 0, steps);
@@ -65,6 +73,8 @@ partial class Painter
         if (Tint.A <= 0 || !Reaches(area.Inset(-lineWidth)))
             return;
         Note(area);
+        if (Tiled(ShapeTiles.Kind.Ellipse, area, 0, MathF.Max(0, lineWidth), new Shade(color * Tint)))
+            return;
         feather = 0.5f;
         var radii = area.Size / 2;
         if (lineWidth <= 0)
@@ -132,6 +142,50 @@ partial class Painter
         Add(from - across);
         Cap(from, -across, capSteps);
         FillStroke(2, shade);
+    }
+
+    // A rounded rectangle or an ellipse drawn from its tile, while the transform keeps it upright and as wide as it is high; false
+    // if it is to be a mesh, as it also is on a graphics card until its tile has a place in the atlas.
+    bool Tiled(ShapeTiles.Kind kind, Rect area, float radius, float line, Shade shade)
+    {
+        var scale = MathF.Abs(Matrix.M11);
+        if (Matrix.M12 != 0 || Matrix.M21 != 0 || !(scale > 0) || MathF.Abs(MathF.Abs(Matrix.M22) - scale) > 1e-3f * scale)
+            return false;
+        var (a, b) = (Vector2.Transform(area.Min, Matrix), Vector2.Transform(area.Max, Matrix));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        var (corner, width) = (ShapeTiles.Quantised(radius * scale, ShapeTiles.RadiusStep), ShapeTiles.Quantised(line * scale, ShapeTiles.LineStep));
+        var ellipse = kind == ShapeTiles.Kind.Ellipse;
+        var edge = ellipse ? 0 : (int)MathF.Ceiling(MathF.Max(corner / ShapeTiles.RadiusStep, width / ShapeTiles.LineStep)) + 1;
+        var margin = ellipse ? ShapeTiles.Reach(width) : 1;
+        var across = ShapeTiles.AxisOf(min.X, max.X, !ellipse, edge, margin);
+        var down = ShapeTiles.AxisOf(min.Y, max.Y, !ellipse, edge, margin);
+        var key = new ShapeTiles.Key(kind, across.Extent, down.Extent, across.Stretched, down.Stretched, corner, width);
+        if (ShapeTiles.Get(key, margin) is not { } tile || (tile.AtlasPlace is null && RasterCache.Atlas is not null))
+            return false;
+        var (_, source) = PageOf(tile);
+        var (columns, rows) = (across.Spans + 1, down.Spans + 1);
+        var first = batch.Open(Surface, ShaderOf(tile), Additive, columns * rows, 2 * across.Spans * down.Spans);
+        for (var row = 0; row < rows; row++)
+        {
+            var (y, v) = Edge(down, row);
+            var color = shade.At(new Vector2(0, (y - Matrix.M32) / Matrix.M22));
+            for (var column = 0; column < columns; column++)
+            {
+                var (x, u) = Edge(across, column);
+                batch.Vertex(new Vector2(x, y), Batch.Shaped(new Vector2(source.Left + u, source.Top + v)), color);
+            }
+        }
+        // A ring's stretched middle is clear.
+        var hollow = line > 0 && across.Stretched && down.Stretched;
+        for (var row = 0; row + 1 < rows; row++)
+            for (var column = 0; column + 1 < columns; column++)
+                if (!(hollow && row == 1 && column == 1))
+                    Quad(first + row * columns + column, first + row * columns + column + 1, first + (row + 1) * columns + column + 1,
+                        first + (row + 1) * columns + column);
+        return true;
+
+        static (float At, float Tex) Edge(ShapeTiles.Axis axis, int index) =>
+            index < axis.Spans ? (axis.Span(index).From, axis.Span(index).TexFrom) : (axis.Span(index - 1).To, axis.Span(index - 1).TexTo);
     }
 
     // A stroke thinner than a pixel covers as much of each pixel it crosses whole, and fades over its width on either side.

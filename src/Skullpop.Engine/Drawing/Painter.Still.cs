@@ -93,8 +93,9 @@ partial class Painter
         using var target = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
             ?? throw new InvalidOperationException("No surface for a still picture.");
         target.Canvas.Clear(SKColors.Transparent);
-        var before = (surface, Reach, Matrix, Tint, Flash, Additive, Taking, saved.Count, stilling);
-        (surface, Reach, Tint, Flash, Additive, Taking) = (target.Canvas, new Rect(0, 0, info.Width, info.Height), Color.White, 0, false, null);
+        var before = (surface, Reach, Matrix, Tint, Flash, Additive, Taking, saved.Count, stilling, clipArea);
+        (surface, Reach, Tint, Flash, Additive, Taking, clipArea) =
+            (target.Canvas, new Rect(0, 0, info.Width, info.Height), Color.White, 0, false, null, Everywhere);
         var cells = stilling = new StillCells(info.Width, info.Height, Reach);
         Matrix *= Matrix3x2.CreateTranslation(-left, -top);
         var deferred = RasterCache.DeferredCount;
@@ -105,7 +106,7 @@ partial class Painter
         finally
         {
             Flush();
-            (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _, stilling) = before;
+            (surface, Reach, Matrix, Tint, Flash, Additive, Taking, _, stilling, clipArea) = before;
             while (saved.Count > before.Item8)
                 saved.Pop();
             if (RasterCache.DeferredCount != deferred)

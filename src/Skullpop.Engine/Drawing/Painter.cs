@@ -8,9 +8,13 @@ namespace Skullpop.Engine;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
+    /// <summary>What a clip replaced, for <see cref="PopClip"/> to put back, and whether it masks the canvas.</summary>
+    internal readonly record struct Clip(Rect Reach, Rect Area, bool Masks);
+
     const int MostCachedEffects = 512;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly Rect Everywhere = Rect.Centered(new(float.MaxValue));
 
     readonly SKPaint imagePaint = new();
     readonly SKRoundRect mask = new();
@@ -21,6 +25,10 @@ public sealed partial class Painter : IDisposable
 
     // Where glyphs are placed, by its matrix to pixels.
     Matrix3x2 present = Matrix3x2.Identity;
+
+    // The pixels that the clips in force mask drawing to lie within this rectangle: exactly, not rounded out to whole pixels as
+    // the reach is.
+    Rect clipArea = Everywhere;
 
     // The atlas page that a sprite was last drawn from, whose white square shapes use so as to join the run.
     AtlasPage? lastPage;
@@ -127,7 +135,7 @@ public sealed partial class Painter : IDisposable
     internal void Target(SKCanvas canvas)
     {
         Flush();
-        (surface, lastPage) = (canvas, null);
+        (surface, lastPage, clipArea) = (canvas, null, Everywhere);
         saved.Clear();
     }
 
@@ -147,10 +155,17 @@ public sealed partial class Painter : IDisposable
         PopClip(before);
     }
 
-    /// <summary>Masks drawing to an area, and gives what <see cref="PopClip"/> needs.</summary>
-    internal Rect PushClip(Rect area, float radius = 0)
+    /// <summary>
+    /// Masks drawing to an area, and gives what <see cref="PopClip"/> needs. An upright rectangle around the clip already in force
+    /// masks nothing more, so it is left out: each clip on the canvas ends the batch's run and splits what is drawn inside it from
+    /// what is drawn outside.
+    /// </summary>
+    internal Clip PushClip(Rect area, float radius = 0)
     {
-        var before = Reach;
+        var before = new Clip(Reach, clipArea, Masks: false);
+        var seen = area.Transformed(Matrix);
+        if (radius <= 0 && Matrix.M12 == 0 && Matrix.M21 == 0 && Encloses(seen, clipArea))
+            return before;
         Flush();
         Surface.Save();
         Begin(area, margin: float.PositiveInfinity);
@@ -165,14 +180,28 @@ public sealed partial class Painter : IDisposable
         }
         var bounds = Surface.DeviceClipBounds;
         Reach = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
-        return before;
+        clipArea = Intersection(seen, clipArea);
+        return before with { Masks = true };
     }
 
-    internal void PopClip(Rect before)
+    internal void PopClip(Clip before)
     {
+        (Reach, clipArea) = (before.Reach, before.Area);
+        if (!before.Masks)
+            return;
         Flush();
         Surface.Restore();
-        Reach = before;
+    }
+
+    // Within a hundredth of a pixel, which no edge's smoothing tells apart.
+    static bool Encloses(Rect outer, Rect inner) =>
+        outer.Left <= inner.Left + 0.01f && outer.Right >= inner.Right - 0.01f
+        && outer.Bottom <= inner.Bottom + 0.01f && outer.Top >= inner.Top - 0.01f;
+
+    static Rect Intersection(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        return new Rect(min, Vector2.Max(default, max - min));
     }
 
     /// <summary>Draws the picture of a text's <c>&lt;sprite=n&gt;</c> tag into a square of its space, multiplied by a colour.</summary>
@@ -235,10 +264,26 @@ public sealed partial class Painter : IDisposable
 
     int FlashStep => (int)(Math.Clamp(Flash, 0, 1) * Batch.FlashSteps);
 
-    // All but a wash to white over a coloured tint, and, on a graphics card, a raster still waiting for its place in the atlas:
-    // that is a draw of its own either way, and would want a shader of its own for the few frames until it has the place.
-    bool Batches(Raster raster) =>
-        (raster.AtlasPlace is not null || (raster.IsSmall && RasterCache.Atlas is null)) && (FlashStep == 0 || Tint.WithAlpha(1) == Color.White);
+    // All but, on a graphics card, a raster still waiting for its place in the atlas: that would want a shader of its own for the
+    // few frames until it has the place.
+    bool Batches(Raster raster) => raster.AtlasPlace is not null || (raster.IsSmall && RasterCache.Atlas is null);
+
+    // The colour of a quad's vertices and how far the shader washes each channel to white. The wash is white over any tint: the
+    // colour is the tint lightened as far as the wash goes, and each channel is washed by the share of that colour which the
+    // lightening added, so that colour times washed texture is the tinted texture with the wash laid over it.
+    (uint Color, int Red, int Green, int Blue) Washing()
+    {
+        var flash = FlashStep;
+        if (flash == 0)
+            return ((uint)Tint.ToSkia(), 0, 0, 0);
+        var wash = (float)flash / Batch.FlashSteps;
+        var lit = new Color(Lightened(Tint.R), Lightened(Tint.G), Lightened(Tint.B), Tint.A);
+        return ((uint)lit.ToSkia(), Step(lit.R), Step(lit.G), Step(lit.B));
+
+        float Lightened(float channel) => channel * (1 - wash) + wash;
+
+        int Step(float channel) => Math.Clamp((int)MathF.Round(Batch.FlashSteps * wash / channel), 0, Batch.FlashSteps);
+    }
 
     // The texture that a raster is drawn from, and its place there.
     (SKImage Image, SKRect Source) PageOf(Raster raster)
@@ -273,11 +318,11 @@ public sealed partial class Painter : IDisposable
     void Quad(SKShader shader, SKRect area, Matrix3x2 toPixels, SKRect source)
     {
         var first = batch.Open(Surface, shader, Additive, 4, 2);
-        var (color, flash) = ((uint)Tint.ToSkia(), FlashStep);
-        batch.Vertex(Vector2.Transform(new(area.Left, area.Top), toPixels), Batch.Washed(new(source.Left, source.Top), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Right, area.Top), toPixels), Batch.Washed(new(source.Right, source.Top), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), toPixels), Batch.Washed(new(source.Right, source.Bottom), flash), color);
-        batch.Vertex(Vector2.Transform(new(area.Left, area.Bottom), toPixels), Batch.Washed(new(source.Left, source.Bottom), flash), color);
+        var (color, red, green, blue) = Washing();
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Top), toPixels), Batch.Washed(new(source.Left, source.Top), red, green, blue), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Top), toPixels), Batch.Washed(new(source.Right, source.Top), red, green, blue), color);
+        batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), toPixels), Batch.Washed(new(source.Right, source.Bottom), red, green, blue), color);
+        batch.Vertex(Vector2.Transform(new(area.Left, area.Bottom), toPixels), Batch.Washed(new(source.Left, source.Bottom), red, green, blue), color);
         batch.Triangle(first, first + 1, first + 2);
         batch.Triangle(first, first + 2, first + 3);
     }

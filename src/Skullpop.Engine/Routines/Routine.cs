@@ -6,7 +6,11 @@ public sealed class Routine
     internal static readonly Routine Finished = new(null);
 
     IEnumerator<Wait>? steps;
-    Stack<IEnumerator<Wait>>? callers;
+
+    // The steps that the present ones were called from, and those further out. Most routines call in no deeper than once, and so
+    // need no stack of their own; a blow or a shot starts one.
+    IEnumerator<Wait>? caller;
+    Stack<IEnumerator<Wait>>? outerCallers;
     Wait wait;
     double waitingSince;
     long waitingSinceFrame;
@@ -41,12 +45,14 @@ public sealed class Routine
                 return;
             if (!goesOn)
             {
-                steps = callers is { Count: > 0 } ? callers.Pop() : null;
+                steps = caller;
+                caller = outerCallers is { Count: > 0 } ? outerCallers.Pop() : null;
             }
             else if (current.Current.Steps is { } inner)
             {
-                (callers ??= []).Push(current);
-                steps = inner;
+                if (caller is not null)
+                    (outerCallers ??= []).Push(caller);
+                (caller, steps) = (current, inner);
             }
             else
             {

@@ -83,6 +83,36 @@ public sealed class PainterTests : IDisposable
         AssertAlike((x, y) => covered[x, y], batched, 8, shape, blur: 1);
     }
 
+    // Across a straight edge, a pixel is covered by as much of it as lies inside: at any fraction of a pixel, for the outer and
+    // the inner edge of a line of a width that is no whole number of pixels, and whether the long side stretches a tile or not.
+    [Theory]
+    [InlineData(0f, 0f), InlineData(0.25f, 0f), InlineData(0.5f, 2.625f), InlineData(0.95f, 2.625f), InlineData(0.3f, 5.3f)]
+    public void AStraightEdgeCoversEachPixelByHowMuchOfItLiesInside(float shift, float line)
+    {
+        foreach (var height in new[] { 40f, 13f })
+        {
+            using var target = new RasterTarget(Side, Side);
+            target.Canvas.Clear(SKColors.Black);
+            painter.Target(target.Canvas);
+            (painter.Matrix, painter.Tint, painter.Flash, painter.Additive) = (Matrix3x2.Identity, Color.White, 0, false);
+            var reach = painter.PushClip(new Rect(0, 0, Side, Side));
+            painter.Matrix = new Matrix3x2(1, 0, 0, -1, 0, Side);
+            var area = new Rect(10 + shift, 20, 50, height);
+            if (line > 0)
+                painter.Outline(area, Color.White, line, 6);
+            else
+                painter.Fill(area, Color.White, 6);
+            painter.PopClip(reach);
+            painter.Flush();
+            var row = (int)(Side - 20 - height / 2);
+            for (var x = 5; x < 25; x++)
+            {
+                var inside = Math.Clamp(x + 1 - area.Left, 0, 1) - (line > 0 ? Math.Clamp(x + 1 - area.Left - line, 0, 1) : 0);
+                Assert.True(MathF.Abs(target[x, row].R - inside) <= 3 / 255f, $"{target[x, row].R * 255:0} at {x} where {inside * 255:0} is covered");
+            }
+        }
+    }
+
     [Fact]
     public void ASpriteTintedWashedFlippedOrTurnedLooksAsTheCanvasDrewIt()
     {
@@ -149,6 +179,62 @@ public sealed class PainterTests : IDisposable
         // The twelve sprites are one run, the square another, drawn inside the clip.
         Assert.Equal(2, painter.BatchDraws - drawsBefore);
         Assert.Equal(Color.Bytes(0, 0, 255), target[Side / 2, Side / 2]);
+    }
+
+    [Fact]
+    public void AFrameThatDrawsMoreThanAnyBeforeItAllocatesNothing()
+    {
+        static void Squares(Painter painter, int count)
+        {
+            for (var index = 0; index < count; index++)
+                painter.Fill(new Rect(index % 50 - 25, index / 50 % 50 - 25, 0.5f, 0.5f), Color.Bytes(200, 80, 40));
+        }
+        using var _ = Drawn(painter => Squares(painter, 400));
+        var allocated = 0L;
+        using var larger = Drawn(painter =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Squares(painter, 12000);
+            painter.Flush();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.InRange(allocated, 0, 1024);
+    }
+
+    // A red square under an outer clip of 60 units, then, under an inner clip, a blue square larger than both and a green dot.
+    [Theory]
+    [InlineData(0f, 60f, 1, "blue")] // the same rectangle again cuts nothing, and the run goes on through it
+    [InlineData(0f, 70f, 1, "blue")]
+    [InlineData(0f, 40f, 3, "red")] // a smaller one cuts: what it holds is a run apart
+    [InlineData(8f, 60f, 1, "blue")] // a rectangle around a rounded clip leaves its corners rounded
+    public void AClipThatCutsNothingMoreIsLeftOutAndOneThatCutsStillDoes(float radius, float inner, int runs, string nearEdge)
+    {
+        var drawsBefore = 0;
+        using var target = Drawn(painter =>
+        {
+            drawsBefore = painter.BatchDraws;
+            var outer = painter.PushClip(Rect.Centered(new(60)), radius);
+            painter.Fill(Rect.Centered(new(90)), Color.Bytes(255, 0, 0));
+            var within = painter.PushClip(Rect.Centered(new(inner)));
+            painter.Fill(Rect.Centered(new(90)), Color.Bytes(0, 0, 255));
+            painter.PopClip(within);
+            painter.Fill(Rect.Centered(new(4)), Color.Bytes(0, 255, 0));
+            painter.PopClip(outer);
+        });
+        Assert.Equal(runs, painter.BatchDraws - drawsBefore);
+        static Color Named(string name) => name switch
+        {
+            "red" => Color.Bytes(255, 0, 0),
+            "blue" => Color.Bytes(0, 0, 255),
+            "green" => Color.Bytes(0, 255, 0),
+            _ => Color.Black,
+        };
+        // Units to pixels: 1.5 times, from the middle, y up.
+        Color At(float x, float y) => target[(int)(Side / 2 + 1.5f * x), (int)(Side / 2 - 1.5f * y)];
+        Assert.Equal(Named("green"), At(0, 0));
+        Assert.Equal(Named(nearEdge), At(25, 0));
+        Assert.Equal(Color.Black, At(31, 0));
+        Assert.Equal(Named(radius > 0 ? "black" : nearEdge), At(29, 29));
     }
 
     [Fact]

@@ -45,6 +45,38 @@ public sealed class RoutineAndTweenTests : IDisposable
     }
 
     [Fact]
+    public void StepsCalledInRunInPlaceAndTheCallersGoOnAfterThem()
+    {
+        var order = new List<string>();
+        owner.Run(Outer());
+        host.Run(1);
+        Assert.Equal(["outer", "middle", "inner", "inner waited", "middle again", "inner", "inner waited", "middle done", "outer done"], order);
+
+        IEnumerator<Wait> Outer()
+        {
+            order.Add("outer");
+            yield return Wait.For(Middle());
+            order.Add("outer done");
+        }
+
+        IEnumerator<Wait> Middle()
+        {
+            order.Add("middle");
+            yield return Wait.For(Inner());
+            order.Add("middle again");
+            yield return Wait.For(Inner());
+            order.Add("middle done");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            order.Add("inner");
+            yield return Wait.Seconds(0.1f);
+            order.Add("inner waited");
+        }
+    }
+
+    [Fact]
     public void ATweenReadsItsStartAfterTheDelayAndRunsOnWhileHidden()
     {
         owner.MoveBy(new(10, 0), 1, Ease.Linear, delay: 1);
