@@ -45,6 +45,29 @@ public sealed class StillPicture : IDisposable
     {
         Forget();
         WantedIn = null;
-        (Image, Area, Pose, Offset, Gpu, Patches, IsOpaque) = (painted.Snapshot(), area, pose, offset, gpu, patches, isOpaque);
+        // Only the part drawn on is kept: a layer of a backdrop often fills a strip of the picture, and the rest would be clear
+        // pixels held for nothing.
+        var image = painted.Snapshot();
+        var inked = InkedBounds(patches, image.Width, image.Height);
+        if (inked.Width < image.Width || inked.Height < image.Height)
+        {
+            image.Dispose();
+            image = painted.Snapshot(inked);
+            foreach (ref var patch in patches.AsSpan())
+                patch.Offset(-inked.Left, -inked.Top);
+        }
+        (Image, Area, Pose, Gpu, Patches, IsOpaque) = (image, area, pose, gpu, patches, isOpaque);
+        Offset = offset + new Vector2(inked.Left, inked.Top);
+    }
+
+    // A picture with nothing on it keeps a pixel, so that it counts as painted.
+    static SKRectI InkedBounds(SKRect[] patches, int width, int height)
+    {
+        if (patches.Length == 0)
+            return SKRectI.Create(1, 1);
+        var bounds = patches[0];
+        foreach (var patch in patches)
+            bounds.Union(patch);
+        return SKRectI.Intersect(SKRectI.Create(width, height), SKRectI.Round(bounds));
     }
 }

@@ -9,7 +9,7 @@ public sealed class AtlasTests : IDisposable
     const int MostPages = 3;
     const int Square = 14;
 
-    readonly Atlas atlas = new(gpu: null, Side, MostPages);
+    readonly Atlas atlas = new(gpu: null, Side, MostPages, smallPageSide: Side);
 
     public void Dispose() => atlas.Dispose();
 
@@ -46,7 +46,26 @@ public sealed class AtlasTests : IDisposable
         AssertCopiedWhole(next);
     }
 
-    void Draw(List<Raster> all, List<Raster> drawn, long from, long to)
+    [Fact]
+    public void AFewRastersTakeASmallPageAndACrowdOutgrowsItOntoAFullOne()
+    {
+        // A page of half the side holds three squares beside its white square; three quarters of it, two.
+        using var growing = new Atlas(gpu: null, Side, MostPages, smallPageSide: Side / 2);
+        var crowd = Squares(12);
+        Draw(growing, crowd, crowd[..2], 1, 200);
+        var few = growing.Pages.Select(page => page.Capacity).ToList();
+
+        Draw(growing, crowd, crowd, 200, 400);
+
+        Assert.Equal([(Side / 2) * (Side / 2)], few);
+        Assert.Equal([Side * Side], growing.Pages.Select(page => page.Capacity));
+        Assert.All(crowd, raster => Assert.NotNull(raster.AtlasPlace));
+        AssertCopiedWhole(growing, crowd);
+    }
+
+    void Draw(List<Raster> all, List<Raster> drawn, long from, long to) => Draw(atlas, all, drawn, from, to);
+
+    static void Draw(Atlas atlas, List<Raster> all, List<Raster> drawn, long from, long to)
     {
         for (var frame = from; frame < to; frame++)
         {
@@ -57,7 +76,9 @@ public sealed class AtlasTests : IDisposable
     }
 
     // Each placed raster's pixels are whole on its page, which an overlap would spoil, and every page keeps its white square.
-    void AssertCopiedWhole(List<Raster> rasters)
+    void AssertCopiedWhole(List<Raster> rasters) => AssertCopiedWhole(atlas, rasters);
+
+    static void AssertCopiedWhole(Atlas atlas, List<Raster> rasters)
     {
         var pixels = atlas.Pages.ToDictionary(page => page, page => SKBitmap.FromImage(page.Image));
         foreach (var page in pixels.Values)

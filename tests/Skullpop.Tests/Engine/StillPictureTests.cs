@@ -21,18 +21,24 @@ public sealed class StillPictureTests
     }
 
     [Fact]
-    public void APaintedPictureIsDrawnByPatchesThatMissNoneOfItsInkAndLeaveOutTheClearCorners()
+    public void APaintedPictureKeepsOnlyTheCellsItsInkLiesInAndLooksAsThePictureDrawnAsItIs()
     {
+        var area = new Rect(-160, -100, 320, 200);
         using var still = new StillPicture();
-        Draw(Color.White, 0, false, stillsToPaint: 1, still, new Rect(-160, -100, 320, 200));
+        using var unpainted = new StillPicture();
+        var (painted, _) = Draw(Color.White, 0, false, stillsToPaint: 1, still, area);
+        var (asItIs, _) = Draw(Color.White, 0, false, stillsToPaint: 0, unpainted, area);
         using var pixels = SKBitmap.FromImage(still.Image);
 
         var missed = Enumerable.Range(0, pixels.Width * pixels.Height).Count(index =>
             pixels.GetPixel(index % pixels.Width, index / pixels.Width).Alpha > 0
             && !still.Patches.Any(patch => patch.Contains(index % pixels.Width + 0.5f, index / pixels.Width + 0.5f)));
         Assert.Equal(0, missed);
-        Assert.InRange(still.Patches.Sum(patch => patch.Width * patch.Height), 1, pixels.Width * pixels.Height * 0.8f);
+        // The ink spans 70 x 40 pixels of the 320 x 200 painted for.
+        Assert.InRange(pixels.Width * pixels.Height, 70 * 40, area.Width * area.Height / 4);
         Assert.False(still.IsOpaque);
+        var differing = painted.Zip(asItIs).Count(pair => Math.Abs(pair.First - pair.Second) > 2);
+        Assert.True(differing == 0, $"{differing} of {painted.Length} channels differ.");
     }
 
     static (byte[] Pixels, bool Kept) Draw(Color tint, float flash, bool additive, int stillsToPaint)

@@ -9,12 +9,16 @@ readonly record struct AtlasPlace(AtlasPage Page, SKRect Area);
 /// Copies of the small rasters in use on a few textures, so that a crowd of jointed figures is one draw call and not hundreds.
 /// New rasters go on the newest page; when it is full, a page is added, up to a limit. Rasters in use on older pages move to
 /// the newest while it has room, so that a scene soon draws from one page, and a page that nothing in use is left on is given
-/// back.
+/// back. A page is made small while what the frame draws fits on a small one with room to spare, as for most scenes.
 /// </summary>
-sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages = Atlas.MostPages) : IDisposable
+sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages = Atlas.MostPages, int smallPageSide = Atlas.SmallPageSide)
+    : IDisposable
 {
     /// <summary>A battle's crowd of a hundred, with the interface, fits on one page of this side with room to spare.</summary>
     public const int PageSide = 2048;
+
+    /// <summary>The camp's small rasters, or a battle's with a few kinds of enemy, fit on a page of this side.</summary>
+    public const int SmallPageSide = 1024;
 
     const int MostPages = 3;
     const int FramesBetweenVisits = 6;
@@ -48,7 +52,7 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         // The tallest first, which packs them closest.
         newcomers.Sort(static (a, b) => b.Height.CompareTo(a.Height));
         for (var index = 0; index < newcomers.Count; index++)
-            Place(index, frame);
+            Place(rasters, index, frame);
         newcomers.Clear();
         if (pages is [_, _, ..])
             Gather(rasters, frame);
@@ -63,14 +67,15 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         pages.Clear();
     }
 
-    void Place(int index, long frame)
+    void Place(List<Raster> rasters, int index, long frame)
     {
         var raster = newcomers[index];
         if (pages is [.., var newest] && newest.TryPlace(raster))
             return;
-        if (pages.Count < mostPages)
+        // Small pages count against the limit by their room alone, so that a crowd which outgrows one still gets every full page.
+        if (Room() < mostPages * (long)pageSide * pageSide)
         {
-            pages.Add(new AtlasPage(gpu, pageSide));
+            pages.Add(new AtlasPage(gpu, SideFor(rasters, frame)));
             pages[^1].TryPlace(raster);
         }
         else if (frame - clearedInFrame >= FramesBetweenClearings)
@@ -87,6 +92,16 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         }
     }
 
+    // Small while what this frame draws would take up no more than three quarters of a small page.
+    int SideFor(List<Raster> rasters, long frame)
+    {
+        var drawn = 0L;
+        foreach (var raster in rasters)
+            if (raster is { IsSmall: true, IsEvicted: false } && raster.LastUsed == frame)
+                drawn += AtlasPage.Room(raster);
+        return drawn <= (long)smallPageSide * smallPageSide * 3 / 4 ? smallPageSide : pageSide;
+    }
+
     // Moves what this frame drew from older pages to the newest, if all of it fits there, so that no page is left half used.
     void Gather(List<Raster> rasters, long frame)
     {
@@ -100,6 +115,14 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         foreach (var raster in rasters)
             if (raster.LastUsed == frame && raster.AtlasPlace is { } place && place.Page != newest && !newest.TryPlace(raster))
                 return;
+    }
+
+    long Room()
+    {
+        var room = 0L;
+        foreach (var page in pages)
+            room += page.Capacity;
+        return room;
     }
 
     static long Room(List<Raster> rasters, int from)
