@@ -9,8 +9,12 @@ public sealed class GlTarget : RenderTarget
 
     const uint Rgba8 = 0x8058;
 
-    /// <summary>For glyphs, masks and buffers. Sprites are held by the raster cache, under its own budget.</summary>
-    const long TextureBudget = 32L << 20;
+    /// <summary>
+    /// For glyphs, masks, layers and buffers. Sprites are held by the raster cache, under its own budget. A frame may use more for
+    /// the moment; what is left over is let go when the frame is flushed. Frames of the camp and a battle take no longer with this
+    /// than with four times as much, which would stay held.
+    /// </summary>
+    const long TextureBudget = 8L << 20;
 
     readonly GRGlInterface functions;
     readonly GRContext context;
