@@ -91,19 +91,15 @@ public sealed class PainterTests : IDisposable
     {
         foreach (var height in new[] { 40f, 13f })
         {
-            using var target = new RasterTarget(Side, Side);
-            target.Canvas.Clear(SKColors.Black);
-            painter.Target(target.Canvas);
-            (painter.Matrix, painter.Tint, painter.Flash, painter.Additive) = (Matrix3x2.Identity, Color.White, 0, false);
-            var reach = painter.PushClip(new Rect(0, 0, Side, Side));
-            painter.Matrix = new Matrix3x2(1, 0, 0, -1, 0, Side);
             var area = new Rect(10 + shift, 20, 50, height);
-            if (line > 0)
-                painter.Outline(area, Color.White, line, 6);
-            else
-                painter.Fill(area, Color.White, 6);
-            painter.PopClip(reach);
-            painter.Flush();
+            using var target = Drawn(painter =>
+            {
+                painter.Matrix = new Matrix3x2(1, 0, 0, -1, 0, Side);
+                if (line > 0)
+                    painter.Outline(area, Color.White, line, 6);
+                else
+                    painter.Fill(area, Color.White, 6);
+            });
             var row = (int)(Side - 20 - height / 2);
             for (var x = 5; x < 25; x++)
             {
