@@ -41,7 +41,9 @@ sealed class Batch : IDisposable
         uniform shader page;
 
         half4 main(float2 p) {
-            float2 cell = floor(p * (1.0 / 4096.0));
+            // Coordinates within a cell stay far inside it, so a point a hair outside its texture's first texel, as smoothing
+            // between vertices can put one, still reads as the cell it belongs to.
+            float2 cell = floor(p * (1.0 / 4096.0) + 0.25);
             half4 color = page.eval(p - cell * 4096.0);
             if (cell.y < 0.0) {
                 // How far outside its outer edge and outside its inner edge a point is, smoothed over a pixel: what lies between

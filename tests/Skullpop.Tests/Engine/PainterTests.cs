@@ -118,6 +118,7 @@ public sealed class PainterTests : IDisposable
             (Matrix3x2.Identity, Color.White, 0, false),
             (Matrix3x2.CreateScale(-1, 1), Color.Bytes(255, 160, 90, 180), 0, false),
             (Matrix3x2.CreateRotation(0.6f), Color.White, 0.5f, false),
+            (Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(0.3f, 0.6f), Color.White, 0, false),
             (Matrix3x2.CreateScale(1, -1), Color.Bytes(90, 140, 255), 0.3f, false),
             (Matrix3x2.Identity, Color.Bytes(200, 200, 255, 128), 0, true),
         };
