@@ -156,10 +156,11 @@ partial class Painter
         var (corner, width) = (ShapeTiles.Quantised(radius * scale, ShapeTiles.RadiusStep), ShapeTiles.Quantised(line * scale, ShapeTiles.LineStep));
         var ellipse = kind == ShapeTiles.Kind.Ellipse;
         var edge = ellipse ? 0 : (int)MathF.Ceiling(MathF.Max(corner / ShapeTiles.RadiusStep, width / ShapeTiles.LineStep)) + 1;
-        var margin = ellipse ? ShapeTiles.Reach(width) : 1;
-        var across = ShapeTiles.AxisOf(min.X, max.X, !ellipse, edge, margin);
-        var down = ShapeTiles.AxisOf(min.Y, max.Y, !ellipse, edge, margin);
-        var key = new ShapeTiles.Key(kind, across.Extent, down.Extent, across.Stretched, down.Stretched, corner, width);
+        var apart = ellipse ? ShapeTiles.Apart(max - min, width) : 1;
+        var margin = ellipse ? ShapeTiles.Reach(width, apart) : 1;
+        var across = ShapeTiles.AxisOf(min.X, max.X, !ellipse, edge, margin, apart);
+        var down = ShapeTiles.AxisOf(min.Y, max.Y, !ellipse, edge, margin, apart);
+        var key = new ShapeTiles.Key(kind, across.Extent, down.Extent, across.Stretched, down.Stretched, corner, width, apart);
         if (ShapeTiles.Get(key, margin) is not { } tile || (tile.AtlasPlace is null && RasterCache.Atlas is not null))
             return false;
         var (_, source) = PageOf(tile);
