@@ -165,7 +165,7 @@ partial class Painter
             return false;
         var (_, source) = PageOf(tile);
         var (columns, rows) = (across.Spans + 1, down.Spans + 1);
-        var first = batch.Open(Surface, ShaderOf(tile), Additive, columns * rows, 2 * across.Spans * down.Spans);
+        var first = batch.Open(Surface, ShaderOf(tile), Additive, columns * rows, 2 * across.Spans * down.Spans, coded: true);
         for (var row = 0; row < rows; row++)
         {
             var (y, v) = Edge(down, row);
@@ -345,7 +345,7 @@ partial class Painter
 
     static Vector2 Out(Vector2 edge, float side) => edge == default ? default : side * Vector2.Normalize(new Vector2(edge.Y, -edge.X));
 
-    (SKShader Shader, Vector2 White) WhitePage() =>
+    (PageShaders Shader, Vector2 White) WhitePage() =>
         (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader }
             ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY))
             : Batch.Blank;

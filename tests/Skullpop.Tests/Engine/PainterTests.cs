@@ -151,6 +151,7 @@ public sealed class PainterTests : IDisposable
             (Matrix3x2.Identity, Color.White, 0, false),
             (Matrix3x2.CreateScale(-1, 1), Color.Bytes(255, 160, 90, 180), 0, false),
             (Matrix3x2.CreateRotation(0.6f), Color.White, 0.5f, false),
+            (Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(0.3f, 0.6f), Color.White, 0, false),
             (Matrix3x2.CreateScale(1, -1), Color.Bytes(90, 140, 255), 0.3f, false),
             (Matrix3x2.Identity, Color.Bytes(200, 200, 255, 128), 0, true),
         };
@@ -181,6 +182,45 @@ public sealed class PainterTests : IDisposable
             plain.Canvas.DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), SKRect.Create(40, 40),
                 new SKSamplingOptions(SKFilterMode.Linear), paint);
             AssertAlike(plain, batched, 3);
+        }
+    }
+
+    [Fact]
+    public void WashedAndPlainSpritesInOneRunEachLookAsTheyDoAlone()
+    {
+        var sprite = new VectorSprite("badge", Badge, null);
+        (float X, float Flash)[] washed = [(-12, 0.6f)], plain = [(12, 0)];
+        void Draw(Painter painter, (float X, float Flash)[] sprites)
+        {
+            foreach (var (x, flash) in sprites)
+            {
+                painter.Save();
+                painter.Transform(Matrix3x2.CreateScale(0.5f) * Matrix3x2.CreateTranslation(x, 0));
+                painter.Flash = flash;
+                painter.Sprite(sprite);
+                painter.Restore();
+            }
+        }
+        using var alone = Drawn(painter =>
+        {
+            Draw(painter, washed);
+            painter.Flush();
+            Draw(painter, plain);
+        });
+        // A run takes the shader that reads the wash from whichever quad first needs it, and keeps it to the end.
+        foreach (var order in (IEnumerable<(float, float)[]>[])[[washed, plain], [plain, washed]])
+        {
+            var draws = 0;
+            using var shared = Drawn(painter =>
+            {
+                draws = painter.BatchDraws;
+                foreach (var sprites in order)
+                    Draw(painter, sprites);
+                painter.Flush();
+                draws = painter.BatchDraws - draws;
+            });
+            Assert.Equal(1, draws);
+            AssertAlike(alone, shared, 1);
         }
     }
 
