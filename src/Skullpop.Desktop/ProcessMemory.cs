@@ -53,6 +53,16 @@ static partial class ProcessMemory
             _ = Trim(0);
     }
 
+    /// <summary>
+    /// Lets the C library return the free pages between its allocations, on another thread, so that the frames go on meanwhile:
+    /// for a scene that has settled, once the rasters and textures of the scene before it have been let go.
+    /// </summary>
+    public static void TrimAside()
+    {
+        if (IsGlibc)
+            _ = Task.Run(static () => Trim(0));
+    }
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 

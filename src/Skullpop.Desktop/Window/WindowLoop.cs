@@ -13,20 +13,13 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
 
     const int PausedPollMilliseconds = 100;
 
-    /// <summary>
-    /// How many frames a new scene shows before what the last one held is collected: its first frames are drawn without the pause,
-    /// and its drawings that were missing from the first are made by then.
-    /// </summary>
-    const int FramesBeforeRelease = 3;
-
     readonly InputTranslator input = new(window, host.Input);
     readonly FramePacer pacer = new();
     readonly List<PosixSignalRegistration> signals = [];
     volatile bool closing;
     bool paused;
     long lastFrame;
-    string scene = "";
-    int framesInScene;
+    readonly SceneReleases releases = new();
 
     /// <summary>The window was minimised (true) or restored. No frames run in between.</summary>
     public event Action<bool>? PausedChanged;
@@ -86,11 +79,15 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
         window.Present(host, width, height);
         if (Time.Frame == 1)
             Log.Info(FirstFrameNotice);
-        // Once the new scene is on screen, what the last one held is garbage.
-        if (Scenes.Current != scene)
-            (scene, framesInScene) = (Scenes.Current, 0);
-        if (++framesInScene == FramesBeforeRelease)
-            ProcessMemory.Release();
+        switch (releases.After(Scenes.Current))
+        {
+            case SceneRelease.Collect:
+                ProcessMemory.Release();
+                break;
+            case SceneRelease.Trim:
+                ProcessMemory.TrimAside();
+                break;
+        }
     }
 
     void Handle(in SDL_Event e)

@@ -6,9 +6,10 @@ namespace Skullpop.Engine;
 /// <summary>
 /// Triangles that sample one texture, gathered while the painter draws and sent in one call once something else is to be drawn:
 /// the quads of small rasters and the meshes of shapes, which sample a white square. Every vertex carries its tint, and the wash
-/// to white rides in the texture coordinates, whole cells apart, a step for each channel, so that every run is drawn by the same
-/// shader. The row of cells above the first marks a shape's tile, whose texels hold distances to the shape's edges rather than
-/// colours.
+/// to white rides in the texture coordinates, whole cells apart, a step for each channel, so that washed and plain quads share a
+/// run. The row of cells above the first marks a shape's tile, whose texels hold distances to the shape's edges rather than
+/// colours. A run with neither is drawn by the texture alone, which a software rasteriser fills far faster than the shader that
+/// reads those codes.
 /// </summary>
 sealed class Batch : IDisposable
 {
@@ -40,7 +41,9 @@ sealed class Batch : IDisposable
         uniform shader page;
 
         half4 main(float2 p) {
-            float2 cell = floor(p * (1.0 / 4096.0));
+            // Coordinates within a cell stay far inside it, so a point a hair outside its texture's first texel, as smoothing
+            // between vertices can put one, still reads as the cell it belongs to.
+            float2 cell = floor(p * (1.0 / 4096.0) + 0.25);
             half4 color = page.eval(p - cell * 4096.0);
             if (cell.y < 0.0) {
                 // How far outside its outer edge and outside its inner edge a point is, smoothed over a pixel: what lies between
@@ -66,22 +69,23 @@ sealed class Batch : IDisposable
     ushort[] indices = new ushort[FirstVertices * 3 / 2];
     int vertexCount;
     int indexCount;
-    SKShader? page;
+    PageShaders? page;
     bool additive;
+    bool coded;
 
     /// <summary>A white square of its own, for shapes while no atlas page is at hand.</summary>
-    public static (SKShader Shader, Vector2 White) Blank { get; } = MakeBlank();
+    public static (PageShaders Shaders, Vector2 White) Blank { get; } = MakeBlank();
 
     /// <summary>The calls that have drawn a run so far.</summary>
     public int Draws { get; private set; }
 
-    /// <summary>The shader that a run over this texture is drawn with: the texture, smoothed, and washed to white as asked.</summary>
-    public static SKShader PageShader(SKImage image)
+    /// <summary>The shaders that a run over this texture is drawn with.</summary>
+    public static PageShaders PageShader(SKImage image)
     {
-        using var texture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        var texture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var children = new SKRuntimeEffectChildren(Effect) { ["page"] = texture };
         using var uniforms = new SKRuntimeEffectUniforms(Effect);
-        return Effect.ToShader(uniforms, children);
+        return new PageShaders(texture, Effect.ToShader(uniforms, children));
     }
 
     /// <summary>The texture coordinate that tells the shader to wash a point at <paramref name="at"/> by so many steps a channel.</summary>
@@ -93,15 +97,19 @@ sealed class Batch : IDisposable
 
     public void Dispose() => paint.Dispose();
 
-    /// <summary>Makes room for so many more vertices in a run of this texture and blend, drawing what came before if need be.</summary>
+    /// <summary>
+    /// Makes room for so many more vertices in a run of this texture and blend, drawing what came before if need be;
+    /// <paramref name="coded"/> if their texture coordinates carry a wash or mark a shape's tile.
+    /// </summary>
     /// <returns>The index of the first of the new vertices.</returns>
-    public int Open(SKCanvas canvas, SKShader shader, bool plus, int vertices, int triangles)
+    public int Open(SKCanvas canvas, PageShaders shaders, bool plus, int vertices, int triangles, bool coded = false)
     {
-        if (shader != page || plus != additive || vertexCount + vertices > MostVertices)
+        if (shaders != page || plus != additive || vertexCount + vertices > MostVertices)
         {
             Flush(canvas);
-            (page, additive) = (shader, plus);
+            (page, additive) = (shaders, plus);
         }
+        this.coded |= coded;
         Grow(ref positions, vertexCount + vertices, MostVertices);
         Grow(ref texs, vertexCount + vertices, MostVertices);
         Grow(ref colors, vertexCount + vertices, MostVertices);
@@ -129,14 +137,14 @@ sealed class Batch : IDisposable
             vertexCount = 0;
             return;
         }
-        paint.Shader = page;
+        paint.Shader = coded ? page!.Coded : page!.Plain;
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.ResetMatrix();
         var vertices = Native.MakeVertices(0, vertexCount, ref positions[0], ref texs[0], ref colors[0], indexCount, ref indices[0]);
         Native.DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Native.Unref(vertices);
         paint.Shader = null;
-        (vertexCount, indexCount) = (0, 0);
+        (vertexCount, indexCount, coded) = (0, 0, false);
         Draws++;
     }
 
@@ -146,7 +154,7 @@ sealed class Batch : IDisposable
             Array.Resize(ref buffer, Math.Max(wanted, Math.Max(most, 2 * buffer.Length)));
     }
 
-    static (SKShader, Vector2) MakeBlank()
+    static (PageShaders, Vector2) MakeBlank()
     {
         using var bitmap = new SKBitmap(new SKImageInfo(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.White);
@@ -168,5 +176,18 @@ sealed class Batch : IDisposable
 
         [DllImport(Library, EntryPoint = "sk_vertices_unref", CallingConvention = CallingConvention.Cdecl)]
         public static extern void Unref(nint vertices);
+    }
+}
+
+/// <summary>A texture as a run draws it: smoothed as it is, or through the shader that reads the codes in texture coordinates.</summary>
+sealed class PageShaders(SKShader plain, SKShader coded) : IDisposable
+{
+    public SKShader Plain { get; } = plain;
+    public SKShader Coded { get; } = coded;
+
+    public void Dispose()
+    {
+        Coded.Dispose();
+        Plain.Dispose();
     }
 }

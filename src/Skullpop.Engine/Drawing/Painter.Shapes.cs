@@ -156,15 +156,16 @@ partial class Painter
         var (corner, width) = (ShapeTiles.Quantised(radius * scale, ShapeTiles.RadiusStep), ShapeTiles.Quantised(line * scale, ShapeTiles.LineStep));
         var ellipse = kind == ShapeTiles.Kind.Ellipse;
         var edge = ellipse ? 0 : (int)MathF.Ceiling(MathF.Max(corner / ShapeTiles.RadiusStep, width / ShapeTiles.LineStep)) + 1;
-        var margin = ellipse ? ShapeTiles.Reach(width) : 1;
-        var across = ShapeTiles.AxisOf(min.X, max.X, !ellipse, edge, margin);
-        var down = ShapeTiles.AxisOf(min.Y, max.Y, !ellipse, edge, margin);
-        var key = new ShapeTiles.Key(kind, across.Extent, down.Extent, across.Stretched, down.Stretched, corner, width);
+        var apart = ellipse ? ShapeTiles.Apart(max - min, width) : 1;
+        var margin = ellipse ? ShapeTiles.Reach(width, apart) : 1;
+        var across = ShapeTiles.AxisOf(min.X, max.X, !ellipse, edge, margin, apart);
+        var down = ShapeTiles.AxisOf(min.Y, max.Y, !ellipse, edge, margin, apart);
+        var key = new ShapeTiles.Key(kind, across.Extent, down.Extent, across.Stretched, down.Stretched, corner, width, apart);
         if (ShapeTiles.Get(key, margin) is not { } tile || (tile.AtlasPlace is null && RasterCache.Atlas is not null))
             return false;
         var (_, source) = PageOf(tile);
         var (columns, rows) = (across.Spans + 1, down.Spans + 1);
-        var first = batch.Open(Surface, ShaderOf(tile), Additive, columns * rows, 2 * across.Spans * down.Spans);
+        var first = batch.Open(Surface, ShaderOf(tile), Additive, columns * rows, 2 * across.Spans * down.Spans, coded: true);
         for (var row = 0; row < rows; row++)
         {
             var (y, v) = Edge(down, row);
@@ -344,7 +345,7 @@ partial class Painter
 
     static Vector2 Out(Vector2 edge, float side) => edge == default ? default : side * Vector2.Normalize(new Vector2(edge.Y, -edge.X));
 
-    (SKShader Shader, Vector2 White) WhitePage() =>
+    (PageShaders Shader, Vector2 White) WhitePage() =>
         (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader }
             ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY))
             : Batch.Blank;

@@ -297,7 +297,7 @@ public sealed partial class Painter : IDisposable
         return (raster.Image, SKRect.Create(raster.Width, raster.Height));
     }
 
-    SKShader ShaderOf(Raster raster) => raster.AtlasPlace is { Page: { Image: not null, Shader: { } shader } } ? shader : raster.Shader;
+    PageShaders ShaderOf(Raster raster) => raster.AtlasPlace is { Page: { Image: not null, Shader: { } shader } } ? shader : raster.Shader;
 
     // A small raster, in the batch, over an area of a space given by its matrix to pixels, with y down as the canvas has it.
     void DrawRaster(Raster raster, SKRect area, Matrix3x2 toPixels)
@@ -316,10 +316,10 @@ public sealed partial class Painter : IDisposable
     }
 
     // A quad of the batch: the area's corners on the target, the source's in the texture.
-    void Quad(SKShader shader, SKRect area, Matrix3x2 toPixels, SKRect source)
+    void Quad(PageShaders shader, SKRect area, Matrix3x2 toPixels, SKRect source)
     {
-        var first = batch.Open(Surface, shader, Additive, 4, 2);
         var (color, red, green, blue) = Washing();
+        var first = batch.Open(Surface, shader, Additive, 4, 2, coded: (red | green | blue) != 0);
         batch.Vertex(Vector2.Transform(new(area.Left, area.Top), toPixels), Batch.Washed(new(source.Left, source.Top), red, green, blue), color);
         batch.Vertex(Vector2.Transform(new(area.Right, area.Top), toPixels), Batch.Washed(new(source.Right, source.Top), red, green, blue), color);
         batch.Vertex(Vector2.Transform(new(area.Right, area.Bottom), toPixels), Batch.Washed(new(source.Right, source.Bottom), red, green, blue), color);

@@ -7,7 +7,8 @@ namespace Skullpop.Engine;
 /// Rounded rectangles and ellipses as small rasters of how far each pixel lies from their edges, made on first use and kept by
 /// the raster cache, so that they go into the atlas as sprites do. A shape drawn from one is a few quads instead of a mesh of many
 /// thin triangles, which a software rasteriser sets up one by one. Along an axis that is long enough, a rounded rectangle's
-/// tile has a middle of one pixel that is stretched, so one tile serves every size.
+/// tile has a middle of one pixel that is stretched, so one tile serves every size. A large ellipse's tile has a texel every few
+/// pixels and is drawn stretched over it, its distances still in pixels, so that its edge stays a pixel wide.
 /// </summary>
 static class ShapeTiles
 {
@@ -16,6 +17,19 @@ static class ShapeTiles
 
     /// <summary>Past this side a tile is not made; the shape is drawn as a mesh.</summary>
     const int LargestSide = Raster.SmallSide;
+
+    /// <summary>
+    /// An ellipse whose tile would be too large at a texel a pixel has one every so many pixels. Across an edge the distance
+    /// changes evenly, so smoothing between texels that far apart keeps the edge where it is, and the shader's levels reach past
+    /// every texel that a pixel on the edge samples.
+    /// </summary>
+    const int CoarseApart = 2;
+
+    /// <summary>
+    /// Where an ellipse bends more tightly than a circle of this many pixels, distances smoothed between texels two pixels apart
+    /// would pull its ends in; it keeps a texel a pixel.
+    /// </summary>
+    const float TightestCoarseBend = 8;
 
     /// <summary>Radii are kept in steps of an eighth of a pixel, and the widths of lines, whose inner edges show where they are, of a 32nd.</summary>
     public const float RadiusStep = 8;
@@ -46,10 +60,11 @@ static class ShapeTiles
     }
 
     /// <summary>
-    /// A tile: its box in whole pixels across and down, or, where <paramref name="StretchX"/> or <paramref name="StretchY"/> is
-    /// set, the two corners and a middle pixel; the corner radius and the line's width in their steps, no line for a fill.
+    /// A tile: its box in whole texels across and down, or, where <paramref name="StretchX"/> or <paramref name="StretchY"/> is
+    /// set, the two corners and a middle texel; the corner radius and the line's width in their steps, no line for a fill; and
+    /// the pixels from one texel to the next.
     /// </summary>
-    public readonly record struct Key(Kind Kind, int Width, int Height, bool StretchX, bool StretchY, int Radius, int Line);
+    public readonly record struct Key(Kind Kind, int Width, int Height, bool StretchX, bool StretchY, int Radius, int Line, int Apart = 1);
 
     /// <summary>One axis of a shape on the target: where its texels lie along it, and which of them are drawn where.</summary>
     public readonly record struct Axis(int Extent, bool Stretched, float From, float To, int Corner, int Margin)
@@ -78,14 +93,24 @@ static class ShapeTiles
 
     /// <summary>
     /// The axis of a box from <paramref name="from"/> to <paramref name="to"/> pixels: stretched if it may be and is long enough
-    /// for two corners of <paramref name="corner"/> pixels and a middle, else drawn whole at its size rounded to a pixel.
+    /// for two corners of <paramref name="corner"/> pixels and a middle, else drawn whole at its size rounded to a texel of
+    /// <paramref name="apart"/> pixels.
     /// </summary>
-    public static Axis AxisOf(float from, float to, bool mayStretch, int corner, int margin)
+    public static Axis AxisOf(float from, float to, bool mayStretch, int corner, int margin, int apart = 1)
     {
         var length = to - from;
         return mayStretch && length >= 2 * corner + 1
             ? new Axis(2 * corner + 1, true, from, to, corner, margin)
-            : new Axis(Length(length), false, from, to, corner, margin);
+            : new Axis(Length(length / apart), false, from, to, corner, margin);
+    }
+
+    /// <summary>The pixels between the texels of the tile of an ellipse of that size on the target, and the line's width in its steps.</summary>
+    public static int Apart(Vector2 size, int line)
+    {
+        var (shortest, longest) = (MathF.Min(size.X, size.Y), MathF.Max(size.X, size.Y));
+        // Its tightest bend, at the ends of its long axis.
+        var bend = shortest * shortest / (2 * longest);
+        return Length(longest) + 2 * Reach(line) > LargestSide && bend >= TightestCoarseBend ? CoarseApart : 1;
     }
 
     static int Length(float pixels) => pixels <= ExactUpTo
@@ -94,8 +119,11 @@ static class ShapeTiles
 
     public static int Quantised(float pixels, float step) => (int)MathF.Round(pixels * step);
 
-    /// <summary>The pixels past a stroke's middle that it reaches, smoothing included.</summary>
-    public static int Reach(int line) => Margin + (int)MathF.Ceiling(line / LineStep / 2);
+    /// <summary>
+    /// The texels, so many pixels apart, past a stroke's middle that it reaches, smoothing included: the middle of the outermost
+    /// lies at least half a pixel past its edge, so it and what it is smoothed with outside the tile are clear.
+    /// </summary>
+    public static int Reach(int line, int apart = 1) => (int)MathF.Ceiling((line / LineStep / 2 + Margin / 2f) / apart + 0.5f);
 
     /// <summary>The tile, made if it is not at hand; null if it would be too large to be worth keeping.</summary>
     public static Raster? Get(Key key, int margin)
@@ -140,7 +168,7 @@ static class ShapeTiles
     {
         var (width, height) = (key.Width + 2 * margin, key.Height + 2 * margin);
         var (radius, line) = (key.Radius / RadiusStep, key.Line / LineStep);
-        var half = new Vector2(key.Width, key.Height) / 2;
+        var half = new Vector2(key.Width, key.Height) * key.Apart / 2;
         if (scratch.Length < width * height)
             scratch = new uint[Math.Max(width * height, 2 * scratch.Length)];
         var pixels = scratch.AsSpan(0, width * height);
@@ -150,7 +178,7 @@ static class ShapeTiles
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
             {
-                var at = new Vector2(x + 0.5f - margin, y + 0.5f - margin) - half;
+                var at = new Vector2(x + 0.5f - margin, y + 0.5f - margin) * key.Apart - half;
                 var (outer, inner) = (key.Kind, line) switch
                 {
                     (Kind.Ellipse, 0) => (EllipseDistance(at, half), float.PositiveInfinity),

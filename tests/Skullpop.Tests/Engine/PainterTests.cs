@@ -109,6 +109,39 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    // An ellipse too large for a tile of a texel a pixel has one of a texel every two: its edge is as sharp and where it was, so
+    // the whole of it looks as the true shape does, bends included, and where it crosses its short axis, straight there, it
+    // covers each pixel by how much of it lies inside, at any fraction of a pixel, for a fill and for a ring's two edges.
+    [Theory]
+    [InlineData(0f, 0f), InlineData(0.25f, 0f), InlineData(0.6f, 0f), InlineData(0.5f, 2.625f), InlineData(0.85f, 3.5f)]
+    public void ALargeEllipseDrawnFromACoarseTileCoversAsTheTrueShapeDoes(float shift, float line)
+    {
+        const int width = 280, height = 112;
+        var area = new Rect(10 + shift, 11 + shift, 260, 90);
+        Assert.Equal(2, ShapeTiles.Apart(area.Size, ShapeTiles.Quantised(line, ShapeTiles.LineStep)));
+        using var target = Drawn(painter =>
+        {
+            painter.Matrix = new Matrix3x2(1, 0, 0, -1, 0, height);
+            painter.Ellipse(area, Color.White, line);
+        }, width, height);
+        using var large = new RasterTarget(width * Fine, height * Fine);
+        using var paint = new SKPaint { Color = SKColors.White, IsStroke = line > 0, StrokeWidth = line };
+        large.Canvas.Clear(SKColors.Black);
+        large.Canvas.Scale(Fine);
+        var top = height - area.Top;
+        large.Canvas.DrawOval(SKRect.Create(area.Left, top, area.Width, area.Height), paint);
+        var covered = Shrunk(large);
+        AssertAlike((x, y) => covered[x, y], target, 8, $"{line} wide at {shift}", blur: 1);
+        var column = (int)area.Center.X;
+        for (var y = (int)top - 5; y < top + 10; y++)
+        {
+            var inside = line > 0
+                ? Math.Clamp(y + 1 - (top - line / 2), 0, 1) - Math.Clamp(y + 1 - (top + line / 2), 0, 1)
+                : Math.Clamp(y + 1 - top, 0, 1);
+            Assert.True(MathF.Abs(target[column, y].R - inside) <= 3 / 255f, $"{target[column, y].R * 255:0} at {y} where {inside * 255:0} is covered");
+        }
+    }
+
     [Fact]
     public void ASpriteTintedWashedFlippedOrTurnedLooksAsTheCanvasDrewIt()
     {
@@ -118,6 +151,7 @@ public sealed class PainterTests : IDisposable
             (Matrix3x2.Identity, Color.White, 0, false),
             (Matrix3x2.CreateScale(-1, 1), Color.Bytes(255, 160, 90, 180), 0, false),
             (Matrix3x2.CreateRotation(0.6f), Color.White, 0.5f, false),
+            (Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(0.3f, 0.6f), Color.White, 0, false),
             (Matrix3x2.CreateScale(1, -1), Color.Bytes(90, 140, 255), 0.3f, false),
             (Matrix3x2.Identity, Color.Bytes(200, 200, 255, 128), 0, true),
         };
@@ -148,6 +182,45 @@ public sealed class PainterTests : IDisposable
             plain.Canvas.DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), SKRect.Create(40, 40),
                 new SKSamplingOptions(SKFilterMode.Linear), paint);
             AssertAlike(plain, batched, 3);
+        }
+    }
+
+    [Fact]
+    public void WashedAndPlainSpritesInOneRunEachLookAsTheyDoAlone()
+    {
+        var sprite = new VectorSprite("badge", Badge, null);
+        (float X, float Flash)[] washed = [(-12, 0.6f)], plain = [(12, 0)];
+        void Draw(Painter painter, (float X, float Flash)[] sprites)
+        {
+            foreach (var (x, flash) in sprites)
+            {
+                painter.Save();
+                painter.Transform(Matrix3x2.CreateScale(0.5f) * Matrix3x2.CreateTranslation(x, 0));
+                painter.Flash = flash;
+                painter.Sprite(sprite);
+                painter.Restore();
+            }
+        }
+        using var alone = Drawn(painter =>
+        {
+            Draw(painter, washed);
+            painter.Flush();
+            Draw(painter, plain);
+        });
+        // A run takes the shader that reads the wash from whichever quad first needs it, and keeps it to the end.
+        foreach (var order in (IEnumerable<(float, float)[]>[])[[washed, plain], [plain, washed]])
+        {
+            var draws = 0;
+            using var shared = Drawn(painter =>
+            {
+                draws = painter.BatchDraws;
+                foreach (var sprites in order)
+                    Draw(painter, sprites);
+                painter.Flush();
+                draws = painter.BatchDraws - draws;
+            });
+            Assert.Equal(1, draws);
+            AssertAlike(alone, shared, 1);
         }
     }
 
@@ -291,13 +364,13 @@ public sealed class PainterTests : IDisposable
         }
     }
 
-    RasterTarget Drawn(Action<Painter> draw)
+    RasterTarget Drawn(Action<Painter> draw, int width = Side, int height = Side)
     {
-        var target = new RasterTarget(Side, Side);
+        var target = new RasterTarget(width, height);
         target.Canvas.Clear(SKColors.Black);
         painter.Target(target.Canvas);
         (painter.Matrix, painter.Tint, painter.Flash, painter.Additive, painter.NaturalDensity) = (Matrix3x2.Identity, Color.White, 0, false, 1.5f);
-        var reach = painter.PushClip(new Rect(0, 0, Side, Side));
+        var reach = painter.PushClip(new Rect(0, 0, width, height));
         painter.Matrix = Place;
         draw(painter);
         painter.PopClip(reach);
@@ -306,9 +379,9 @@ public sealed class PainterTests : IDisposable
 
     static Color[,] Shrunk(RasterTarget large)
     {
-        var small = new Color[Side, Side];
-        for (var y = 0; y < Side; y++)
-            for (var x = 0; x < Side; x++)
+        var small = new Color[large.Width / Fine, large.Height / Fine];
+        for (var y = 0; y < small.GetLength(1); y++)
+            for (var x = 0; x < small.GetLength(0); x++)
             {
                 var sum = Vector4.Zero;
                 for (var dy = 0; dy < Fine; dy++)
@@ -327,8 +400,8 @@ public sealed class PainterTests : IDisposable
     static void AssertAlike(Func<int, int, Color> expected, RasterTarget actual, int levels, string what = "", int blur = 0)
     {
         var (worst, at, inked) = (0f, (0, 0), 0);
-        for (var y = blur; y < Side - blur; y++)
-            for (var x = blur; x < Side - blur; x++)
+        for (var y = blur; y < actual.Height - blur; y++)
+            for (var x = blur; x < actual.Width - blur; x++)
             {
                 var difference = 0f;
                 for (var dy = -blur; dy <= blur; dy++)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Skullpop.Tests;
 
 public sealed class RasterTests : IDisposable
@@ -20,6 +22,22 @@ public sealed class RasterTests : IDisposable
         Assert.Equal(200, WidthAt("""data-raster-scale="lots" """, 2));
         Assert.Equal(200, WidthAt("""data-raster-scale="3" """, 2));
         Assert.Equal(12, WidthAt("""data-raster-scale="0.00001" """, 2));
+    }
+
+    // A drawing is read once and played back for every raster of it, its own and its tinted variants' alike.
+    [Fact]
+    public void ADrawingReadOnceGivesEveryRasterOfItAndOfItsTints()
+    {
+        var dot = new VectorSprite("dot", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-5 -5 10 10"><circle r="5" fill="#fff"/></svg>""", null);
+        static SKColor Middle(Raster? raster)
+        {
+            using var pixels = raster!.Image.PeekPixels();
+            return pixels.GetPixelColor(raster.Width / 2, raster.Height / 2);
+        }
+        var red = new Color(1, 0, 0);
+        Assert.Equal(
+            [SKColors.White, SKColors.White, new SKColor(255, 0, 0), SKColors.White],
+            [Middle(dot.RasterAt(1)), Middle(dot.RasterAt(4)), Middle(dot.Tinted(red).RasterAt(2)), Middle(dot.RasterAt(8))]);
     }
 }
 

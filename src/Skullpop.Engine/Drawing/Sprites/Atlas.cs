@@ -173,7 +173,7 @@ sealed class AtlasPage : IDisposable
     // A cell that found no room since the page was last cleared; none as wide and as high will.
     (int Width, int Height) missed;
 
-    SKShader? shader;
+    PageShaders? shader;
 
     public AtlasPage(GRContext? gpu, int side)
     {
@@ -188,7 +188,7 @@ sealed class AtlasPage : IDisposable
     public SKImage? Image { get; private set; }
 
     /// <summary>What a run of sprites from the page is drawn with, while it is drawable.</summary>
-    public SKShader? Shader => Image is null ? null : shader ??= Batch.PageShader(Image);
+    public PageShaders? Shader => Image is null ? null : shader ??= Batch.PageShader(Image);
 
     public long Capacity => (long)side * side;
 

@@ -12,7 +12,7 @@ sealed class Raster(SKImage image, float density)
     /// <summary>The side of the square cells that clear parts are looked for in.</summary>
     public const int Cell = 32;
 
-    SKShader? shader;
+    PageShaders? shader;
 
     public SKImage Image
     {
@@ -25,7 +25,7 @@ sealed class Raster(SKImage image, float density)
     }
 
     /// <summary>What a run of this raster's own pixels is drawn with, while it has no place in the atlas.</summary>
-    public SKShader Shader => shader ??= Batch.PageShader(image);
+    public PageShaders Shader => shader ??= Batch.PageShader(image);
     public float Density => density;
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;

@@ -8,7 +8,7 @@ static class RasterCache
     const long BudgetAtDesignSize = 48 << 20;
 
     /// <summary>How long a new scene has to draw what it shows before the drawings of the scene before it are let go.</summary>
-    const int SettlingFrames = 120;
+    const int SettlingFrames = Sprite.SceneSettlingFrames;
 
     static readonly List<Raster> All = [];
     // A drawing pass defers on the thread that draws it; hosts drawn side by side (tests) each keep their own.

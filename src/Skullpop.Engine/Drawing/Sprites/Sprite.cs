@@ -9,6 +9,9 @@ public abstract class Sprite
     /// <summary>How many units of a drawing make one unit of the world.</summary>
     public const float UnitsPerWorldUnit = 100;
 
+    /// <summary>How many frames a new scene draws before the rasters of drawings that it has not drawn are let go.</summary>
+    public const int SceneSettlingFrames = 120;
+
     const int LargestDecodedSide = 4096;
 
     static readonly ConcurrentDictionary<string, string?> Sources = [];

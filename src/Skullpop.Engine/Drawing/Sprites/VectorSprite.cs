@@ -28,7 +28,9 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     /// <summary>The densities of the rasters that are being made on other threads for the frame under way.</summary>
     readonly List<float> making = [];
 
-    volatile SKPicture? picture;
+    // The drawing as read: its recording in serialised form, a third of the room of one ready to play back. Every drawing is read
+    // ahead and kept, but played back only to make a raster, which costs far more than the playing.
+    volatile SKData? recording;
     Dictionary<Color, VectorSprite>? tinted;
 
     /// <summary>For a tinted drawing, the one that it is made from.</summary>
@@ -36,7 +38,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
 
     public override void Preload()
     {
-        if (picture is null && svg is not null)
+        if (recording is null && svg is not null)
             Preloader.Enqueue(this);
     }
 
@@ -90,12 +92,13 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
             rasters.Add(raster);
     }
 
-    public SKPicture Read()
+    /// <summary>The drawing as read, which a tinted one shares with the one it is made from.</summary>
+    public SKData Read()
     {
-        if (picture is { } ready)
+        if (recording is { } ready)
             return ready;
         if (Basis is { } basis)
-            return picture = basis.Drawing.Read();
+            return recording = basis.Drawing.Read();
         var urgent = !Preloader.IsPreloading;
         if (urgent)
             lock (UrgentGate)
@@ -103,7 +106,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         try
         {
             lock (ParserLock)
-                return picture ??= Parse();
+                return recording ??= Parse();
         }
         finally
         {
@@ -146,7 +149,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
 
     SKImage Rasterise(float density)
     {
-        var drawing = Read();
+        using var drawing = SKPicture.Deserialize(Read()) ?? throw new InvalidDataException($"\"{Name}\" could not be played back.");
         var (width, height) = (Pixels(Bounds.Width * density), Pixels(Bounds.Height * density));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
@@ -156,14 +159,13 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         return surface.Snapshot();
     }
 
-    SKPicture Parse()
+    SKData Parse()
     {
         // The reader rounds a document's size, so it is given a whole one that the view box is stretched over.
         var sized = RootTag().Replace(Colorway.Apply(colorway, svg ?? ""), tag =>
             $"""<svg width="{Pixels(Bounds.Width)}" height="{Pixels(Bounds.Height)}" preserveAspectRatio="none" {SizeAttribute().Replace(tag.Groups[1].Value, " ")}>""", 1);
         using var reader = new SKSvg();
-        using var data = (reader.FromSvg(sized) ?? throw new InvalidDataException($"\"{Name}\" is no readable drawing.")).Serialize();
-        return SKPicture.Deserialize(data);
+        return (reader.FromSvg(sized) ?? throw new InvalidDataException($"\"{Name}\" is no readable drawing.")).Serialize();
     }
 
     static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
