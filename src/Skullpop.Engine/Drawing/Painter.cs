@@ -137,6 +137,7 @@ public sealed partial class Painter : IDisposable
         Flush();
         (surface, lastPage, clipArea) = (canvas, null, Everywhere);
         saved.Clear();
+        inFront.Clear();
     }
 
     /// <summary>The pixels that drawing can still reach; whatever lies outside is skipped.</summary>
@@ -362,9 +363,12 @@ public sealed partial class Painter : IDisposable
         var paint = ImagePaint();
         if (raster.IsOpaque && Tint.A >= 1 && !Additive)
             paint.BlendMode = SKBlendMode.Src;
+        if (exact && Tint.A >= 1 && !Additive)
+            foreach (var patch in raster.OpaquePatches)
+                NoteOpaque(patch);
         foreach (var patch in raster.Patches)
         {
-            Note(patch, opaque: exact && paint.BlendMode == SKBlendMode.Src);
+            Note(patch);
             Taking?.Add(raster.Image, patch, patch, Surface.TotalMatrix, Tint, small: false);
             Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
         }

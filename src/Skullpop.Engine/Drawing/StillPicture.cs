@@ -20,9 +20,21 @@ public sealed class StillPicture : IDisposable
     internal Vector2 Offset { get; private set; }
 
     /// <summary>Rectangles of the texture that together cover every pixel which is not clear.</summary>
-    internal SKRect[] Patches { get; private set; } = [];
+    internal SKRect[] Patches => Cells.Patches;
+
+    /// <summary>Which cells of the texture are drawn on, and which are opaque throughout.</summary>
+    internal CellMap Cells { get; private set; } = CellMap.None;
 
     internal bool IsOpaque { get; private set; }
+
+    /// <summary>Whether any cell is opaque throughout, so that the picture hides what lies under it there.</summary>
+    internal bool HidesAny { get; private set; }
+
+    /// <summary>Counts the textures taken, so that what was worked out from an earlier one is known to be out of date.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>The patches last left in sight by the pictures in front, and what they were worked out for.</summary>
+    internal Unhiding Unhidden { get; private set; } = new(0);
 
     internal GRContext? Gpu { get; private set; }
 
@@ -36,13 +48,15 @@ public sealed class StillPicture : IDisposable
     {
         Image?.Dispose();
         Image = null;
+        Version++;
     }
 
     public void Dispose() => Forget();
 
-    /// <summary>Takes a painted texture, with the rectangles that cover what was drawn on it.</summary>
-    internal void Keep(SKSurface painted, Rect area, Vector4 pose, Vector2 offset, SKRect[] patches, bool isOpaque, GRContext? gpu)
+    /// <summary>Takes a painted texture, with the cells drawn on and the cells covered.</summary>
+    internal void Keep(SKSurface painted, Rect area, Vector4 pose, Vector2 offset, CellMap cells, GRContext? gpu)
     {
+        var patches = cells.Patches;
         Forget();
         WantedIn = null;
         // Only the part drawn on is kept: a layer of a backdrop often fills a strip of the picture, and the rest would be clear
@@ -56,8 +70,34 @@ public sealed class StillPicture : IDisposable
             foreach (ref var patch in patches.AsSpan())
                 patch.Offset(-inked.Left, -inked.Top);
         }
-        (Image, Area, Pose, Gpu, Patches, IsOpaque) = (image, area, pose, gpu, patches, isOpaque);
+        (Image, Area, Pose, Gpu) = (image, area, pose, gpu);
+        Cells = cells with { Origin = new(-inked.Left, -inked.Top) };
+        IsOpaque = Array.TrueForAll(cells.Opaque, static cell => cell);
+        HidesAny = Array.IndexOf(cells.Opaque, true) >= 0;
+        if (Unhidden.Shown.Length != cells.Inked.Length)
+            Unhidden = new(cells.Inked.Length);
         Offset = offset + new Vector2(inked.Left, inked.Top);
+    }
+
+    /// <summary>
+    /// The cells of a texture, <see cref="Raster.Cell"/> pixels square, by rows of <paramref name="Columns"/>, over a painted
+    /// area of <paramref name="Width"/> by <paramref name="Height"/> pixels, and the patches over those drawn on. The first cell
+    /// lies at <see cref="Origin"/> of the texture, which keeps only the part drawn on.
+    /// </summary>
+    internal sealed record CellMap(SKRect[] Patches, bool[] Inked, bool[] Opaque, int Columns, int Width, int Height)
+    {
+        public static readonly CellMap None = new([], [], [], 1, 0, 0);
+
+        public Vector2 Origin { get; init; }
+    }
+
+    /// <summary>The patches in sight, worked out for a version of the picture and the pictures in front at places against it.</summary>
+    internal sealed class Unhiding(int cells)
+    {
+        public int Version { get; set; } = -1;
+        public List<(StillPicture Still, int Version, Vector2 At)> Behind { get; } = [];
+        public bool[] Shown { get; } = new bool[cells];
+        public List<SKRect> Patches { get; } = [];
     }
 
     // A picture with nothing on it keeps a pixel, so that it counts as painted.

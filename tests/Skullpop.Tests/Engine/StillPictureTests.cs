@@ -41,6 +41,76 @@ public sealed class StillPictureTests
         Assert.True(differing == 0, $"{differing} of {painted.Length} channels differ.");
     }
 
+    /// <summary>
+    /// A picture said to be in front hides the cells of one behind it that lie wholly under its opaque cells, wherever it stands
+    /// against it, and only while it is opaque and holds for its area; the frame looks as it does with all of both drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 255, true, true)]
+    [InlineData(37.4f, 255, true, true)]
+    [InlineData(-53, 255, true, true)]
+    [InlineData(37.4f, 200, true, false)]
+    [InlineData(37.4f, 255, false, false)]
+    public void APictureInFrontLeavesOutOnlyWhatItsOpaqueCellsHide(float shift, int alpha, bool holds, bool hides)
+    {
+        // Behind: a translucent wash over all of it, with a bar across. In front: a wall over its left two thirds, then air.
+        var back = new VectorSprite("back", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 200"><rect width="320" height="200" fill="#3070c0" fill-opacity="0.6"/>
+            <rect y="90" width="320" height="20" fill="#f0e040"/></svg>
+            """, null);
+        var front = new VectorSprite("front", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 200"><rect width="160" height="200" fill="#a04020"/>
+            <circle cx="200" cy="60" r="30" fill="#40a040" fill-opacity="0.5"/></svg>
+            """, null);
+        using var behind = new StillPicture();
+        using var ahead = new StillPicture();
+        using var target = new RasterTarget(320, 200);
+        using var painter = new Painter();
+        var (backArea, frontArea) = (back.Bounds, front.Bounds);
+        void Frame(bool sayInFront, Rect aheadArea)
+        {
+            target.Canvas.Clear(SKColors.Black);
+            painter.Target(target.Canvas);
+            (painter.Matrix, painter.Tint) = (new Matrix3x2(1, 0, 0, -1, 0, 0), Color.White);
+            var reach = painter.PushClip(new Rect(0, -200, 320, 200));
+            var beneath = painter.Matrix;
+            painter.Transform(Matrix3x2.CreateTranslation(shift, 0));
+            painter.Tint = Color.Bytes(255, 255, 255, alpha);
+            if (sayInFront)
+                painter.StillInFront(ahead, aheadArea);
+            (painter.Matrix, painter.Tint) = (beneath, Color.White);
+            painter.Still(behind, backArea, kept => kept.Sprite(back));
+            painter.Transform(Matrix3x2.CreateTranslation(shift, 0));
+            painter.Tint = Color.Bytes(255, 255, 255, alpha);
+            painter.Still(ahead, frontArea, kept => kept.Sprite(front));
+            painter.EndStillsInFront();
+            painter.PopClip(reach);
+        }
+
+        Frame(sayInFront: false, frontArea);
+        var whole = SceneryTests.Pixels(target);
+        Frame(sayInFront: true, holds ? frontArea : frontArea.Inset(-1));
+        var hidden = SceneryTests.Pixels(target);
+
+        Assert.True(behind.IsPainted && ahead.IsPainted);
+        Assert.Equal(whole, hidden);
+        var shown = behind.Unhidden.Patches.Select(patch => SKRect.Create(patch.Left + behind.Offset.X, patch.Top + behind.Offset.Y, patch.Width, patch.Height));
+        var drawn = shown.Sum(patch => patch.Width * patch.Height);
+        var wall = SKRect.Create(shift, 0, 160, 200);
+        // Of the picture behind, the wall hides this much whole, less the cells cut by its edges.
+        var covered = SKRect.Intersect(wall, SKRect.Create(320, 200)) is var under ? under.Width * under.Height : 0;
+        if (hides)
+        {
+            Assert.InRange(drawn, 320 * 200 - covered, 320 * 200 - covered + 2 * 32 * 200);
+            var deep = SKRect.Inflate(wall, -32, 0);
+            Assert.DoesNotContain(shown, patch => deep.Contains(patch));
+        }
+        else
+        {
+            Assert.Empty(shown);
+        }
+    }
+
     static (byte[] Pixels, bool Kept) Draw(Color tint, float flash, bool additive, int stillsToPaint)
     {
         using var still = new StillPicture();

@@ -51,7 +51,13 @@ sealed class Raster(SKImage image, float density)
         image.Dispose();
     }
 
-    /// <summary>Finds the clear parts of a large raster, such as the air around a tree, so that they need not be drawn.</summary>
+    /// <summary>Rectangles that together cover the cells whose every pixel is opaque, which hide whatever lies under them.</summary>
+    public SKRect[] OpaquePatches { get; private set; } = [];
+
+    /// <summary>
+    /// Finds the clear parts of a large raster, such as the air around a tree, so that they need not be drawn, and the opaque
+    /// ones, such as the wall of a house, that hide what is drawn under them.
+    /// </summary>
     public void Survey()
     {
         if (IsSmall)
@@ -61,15 +67,29 @@ sealed class Raster(SKImage image, float density)
         IsOpaque = !pixels.ContainsAnyInRange(0u, 0xfeffffffu);
         var columns = (Width + Cell - 1) / Cell;
         var inked = new bool[columns * ((Height + Cell - 1) / Cell)];
+        var opaque = new bool[inked.Length];
         for (var index = 0; index < inked.Length; index++)
-            inked[index] = HasInk(pixels, index % columns * Cell, index / columns * Cell);
+        {
+            var (left, top) = (index % columns * Cell, index / columns * Cell);
+            inked[index] = HasInk(pixels, left, top);
+            opaque[index] = IsOpaque || (inked[index] && IsOpaqueCell(pixels, left, top));
+        }
         Patches = PatchesOf(inked, columns, Width, Height);
+        OpaquePatches = PatchesOf(opaque, columns, Width, Height);
     }
 
     /// <summary>Rectangles over the inked cells of an area, each a run of a row of cells, joined with the same run above it.</summary>
     public static SKRect[] PatchesOf(ReadOnlySpan<bool> inked, int columns, int width, int height)
     {
         var patches = new List<SKRect>();
+        PatchesOf(inked, columns, width, height, patches);
+        return [.. patches];
+    }
+
+    /// <summary>The same, put in a list that is cleared first.</summary>
+    public static void PatchesOf(ReadOnlySpan<bool> inked, int columns, int width, int height, List<SKRect> patches)
+    {
+        patches.Clear();
         for (var row = 0; row * columns < inked.Length; row++)
         {
             var (top, bottom) = (row * Cell, Math.Min(height, row * Cell + Cell));
@@ -83,16 +103,28 @@ sealed class Raster(SKImage image, float density)
                 column = end;
             }
         }
-        return [.. patches];
     }
 
     static void Merge(List<SKRect> patches, SKRect run)
     {
-        var above = patches.FindLastIndex(patch => (patch.Left, patch.Right, patch.Bottom) == (run.Left, run.Right, run.Top));
-        if (above < 0)
-            patches.Add(run);
-        else
-            patches[above] = SKRect.Union(patches[above], run);
+        for (var above = patches.Count - 1; above >= 0; above--)
+        {
+            if ((patches[above].Left, patches[above].Right, patches[above].Bottom) == (run.Left, run.Right, run.Top))
+            {
+                patches[above] = SKRect.Union(patches[above], run);
+                return;
+            }
+        }
+        patches.Add(run);
+    }
+
+    bool IsOpaqueCell(ReadOnlySpan<uint> pixels, int left, int top)
+    {
+        var right = Math.Min(Width, left + Cell);
+        for (var y = top; y < Math.Min(Height, top + Cell); y++)
+            if (pixels.Slice(y * Width + left, right - left).ContainsAnyInRange(0u, 0xfeffffffu))
+                return false;
+        return true;
     }
 
     // One pixel around the cell counts too, since smoothing reaches that far.

@@ -45,7 +45,10 @@ sealed class Place(float landmark)
         }
         stills ??= StillBand.Gather(layers);
         foreach (var part in stills)
+            part.Aim(painter, view);
+        foreach (var part in stills)
             part.Draw(painter, view, time);
+        painter.EndStillsInFront();
     }
 
     /// <summary>Lets the still pictures go.</summary>

@@ -15,6 +15,7 @@ sealed class StillBand(List<SceneryLayer> layers) : IDisposable
     readonly StillPicture picture = new();
     Action<Painter>? paint;
     Rect painted;
+    Vector2 slide;
 
     bool Still => layers[0].KeepsStill;
 
@@ -33,20 +34,35 @@ sealed class StillBand(List<SceneryLayer> layers) : IDisposable
         return bands;
     }
 
+    /// <summary>
+    /// Finds where the band's picture stands for <paramref name="view"/>, painting it anew once the view has left it, and tells the
+    /// painter that it is to be drawn in front of the bands behind it, which need not fill what it hides.
+    /// </summary>
+    public void Aim(Painter painter, Rect view)
+    {
+        if (!Still)
+            return;
+        // Painted as seen from the middle of the band, each layer has since moved on by its share of the camera's way.
+        slide = new Vector2((view.Center.X - painted.Center.X) * (1 - Pace), 0);
+        var seen = new Rect(view.Min - slide, view.Size);
+        if (!picture.IsPainted || !Covers(painted, seen))
+        {
+            (painted, slide) = (Rect.Centered(view.Size * (Vector2.One + 2 * Margin), view.Center), default);
+            picture.Forget();
+        }
+        painter.Save();
+        painter.Transform(Matrix3x2.CreateTranslation(slide));
+        painter.StillInFront(picture, painted);
+        painter.Restore();
+    }
+
+    /// <summary>Draws the band where <see cref="Aim"/> found it for the same view.</summary>
     public void Draw(Painter painter, Rect view, float time)
     {
         if (!Still)
         {
             layers[0].Draw(painter, view, time);
             return;
-        }
-        // Painted as seen from the middle of the band, each layer has since moved on by its share of the camera's way.
-        var slide = new Vector2((view.Center.X - painted.Center.X) * (1 - Pace), 0);
-        var seen = new Rect(view.Min - slide, view.Size);
-        if (!picture.IsPainted || !Covers(painted, seen))
-        {
-            (painted, slide) = (Rect.Centered(view.Size * (Vector2.One + 2 * Margin), view.Center), default);
-            picture.Forget();
         }
         painter.Save();
         painter.Transform(Matrix3x2.CreateTranslation(slide));
