@@ -85,7 +85,8 @@ sealed class Benchmarks
             throw new DriverException("The battle did not begin.");
         var kinds = SpawnRow.ForMap(206, hell: false).Select(row => row._enermy_id).Distinct().ToList();
         waves.StartSpawner(null);
-        waves.objRain.Node.Show();
+        // The weather is drawn at random as the battle begins; the bench measures the same one every run, rain by day.
+        (waves.objRain.Shown, waves.objFog.Shown, waves.objNight.Shown) = (true, false, false);
         Host.Current.Input.KeyDown(Key.Space);
         var crowd = Crowd;
         void Hold(int frame)
