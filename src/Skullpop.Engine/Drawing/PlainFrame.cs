@@ -70,13 +70,13 @@ public sealed class PlainFrame : IDisposable
                 screen.Canvas.DrawImage(image.Picture, image.Source, image.Area, new SKSamplingOptions(SKFilterMode.Linear));
             }
             pixels += (double)info.Width * info.Height;
-            return screen.Snapshot();
+            return Settled(screen, target);
         })];
         using (var sheet = Surface(target, new SKImageInfo(AtlasSide, AtlasSide, SKColorType.Rgba8888, SKAlphaType.Premul)))
         {
             sheet.Canvas.Clear(SKColors.Transparent);
             batch = Pack(sheet.Canvas);
-            atlas = sheet.Snapshot();
+            atlas = Settled(sheet, target);
         }
         batchPaint = new SKPaint { Shader = atlas.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)) };
         images.Clear();
@@ -91,6 +91,20 @@ public sealed class PlainFrame : IDisposable
             canvas.DrawImage(layer, 0, 0, SKSamplingOptions.Default);
         if (batch is not null)
             canvas.DrawVertices(batch, SKBlendMode.Modulate, batchPaint);
+    }
+
+    // What was drawn, as a texture of its own. A software driver flushes the frame so far, and waits for it, each time a frame
+    // first samples a texture that a drawing surface renders to, which would make the floor pay for three or four flushes that
+    // nothing plain would.
+    static SKImage Settled(SKSurface surface, RenderTarget target)
+    {
+        var drawn = surface.Snapshot();
+        if (target.Gpu is not { } gpu)
+            return drawn;
+        using (drawn)
+        using (var pixels = drawn.ToRasterImage(ensurePixelData: true))
+            return pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false)
+                ?? throw new InvalidOperationException("No texture for the floor.");
     }
 
     static SKSurface Surface(RenderTarget target, SKImageInfo info) =>
