@@ -40,6 +40,8 @@ public sealed class GlTarget : RenderTarget
         // GLX hands out an address for any name, and Skia would call the EGL ones.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlCalls.Find(name, findFunction));
         var context = functions == null ? null : GRContext.CreateGl(functions);
+        if (context != null)
+            GlTextures.Load(findFunction);
         if (functions != null && context != null && Wrap(context, new(1, 1)) is { } surface)
             return new GlTarget(functions, context, surface);
         context?.Dispose();

@@ -164,7 +164,15 @@ sealed class AtlasPage : IDisposable
     const int Gutter = 2;
 
     readonly int side;
-    readonly SKSurface surface;
+    readonly GRContext? gpu;
+
+    // On a graphics card, the texture that the page is sampled from, and while it is being changed, one that is drawn on, with
+    // the areas drawn on, to be copied across. Without one, a surface that lives as long as the page.
+    readonly GRBackendTexture? sampled;
+    readonly List<SKRectI> changed = [];
+    GRBackendTexture? drawn;
+    SKSurface? surface;
+
     readonly List<Raster> placed = [];
 
     // The height filled so far from each x on, up to the next one's.
@@ -177,10 +185,14 @@ sealed class AtlasPage : IDisposable
 
     public AtlasPage(GRContext? gpu, int side)
     {
-        this.side = side;
-        var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
-            ?? throw new InvalidOperationException("No texture for an atlas page.");
+        (this.side, this.gpu) = (side, gpu);
+        sampled = gpu is null ? null : GlTextures.Make(gpu, side);
+        if (sampled is null)
+        {
+            var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
+                ?? throw new InvalidOperationException("No texture for an atlas page.");
+        }
         Clear();
     }
 
@@ -223,6 +235,7 @@ sealed class AtlasPage : IDisposable
             return false;
         var area = SKRect.Create(corner.X, corner.Y, raster.Width, raster.Height);
         Edit().DrawImage(raster.Image, area, SKSamplingOptions.Default);
+        changed.Add(SKRectI.Create(corner.X, corner.Y, raster.Width, raster.Height));
         raster.AtlasPlace = new AtlasPlace(this, area);
         placed.Add(raster);
         return true;
@@ -237,6 +250,8 @@ sealed class AtlasPage : IDisposable
         missed = (int.MaxValue, int.MaxValue);
         Reserve(Cell((int)WhiteSquare.Width), Cell((int)WhiteSquare.Height));
         var canvas = Edit();
+        changed.Clear();
+        changed.Add(SKRectI.Create(side, side));
         canvas.Clear(SKColors.Transparent);
         using var white = new SKPaint { Color = SKColors.White };
         canvas.DrawRect(WhiteSquare, white);
@@ -247,7 +262,24 @@ sealed class AtlasPage : IDisposable
     {
         if (Image is not null)
             return;
-        Image = surface.Snapshot();
+        if (sampled is not null)
+        {
+            if (surface is not null && drawn is not null)
+            {
+                GlTextures.Copy(gpu!, drawn, sampled, changed);
+                surface.Dispose();
+                surface = null;
+                GlTextures.Delete(gpu!, drawn);
+                drawn = null;
+            }
+            changed.Clear();
+            Image = SKImage.FromTexture(gpu, sampled, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+                ?? throw new InvalidOperationException("No image of an atlas page.");
+        }
+        else
+        {
+            Image = surface!.Snapshot();
+        }
         placed.RemoveAll(raster => raster.AtlasPlace?.Page != this);
     }
 
@@ -258,7 +290,12 @@ sealed class AtlasPage : IDisposable
         shader = null;
         Image?.Dispose();
         Image = null;
-        surface.Dispose();
+        surface?.Dispose();
+        surface = null;
+        foreach (var texture in (ReadOnlySpan<GRBackendTexture?>)[drawn, sampled])
+            if (texture is not null)
+                GlTextures.Delete(gpu!, texture);
+        drawn = null;
     }
 
     static int Cell(int length) => length + Gutter;
@@ -271,13 +308,20 @@ sealed class AtlasPage : IDisposable
         placed.Clear();
     }
 
-    // While a snapshot lives, drawing on its surface would copy the whole texture first.
+    // While a snapshot lives, drawing on its surface would copy the whole texture first. A texture to draw on lives only until
+    // what was drawn is copied across, and holds nothing but that.
     SKCanvas Edit()
     {
         shader?.Dispose();
         shader = null;
         Image?.Dispose();
         Image = null;
+        if (surface is null)
+        {
+            drawn = GlTextures.Make(gpu!, side) ?? throw new InvalidOperationException("No texture to change an atlas page on.");
+            surface = SKSurface.Create(gpu, drawn, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888)
+                ?? throw new InvalidOperationException("No surface to change an atlas page on.");
+        }
         return surface.Canvas;
     }
 

@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Skullpop.Engine;
+
+/// <summary>
+/// Textures made directly on the OpenGL context, for the atlas's pages. A software driver flushes the frame drawn so far, and
+/// waits for it, when a frame first samples a texture that has been drawn on, but not one whose pixels were only ever copied in.
+/// A page is sampled from a texture of its own; what changes on it is drawn on another, which lives only for that, and copied in.
+/// </summary>
+static class GlTextures
+{
+    const uint Texture2D = 0x0DE1;
+    const uint Rgba8 = 0x8058;
+    const uint Rgba = 0x1908;
+    const uint UnsignedByte = 0x1401;
+    const uint MaxLevel = 0x813D;
+    const uint MinFilter = 0x2801;
+    const uint MagFilter = 0x2800;
+    const int Linear = 0x2601;
+    const uint ReadFramebuffer = 0x8CA8;
+    const uint ColorAttachment = 0x8CE0;
+
+    static GenTextures? gen;
+    static BindTexture? bind;
+    static TexImage2D? image;
+    static DeleteTextures? delete;
+    static TexParameter? parameter;
+    static GenTextures? genFramebuffers;
+    static BindTexture? bindFramebuffer;
+    static FramebufferTexture? attach;
+    static CopyTexSubImage? copy;
+    static uint reading;
+
+    /// <summary>Whether textures can be made here; not until an OpenGL context was made.</summary>
+    public static bool Available => gen is not null && bind is not null && image is not null && delete is not null && parameter is not null
+        && genFramebuffers is not null && bindFramebuffer is not null && attach is not null && copy is not null;
+
+    /// <summary>Looks the functions up on a new context.</summary>
+    public static void Load(Func<string, nint> find)
+    {
+        gen = Function<GenTextures>(find, "glGenTextures");
+        bind = Function<BindTexture>(find, "glBindTexture");
+        image = Function<TexImage2D>(find, "glTexImage2D");
+        delete = Function<DeleteTextures>(find, "glDeleteTextures");
+        parameter = Function<TexParameter>(find, "glTexParameteri");
+        genFramebuffers = Function<GenTextures>(find, "glGenFramebuffers");
+        bindFramebuffer = Function<BindTexture>(find, "glBindFramebuffer");
+        attach = Function<FramebufferTexture>(find, "glFramebufferTexture2D");
+        copy = Function<CopyTexSubImage>(find, "glCopyTexSubImage2D");
+        reading = 0;
+    }
+
+    /// <summary>Copies areas of one texture to the same places on another, once what was drawn on the first is sent.</summary>
+    public static void Copy(GRContext gpu, GRBackendTexture from, GRBackendTexture to, List<SKRectI> areas)
+    {
+        gpu.Flush();
+        if (reading == 0)
+            genFramebuffers!(1, ref reading);
+        bindFramebuffer!(ReadFramebuffer, reading);
+        attach!(ReadFramebuffer, ColorAttachment, Texture2D, from.GetGlTextureInfo().Id, 0);
+        bind!(Texture2D, to.GetGlTextureInfo().Id);
+        foreach (var area in areas)
+            copy!(Texture2D, 0, area.Left, area.Top, area.Left, area.Top, area.Width, area.Height);
+        attach(ReadFramebuffer, ColorAttachment, Texture2D, 0, 0);
+        bindFramebuffer(ReadFramebuffer, 0);
+        bind(Texture2D, 0);
+        gpu.ResetContext(GRGlBackendState.RenderTarget | GRGlBackendState.TextureBinding);
+    }
+
+    /// <summary>A square texture of so many pixels a side, its pixels undefined; null if none could be made.</summary>
+    public static GRBackendTexture? Make(GRContext gpu, int side)
+    {
+        if (!Available)
+            return null;
+        uint id = 0;
+        gen!(1, ref id);
+        if (id == 0)
+            return null;
+        bind!(Texture2D, id);
+        image!(Texture2D, 0, (int)Rgba8, side, side, 0, Rgba, UnsignedByte, 0);
+        // One level, so that the texture is complete whatever filter it is sampled with.
+        parameter!(Texture2D, MaxLevel, 0);
+        parameter(Texture2D, MinFilter, Linear);
+        parameter(Texture2D, MagFilter, Linear);
+        bind(Texture2D, 0);
+        gpu.ResetContext(GRGlBackendState.TextureBinding);
+        return new GRBackendTexture(side, side, false, new GRGlTextureInfo(Texture2D, id, Rgba8));
+    }
+
+    /// <summary>Gives a texture back, once what the drawing library has gathered that samples it is sent.</summary>
+    public static void Delete(GRContext gpu, GRBackendTexture texture)
+    {
+        gpu.Flush();
+        var id = texture.GetGlTextureInfo().Id;
+        texture.Dispose();
+        if (delete is null || id == 0)
+            return;
+        delete(1, ref id);
+        gpu.ResetContext(GRGlBackendState.TextureBinding);
+    }
+
+    static T? Function<T>(Func<string, nint> find, string name) where T : Delegate =>
+        find(name) is var address and not 0 ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void GenTextures(int count, ref uint texture);
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void BindTexture(uint target, uint texture);
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void TexImage2D(uint target, int level, int internalFormat, int width, int height, int border, uint format, uint type, nint pixels);
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void FramebufferTexture(uint target, uint attachment, uint textureTarget, uint texture, int level);
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void CopyTexSubImage(uint target, int level, int toX, int toY, int x, int y, int width, int height);
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void TexParameter(uint target, uint name, int value);
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void DeleteTextures(int count, ref uint texture);
+}
