@@ -12,6 +12,9 @@ sealed class Benchmarks
     const int Second = 60;
     const int Crowd = 25;
 
+    /// <summary>More lives than the fighter could lose in a frame, held while a battle is measured.</summary>
+    const int LivesHeld = 1000;
+
     /// <summary>A crowd well past what the waves send, to show how drawing holds up.</summary>
     const int LargeCrowd = 100;
 
@@ -91,7 +94,9 @@ sealed class Benchmarks
         var crowd = Crowd;
         void Hold(int frame)
         {
-            (fighter.health, waves.countEnermyKill) = (8, 0);
+            // Every hit costs a life, and a crowd of a hundred can land more than the fighter's eight in one frame. The life
+            // icons show eight at most, so more lives look the same.
+            (fighter.health, waves.countEnermyKill) = (LivesHeld, 0);
             if (frame % 4 == 0 && waves.listEnermy.Count < crowd)
                 Battles.Spawn(kinds[frame / 4 % kinds.Count], Rng.Range(2f, 6f) * (frame % 3 == 0 ? -1 : 1), Rng.Range(-2.5f, -0.7f));
         }
@@ -122,7 +127,7 @@ sealed class Benchmarks
         floor?.Dispose();
         Host.Current.Floor = floor = battleFloor;
         if (fighter.bDie || CtrGame.Instance is not { IsOver: false })
-            throw new DriverException("The battle ended while it was being measured.");
+            throw new DriverException(fighter.bDie ? "The fighter died while the battle was being measured." : "The battle ended while it was being measured.");
         Host.Current.Input.KeyUp(Key.Space);
         World.Instance.SetPlayerInfo(leader);
         Console.WriteLine($"  peak memory {Megabytes(Process.GetCurrentProcess().PeakWorkingSet64)} MB");
