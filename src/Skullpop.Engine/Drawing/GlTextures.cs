@@ -21,13 +21,13 @@ static class GlTextures
     const uint ReadFramebuffer = 0x8CA8;
     const uint ColorAttachment = 0x8CE0;
 
-    static GenTextures? gen;
-    static BindTexture? bind;
+    static GenerateNames? gen;
+    static BindName? bind;
     static TexImage2D? image;
     static DeleteTextures? delete;
     static TexParameter? parameter;
-    static GenTextures? genFramebuffers;
-    static BindTexture? bindFramebuffer;
+    static GenerateNames? genFramebuffers;
+    static BindName? bindFramebuffer;
     static FramebufferTexture? attach;
     static CopyTexSubImage? copy;
     static uint reading;
@@ -39,13 +39,13 @@ static class GlTextures
     /// <summary>Looks the functions up on a new context.</summary>
     public static void Load(Func<string, nint> find)
     {
-        gen = Function<GenTextures>(find, "glGenTextures");
-        bind = Function<BindTexture>(find, "glBindTexture");
+        gen = Function<GenerateNames>(find, "glGenTextures");
+        bind = Function<BindName>(find, "glBindTexture");
         image = Function<TexImage2D>(find, "glTexImage2D");
         delete = Function<DeleteTextures>(find, "glDeleteTextures");
         parameter = Function<TexParameter>(find, "glTexParameteri");
-        genFramebuffers = Function<GenTextures>(find, "glGenFramebuffers");
-        bindFramebuffer = Function<BindTexture>(find, "glBindFramebuffer");
+        genFramebuffers = Function<GenerateNames>(find, "glGenFramebuffers");
+        bindFramebuffer = Function<BindName>(find, "glBindFramebuffer");
         attach = Function<FramebufferTexture>(find, "glFramebufferTexture2D");
         copy = Function<CopyTexSubImage>(find, "glCopyTexSubImage2D");
         reading = 0;
@@ -104,10 +104,10 @@ static class GlTextures
         find(name) is var address and not 0 ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
 
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
-    delegate void GenTextures(int count, ref uint texture);
+    delegate void GenerateNames(int count, ref uint name);
 
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
-    delegate void BindTexture(uint target, uint texture);
+    delegate void BindName(uint target, uint name);
 
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
     delegate void TexImage2D(uint target, int level, int internalFormat, int width, int height, int border, uint format, uint type, nint pixels);
