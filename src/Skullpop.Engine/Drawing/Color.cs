@@ -34,6 +34,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>This colour laid over another, as one colour: what the two drawn one over the other leave over anything.</summary>
+    public Color Over(Color under)
+    {
+        var (alpha, below) = (A + under.A * (1 - A), under.A * (1 - A));
+        return alpha <= 0 ? Clear : new((R * A + under.R * below) / alpha, (G * A + under.G * below) / alpha, (B * A + under.B * below) / alpha, alpha);
+    }
+
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);

@@ -91,6 +91,25 @@ partial class Painter
         FillRing(outer, shade);
     }
 
+    /// <summary>
+    /// Fills an ellipse and draws a line of another colour along its edge, in one layer: a raster of both at the size drawn, from
+    /// the atlas as a sprite is, which a software rasteriser fills far faster than shapes laid one over another. Its edges are
+    /// smoothed as a sprite's are, so they may soften a little at fractions of a pixel; a clear colour leaves out its part.
+    /// </summary>
+    public void Ellipse(Rect area, Color fill, Color rim, float rimWidth)
+    {
+        rimWidth = rim.A > 0 ? MathF.Max(0, rimWidth) : 0;
+        if (fill.A <= 0 && rimWidth <= 0 || Tint.A <= 0 || !Reaches(area.Inset(-rimWidth)))
+            return;
+        Note(area);
+        if (Painted(area, fill, rim, rimWidth))
+            return;
+        if (fill.A > 0)
+            Ellipse(area, fill);
+        if (rimWidth > 0)
+            Ellipse(area, rim, rimWidth);
+    }
+
     /// <summary>Draws part of an ellipse's edge, in degrees clockwise from the top; without a line width, a slice of it.</summary>
     public void Arc(Rect area, float from, float sweep, Color color, float lineWidth = 0)
     {
@@ -148,8 +167,7 @@ partial class Painter
     // if it is to be a mesh, as it also is on a graphics card until its tile has a place in the atlas.
     bool Tiled(ShapeTiles.Kind kind, Rect area, float radius, float line, Shade shade)
     {
-        var scale = MathF.Abs(Matrix.M11);
-        if (Matrix.M12 != 0 || Matrix.M21 != 0 || !(scale > 0) || MathF.Abs(MathF.Abs(Matrix.M22) - scale) > 1e-3f * scale)
+        if (!Upright(out var scale))
             return false;
         var (a, b) = (Vector2.Transform(area.Min, Matrix), Vector2.Transform(area.Max, Matrix));
         var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
@@ -187,6 +205,44 @@ partial class Painter
 
         static (float At, float Tex) Edge(ShapeTiles.Axis axis, int index) =>
             index < axis.Spans ? (axis.Span(index).From, axis.Span(index).TexFrom) : (axis.Span(index - 1).To, axis.Span(index - 1).TexTo);
+    }
+
+    // An upright ellipse from a painted tile; false if it is turned, too large for a tile, or its tile has no place yet.
+    bool Painted(Rect area, Color fill, Color rim, float line)
+    {
+        if (!Upright(out var scale))
+            return false;
+        var (a, b) = (Vector2.Transform(area.Min, Matrix), Vector2.Transform(area.Max, Matrix));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        var width = ShapeTiles.Quantised(line * scale, ShapeTiles.LineStep);
+        var margin = ShapeTiles.Reach(width);
+        var across = ShapeTiles.AxisOf(min.X, max.X, mayStretch: false, 0, margin);
+        var down = ShapeTiles.AxisOf(min.Y, max.Y, mayStretch: false, 0, margin);
+        // A shape of one colour is a white tile tinted, so that one tile serves every colour.
+        var (painted, tint) = (fill.A > 0, width > 0) switch
+        {
+            (true, true) => ((Fill: fill, Rim: rim), Tint),
+            (true, false) => ((Fill: Color.White, Rim: Color.Clear), fill * Tint),
+            _ => ((Fill: Color.Clear, Rim: Color.White), rim * Tint),
+        };
+        var key = new ShapeTiles.Key(ShapeTiles.Kind.PaintedEllipse, across.Extent, down.Extent, false, false, 0, width,
+            Fill: (uint)painted.Fill.ToSkia(), Rim: (uint)painted.Rim.ToSkia());
+        if (ShapeTiles.Get(key, margin) is not { } tile || (tile.AtlasPlace is null && RasterCache.Atlas is not null))
+            return false;
+        var (_, source) = PageOf(tile);
+        var (x, y) = (across.Span(0), down.Span(0));
+        var before = Tint;
+        Tint = tint;
+        Quad(ShaderOf(tile), new SKRect(x.From, y.From, x.To, y.To), Matrix3x2.Identity, source);
+        Tint = before;
+        return true;
+    }
+
+    // Whether the painter's space is only moved and scaled alike on both axes, perhaps mirrored, and by how much.
+    bool Upright(out float scale)
+    {
+        scale = MathF.Abs(Matrix.M11);
+        return Matrix.M12 == 0 && Matrix.M21 == 0 && scale > 0 && MathF.Abs(MathF.Abs(Matrix.M22) - scale) <= 1e-3f * scale;
     }
 
     // A stroke thinner than a pixel covers as much of each pixel it crosses whole, and fades over its width on either side.

@@ -57,14 +57,18 @@ static class ShapeTiles
     {
         RoundRect,
         Ellipse,
+
+        /// <summary>An ellipse in its colours, a fill and a line along its edge, drawn as a sprite is.</summary>
+        PaintedEllipse,
     }
 
     /// <summary>
     /// A tile: its box in whole texels across and down, or, where <paramref name="StretchX"/> or <paramref name="StretchY"/> is
     /// set, the two corners and a middle texel; the corner radius and the line's width in their steps, no line for a fill; and
-    /// the pixels from one texel to the next.
+    /// the pixels from one texel to the next; for a painted ellipse, the colours of its fill and its line.
     /// </summary>
-    public readonly record struct Key(Kind Kind, int Width, int Height, bool StretchX, bool StretchY, int Radius, int Line, int Apart = 1);
+    public readonly record struct Key(
+        Kind Kind, int Width, int Height, bool StretchX, bool StretchY, int Radius, int Line, int Apart = 1, uint Fill = 0, uint Rim = 0);
 
     /// <summary>One axis of a shape on the target: where its texels lie along it, and which of them are drawn where.</summary>
     public readonly record struct Axis(int Extent, bool Stretched, float From, float To, int Corner, int Margin)
@@ -166,12 +170,12 @@ static class ShapeTiles
     // middle runs along the box's edge for an ellipse and half a line inside it for a rectangle.
     static SKImage Make(Key key, int margin)
     {
+        if (key.Kind == Kind.PaintedEllipse)
+            return Painted(key, margin);
         var (width, height) = (key.Width + 2 * margin, key.Height + 2 * margin);
         var (radius, line) = (key.Radius / RadiusStep, key.Line / LineStep);
         var half = new Vector2(key.Width, key.Height) * key.Apart / 2;
-        if (scratch.Length < width * height)
-            scratch = new uint[Math.Max(width * height, 2 * scratch.Length)];
-        var pixels = scratch.AsSpan(0, width * height);
+        var pixels = Scratch(width * height);
         var middle = Vector2.Max(default, half - new Vector2(line / 2));
         var (fillRadius, middleRadius) = (MathF.Min(radius, MathF.Min(half.X, half.Y)),
             MathF.Min(MathF.Max(0, radius - line / 2), MathF.Min(middle.X, middle.Y)));
@@ -188,13 +192,55 @@ static class ShapeTiles
                 };
                 pixels[y * width + x] = Level(outer) | Level(inner) << 8 | 0xff000000u;
             }
+        return Image(width, height, pixels);
+
+        static uint Level(float distance) => (uint)Math.Clamp(MathF.Round(128 - distance * Batch.LevelsAPixel), 0, 255);
+    }
+
+    // Each texel the line over the fill, with the coverage that the shader would give a shape's tile of that size.
+    static SKImage Painted(Key key, int margin)
+    {
+        var (width, height) = (key.Width + 2 * margin, key.Height + 2 * margin);
+        var line = key.Line / LineStep;
+        var half = new Vector2(key.Width, key.Height) / 2;
+        var (fill, rim) = (Premultiplied(key.Fill), Premultiplied(key.Rim));
+        var pixels = Scratch(width * height);
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var edge = EllipseDistance(new Vector2(x + 0.5f - margin, y + 0.5f - margin) - half, half);
+                var (outer, inner) = Stroke(edge, line);
+                var lined = line > 0 ? rim * (Coverage(outer) - Coverage(inner)) : default;
+                var color = lined + fill * Coverage(edge) * (1 - lined.W);
+                pixels[y * width + x] = Byte(color.X) | Byte(color.Y) << 8 | Byte(color.Z) << 16 | Byte(color.W) << 24;
+            }
+        return Image(width, height, pixels);
+
+        static Vector4 Premultiplied(uint argb)
+        {
+            var color = new SKColor(argb);
+            return new Vector4(color.Red, color.Green, color.Blue, 255) * (color.Alpha / (255f * 255f));
+        }
+
+        static float Coverage(float distance) => Math.Clamp(0.5f - distance, 0, 1);
+
+        static uint Byte(float channel) => (uint)Math.Clamp(MathF.Round(channel * 255), 0, 255);
+    }
+
+    static (float Outer, float Inner) Stroke(float fromMiddle, float line) => (fromMiddle - line / 2, fromMiddle + line / 2);
+
+    static Span<uint> Scratch(int texels)
+    {
+        if (scratch.Length < texels)
+            scratch = new uint[Math.Max(texels, 2 * scratch.Length)];
+        return scratch.AsSpan(0, texels);
+    }
+
+    static SKImage Image(int width, int height, Span<uint> pixels)
+    {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels), info.RowBytes)
             ?? throw new InvalidOperationException("No image for a shape's tile.");
-
-        static (float Outer, float Inner) Stroke(float fromMiddle, float line) => (fromMiddle - line / 2, fromMiddle + line / 2);
-
-        static uint Level(float distance) => (uint)Math.Clamp(MathF.Round(128 - distance * Batch.LevelsAPixel), 0, 255);
     }
 
     // Signed, negative inside: from a point, measured from the box's middle, to a box of that half size with corners of that radius.

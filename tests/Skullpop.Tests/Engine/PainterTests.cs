@@ -26,7 +26,10 @@ public sealed class PainterTests : IDisposable
     }
 
     public static TheoryData<string> Shapes => ["fill", "rounded fill", "gradient", "outline", "rounded outline", "hairline", "ellipse",
-        "ring", "arc", "slice", "line"];
+        "ring", "arc", "slice", "line", "painted ellipse", "painted fill", "painted ring"];
+
+    // The second colour of a painted ellipse, its rim, translucent so that the rim and the fill must be laid in the right order.
+    static readonly Color Rim = Color.Bytes(40, 90, 230, 170);
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -77,6 +80,13 @@ public sealed class PainterTests : IDisposable
             case "line":
                 (paint.IsStroke, paint.StrokeWidth) = (true, 7);
                 canvas.DrawLine(5, 15, 55, 8, paint);
+                break;
+            case "painted ellipse" or "painted fill" or "painted ring":
+                if (shape != "painted ring")
+                    canvas.DrawOval(area, paint);
+                using (var rim = new SKPaint { Color = Rim.ToSkia(), IsStroke = true, StrokeWidth = 6 })
+                    if (shape != "painted fill")
+                        canvas.DrawOval(area, rim);
                 break;
         }
         var covered = Shrunk(large);
@@ -306,6 +316,28 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(Named(radius > 0 ? "black" : nearEdge), At(29, 29));
     }
 
+    // Two fills and a rim laid one over another, as one painted layer: the fills as the colour of one over the other, which holds
+    // for any colours, opaque and clear ones too.
+    [Theory]
+    [InlineData("#ff625780", "#b3202c38"), InlineData("#ffffff", "#00000080"), InlineData("#30c0f000", "#b3202cff"), InlineData("#00000000", "#00000000")]
+    public void FillsLaidOverEachOtherLookAsTheColourOfOneOverTheOther(string upper, string lower)
+    {
+        var (over, under) = (Color.Hex(upper), Color.Hex(lower));
+        var area = new Rect(-30, -20, 60, 40);
+        using var apart = Drawn(painter =>
+        {
+            painter.Ellipse(area, under);
+            painter.Ellipse(area, over);
+            painter.Ellipse(area, Rim, 4);
+        });
+        using var painted = Drawn(painter => painter.Ellipse(area, over.Over(under), Rim, 4));
+        // A painted layer's edges are smoothed as a sprite's are, a shape's kept sharp.
+        AssertAlike((x, y) => apart[x, y], painted, 4, $"{upper} over {lower}", blur: 1);
+        var (inside, expected) = (painted[Side / 2, Side / 2], apart[Side / 2, Side / 2]);
+        Assert.True(Vector4.Distance(new(inside.R, inside.G, inside.B, inside.A), new(expected.R, expected.G, expected.B, expected.A)) <= 2 / 255f,
+            $"{inside} inside where {expected} was laid");
+    }
+
     [Fact]
     public void ANineSliceKeepsItsBorderAndStretchesItsMiddle()
     {
@@ -360,6 +392,15 @@ public sealed class PainterTests : IDisposable
                 break;
             case "line":
                 painter.Line(new(-25, 5), new(25, 12), color, 7);
+                break;
+            case "painted ellipse":
+                painter.Ellipse(area, color, Rim, 6);
+                break;
+            case "painted fill":
+                painter.Ellipse(area, color, Rim, 0);
+                break;
+            case "painted ring":
+                painter.Ellipse(area, Color.Clear, Rim, 6);
                 break;
         }
     }

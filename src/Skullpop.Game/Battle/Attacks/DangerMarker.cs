@@ -32,18 +32,26 @@ public sealed class DangerMarker : Graphic
 
     protected override void OnUpdate() => age += Time.Delta;
 
+    // The patch, the filling over it and the rim over both. A crowd's patches lie stacked where it attacks, so each is drawn in as
+    // few layers as it can be: one once full, and until then the filling over the patch with its rim.
     protected override void Draw(Painter painter)
     {
         var outer = Outline;
         var filled = MathF.Min(1, age / windUp);
-        painter.Ellipse(outer, Palette.Blood.WithAlpha(0.22f * Strength));
-        painter.Ellipse(Rect.Centered(outer.Size * filled, area.Center), Color.WithAlpha((filled < 1 ? 0.3f : 0.5f) * Strength));
-        painter.Ellipse(outer, Color.WithAlpha(0.85f), Rim);
+        var patch = Palette.Blood.WithAlpha(0.22f * Strength);
+        var rim = Color.WithAlpha(0.85f);
+        if (filled >= 1)
+        {
+            painter.Ellipse(outer, Color.WithAlpha(0.5f * Strength).Over(patch), rim, Rim);
+            return;
+        }
+        painter.Ellipse(outer, patch, rim, Rim);
+        painter.Ellipse(Rect.Centered(outer.Size * filled, area.Center), Color.WithAlpha(0.3f * Strength), Color.Clear, 0);
     }
 
     /// <summary>The rim once more, faintly, so that it shows through night, mist and a crowd.</summary>
     sealed class Shine(DangerMarker marker) : Graphic
     {
-        protected override void Draw(Painter painter) => painter.Ellipse(marker.Outline, marker.Color.WithAlpha(0.4f), Rim);
+        protected override void Draw(Painter painter) => painter.Ellipse(marker.Outline, Color.Clear, marker.Color.WithAlpha(0.4f), Rim);
     }
 }
