@@ -233,9 +233,39 @@ partial class Painter
         var (x, y) = (across.Span(0), down.Span(0));
         var before = Tint;
         Tint = tint;
-        Quad(ShaderOf(tile), new SKRect(x.From, y.From, x.To, y.To), Matrix3x2.Identity, source);
+        var (shader, drawn) = (ShaderOf(tile), new SKRect(x.From, y.From, x.To, y.To));
+        if (fill.A > 0 || Hollow(key, margin) is not { } hollow)
+            Quad(shader, drawn, Matrix3x2.Identity, source);
+        else
+        {
+            // A ring around a rectangle of its clear middle, left out.
+            var (texels, pixels) = (new Vector2(across.Texels, down.Texels), new Vector2(drawn.Width, drawn.Height));
+            Span<float> us = [0, hollow.Left, hollow.Right, across.Texels];
+            Span<float> vs = [0, hollow.Top, hollow.Bottom, down.Texels];
+            for (var row = 0; row < 3; row++)
+                for (var column = 0; column < 3; column++)
+                    if (row != 1 || column != 1)
+                    {
+                        var part = new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]);
+                        Quad(shader, new SKRect(drawn.Left + part.Left / texels.X * pixels.X, drawn.Top + part.Top / texels.Y * pixels.Y,
+                                drawn.Left + part.Right / texels.X * pixels.X, drawn.Top + part.Bottom / texels.Y * pixels.Y),
+                            Matrix3x2.Identity, new SKRect(source.Left + part.Left, source.Top + part.Top, source.Left + part.Right, source.Top + part.Bottom));
+                    }
+        }
         Tint = before;
         return true;
+    }
+
+    // The texels of a painted ring's tile that lie wholly inside its clear middle, smoothing included: a rectangle inside the
+    // ellipse that its line's inner edge, two texels further in, makes; null if too small to be worth leaving out.
+    static SKRect? Hollow(ShapeTiles.Key key, int margin)
+    {
+        var radii = new Vector2(key.Width, key.Height) / 2 - new Vector2(key.Line / ShapeTiles.LineStep / 2 + 2.5f);
+        if (radii.X < 8 || radii.Y < 8)
+            return null;
+        var half = radii / MathF.Sqrt(2);
+        var middle = new Vector2(key.Width / 2f + margin, key.Height / 2f + margin);
+        return new SKRect(MathF.Floor(middle.X - half.X) + 1, MathF.Floor(middle.Y - half.Y) + 1, MathF.Floor(middle.X + half.X), MathF.Floor(middle.Y + half.Y));
     }
 
     // Whether the painter's space is only moved and scaled alike on both axes, perhaps mirrored, and by how much.
