@@ -9,7 +9,9 @@ namespace Skullpop.Engine;
 /// to white rides in the texture coordinates, whole cells apart, a step for each channel, so that washed and plain quads share a
 /// run. The row of cells above the first marks a shape's tile, whose texels hold distances to the shape's edges rather than
 /// colours. A run with neither is drawn by the texture alone, which a software rasteriser fills far faster than the shader that
-/// reads those codes.
+/// reads those codes. That shader samples an atlas page where the coordinates point, as though the page repeated every cell,
+/// since such a rasteriser reads a texture far faster at coordinates as they come from the vertices than at ones worked out for
+/// each pixel; other textures it samples at the coordinates less their cells.
 /// </summary>
 sealed class Batch : IDisposable
 {
@@ -37,28 +39,9 @@ sealed class Batch : IDisposable
     // longest run, so that a frame which draws more than any before it allocates nothing.
     const int MostIndices = 4 * MostVertices;
 
-    const string Source = """
-        uniform shader page;
+    static readonly SKRuntimeEffect Shifted = Compile("page.eval(p - cell * 4096.0)");
 
-        half4 main(float2 p) {
-            // Coordinates within a cell stay far inside it, so a point a hair outside its texture's first texel, as smoothing
-            // between vertices can put one, still reads as the cell it belongs to.
-            float2 cell = floor(p * (1.0 / 4096.0) + 0.25);
-            half4 color = page.eval(p - cell * 4096.0);
-            if (cell.y < 0.0) {
-                // How far outside its outer edge and outside its inner edge a point is, smoothed over a pixel: what lies between
-                // the two is the shape.
-                half outer = saturate(0.5 - (128.0 / 255.0 - color.r) * (255.0 / 32.0));
-                half inner = saturate(0.5 - (128.0 / 255.0 - color.g) * (255.0 / 32.0));
-                return half4(outer - inner);
-            }
-            float3 flash = float3(mod(cell, 16.0), floor(cell.x / 16.0) + 4.0 * floor(cell.y / 16.0)) * (1.0 / 15.0);
-            return half4(mix(color.rgb, color.aaa, half3(flash)), color.a);
-        }
-        """;
-
-    static readonly SKRuntimeEffect Effect = SKRuntimeEffect.CreateShader(Source, out var errors)
-        ?? throw new InvalidOperationException($"The batch's shader does not compile: {errors}");
+    static readonly SKRuntimeEffect Repeated = Compile("page.eval(p)");
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -79,13 +62,17 @@ sealed class Batch : IDisposable
     /// <summary>The calls that have drawn a run so far.</summary>
     public int Draws { get; private set; }
 
-    /// <summary>The shaders that a run over this texture is drawn with.</summary>
-    public static PageShaders PageShader(SKImage image)
+    /// <summary>
+    /// The shaders that a run over this texture is drawn with; <paramref name="repeats"/> if it may be sampled as though it
+    /// repeated: an atlas page may, as its last rows and columns are the clear gutters of the rasters beside them.
+    /// </summary>
+    public static PageShaders PageShader(SKImage image, bool repeats = false)
     {
         var texture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var children = new SKRuntimeEffectChildren(Effect) { ["page"] = texture };
-        using var uniforms = new SKRuntimeEffectUniforms(Effect);
-        return new PageShaders(texture, Effect.ToShader(uniforms, children));
+        if (!(repeats && Cell % image.Width == 0 && Cell % image.Height == 0))
+            return new PageShaders(texture, Coded(Shifted, texture));
+        using var tiled = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+        return new PageShaders(texture, Coded(Repeated, tiled));
     }
 
     /// <summary>The texture coordinate that tells the shader to wash a point at <paramref name="at"/> by so many steps a channel.</summary>
@@ -146,6 +133,34 @@ sealed class Batch : IDisposable
         paint.Shader = null;
         (vertexCount, indexCount, coded) = (0, 0, false);
         Draws++;
+    }
+
+    // The shader that reads the codes, over a page sampled at what the coordinates become in their cell.
+    static SKRuntimeEffect Compile(string sampled) => SKRuntimeEffect.CreateShader($$"""
+        uniform shader page;
+
+        half4 main(float2 p) {
+            // Coordinates within a cell stay far inside it, so a point a hair outside its texture's first texel, as smoothing
+            // between vertices can put one, still reads as the cell it belongs to.
+            float2 cell = floor(p * (1.0 / 4096.0) + 0.25);
+            half4 color = {{sampled}};
+            if (cell.y < 0.0) {
+                // How far outside its outer edge and outside its inner edge a point is, smoothed over a pixel: what lies between
+                // the two is the shape.
+                half outer = saturate(0.5 - (128.0 / 255.0 - color.r) * (255.0 / 32.0));
+                half inner = saturate(0.5 - (128.0 / 255.0 - color.g) * (255.0 / 32.0));
+                return half4(outer - inner);
+            }
+            float3 flash = float3(mod(cell, 16.0), floor(cell.x / 16.0) + 4.0 * floor(cell.y / 16.0)) * (1.0 / 15.0);
+            return half4(mix(color.rgb, color.aaa, half3(flash)), color.a);
+        }
+        """, out var errors) ?? throw new InvalidOperationException($"The batch's shader does not compile: {errors}");
+
+    static SKShader Coded(SKRuntimeEffect effect, SKShader page)
+    {
+        using var children = new SKRuntimeEffectChildren(effect) { ["page"] = page };
+        using var uniforms = new SKRuntimeEffectUniforms(effect);
+        return effect.ToShader(uniforms, children);
     }
 
     static void Grow<T>(ref T[] buffer, int wanted, int most)

@@ -200,7 +200,7 @@ sealed class AtlasPage : IDisposable
     public SKImage? Image { get; private set; }
 
     /// <summary>What a run of sprites from the page is drawn with, while it is drawable.</summary>
-    public PageShaders? Shader => Image is null ? null : shader ??= Batch.PageShader(Image);
+    public PageShaders? Shader => Image is null ? null : shader ??= Batch.PageShader(Image, repeats: true);
 
     public long Capacity => (long)side * side;
 

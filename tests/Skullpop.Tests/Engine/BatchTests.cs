@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Skullpop.Tests;
+
+public sealed class BatchTests
+{
+    const int Width = 280;
+    const int Height = 120;
+
+    // Washes by channel, and none, over the page's texels and over a shape's distances.
+    static readonly (int Red, int Green, int Blue, bool Shape)[] Codes =
+        [(0, 0, 0, false), (15, 0, 0, false), (0, 15, 0, false), (0, 0, 15, false), (7, 3, 12, false), (15, 15, 15, false), (0, 0, 0, true)];
+
+    // A page that divides a cell repeats in it; one that does not is read in place all the same.
+    [Theory]
+    [InlineData(64)]
+    [InlineData(48)]
+    public void APageReadAsThoughItRepeatedDrawsWhatItDrawsReadInPlace(int side)
+    {
+        using var page = Page(side);
+        using var repeating = Batch.PageShader(page, repeats: true);
+        using var inPlace = Batch.PageShader(page);
+
+        Assert.Equal(Drawn(inPlace, side), Drawn(repeating, side));
+    }
+
+    // Each code on a quad enlarged by an odd amount and off the pixel grid, whose source reaches past the page's clear edge, so
+    // that smoothing reads across it.
+    static byte[] Drawn(PageShaders shaders, int side)
+    {
+        using var target = new RasterTarget(Width, Height);
+        using var batch = new Batch();
+        target.Canvas.Clear(SKColors.Black);
+        var scale = 1.37f;
+        for (var index = 0; index < Codes.Length; index++)
+        {
+            var (red, green, blue, shape) = Codes[index];
+            var at = new Vector2(3.3f + 33 * index, 7.6f + 9 * (index % 3));
+            var first = batch.Open(target.Canvas, shaders, plus: false, 4, 2, coded: true);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+            {
+                var source = new Vector2(-1, -1) + corner * (side + 2) / 2 + new Vector2(index % 2, index / 2 % 2) * (side / 2f);
+                var tex = shape ? Batch.Shaped(source) : Batch.Washed(source, red, green, blue);
+                batch.Vertex(at + corner * (side + 2) / 2 * scale, tex, 0xffc0e0ff);
+            }
+            batch.Triangle(first, first + 1, first + 2);
+            batch.Triangle(first, first + 2, first + 3);
+        }
+        batch.Flush(target.Canvas);
+        var pixels = new byte[target.RowBytes * Height];
+        Marshal.Copy(target.Pixels, pixels, 0, pixels.Length);
+        return pixels;
+    }
+
+    // Changing colours and coverage inside a clear edge two texels wide, as an atlas page's last rows and columns are.
+    static SKImage Page(int side)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        for (var y = 2; y < side - 2; y++)
+            for (var x = 2; x < side - 2; x++)
+            {
+                var alpha = (byte)(x < side / 2 ? 255 : 90 + 3 * y);
+                bitmap.SetPixel(x, y, new SKColor((byte)(7 * x), (byte)(5 * y), (byte)(x * y), alpha).WithAlpha(alpha));
+            }
+        return SKImage.FromBitmap(bitmap);
+    }
+}
