@@ -446,17 +446,15 @@ partial class Painter
 
     static Vector2 Out(Vector2 edge, float side) => edge == default ? default : side * Vector2.Normalize(new Vector2(edge.Y, -edge.X));
 
-    SKImage? WhitePageImage() => (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null))?.Image;
-
-    (PageShaders Shader, Vector2 White) WhitePage() =>
-        (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader }
-            ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY))
+    (PageShaders Shader, Vector2 White, SKImage Image) WhitePage() =>
+        (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader, Image: { } image }
+            ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY), image)
             : Batch.Blank;
 
     // The outline, convex or seen whole from its first point, filled as a fan from that point.
     void FillOutline(Shade shade, bool smooth)
     {
-        var (shader, white) = WhitePage();
+        var (shader, white, page) = WhitePage();
         if (!smooth)
         {
             // Upright, edges are rounded to whole pixels as the canvas rounds them, so that a pixel is in or out whatever fills it.
@@ -467,7 +465,7 @@ partial class Painter
             for (var index = 1; index + 1 < points; index++)
                 batch.Triangle(start, start + index, start + index + 1);
             // The floor takes an upright rectangle down as the white square stretched over it, the image that it is.
-            if (Taking is { } taking && upright && points == 4 && WhitePageImage() is { } page)
+            if (Taking is { } taking && upright && points == 4)
             {
                 var (min, max) = (Vector2.Min(Vector2.Min(onTarget[0], onTarget[1]), Vector2.Min(onTarget[2], onTarget[3])),
                     Vector2.Max(Vector2.Max(onTarget[0], onTarget[1]), Vector2.Max(onTarget[2], onTarget[3])));
@@ -492,7 +490,7 @@ partial class Painter
     // Two outlines of as many points, the outer one first: the band between them, feathered on both sides.
     void FillRing(int outer, Shade shade)
     {
-        var (shader, white) = WhitePage();
+        var (shader, white, _) = WhitePage();
         Mitre(0, outer);
         Mitre(outer, points);
         var first = batch.Open(Surface, shader, Additive, 2 * points, 6 * outer);
@@ -516,7 +514,7 @@ partial class Painter
     // between the sides and a fan for each cap, and feathered all round.
     void FillStroke(int side, Shade shade)
     {
-        var (shader, white) = WhitePage();
+        var (shader, white, _) = WhitePage();
         Mitre(0, points);
         var first = batch.Open(Surface, shader, Additive, 2 * points, 4 * points);
         for (var index = 0; index < points; index++)
