@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Skullpop.Engine;
 
 /// <summary>
-/// The default framebuffer of the current OpenGL context. A frame is shown only once the next one has been gathered, just before
-/// that one is sent: a driver that fills pixels on threads of its own then fills the one while the game updates and gathers the
-/// other, where showing each frame at once would wait for its pixels before the game could go on.
+/// The default framebuffer of the current OpenGL context. A frame is sent and the driver told to start on it, and it is shown only
+/// once the next one has been gathered, when the drawing library binds the framebuffer to draw on it again: a driver that fills
+/// pixels on threads of its own fills the one while the game updates and gathers the other, where showing each frame at once
+/// would wait for its pixels before the game could go on.
 /// </summary>
 public sealed class GlTarget : RenderTarget
 {
@@ -107,20 +108,23 @@ public sealed class GlTarget : RenderTarget
         drawn = show is not null;
     }
 
-    // Binding a framebuffer, told first when it is the window's to be drawn on.
+    /// <summary>Binds a framebuffer, telling first when it is the window's, to be drawn on.</summary>
+    internal static Action<uint, uint> Guarded(Action<uint, uint> bind, Action beforeWindow) => (target, framebuffer) =>
+    {
+        if (framebuffer == 0 && target != ReadFramebuffer)
+            beforeWindow();
+        bind(target, framebuffer);
+    };
+
     static nint Guarded(nint real, Action beforeWindow)
     {
         if (real == 0)
             return 0;
         var bind = Marshal.GetDelegateForFunctionPointer<BindFramebuffer>(real);
-        BindFramebuffer guarded = (target, framebuffer) =>
-        {
-            if (framebuffer == 0 && target != ReadFramebuffer)
-                beforeWindow();
-            bind(target, framebuffer);
-        };
-        Kept.Add(guarded);
-        return Marshal.GetFunctionPointerForDelegate(guarded);
+        var guarded = Guarded((target, framebuffer) => bind(target, framebuffer), beforeWindow);
+        BindFramebuffer called = (target, framebuffer) => guarded(target, framebuffer);
+        Kept.Add(called);
+        return Marshal.GetFunctionPointerForDelegate(called);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
