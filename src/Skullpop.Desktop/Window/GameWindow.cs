@@ -59,8 +59,11 @@ public abstract unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Draws the host and shows the result.</summary>
+    /// <summary>Draws a frame. It may be shown only when the next is drawn, or when <see cref="ShowDrawn"/> is called.</summary>
     internal abstract void Present(Host host, int width, int height);
+
+    /// <summary>Shows the frame drawn last, if it waits to be shown.</summary>
+    internal virtual void ShowDrawn() { }
 
     private protected abstract void ReleaseTarget();
 

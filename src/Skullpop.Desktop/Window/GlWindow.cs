@@ -37,7 +37,8 @@ sealed unsafe class GlWindow : GameWindow
 
         var handle = CreateHandle(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = handle == null ? null : SDL_GL_CreateContext(handle);
-        if (context != null && GlTarget.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } target)
+        var window = (nint)handle;
+        if (context != null && GlTarget.TryCreate(name => SDL_GL_GetProcAddress(name), () => SDL_GL_SwapWindow((SDL_Window*)window)) is { } target)
             return new GlWindow(handle, context, target, vsync);
 
         Log.Info($"No OpenGL: {SDL_GetError()}");
@@ -51,9 +52,11 @@ sealed unsafe class GlWindow : GameWindow
     internal override void Present(Host host, int width, int height)
     {
         target.Resize(width, height);
+        // The frame is shown once the next is gathered (see GlTarget).
         host.Draw(target);
-        SDL_GL_SwapWindow(Handle);
     }
+
+    internal override void ShowDrawn() => target.ShowDrawn();
 
     private protected override void ReleaseTarget()
     {

@@ -78,7 +78,10 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
         UpdateTime = Stopwatch.GetElapsedTime(now);
         window.Present(host, width, height);
         if (Time.Frame == 1)
+        {
+            window.ShowDrawn();
             Log.Info(FirstFrameNotice);
+        }
         switch (releases.After(Scenes.Current))
         {
             case SceneRelease.Collect:
@@ -117,6 +120,8 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host) : IDisposabl
         if (paused == value)
             return;
         paused = value;
+        if (paused)
+            window.ShowDrawn();
         lastFrame = Stopwatch.GetTimestamp();
         host.SetPaused(value);
         PausedChanged?.Invoke(value);

@@ -57,7 +57,7 @@ sealed class Batch : IDisposable
     bool coded;
 
     /// <summary>A white square of its own, for shapes while no atlas page is at hand.</summary>
-    public static (PageShaders Shaders, Vector2 White) Blank { get; } = MakeBlank();
+    public static (PageShaders Shaders, Vector2 White, SKImage Image) Blank { get; } = MakeBlank();
 
     /// <summary>The calls that have drawn a run so far.</summary>
     public int Draws { get; private set; }
@@ -169,12 +169,12 @@ sealed class Batch : IDisposable
             Array.Resize(ref buffer, Math.Max(wanted, Math.Max(most, 2 * buffer.Length)));
     }
 
-    static (PageShaders, Vector2) MakeBlank()
+    static (PageShaders, Vector2, SKImage) MakeBlank()
     {
         using var bitmap = new SKBitmap(new SKImageInfo(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.White);
-        using var image = SKImage.FromBitmap(bitmap);
-        return (PageShader(image), new Vector2(2, 2));
+        var image = SKImage.FromBitmap(bitmap);
+        return (PageShader(image), new Vector2(2, 2), image);
     }
 
     // The library's own wrappers want arrays of the exact length and make an object a call.

@@ -1,13 +1,23 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Skullpop.Engine;
 
-/// <summary>The default framebuffer of the current OpenGL context.</summary>
+/// <summary>
+/// The default framebuffer of the current OpenGL context. A frame is sent and the driver told to start on it, and it is shown only
+/// once the next one has been gathered, when the drawing library binds the framebuffer to draw on it again: a driver that fills
+/// pixels on threads of its own fills the one while the game updates and gathers the other, where showing each frame at once
+/// would wait for its pixels before the game could go on.
+/// </summary>
 public sealed class GlTarget : RenderTarget
 {
     public const int StencilBits = 8;
 
     const uint Rgba8 = 0x8058;
+    const uint ReadFramebuffer = 0x8CA8;
+
+    // Kept alive here, since the driver's callers hold only their addresses.
+    static readonly List<Delegate> Kept = [];
 
     /// <summary>
     /// For glyphs, masks, layers and buffers. Sprites are held by the raster cache, under its own budget. A frame may use more for
@@ -18,12 +28,14 @@ public sealed class GlTarget : RenderTarget
 
     readonly GRGlInterface functions;
     readonly GRContext context;
+    readonly Action? show;
     SKSurface surface;
     SKSizeI size = new(1, 1);
+    bool drawn;
 
-    GlTarget(GRGlInterface functions, GRContext context, SKSurface surface)
+    GlTarget(GRGlInterface functions, GRContext context, SKSurface surface, Action? show)
     {
-        (this.functions, this.context, this.surface) = (functions, context, surface);
+        (this.functions, this.context, this.surface, this.show) = (functions, context, surface, show);
         context.SetResourceCacheLimit(TextureBudget);
     }
 
@@ -35,15 +47,22 @@ public sealed class GlTarget : RenderTarget
     internal override GRContext Gpu => context;
 
     /// <summary>Null if the context is of no use.</summary>
-    public static GlTarget? TryCreate(Func<string, nint> findFunction)
+    /// <param name="show">Shows what was drawn on the framebuffer: swaps the window's buffers.</param>
+    public static GlTarget? TryCreate(Func<string, nint> findFunction, Action? show = null)
     {
+        GlTarget? made = null;
         // GLX hands out an address for any name, and Skia would call the EGL ones.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlCalls.Find(name, findFunction));
+        var functions = GRGlInterface.CreateOpenGl(name => name switch
+        {
+            _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
+            "glBindFramebuffer" => Guarded(GlCalls.Find(name, findFunction), () => made?.ShowDrawn()),
+            _ => GlCalls.Find(name, findFunction),
+        });
         var context = functions == null ? null : GRContext.CreateGl(functions);
         if (context != null)
             GlTextures.Load(findFunction);
         if (functions != null && context != null && Wrap(context, new(1, 1)) is { } surface)
-            return new GlTarget(functions, context, surface);
+            return made = new GlTarget(functions, context, surface, show);
         context?.Dispose();
         functions?.Dispose();
         return null;
@@ -69,7 +88,47 @@ public sealed class GlTarget : RenderTarget
         functions.Dispose();
     }
 
-    internal override void Flush() => context.Flush();
+    /// <summary>Shows the frame sent last, if it has not been shown yet.</summary>
+    public void ShowDrawn()
+    {
+        if (!drawn)
+            return;
+        drawn = false;
+        show?.Invoke();
+    }
+
+    // The frame waits to be shown until the drawing library next binds the framebuffer to draw on it, which it is made to do
+    // afresh: whatever sends what it has gathered, this target's flush or another's, cannot draw over the frame before it is
+    // shown.
+    internal override void Flush()
+    {
+        context.Flush();
+        context.ResetContext(GRGlBackendState.RenderTarget);
+        GlTextures.Start();
+        drawn = show is not null;
+    }
+
+    /// <summary>Binds a framebuffer, telling first when it is the window's, to be drawn on.</summary>
+    internal static Action<uint, uint> Guarded(Action<uint, uint> bind, Action beforeWindow) => (target, framebuffer) =>
+    {
+        if (framebuffer == 0 && target != ReadFramebuffer)
+            beforeWindow();
+        bind(target, framebuffer);
+    };
+
+    static nint Guarded(nint real, Action beforeWindow)
+    {
+        if (real == 0)
+            return 0;
+        var bind = Marshal.GetDelegateForFunctionPointer<BindFramebuffer>(real);
+        var guarded = Guarded((target, framebuffer) => bind(target, framebuffer), beforeWindow);
+        BindFramebuffer called = (target, framebuffer) => guarded(target, framebuffer);
+        Kept.Add(called);
+        return Marshal.GetFunctionPointerForDelegate(called);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void BindFramebuffer(uint target, uint framebuffer);
 
     static SKSurface? Wrap(GRContext context, SKSizeI size)
     {

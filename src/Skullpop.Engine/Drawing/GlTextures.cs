@@ -30,6 +30,7 @@ static class GlTextures
     static BindName? bindFramebuffer;
     static FramebufferTexture? attach;
     static CopyTexSubImage? copy;
+    static Flush? flush;
     static uint reading;
 
     /// <summary>Whether textures can be made here; not until an OpenGL context was made.</summary>
@@ -48,6 +49,7 @@ static class GlTextures
         bindFramebuffer = Function<BindName>(find, "glBindFramebuffer");
         attach = Function<FramebufferTexture>(find, "glFramebufferTexture2D");
         copy = Function<CopyTexSubImage>(find, "glCopyTexSubImage2D");
+        flush = Function<Flush>(find, "glFlush");
         reading = 0;
     }
 
@@ -100,11 +102,17 @@ static class GlTextures
         gpu.ResetContext(GRGlBackendState.TextureBinding);
     }
 
+    /// <summary>Has the driver start on what it was sent, rather than wait until it is needed.</summary>
+    public static void Start() => flush?.Invoke();
+
     static T? Function<T>(Func<string, nint> find, string name) where T : Delegate =>
         find(name) is var address and not 0 ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
 
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
     delegate void GenerateNames(int count, ref uint name);
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void Flush();
 
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
     delegate void BindName(uint target, uint name);

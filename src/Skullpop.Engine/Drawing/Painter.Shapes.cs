@@ -181,7 +181,7 @@ partial class Painter
         var key = new ShapeTiles.Key(kind, across.Extent, down.Extent, across.Stretched, down.Stretched, corner, width, apart);
         if (ShapeTiles.Get(key, margin) is not { } tile || (tile.AtlasPlace is null && RasterCache.Atlas is not null))
             return false;
-        var (_, source) = PageOf(tile);
+        var (page, source) = PageOf(tile);
         var (columns, rows) = (across.Spans + 1, down.Spans + 1);
         var first = batch.Open(Surface, ShaderOf(tile), Additive, columns * rows, 2 * across.Spans * down.Spans, coded: true);
         for (var row = 0; row < rows; row++)
@@ -199,9 +199,19 @@ partial class Painter
         for (var row = 0; row + 1 < rows; row++)
             for (var column = 0; column + 1 < columns; column++)
                 if (!(hollow && row == 1 && column == 1))
+                {
                     Quad(first + row * columns + column, first + row * columns + column + 1, first + (row + 1) * columns + column + 1,
                         first + (row + 1) * columns + column);
+                    if (Taking is { } taking)
+                        TakeCell(taking, page, source, across.Span(column), down.Span(row), shade);
+                }
         return true;
+
+        // The floor takes the cell down as an image of the tile: it costs what a sprite of its size would.
+        void TakeCell(PlainFrame taking, SKImage page, SKRect source, (float From, float To, float TexFrom, float TexTo) x,
+            (float From, float To, float TexFrom, float TexTo) y, Shade shade) =>
+            taking.Add(page, new SKRect(source.Left + x.TexFrom, source.Top + y.TexFrom, source.Left + x.TexTo, source.Top + y.TexTo),
+                new SKRect(x.From, y.From, x.To, y.To), SKMatrix.Identity, shade.Top, small: true, shape: true);
 
         static (float At, float Tex) Edge(ShapeTiles.Axis axis, int index) =>
             index < axis.Spans ? (axis.Span(index).From, axis.Span(index).TexFrom) : (axis.Span(index - 1).To, axis.Span(index - 1).TexTo);
@@ -229,13 +239,16 @@ partial class Painter
             Fill: (uint)painted.Fill.ToSkia(), Rim: (uint)painted.Rim.ToSkia());
         if (ShapeTiles.Get(key, margin) is not { } tile || (tile.AtlasPlace is null && RasterCache.Atlas is not null))
             return false;
-        var (_, source) = PageOf(tile);
+        var (page, source) = PageOf(tile);
         var (x, y) = (across.Span(0), down.Span(0));
         var before = Tint;
         Tint = tint;
         var (shader, drawn) = (ShaderOf(tile), new SKRect(x.From, y.From, x.To, y.To));
         if (fill.A > 0 || Hollow(key, margin) is not { } hollow)
+        {
             Quad(shader, drawn, Matrix3x2.Identity, source);
+            Taking?.Add(page, source, drawn, SKMatrix.Identity, Tint, small: true, shape: true);
+        }
         else
         {
             // A ring around a rectangle of its clear middle, left out.
@@ -247,9 +260,11 @@ partial class Painter
                     if (row != 1 || column != 1)
                     {
                         var part = new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]);
-                        Quad(shader, new SKRect(drawn.Left + part.Left / texels.X * pixels.X, drawn.Top + part.Top / texels.Y * pixels.Y,
+                        var (to, from) = (new SKRect(drawn.Left + part.Left / texels.X * pixels.X, drawn.Top + part.Top / texels.Y * pixels.Y,
                                 drawn.Left + part.Right / texels.X * pixels.X, drawn.Top + part.Bottom / texels.Y * pixels.Y),
-                            Matrix3x2.Identity, new SKRect(source.Left + part.Left, source.Top + part.Top, source.Left + part.Right, source.Top + part.Bottom));
+                            new SKRect(source.Left + part.Left, source.Top + part.Top, source.Left + part.Right, source.Top + part.Bottom));
+                        Quad(shader, to, Matrix3x2.Identity, from);
+                        Taking?.Add(page, from, to, SKMatrix.Identity, Tint, small: true, shape: true);
                     }
         }
         Tint = before;
@@ -431,15 +446,15 @@ partial class Painter
 
     static Vector2 Out(Vector2 edge, float side) => edge == default ? default : side * Vector2.Normalize(new Vector2(edge.Y, -edge.X));
 
-    (PageShaders Shader, Vector2 White) WhitePage() =>
-        (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader }
-            ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY))
+    (PageShaders Shader, Vector2 White, SKImage Image) WhitePage() =>
+        (lastPage ?? (RasterCache.Atlas?.Pages is [.., var newest] ? newest : null)) is { Shader: { } shader, Image: { } image }
+            ? (shader, new Vector2(AtlasPage.WhiteSquare.MidX, AtlasPage.WhiteSquare.MidY), image)
             : Batch.Blank;
 
     // The outline, convex or seen whole from its first point, filled as a fan from that point.
     void FillOutline(Shade shade, bool smooth)
     {
-        var (shader, white) = WhitePage();
+        var (shader, white, page) = WhitePage();
         if (!smooth)
         {
             // Upright, edges are rounded to whole pixels as the canvas rounds them, so that a pixel is in or out whatever fills it.
@@ -449,6 +464,14 @@ partial class Painter
                 batch.Vertex(upright ? Rounded(onTarget[index] - OffCentre) : onTarget[index], white, shade.At(outline[index]));
             for (var index = 1; index + 1 < points; index++)
                 batch.Triangle(start, start + index, start + index + 1);
+            // The floor takes an upright rectangle down as the white square stretched over it, the image that it is.
+            if (Taking is { } taking && upright && points == 4)
+            {
+                var (min, max) = (Vector2.Min(Vector2.Min(onTarget[0], onTarget[1]), Vector2.Min(onTarget[2], onTarget[3])),
+                    Vector2.Max(Vector2.Max(onTarget[0], onTarget[1]), Vector2.Max(onTarget[2], onTarget[3])));
+                taking.Add(page, SKRect.Create(white.X - 0.5f, white.Y - 0.5f, 1, 1), new SKRect(min.X, min.Y, max.X, max.Y),
+                    SKMatrix.Identity, shade.Top, small: true, shape: true);
+            }
             return;
         }
         Mitre(0, points);
@@ -467,7 +490,7 @@ partial class Painter
     // Two outlines of as many points, the outer one first: the band between them, feathered on both sides.
     void FillRing(int outer, Shade shade)
     {
-        var (shader, white) = WhitePage();
+        var (shader, white, _) = WhitePage();
         Mitre(0, outer);
         Mitre(outer, points);
         var first = batch.Open(Surface, shader, Additive, 2 * points, 6 * outer);
@@ -491,7 +514,7 @@ partial class Painter
     // between the sides and a fan for each cap, and feathered all round.
     void FillStroke(int side, Shade shade)
     {
-        var (shader, white) = WhitePage();
+        var (shader, white, _) = WhitePage();
         Mitre(0, points);
         var first = batch.Open(Surface, shader, Additive, 2 * points, 4 * points);
         for (var index = 0; index < points; index++)

@@ -5,7 +5,8 @@ namespace Skullpop.Engine;
 /// <summary>
 /// One frame's sprites and texts, taken down as the renderer draws them and then drawn the plainest way: the large pictures as a
 /// few screen-sized images, for the sky, the distance and the ground, the small ones, the texts' glyphs among them but not their
-/// outlines, from one texture in a single batch of triangles.
+/// outlines, from one texture in a single batch of triangles. Shapes drawn from the atlas, from their tiles or as upright
+/// rectangles of its white square, are small images of it too; shapes drawn as smoothed meshes are not.
 /// It is what the frame would cost if it cost no more than its sprites, the floor that the bench measures the renderer against.
 /// </summary>
 public sealed class PlainFrame : IDisposable
@@ -27,6 +28,9 @@ public sealed class PlainFrame : IDisposable
     public bool IsTaken { get; private set; }
 
     public int SmallImages { get; private set; }
+
+    /// <summary>How many of the small images are shapes' tiles or rectangles.</summary>
+    public int Shapes { get; private set; }
     public int LargeImages { get; private set; }
     public int Texts { get; private set; }
 
@@ -48,8 +52,8 @@ public sealed class PlainFrame : IDisposable
         Texts = 0;
     }
 
-    internal void Add(SKImage image, SKRect source, SKRect area, SKMatrix matrix, Color tint, bool small) =>
-        images.Add(new(image, source, area, matrix, tint, small));
+    internal void Add(SKImage image, SKRect source, SKRect area, SKMatrix matrix, Color tint, bool small, bool shape = false) =>
+        images.Add(new(image, source, area, matrix, tint, small, shape));
 
     internal void AddText() => Texts++;
 
@@ -138,6 +142,7 @@ public sealed class PlainFrame : IDisposable
                 continue;
             }
             SmallImages++;
+            Shapes += image.Shape ? 1 : 0;
             var area = image.Area;
             pixels += image.Matrix.MapRect(area).Standardized is var covered ? (double)covered.Width * covered.Height : 0;
             SKPoint[] quad = [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)];
@@ -152,5 +157,5 @@ public sealed class PlainFrame : IDisposable
         return positions.Count == 0 ? null : SKVertices.CreateCopy(SKVertexMode.Triangles, [.. positions], [.. corners], [.. colors]);
     }
 
-    readonly record struct Image(SKImage Picture, SKRect Source, SKRect Area, SKMatrix Matrix, Color Tint, bool Small);
+    readonly record struct Image(SKImage Picture, SKRect Source, SKRect Area, SKMatrix Matrix, Color Tint, bool Small, bool Shape);
 }

@@ -405,6 +405,28 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    // The bench's floor stands for what a frame draws from the atlas, so it takes a shape drawn from a tile, or as a rectangle of
+    // the white square, down as the images that it is drawn from, quad for quad: a rounded rectangle stretched both ways is nine,
+    // a painted ellipse one, a painted ring around its clear middle eight. A smoothed mesh is no image, and is left out.
+    [Fact]
+    public void TheFloorTakesDownShapesAsTheQuadsOfTheImagesTheyAreDrawnFrom()
+    {
+        using var floor = new PlainFrame();
+        using var target = Drawn(painter =>
+        {
+            painter.Taking = floor;
+            painter.Fill(new Rect(-30, 2, 40, 26), Color.White, 5);
+            painter.Ellipse(new Rect(-30, -28, 20, 16), Color.White, Rim, 2);
+            painter.Ellipse(new Rect(-4, -30, 30, 26), Color.Clear, Rim, 3);
+            painter.Fill(new Rect(14, 10, 12, 12), Color.White);
+            painter.Line(new(-30, 0), new(30, 0), Color.White, 2);
+            painter.Taking = null;
+        });
+        floor.Finish(target);
+
+        Assert.Equal((19, 19), (floor.SmallImages, floor.Shapes));
+    }
+
     RasterTarget Drawn(Action<Painter> draw, int width = Side, int height = Side)
     {
         var target = new RasterTarget(width, height);

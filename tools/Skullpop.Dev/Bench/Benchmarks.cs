@@ -154,7 +154,8 @@ sealed class Benchmarks
         Host.Current.Floor = floor = new PlainFrame();
         yield return 0;
         Console.WriteLine(
-            $"floor: the battle's {floor.SmallImages} small images in one batch, {floor.LargeImages} large ones as three, "
+            $"floor: the battle's {floor.SmallImages} small images in one batch ({floor.Shapes} of them shapes), "
+            + $"{floor.LargeImages} large ones as three, "
             + $"{floor.Texts} texts" + (floor.LeftOut > 0 ? $"; {floor.LeftOut} images had no room and are left out" : ""));
     }
 
