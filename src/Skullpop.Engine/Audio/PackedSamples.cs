@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Skullpop.Engine;
 
 /// <summary>
-/// A clip's 16-bit samples in a third of the room or so, read back sample for sample as they were. Each channel's run of
+/// A clip's 16-bit samples in about a third of the room, read back sample for sample as they were. Each channel's run of
 /// <see cref="BlockFrames"/> frames keeps only what is left of each sample once it is foretold from the one or two before it,
 /// every remainder in as many bits as the largest of the run needs: most of a sound is a smooth wave, or its quiet tail.
 /// </summary>
@@ -121,7 +121,7 @@ sealed class PackedSamples
 
     /// <summary>
     /// Reads a clip frame by frame, forwards, holding a frame and the one after it (the first after the last, as a loop goes on).
-    /// Going back starts again from the first. It holds nothing but numbers, so a play of a clip needs no room of its own.
+    /// Going back starts again from the first. A play holds its reader as a value, so that starting one allocates nothing more.
     /// </summary>
     public struct Reader
     {
