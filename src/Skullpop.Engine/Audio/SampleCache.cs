@@ -28,7 +28,7 @@ sealed class SampleCache
     public static bool StaysForGood(AudioClip clip) => !clip.IsMusic && !(clip.Role.OnCall && clip.Length > LongestOnCallKept);
 
     /// <summary>The bytes of all samples kept.</summary>
-    public long Bytes => entries.Values.Sum(samples => (long)(samples.Data?.Length ?? 0) * sizeof(short));
+    public long Bytes => entries.Values.Sum(samples => samples.Data?.Bytes ?? 0);
 
     public ClipSamples this[AudioClip clip]
     {
@@ -82,19 +82,16 @@ sealed class SampleCache
 }
 
 /// <summary>
-/// One clip's 16-bit samples, rendered at most once by whichever thread asks first. A clip whose two sides are the same is kept
-/// as one channel, in half the room.
+/// One clip's 16-bit samples, rendered at most once by whichever thread asks first, and kept packed. A clip whose two sides are
+/// the same is kept as one channel, in half the room.
 /// </summary>
 sealed class ClipSamples(AudioClip clip, Host host)
 {
     readonly Lock rendering = new();
-    volatile short[]? data;
+    volatile PackedSamples? data;
 
     /// <summary>Null until rendered.</summary>
-    public short[]? Data => data;
-
-    /// <summary>1 or 2; what <see cref="Data"/> interleaves.</summary>
-    public int Channels { get; private set; } = Mixer.Channels;
+    public PackedSamples? Data => data;
 
     public void Load()
     {
@@ -105,16 +102,16 @@ sealed class ClipSamples(AudioClip clip, Host host)
                 if (data is null)
                 {
                     var stereo = clip.Render();
-                    Channels = IsMono(stereo) ? 1 : Mixer.Channels;
-                    var kept = new short[stereo.Length / Mixer.Channels * Channels];
+                    var channels = IsMono(stereo) ? 1 : Mixer.Channels;
+                    var kept = new short[stereo.Length / Mixer.Channels * channels];
                     for (var i = 0; i < kept.Length; i++)
-                        kept[i] = ToShort(stereo[Channels == 1 ? i * Mixer.Channels : i]);
-                    data = kept;
+                        kept[i] = ToShort(stereo[channels == 1 ? i * Mixer.Channels : i]);
+                    data = PackedSamples.Pack(kept, channels);
                 }
             }
             catch (Exception exception)
             {
-                data = [];
+                data = PackedSamples.Empty;
                 host.Post(() => host.Report(exception));
             }
         }

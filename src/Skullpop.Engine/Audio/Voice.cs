@@ -20,6 +20,7 @@ sealed class Voice(AudioClip clip, ClipSamples? samples, MusicFeed? feed, bool l
     float sinceEnd;
     double cursor;
     float gain = volume;
+    PackedSamples.Reader reader;
 
     public float Volume { get; set; } = volume;
     public bool IsPaused { get; set; }
@@ -34,7 +35,7 @@ sealed class Voice(AudioClip clip, ClipSamples? samples, MusicFeed? feed, bool l
     public bool IsSpent => sinceEnd > Linger;
 
     /// <summary>Whether it adds to the output now.</summary>
-    public bool IsSounding => (feed is null ? samples?.Data is { Length: > 0 } data && cursor < data.Length / samples.Channels : IsFed)
+    public bool IsSounding => (feed is null ? samples?.Data is { Frames: > 0 } data && cursor < data.Frames : IsFed)
         && !((IsPaused || IsStopped || IsYielding) && gain == 0);
 
     bool IsFed => feed is { HasFailed: false } && (feed.Read > 0 || feed.Ready > 0) && (loop || feed.Read < feed.LoopFrames);
@@ -54,23 +55,20 @@ sealed class Voice(AudioClip clip, ClipSamples? samples, MusicFeed? feed, bool l
             MixFed(output, feed);
             return;
         }
-        if (samples?.Data is not { Length: > 0 } data)
+        if (samples?.Data is not { Frames: > 0 } data)
             return;
         var silenced = IsPaused || IsStopped || IsYielding;
         var target = silenced ? 0 : Volume;
-        var channels = samples.Channels;
-        var frames = data.Length / channels;
-        var right = channels - 1;
+        var frames = data.Frames;
         for (var i = 0; i + 1 < output.Length && cursor < frames && !(silenced && gain == 0); i += Mixer.Channels)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             var frame = (int)cursor;
             var blend = (float)(cursor - frame);
-            var here = frame * channels;
-            var next = frame + 1 < frames ? here + channels : 0;
+            reader.MoveTo(data, frame);
             var scale = gain / short.MaxValue;
-            output[i] += float.Lerp(data[here], data[next], blend) * scale;
-            output[i + 1] += float.Lerp(data[here + right], data[next + right], blend) * scale;
+            output[i] += float.Lerp(reader.Left, reader.NextLeft, blend) * scale;
+            output[i + 1] += float.Lerp(reader.Right, reader.NextRight, blend) * scale;
             cursor += rate;
             if (loop && cursor >= frames)
                 cursor -= frames;
