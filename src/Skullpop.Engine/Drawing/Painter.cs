@@ -380,9 +380,11 @@ public sealed partial class Painter : IDisposable
             new Vector2(Matrix.M11, Matrix.M12).Length() * stretch.X, new Vector2(Matrix.M21, Matrix.M22).Length() * stretch.Y);
         if (!(density > 0))
             return null;
-        // Half octaves, counted from the natural size so that what is drawn at that size maps pixel to pixel.
+        // Half octaves, counted from the natural size so that what is drawn at that size maps pixel to pixel. A large drawing,
+        // such as a backdrop, held at another size is wanted at just that size too: copied pixel for pixel, it fills far faster.
         var step = MathF.Max(-8, MathF.Ceiling(2 * MathF.Log2(density / NaturalDensity) - 0.15f));
-        return sprite.RasterAt(NaturalDensity * MathF.Pow(2, step / 2));
+        var large = MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height) * density > Raster.SmallSide;
+        return sprite.RasterAt(NaturalDensity * MathF.Pow(2, step / 2), large ? density : 0);
     }
 
     SKPaint ImagePaint()

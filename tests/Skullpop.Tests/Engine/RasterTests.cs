@@ -75,6 +75,35 @@ public sealed class RasterCacheTests : IDisposable
         Assert.False(late.RasterAt(1)!.IsEvicted);
     }
 
+    // A large drawing held at a size between the steps of its rasters is drawn from the step above while one of just its size is
+    // made on another thread, once it has been asked for in two frames running; that one is drawn from a set number of frames
+    // on, and the larger one let go once it is no longer drawn. A zoom, which asks for another size each frame, makes none.
+    [Fact]
+    public void ALargeDrawingHeldAtOneSizeIsDrawnFromARasterOfJustThatSizeOnceItIsMade()
+    {
+        var backdrop = new VectorSprite("backdrop",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 100"><rect width="400" height="100" fill="#336"/></svg>""", null);
+        var (step, held) = (1.414f, 1.08f);
+        RasterCache.EndFrame(1, host, "zoom");
+        for (var frame = 0; frame < RasterCache.LaterFrames + 2; frame++)
+        {
+            Assert.Equal(step, backdrop.RasterAt(step, held + frame / 100f)!.Density);
+            RasterCache.EndFrame(1, host, "zoom");
+        }
+
+        var drawn = new List<float>();
+        Raster? first = null;
+        for (var frame = 0; frame < RasterCache.LaterFrames + 4; frame++)
+        {
+            var raster = backdrop.RasterAt(step, held)!;
+            (first, drawn) = (first ?? raster, [.. drawn, raster.Density]);
+            RasterCache.EndFrame(1, host, "zoom");
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(step, RasterCache.LaterFrames + 2), held, held], drawn);
+        Assert.True(first!.IsEvicted);
+    }
+
     [Fact]
     public void WhileTwoHostsDrawByTurnsNeitherSettlesAndNothingIsLetGo()
     {

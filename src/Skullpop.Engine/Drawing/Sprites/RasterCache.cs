@@ -17,6 +17,13 @@ static class RasterCache
 
     [ThreadStatic]
     static bool deferring;
+
+    /// <summary>Frames after a raster for frames to come is asked for, at the end of which it is taken in, made or not.</summary>
+    public const int LaterFrames = 10;
+
+    // Rasters made on other threads for frames to come, each taken in a set number of frames after it was asked for, so that
+    // which frame first shows it does not depend on how quickly it was made.
+    static readonly List<(VectorSprite Sprite, long Due, Task<Raster?> Making)> Later = [];
     static GRContext? gpu;
     static long bytes;
     static (Host Host, string Name)? scene;
@@ -40,6 +47,12 @@ static class RasterCache
             return;
         while (All.Count > 0)
             EvictLast();
+        foreach (var (sprite, _, making) in Later)
+        {
+            sprite.AdoptLater(null);
+            making.ContinueWith(static made => made.Result?.Evict(), TaskScheduler.Default);
+        }
+        Later.Clear();
         Atlas?.Dispose();
         (gpu, Atlas) = (context, context is null ? null : new Atlas(context));
     }
@@ -85,6 +98,10 @@ static class RasterCache
         return true;
     }
 
+    /// <summary>Starts making a raster on another thread, to be taken in <see cref="LaterFrames"/> frames from now.</summary>
+    internal static void MakeLater(VectorSprite sprite, float density) =>
+        Later.Add((sprite, Frame + LaterFrames, Task.Run(() => MakeOrGiveUp(sprite, density))));
+
     // A drawing that cannot be read is left to the second pass, which makes it on the frame thread and so reports it as usual.
     static Raster? MakeOrGiveUp(VectorSprite sprite, float density)
     {
@@ -122,8 +139,23 @@ static class RasterCache
                 EvictLast();
             gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
+        for (var index = Later.Count - 1; index >= 0; index--)
+            if (Later[index] is var (sprite, due, making) && due <= Frame)
+            {
+                Later.RemoveAt(index);
+                sprite.AdoptLater(making.Result is { } raster ? Add(raster) : null);
+            }
         Atlas?.Take(All, Frame);
         Frame++;
+    }
+
+    /// <summary>Lets go of a raster that another stands in for.</summary>
+    internal static void Drop(Raster raster)
+    {
+        if (raster.IsEvicted || !All.Remove(raster))
+            return;
+        raster.Evict();
+        bytes -= raster.Bytes;
     }
 
     static void EvictLast()

@@ -63,7 +63,11 @@ public abstract class Sprite
     public virtual Sprite Tinted(Color tint) => this;
 
     /// <summary>The bounds in about <paramref name="density"/> pixels a unit.</summary>
-    internal abstract Raster? RasterAt(float density);
+    /// <param name="exactly">
+    /// If above 0, the density that the raster is drawn at: one of just that density is wanted, copied pixel for pixel, if it is
+    /// to be had, and made for the frames to come while this one is asked for at it.
+    /// </param>
+    internal abstract Raster? RasterAt(float density, float exactly = 0);
 
     static string? Source(string name) =>
         Sources.GetOrAdd(name, static name => Assets.PathOf($"art/{name}.svg") is var path && File.Exists(path) ? File.ReadAllText(path) : null);
@@ -72,6 +76,6 @@ public abstract class Sprite
     {
         readonly Raster raster = new(image, 1);
 
-        internal override Raster RasterAt(float density) => raster;
+        internal override Raster RasterAt(float density, float exactly = 0) => raster;
     }
 }

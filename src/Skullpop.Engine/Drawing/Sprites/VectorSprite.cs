@@ -28,6 +28,10 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     /// <summary>The densities of the rasters that are being made on other threads for the frame under way.</summary>
     readonly List<float> making = [];
 
+    // The exact density asked for last, and the one being made for frames to come, if any.
+    float askedExactly;
+    float makingExactly;
+
     // The drawing as read: its recording in serialised form, a third of the room of one ready to play back. Every drawing is read
     // ahead and kept, but played back only to make a raster, which costs far more than the playing.
     volatile SKData? recording;
@@ -55,11 +59,16 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         }
     }
 
-    internal override Raster? RasterAt(float density)
+    internal override Raster? RasterAt(float density, float exactly = 0)
     {
         if (svg is null)
             return null;
-        density = MathF.Min(density * rasterScale, LargestSide / MathF.Max(Bounds.Width, Bounds.Height));
+        density = Scaled(density);
+        if (exactly > 0 && Exactly(Scaled(exactly)) is { } exact)
+        {
+            exact.LastUsed = RasterCache.Frame;
+            return exact;
+        }
         var raster = Closest(density);
         if (raster is null)
         {
@@ -74,6 +83,39 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         }
         raster.LastUsed = RasterCache.Frame;
         return raster;
+    }
+
+    float Scaled(float density) => MathF.Min(density * rasterScale, LargestSide / MathF.Max(Bounds.Width, Bounds.Height));
+
+    // The raster of just this density, to within a part of a pixel across the drawing, which lets go of the larger ones that it
+    // stands in for once they are no longer drawn; else it is made for frames to come, once it is asked for in two frames
+    // running, so that a zoom, which asks for another density each frame, makes none.
+    Raster? Exactly(float density)
+    {
+        var side = MathF.Max(Bounds.Width, Bounds.Height);
+        foreach (var raster in rasters)
+            if (!raster.IsEvicted && MathF.Abs(raster.Density - density) * side <= 0.4f)
+            {
+                foreach (var larger in rasters)
+                    if (larger.Density > raster.Density && larger.LastUsed < RasterCache.Frame && Fits(larger.Density, density))
+                        RasterCache.Drop(larger);
+                return raster;
+            }
+        if (density == askedExactly && makingExactly == 0)
+        {
+            makingExactly = density;
+            RasterCache.MakeLater(this, density);
+        }
+        askedExactly = density;
+        return null;
+    }
+
+    /// <summary>Takes in a raster made for frames to come, or with null gives up on it.</summary>
+    internal void AdoptLater(Raster? raster)
+    {
+        makingExactly = 0;
+        if (raster is not null)
+            rasters.Add(raster);
     }
 
     /// <summary>Rasterises the drawing. Any thread may do so, since each raster has its own surface.</summary>
