@@ -75,14 +75,18 @@ public sealed class AtlasTests : IDisposable
         }
     }
 
-    // Each placed raster's pixels are whole on its page, which an overlap would spoil, and every page keeps its white square.
+    // Each placed raster's pixels are whole on its page, which an overlap would spoil, and every page keeps its white square,
+    // white to its edges and with clear pixels just past them.
     void AssertCopiedWhole(List<Raster> rasters) => AssertCopiedWhole(atlas, rasters);
 
     static void AssertCopiedWhole(Atlas atlas, List<Raster> rasters)
     {
         var pixels = atlas.Pages.ToDictionary(page => page, page => SKBitmap.FromImage(page.Image));
+        var square = SKRectI.Truncate(AtlasPage.WhiteSquare);
         foreach (var page in pixels.Values)
-            Assert.Equal(SKColors.White, page.GetPixel((int)AtlasPage.WhiteSquare.MidX, (int)AtlasPage.WhiteSquare.MidY));
+            for (var y = 0; y <= square.Bottom; y++)
+                for (var x = 0; x <= square.Right; x++)
+                    Assert.Equal(square.Contains(x, y) ? SKColors.White : SKColor.Empty, page.GetPixel(x, y));
         foreach (var raster in rasters)
         {
             if (raster.AtlasPlace is not { } place)

@@ -160,6 +160,10 @@ sealed class AtlasPage : IDisposable
     /// <summary>A white square in the top left corner of every page, for shapes and tints drawn from the page in use.</summary>
     public static readonly SKRect WhiteSquare = SKRect.Create(0, 0, 8, 8);
 
+    // Copied onto a page as the rasters are. Filled or cleared within a clip, the square would have a graphics card link a shader
+    // program for that one fill, which nothing else draws with.
+    static readonly SKImage White = WhiteImage();
+
     /// <summary>Clear pixels between neighbours, so that smoothing at the edge of one does not reach into the next.</summary>
     const int Gutter = 2;
 
@@ -253,8 +257,15 @@ sealed class AtlasPage : IDisposable
         changed.Clear();
         changed.Add(SKRectI.Create(side, side));
         canvas.Clear(SKColors.Transparent);
-        using var white = new SKPaint { Color = SKColors.White };
-        canvas.DrawRect(WhiteSquare, white);
+        canvas.DrawImage(White, WhiteSquare.Left, WhiteSquare.Top, SKSamplingOptions.Default);
+    }
+
+    static SKImage WhiteImage()
+    {
+        var info = new SKImageInfo((int)WhiteSquare.Width, (int)WhiteSquare.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        Array.Fill(pixels, byte.MaxValue);
+        return SKImage.FromPixelCopy(info, pixels, info.RowBytes) ?? throw new InvalidOperationException("No white square.");
     }
 
     /// <summary>Makes the page drawable again after changes, and forgets the rasters that have moved to another.</summary>
