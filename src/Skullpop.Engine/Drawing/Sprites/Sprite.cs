@@ -42,7 +42,9 @@ public abstract class Sprite
         if (source is null)
             Host.CurrentOrNull?.NoteFlaw($"missing picture \"{name}\"");
         return Drawings.GetOrAdd(
-            (name, colorway?.KeyFor(source?.Places ?? []) ?? ""), static (key, from) => new(key.Name, from.source, from.colorway), (source, colorway));
+            (name, colorway?.KeyFor(source?.Places ?? []) ?? ""),
+            static (key, from) => new(key.Name, from.source, from.colorway),
+            (source, colorway));
     }
 
     /// <summary>A picture from the bytes of an image file; null if they are none, or an unreasonably large one.</summary>
