@@ -41,7 +41,16 @@ partial class Node
     /// <summary>Placed by its anchors even inside a row, column or grid.</summary>
     public bool Floats { get; set => Change(ref field, value); }
 
-    public Layout? Layout { get; set => Change(ref field, value); }
+    public Layout? Layout
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            // What the layout placed goes back to its anchors.
+            anchoredIn = null;
+        }
+    }
 
     /// <summary>The size after layout.</summary>
     public Vector2 Size

@@ -35,11 +35,12 @@ public sealed class InterfaceTests : IDisposable
 
     // After each change the corner must sit where laying out everything afresh puts it.
     [Theory]
-    [InlineData("shown again after its panel grew")]
-    [InlineData("moved to another panel")]
-    [InlineData("in a panel that grew")]
-    [InlineData("beside a sibling that showed a child")]
-    public void ANodeIsPlacedAsAWholeLayoutWouldPlaceIt(string change)
+    [InlineData("shown again after its panel grew", true)]
+    [InlineData("moved to another panel", true)]
+    [InlineData("in a panel that grew", true)]
+    [InlineData("in a panel that was a row for a while", false)]
+    [InlineData("beside a sibling that showed a child", false)]
+    public void ANodeIsPlacedAsAWholeLayoutWouldPlaceIt(string change, bool moves)
     {
         var (small, large) = (canvas.AddChild(Ui.Space(200)), canvas.AddChild(Ui.Space(400).Anchored(Anchor.Right)));
         var corner = small.AddChild(Ui.Space(20).Anchored(Anchor.TopRight));
@@ -59,6 +60,11 @@ public sealed class InterfaceTests : IDisposable
             case "in a panel that grew":
                 small.Width = 300;
                 break;
+            case "in a panel that was a row for a while":
+                (corner.Floats, small.Layout) = (false, new RowLayout());
+                Assert.NotEqual(before, corner.WorldPosition);
+                small.Layout = null;
+                break;
             default:
                 sibling[0].Show();
                 break;
@@ -66,7 +72,7 @@ public sealed class InterfaceTests : IDisposable
         var placed = corner.WorldPosition;
         driver.Host.InvalidateLayout();
         Assert.Equal(corner.WorldPosition, placed);
-        Assert.Equal(change == "beside a sibling that showed a child", placed == before);
+        Assert.Equal(moves, placed != before);
     }
 
     [Fact]
