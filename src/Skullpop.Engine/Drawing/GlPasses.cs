@@ -23,11 +23,11 @@ sealed class GlPasses(Func<nint> fence, Action<nint> wait, int inFlight = GlPass
     {
         if (!functions.HasExtension("GL_ARB_sync") && !FencesAreCore(find))
             return null;
-        if (find("glFenceSync") is var make and not 0 && find("glClientWaitSync") is var await and not 0
+        if (find("glFenceSync") is var make and not 0 && find("glClientWaitSync") is var waitFor and not 0
             && find("glDeleteSync") is var delete and not 0)
         {
             var fenceSync = Marshal.GetDelegateForFunctionPointer<FenceSync>(make);
-            var clientWait = Marshal.GetDelegateForFunctionPointer<ClientWaitSync>(await);
+            var clientWait = Marshal.GetDelegateForFunctionPointer<ClientWaitSync>(waitFor);
             var deleteSync = Marshal.GetDelegateForFunctionPointer<DeleteSync>(delete);
             return new(() => fenceSync(SyncGpuCommandsComplete, 0), sync =>
             {
