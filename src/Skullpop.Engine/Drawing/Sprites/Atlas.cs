@@ -45,6 +45,9 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
     {
         if (frame % FramesBetweenVisits != 0)
             return;
+        // What was staged and not copied across since, as no frame was sent, is copied now, before more is placed.
+        foreach (var page in pages)
+            page.Land();
         GiveBackIdlePages(frame);
         foreach (var raster in rasters)
             if (raster is { IsSmall: true, AtlasPlace: null, IsEvicted: false } && raster.LastUsed == frame)
@@ -58,6 +61,16 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
             Gather(rasters, frame);
         foreach (var page in pages)
             page.Snap();
+    }
+
+    /// <summary>
+    /// Before a frame is gathered: draws what the last visit placed on each page's texture to draw on and sends it, to be copied
+    /// across once the frame before is shown (see <see cref="GlTextures"/>); the frame draws from the new places meanwhile.
+    /// </summary>
+    public void Stage()
+    {
+        foreach (var page in pages)
+            page.Stage();
     }
 
     public void Dispose()
@@ -177,6 +190,11 @@ sealed class AtlasPage : IDisposable
     GRBackendTexture? drawn;
     SKSurface? surface;
 
+    // On a graphics card, what is to be drawn on the texture to draw on before the next frame is gathered, in order: the rasters
+    // in their places, or none for the page cleared to its white square; and the copy across of what was drawn there.
+    readonly List<(Raster? Raster, SKRect Area)> staging = [];
+    TextureCopy? copy;
+
     readonly List<Raster> placed = [];
 
     // The height filled so far from each x on, up to the next one's.
@@ -238,7 +256,10 @@ sealed class AtlasPage : IDisposable
         if (Reserve(Cell(raster.Width), Cell(raster.Height)) is not { } corner)
             return false;
         var area = SKRect.Create(corner.X, corner.Y, raster.Width, raster.Height);
-        Edit().DrawImage(raster.Image, area, SKSamplingOptions.Default);
+        if (sampled is not null)
+            staging.Add((raster, area));
+        else
+            Edit().DrawImage(raster.Image, area, SKSamplingOptions.Default);
         changed.Add(SKRectI.Create(corner.X, corner.Y, raster.Width, raster.Height));
         raster.AtlasPlace = new AtlasPlace(this, area);
         placed.Add(raster);
@@ -253,9 +274,19 @@ sealed class AtlasPage : IDisposable
         skyline.Add((0, 0));
         missed = (int.MaxValue, int.MaxValue);
         Reserve(Cell((int)WhiteSquare.Width), Cell((int)WhiteSquare.Height));
-        var canvas = Edit();
         changed.Clear();
         changed.Add(SKRectI.Create(side, side));
+        if (sampled is not null)
+        {
+            staging.Clear();
+            staging.Add((null, SKRect.Create(side, side)));
+        }
+        else
+            ClearTo(Edit());
+    }
+
+    static void ClearTo(SKCanvas canvas)
+    {
         canvas.Clear(SKColors.Transparent);
         canvas.DrawImage(White, WhiteSquare.Left, WhiteSquare.Top, SKSamplingOptions.Default);
     }
@@ -268,35 +299,74 @@ sealed class AtlasPage : IDisposable
         return SKImage.FromPixelCopy(info, pixels, info.RowBytes) ?? throw new InvalidOperationException("No white square.");
     }
 
-    /// <summary>Makes the page drawable again after changes, and forgets the rasters that have moved to another.</summary>
+    /// <summary>
+    /// Makes the page drawable again after changes, and forgets the rasters that have moved to another. On a graphics card the
+    /// page stays drawable while it changes: what is placed is drawn on it later (<see cref="Stage"/>), before any frame draws it.
+    /// </summary>
     public void Snap()
     {
+        placed.RemoveAll(raster => raster.AtlasPlace?.Page != this);
         if (Image is not null)
             return;
-        if (sampled is not null)
+        Image = sampled is not null
+            ? SKImage.FromTexture(gpu, sampled, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+                ?? throw new InvalidOperationException("No image of an atlas page.")
+            : surface!.Snapshot();
+    }
+
+    /// <summary>
+    /// Draws what was placed since the last time on a texture of its own and sends it, and asks for it to be copied onto the page
+    /// before the next frame's drawing of the window (see <see cref="GlTextures"/>). Rasters let go of since are left out, as
+    /// nothing draws them any more.
+    /// </summary>
+    public void Stage()
+    {
+        Land();
+        if (staging.Count == 0 || sampled is null)
+            return;
+        var canvas = Edit();
+        foreach (var (raster, area) in staging)
         {
-            if (surface is not null && drawn is not null)
-            {
-                GlTextures.Copy(gpu!, drawn, sampled, changed);
-                surface.Dispose();
-                surface = null;
-                GlTextures.Delete(gpu!, drawn);
-                drawn = null;
-            }
-            changed.Clear();
-            Image = SKImage.FromTexture(gpu, sampled, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
-                ?? throw new InvalidOperationException("No image of an atlas page.");
+            if (raster is null)
+                ClearTo(canvas);
+            else if (!raster.IsEvicted && raster.AtlasPlace == new AtlasPlace(this, area))
+                canvas.DrawImage(raster.Image, area, SKSamplingOptions.Default);
         }
-        else
-        {
-            Image = surface!.Snapshot();
-        }
-        placed.RemoveAll(raster => raster.AtlasPlace?.Page != this);
+        staging.Clear();
+        gpu!.Flush();
+        GlTextures.Start();
+        copy = GlTextures.CopyLater(drawn!, sampled, changed);
+        changed.Clear();
+    }
+
+    /// <summary>Copies across at once what was staged and not copied yet, waiting as the driver must; then lets go of what it was drawn on.</summary>
+    public void Land()
+    {
+        if (copy is { Done: false })
+            GlTextures.CopyNow(gpu!, copy);
+        Release();
+    }
+
+    // The texture drawn on lives until its copy is made.
+    void Release()
+    {
+        if (copy is not { Done: true })
+            return;
+        copy = null;
+        surface?.Dispose();
+        surface = null;
+        if (drawn is not null)
+            GlTextures.Delete(gpu!, drawn);
+        drawn = null;
     }
 
     public void Dispose()
     {
         Unplace();
+        staging.Clear();
+        if (copy is not null)
+            GlTextures.Cancel(copy);
+        copy = null;
         shader?.Dispose();
         shader = null;
         Image?.Dispose();
@@ -320,13 +390,16 @@ sealed class AtlasPage : IDisposable
     }
 
     // While a snapshot lives, drawing on its surface would copy the whole texture first. A texture to draw on lives only until
-    // what was drawn is copied across, and holds nothing but that.
+    // what was drawn is copied across, and holds nothing but that; the page is sampled meanwhile from its own.
     SKCanvas Edit()
     {
-        shader?.Dispose();
-        shader = null;
-        Image?.Dispose();
-        Image = null;
+        if (sampled is null)
+        {
+            shader?.Dispose();
+            shader = null;
+            Image?.Dispose();
+            Image = null;
+        }
         if (surface is null)
         {
             drawn = GlTextures.Make(gpu!, side) ?? throw new InvalidOperationException("No texture to change an atlas page on.");
