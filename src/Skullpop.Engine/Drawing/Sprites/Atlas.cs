@@ -301,7 +301,7 @@ sealed class AtlasPage : IDisposable
 
     /// <summary>
     /// Makes the page drawable again after changes, and forgets the rasters that have moved to another. On a graphics card the
-    /// page stays drawable while it changes: what is placed is drawn on it later (<see cref="Stage"/>), before any frame draws it.
+    /// page stays drawable while it changes: what is placed is drawn and copied onto it before a frame draws it (<see cref="Stage"/>).
     /// </summary>
     public void Snap()
     {
@@ -347,7 +347,7 @@ sealed class AtlasPage : IDisposable
         Release();
     }
 
-    // The texture drawn on lives until its copy is made.
+    // The texture drawn on is let go once its copy is made.
     void Release()
     {
         if (copy is not { Done: true })
