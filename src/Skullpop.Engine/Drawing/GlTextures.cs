@@ -65,10 +65,10 @@ static class GlTextures
     }
 
     /// <summary>
-    /// Asks for areas of one texture to be copied to the same places on another, once the frame sent before is shown. What was
+    /// Asks for areas of one texture to be copied to places on another, once the frame sent before is shown. What was
     /// drawn on the first must have been sent.
     /// </summary>
-    public static TextureCopy CopyLater(GRBackendTexture from, GRBackendTexture to, List<SKRectI> areas)
+    public static TextureCopy CopyLater(GRBackendTexture from, GRBackendTexture to, List<(SKRectI From, SKPointI To)> areas)
     {
         var asked = new TextureCopy(from, to, [.. areas]);
         Asked.Add(asked);
@@ -114,14 +114,17 @@ static class GlTextures
         bindFramebuffer!(ReadFramebuffer, reading);
         attach!(ReadFramebuffer, ColorAttachment, Texture2D, asked.From.GetGlTextureInfo().Id, 0);
         bind!(Texture2D, asked.To.GetGlTextureInfo().Id);
-        foreach (var area in asked.Areas)
-            copy!(Texture2D, 0, area.Left, area.Top, area.Left, area.Top, area.Width, area.Height);
+        foreach (var (area, to) in asked.Areas)
+            copy!(Texture2D, 0, to.X, to.Y, area.Left, area.Top, area.Width, area.Height);
         attach(ReadFramebuffer, ColorAttachment, Texture2D, 0, 0);
         asked.Done = true;
     }
 
     /// <summary>A square texture of so many pixels a side, its pixels undefined; null if none could be made.</summary>
-    public static GRBackendTexture? Make(GRContext gpu, int side)
+    public static GRBackendTexture? Make(GRContext gpu, int side) => Make(gpu, side, side);
+
+    /// <summary>A texture of so many pixels, its pixels undefined; null if none could be made.</summary>
+    public static GRBackendTexture? Make(GRContext gpu, int width, int height)
     {
         if (!Available)
             return null;
@@ -130,14 +133,14 @@ static class GlTextures
         if (id == 0)
             return null;
         bind!(Texture2D, id);
-        image!(Texture2D, 0, (int)Rgba8, side, side, 0, Rgba, UnsignedByte, 0);
+        image!(Texture2D, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, 0);
         // One level, so that the texture is complete whatever filter it is sampled with.
         parameter!(Texture2D, MaxLevel, 0);
         parameter(Texture2D, MinFilter, Linear);
         parameter(Texture2D, MagFilter, Linear);
         bind(Texture2D, 0);
         gpu.ResetContext(GRGlBackendState.TextureBinding);
-        return new GRBackendTexture(side, side, false, new GRGlTextureInfo(Texture2D, id, Rgba8));
+        return new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, id, Rgba8));
     }
 
     /// <summary>Gives a texture back, once what the drawing library has gathered that samples it is sent.</summary>
@@ -186,11 +189,11 @@ static class GlTextures
     delegate void DeleteTextures(int count, ref uint texture);
 }
 
-/// <summary>Areas of one texture to be copied to the same places on another.</summary>
-sealed class TextureCopy(GRBackendTexture from, GRBackendTexture to, SKRectI[] areas)
+/// <summary>Areas of one texture to be copied to places on another.</summary>
+sealed class TextureCopy(GRBackendTexture from, GRBackendTexture to, (SKRectI From, SKPointI To)[] areas)
 {
     public GRBackendTexture From { get; } = from;
     public GRBackendTexture To { get; } = to;
-    public SKRectI[] Areas { get; } = areas;
+    public (SKRectI From, SKPointI To)[] Areas { get; } = areas;
     public bool Done { get; set; }
 }

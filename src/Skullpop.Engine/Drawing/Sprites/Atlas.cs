@@ -183,10 +183,9 @@ sealed class AtlasPage : IDisposable
     readonly int side;
     readonly GRContext? gpu;
 
-    // On a graphics card, the texture that the page is sampled from, and while it is being changed, one that is drawn on, with
-    // the areas drawn on, to be copied across. Without one, a surface that lives as long as the page.
+    // On a graphics card, the texture that the page is sampled from, and while it is being changed, one that what changes is
+    // drawn on, to be copied across. Without one, a surface that lives as long as the page.
     readonly GRBackendTexture? sampled;
-    readonly List<SKRectI> changed = [];
     GRBackendTexture? drawn;
     SKSurface? surface;
 
@@ -260,7 +259,6 @@ sealed class AtlasPage : IDisposable
             staging.Add((raster, area));
         else
             Edit().DrawImage(raster.Image, area, SKSamplingOptions.Default);
-        changed.Add(SKRectI.Create(corner.X, corner.Y, raster.Width, raster.Height));
         raster.AtlasPlace = new AtlasPlace(this, area);
         placed.Add(raster);
         return true;
@@ -274,8 +272,6 @@ sealed class AtlasPage : IDisposable
         skyline.Add((0, 0));
         missed = (int.MaxValue, int.MaxValue);
         Reserve(Cell((int)WhiteSquare.Width), Cell((int)WhiteSquare.Height));
-        changed.Clear();
-        changed.Add(SKRectI.Create(side, side));
         if (sampled is not null)
         {
             staging.Clear();
@@ -317,26 +313,58 @@ sealed class AtlasPage : IDisposable
     /// <summary>
     /// Draws what was placed since the last time on a texture of its own and sends it, and asks for it to be copied onto the page
     /// before the next frame's drawing of the window (see <see cref="GlTextures"/>). Rasters let go of since are left out, as
-    /// nothing draws them any more.
+    /// nothing draws them any more. A page cleared is drawn whole; otherwise the rasters lie in rows on a texture just large
+    /// enough, since a software driver clears all of a new texture, which for one of the page's size takes milliseconds.
     /// </summary>
     public void Stage()
     {
         Land();
         if (staging.Count == 0 || sampled is null)
             return;
-        var canvas = Edit();
-        foreach (var (raster, area) in staging)
+        var whole = staging.Exists(static drawing => drawing.Raster is null);
+        staging.RemoveAll(drawing => drawing.Raster is { } raster && (raster.IsEvicted || raster.AtlasPlace != new AtlasPlace(this, drawing.Area)));
+        var copies = new List<(SKRectI From, SKPointI To)>(staging.Count);
+        var (width, height) = whole ? (side, side) : InRows(copies);
+        if (width > 0 && height > 0)
         {
-            if (raster is null)
+            var canvas = Edit(width, height);
+            if (whole)
+            {
                 ClearTo(canvas);
-            else if (!raster.IsEvicted && raster.AtlasPlace == new AtlasPlace(this, area))
-                canvas.DrawImage(raster.Image, area, SKSamplingOptions.Default);
+                copies.Add((SKRectI.Create(side, side), default));
+            }
+            for (var index = 0; index < staging.Count; index++)
+            {
+                if (staging[index] is not (Raster raster, var area))
+                    continue;
+                var at = whole ? SKPointI.Truncate(area.Location) : copies[index].From.Location;
+                canvas.DrawImage(raster.Image, SKRect.Create(at.X, at.Y, area.Width, area.Height), SKSamplingOptions.Default);
+            }
+            gpu!.Flush();
+            GlTextures.Start();
+            copy = GlTextures.CopyLater(drawn!, sampled, copies);
         }
         staging.Clear();
-        gpu!.Flush();
-        GlTextures.Start();
-        copy = GlTextures.CopyLater(drawn!, sampled, changed);
-        changed.Clear();
+    }
+
+    // Lays the rasters to draw out in rows, the tallest first as they were placed, on a texture about as wide as high: where
+    // each is drawn and where it goes on the page, and how large the texture must be.
+    (int Width, int Height) InRows(List<(SKRectI From, SKPointI To)> copies)
+    {
+        var (widest, room) = (0, 0L);
+        foreach (var (_, area) in staging)
+            (widest, room) = (Math.Max(widest, (int)area.Width), room + (long)(area.Width * area.Height));
+        var width = Math.Min(side, Math.Max(widest, (int)Math.Ceiling(Math.Sqrt(room))));
+        var (x, y, row) = (0, 0, 0);
+        foreach (var (_, area) in staging)
+        {
+            var (w, h) = ((int)area.Width, (int)area.Height);
+            if (x + w > width)
+                (x, y, row) = (0, y + row, 0);
+            copies.Add((SKRectI.Create(x, y, w, h), SKPointI.Truncate(area.Location)));
+            (x, row) = (x + w, Math.Max(row, h));
+        }
+        return (width, y + row);
     }
 
     /// <summary>Copies across at once what was staged and not copied yet, waiting as the driver must; then lets go of what it was drawn on.</summary>
@@ -389,23 +417,23 @@ sealed class AtlasPage : IDisposable
         placed.Clear();
     }
 
-    // While a snapshot lives, drawing on its surface would copy the whole texture first. A texture to draw on lives only until
-    // what was drawn is copied across, and holds nothing but that; the page is sampled meanwhile from its own.
+    // While a snapshot lives, drawing on its surface would copy the whole texture first.
     SKCanvas Edit()
     {
-        if (sampled is null)
-        {
-            shader?.Dispose();
-            shader = null;
-            Image?.Dispose();
-            Image = null;
-        }
-        if (surface is null)
-        {
-            drawn = GlTextures.Make(gpu!, side) ?? throw new InvalidOperationException("No texture to change an atlas page on.");
-            surface = SKSurface.Create(gpu, drawn, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888)
-                ?? throw new InvalidOperationException("No surface to change an atlas page on.");
-        }
+        shader?.Dispose();
+        shader = null;
+        Image?.Dispose();
+        Image = null;
+        return surface!.Canvas;
+    }
+
+    // A texture to draw on lives only until what was drawn is copied across, and holds nothing but that; the page is sampled
+    // meanwhile from its own.
+    SKCanvas Edit(int width, int height)
+    {
+        drawn = GlTextures.Make(gpu!, width, height) ?? throw new InvalidOperationException("No texture to change an atlas page on.");
+        surface = SKSurface.Create(gpu, drawn, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("No surface to change an atlas page on.");
         return surface.Canvas;
     }
 
