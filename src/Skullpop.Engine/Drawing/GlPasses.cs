@@ -46,8 +46,14 @@ sealed class GlPasses(Func<nint> fence, Action<nint> wait, int inFlight = GlPass
         bound = framebuffer;
     }
 
-    /// <summary>The frame is sent: its last pass has ended.</summary>
-    public void Ended()
+    /// <summary>The frame is sent: its last pass has ended, and whatever is bound next begins another.</summary>
+    public void Sent()
+    {
+        Ended();
+        bound = null;
+    }
+
+    void Ended()
     {
         if (fence() is var sync and not 0)
             sent.Enqueue(sync);

@@ -56,7 +56,11 @@ public sealed class GlTarget : RenderTarget
         var functions = GRGlInterface.CreateOpenGl(name => name switch
         {
             _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
-            "glBindFramebuffer" => Guarded(GlCalls.Find(name, findFunction), () => made?.ShowDrawn(),
+            "glBindFramebuffer" => Guarded(GlCalls.Find(name, findFunction), () =>
+            {
+                made?.ShowDrawn();
+                GlTextures.CopyAsked();
+            },
                 framebuffer => made?.passes?.Binding(framebuffer)),
             _ => GlCalls.Find(name, findFunction),
         });
@@ -106,7 +110,7 @@ public sealed class GlTarget : RenderTarget
     internal override void Flush()
     {
         context.Flush();
-        passes?.Ended();
+        passes?.Sent();
         context.ResetContext(GRGlBackendState.RenderTarget);
         GlTextures.Start();
         drawn = show is not null;
