@@ -58,6 +58,8 @@ sealed class ChildProcess : IDisposable
     {
         if (arguments[0] == nameof(ProbeGame))
             return ProbeGame.Run(arguments[1..]);
+        if (arguments[0] == nameof(AtlasProbe))
+            return AtlasProbe.Run(arguments[1..]);
         if (arguments[0] == nameof(BreakingGame))
             return BreakingGame.Run(arguments[1..]);
         if (arguments[0] == nameof(BreakingGame.RunBreakingOnFrameThread))

@@ -3,12 +3,18 @@ namespace Skullpop.Engine;
 /// <summary>Plays the clips that its parameters choose, on a <see cref="RigView"/> or as a bare timeline.</summary>
 public sealed class Animator : Component, IPooled
 {
-    readonly Dictionary<string, float> parameters = [];
-    readonly HashSet<string> triggers = [];
+    // Its few parameters, in the order that they were first set. Every frame reads some, and a short array looked through by
+    // name is one read where a table of them is three.
+    (string Name, float Value)[] parameters = [];
+    int parameterCount;
     readonly Pose? fadingFrom;
     float fadeLeft;
     int nextEvent;
     bool chosenByRest;
+
+    // The clip set's trigger rules that were set off since the last update, one bit each. Kept here, not in a set of names, as
+    // every animator looks at them every frame and most frames none are set.
+    ulong triggered;
 
     // Counts changes of clip, so that playback notices when an event's receiver has started another.
     int take;
@@ -47,12 +53,22 @@ public sealed class Animator : Component, IPooled
         SetFloat(name, value ? 1 : 0);
     }
 
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+    public float GetFloat(string name) => GetFloat(name, 0);
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        if (IndexOf(name) is var index and >= 0)
+        {
+            parameters[index].Value = value;
+            return;
+        }
+        if (parameterCount == parameters.Length)
+            Array.Resize(ref parameters, Math.Max(4, 2 * parameterCount));
+        parameters[parameterCount++] = (name, value);
+    }
 
     /// <summary>Takes effect at the next update, so parameters set in the same frame count.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name) => triggered |= Clips.RulesFor(name);
 
     public float LengthOf(string clip) => Clips[clip].Length;
 
@@ -83,8 +99,8 @@ public sealed class Animator : Component, IPooled
     public void Reset()
     {
         Stop();
-        parameters.Clear();
-        triggers.Clear();
+        parameterCount = 0;
+        triggered = 0;
         Speed = 1;
     }
 
@@ -99,7 +115,7 @@ public sealed class Animator : Component, IPooled
             return;
         fadeLeft = MathF.Max(0, fadeLeft - seconds);
         if (IsPlaying && Current is { } clip)
-            Advance(clip, seconds * (clip.SpeedParameter is { } name ? parameters.GetValueOrDefault(name, 1) : 1));
+            Advance(clip, seconds * (clip.SpeedParameter is { } name ? GetFloat(name, 1) : 1));
     }
 
     /// <summary>Adds this animator's share to a pose.</summary>
@@ -116,20 +132,30 @@ public sealed class Animator : Component, IPooled
         Current.Apply(pose, Position, 1 - faded);
     }
 
+    float GetFloat(string name, float unset) => IndexOf(name) is var index and >= 0 ? parameters[index].Value : unset;
+
+    int IndexOf(string name)
+    {
+        for (var i = 0; i < parameterCount; i++)
+            if (parameters[i].Name == name)
+                return i;
+        return -1;
+    }
+
     float FadedShare => fadeLeft > 0 && Current is not null ? fadeLeft / Current.FadeSeconds : 0;
 
     void TakeTriggers()
     {
-        if (triggers.Count == 0)
+        if (triggered == 0)
             return;
-        foreach (var (name, choose) in Clips.Triggers)
+        for (var i = 0; i < Clips.Triggers.Count; i++)
         {
-            if (!triggers.Contains(name) || Current?.End == ClipEnd.Hold || choose(this) is not { } chosen)
+            if ((triggered & (1UL << i)) == 0 || Current?.End == ClipEnd.Hold || Clips.Triggers[i].Choose(this) is not { } chosen)
                 continue;
             if (!IsPlaying || Clips[chosen].Rank >= Current?.Rank)
                 Play(chosen);
         }
-        triggers.Clear();
+        triggered = 0;
     }
 
     void Rest()

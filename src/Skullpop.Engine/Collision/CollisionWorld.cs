@@ -5,16 +5,30 @@ sealed class CollisionWorld : Service
 {
     readonly List<(Collider Watcher, Collider Visitor)> entries = [];
 
+    // The layer of each collider as the bit of a mask, side by side with them, so that a watcher passes over the colliders of
+    // other layers without reading them.
+    readonly List<int> layerBits = [];
+
     public List<Collider> Colliders { get; } = [];
 
-    public void Add(Collider collider) => Colliders.Add(collider);
+    public void Add(Collider collider)
+    {
+        Colliders.Add(collider);
+        layerBits.Add(1 << collider.Layer);
+    }
 
     public void Remove(Collider collider)
     {
-        Colliders.Remove(collider);
+        if (Colliders.IndexOf(collider) is var index and >= 0)
+        {
+            Colliders.RemoveAt(index);
+            layerBits.RemoveAt(index);
+        }
         collider.Touching.Clear();
+        // Only a watcher keeps what touches it.
         foreach (var other in Colliders)
-            other.Touching.Remove(collider);
+            if (other.Entered is not null)
+                other.Touching.Remove(collider);
     }
 
     protected internal override void FixedStep()
@@ -33,9 +47,10 @@ sealed class CollisionWorld : Service
     void FindEntries(Collider watcher)
     {
         var area = watcher.WorldArea;
-        foreach (var other in Colliders)
+        for (var i = 0; i < Colliders.Count; i++)
         {
-            if (!other.IsIn(watcher.WatchedLayers) || ReferenceEquals(other, watcher))
+            var other = Colliders[i];
+            if ((layerBits[i] & watcher.WatchedLayers) == 0 || ReferenceEquals(other, watcher))
                 continue;
             if (!Overlap(area, watcher.IsRound, other.WorldArea, other.IsRound))
             {

@@ -27,15 +27,16 @@ public sealed class GlTarget : RenderTarget
     const long TextureBudget = 8L << 20;
 
     readonly GRGlInterface functions;
+    readonly GlPasses? passes;
     readonly GRContext context;
     readonly Action? show;
     SKSurface surface;
     SKSizeI size = new(1, 1);
     bool drawn;
 
-    GlTarget(GRGlInterface functions, GRContext context, SKSurface surface, Action? show)
+    GlTarget(GRGlInterface functions, GRContext context, SKSurface surface, Action? show, GlPasses? passes)
     {
-        (this.functions, this.context, this.surface, this.show) = (functions, context, surface, show);
+        (this.functions, this.context, this.surface, this.show, this.passes) = (functions, context, surface, show, passes);
         context.SetResourceCacheLimit(TextureBudget);
     }
 
@@ -55,14 +56,19 @@ public sealed class GlTarget : RenderTarget
         var functions = GRGlInterface.CreateOpenGl(name => name switch
         {
             _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
-            "glBindFramebuffer" => Guarded(GlCalls.Find(name, findFunction), () => made?.ShowDrawn()),
+            "glBindFramebuffer" => Guarded(GlCalls.Find(name, findFunction), () =>
+            {
+                made?.ShowDrawn();
+                GlTextures.CopyAsked();
+            },
+                framebuffer => made?.passes?.Binding(framebuffer)),
             _ => GlCalls.Find(name, findFunction),
         });
         var context = functions == null ? null : GRContext.CreateGl(functions);
         if (context != null)
             GlTextures.Load(findFunction);
         if (functions != null && context != null && Wrap(context, new(1, 1)) is { } surface)
-            return made = new GlTarget(functions, context, surface, show);
+            return made = new GlTarget(functions, context, surface, show, GlPasses.TryLoad(functions, findFunction));
         context?.Dispose();
         functions?.Dispose();
         return null;
@@ -83,6 +89,7 @@ public sealed class GlTarget : RenderTarget
         lock (Renderer.Drawing)
             RasterCache.Use(null);
         surface.Dispose();
+        passes?.Drain();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
@@ -103,25 +110,29 @@ public sealed class GlTarget : RenderTarget
     internal override void Flush()
     {
         context.Flush();
+        passes?.Sent();
         context.ResetContext(GRGlBackendState.RenderTarget);
         GlTextures.Start();
         drawn = show is not null;
     }
 
-    /// <summary>Binds a framebuffer, telling first when it is the window's, to be drawn on.</summary>
-    internal static Action<uint, uint> Guarded(Action<uint, uint> bind, Action beforeWindow) => (target, framebuffer) =>
-    {
-        if (framebuffer == 0 && target != ReadFramebuffer)
-            beforeWindow();
-        bind(target, framebuffer);
-    };
+    /// <summary>Binds a framebuffer, telling first when it is the window's, and which one, to be drawn on.</summary>
+    internal static Action<uint, uint> Guarded(Action<uint, uint> bind, Action beforeWindow, Action<uint>? drawing = null) =>
+        (target, framebuffer) =>
+        {
+            if (framebuffer == 0 && target != ReadFramebuffer)
+                beforeWindow();
+            if (target != ReadFramebuffer)
+                drawing?.Invoke(framebuffer);
+            bind(target, framebuffer);
+        };
 
-    static nint Guarded(nint real, Action beforeWindow)
+    static nint Guarded(nint real, Action beforeWindow, Action<uint>? drawing)
     {
         if (real == 0)
             return 0;
         var bind = Marshal.GetDelegateForFunctionPointer<BindFramebuffer>(real);
-        var guarded = Guarded((target, framebuffer) => bind(target, framebuffer), beforeWindow);
+        var guarded = Guarded((target, framebuffer) => bind(target, framebuffer), beforeWindow, drawing);
         BindFramebuffer called = (target, framebuffer) => guarded(target, framebuffer);
         Kept.Add(called);
         return Marshal.GetFunctionPointerForDelegate(called);

@@ -108,7 +108,7 @@ partial class Painter
             seen.Behind.Add((inFront[index].Still, inFront[index].Still.Version, inFront[index].At - at));
         seen.Version = still.Version;
         var cells = still.Cells;
-        const int Side = Raster.Cell;
+        const int Side = StillPicture.Cell;
         var shown = seen.Shown;
         for (var cell = 0; cell < shown.Length; cell++)
         {
@@ -117,7 +117,7 @@ partial class Painter
             area.Offset(at.X + cells.Origin.X, at.Y + cells.Origin.Y);
             shown[cell] = cells.Inked[cell] && !HiddenInFront(area, nearer);
         }
-        Raster.PatchesOf(shown, cells.Columns, cells.Width, cells.Height, seen.Patches);
+        Raster.PatchesOf(shown, cells.Columns, Side, cells.Width, cells.Height, seen.Patches);
         foreach (ref var patch in CollectionsMarshal.AsSpan(seen.Patches))
             patch.Offset(cells.Origin.X, cells.Origin.Y);
         return CollectionsMarshal.AsSpan(seen.Patches);
@@ -126,7 +126,7 @@ partial class Painter
     // Whether an area of the target lies wholly within the opaque cells of one of the pictures in front.
     bool HiddenInFront(SKRect area, int nearer)
     {
-        const int Side = Raster.Cell;
+        const int Side = StillPicture.Cell;
         for (var index = nearer; index < inFront.Count; index++)
         {
             var (front, frontAt) = inFront[index];
@@ -256,7 +256,7 @@ partial class Painter
     /// <summary>The cells of a still picture's texture that are drawn on, and those covered whole with opaque pixels, found as it is painted.</summary>
     sealed class StillCells(int width, int height, Rect whole)
     {
-        const int Side = Raster.Cell;
+        const int Side = StillPicture.Cell;
 
         readonly int columns = (width + Side - 1) / Side;
         readonly bool[] inked = new bool[(width + Side - 1) / Side * ((height + Side - 1) / Side)];
@@ -286,7 +286,7 @@ partial class Painter
                     covered[row * columns + column] = true;
         }
 
-        public StillPicture.CellMap Taken() => new(Raster.PatchesOf(inked, columns, width, height), inked, covered, columns, width, height);
+        public StillPicture.CellMap Taken() => new(Raster.PatchesOf(inked, columns, Side, width, height), inked, covered, columns, width, height);
 
         // The cells that an area reaches into, or with the other rounding, those that it spans whole.
         (int Left, int Top, int Right, int Bottom) Span(SKRect area, Func<float, float> start, Func<float, float> end) =>

@@ -352,13 +352,15 @@ public sealed partial class Painter : IDisposable
 
 
     // Backdrops are most of a frame's pixels. One at its natural size is copied pixel for pixel, which is sharper and far cheaper.
+    // A raster has one density for both its sides, so a picture stretched over the window, whose sides scale a hair apart, comes
+    // out up to a pixel longer on one side than drawn: copied, it reaches that much further, where smoothing would squeeze it.
     void DrawLarge(Raster raster, Rect area)
     {
         Flush();
         var size = new Vector2(raster.Width, raster.Height);
         var m = new Matrix3x2(area.Width / size.X, 0, 0, -area.Height / size.Y, area.Left, area.Top) * Matrix;
-        var misfit = Vector2.Abs(new Vector2(MathF.Abs(m.M11), m.M22) * size - size);
-        var exact = m.M12 == 0 && m.M21 == 0 && misfit.X <= 0.51f && misfit.Y <= 0.51f;
+        var longer = size - new Vector2(MathF.Abs(m.M11), m.M22) * size;
+        var exact = m.M12 == 0 && m.M21 == 0 && Copies(longer.X) && Copies(longer.Y);
         SetMatrix(exact ? new Matrix3x2(MathF.Sign(m.M11), 0, 0, 1, MathF.Round(m.M31), MathF.Round(m.M32)) : m);
         var paint = ImagePaint();
         if (raster.IsOpaque && Tint.A >= 1 && !Additive)
@@ -373,6 +375,10 @@ public sealed partial class Painter : IDisposable
             Surface.DrawImage(raster.Image, patch, patch, exact ? SKSamplingOptions.Default : Smooth, paint);
         }
     }
+
+    // How much longer than drawn a side of a large raster may be, or shorter, and still be copied pixel for pixel: half a pixel
+    // short leaves no seam beside what is drawn next to it, and a pixel long hides none.
+    static bool Copies(float longer) => longer is >= -0.51f and <= 1.01f;
 
     Raster? RasterFor(Sprite sprite, Vector2 stretch)
     {

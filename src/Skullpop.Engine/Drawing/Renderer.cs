@@ -30,6 +30,7 @@ sealed class Renderer : IDisposable
         // On a graphics card, painting a still picture fills more than the frame it is for. A scene that opens on several would
         // paint them all in its first frame, so a frame paints one, and only one that an earlier frame wanted.
         painter.StillsToPaint = target.Gpu is null ? (int.MaxValue, false) : (1, true);
+        RasterCache.Atlas?.Stage();
         RasterCache.Deferring = true;
         DrawPass(host, target.Canvas, taking);
         RasterCache.Deferring = false;

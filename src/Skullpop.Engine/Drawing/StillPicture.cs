@@ -8,6 +8,14 @@ namespace Skullpop.Engine;
 /// </summary>
 public sealed class StillPicture : IDisposable
 {
+    /// <summary>
+    /// The side of the square cells that a picture is drawn in, those drawn on, and hides what lies behind it in, those covered
+    /// whole. Finer than a raster's: the drawings land across the grid wherever they happen to lie, and under a software driver
+    /// a frame costs by the clear pixels that it fills far more than by the rectangles that spare them. The picture is drawn on
+    /// whole pixels, upright, so its patches meet without a seam.
+    /// </summary>
+    internal const int Cell = 16;
+
     internal SKImage? Image { get; private set; }
 
     /// <summary>The area that the picture was painted for, in the space that it was painted in.</summary>
@@ -80,7 +88,7 @@ public sealed class StillPicture : IDisposable
     }
 
     /// <summary>
-    /// The cells of a texture, <see cref="Raster.Cell"/> pixels square, by rows of <paramref name="Columns"/>, over a painted
+    /// The cells of a texture, <see cref="Cell"/> pixels square, by rows of <paramref name="Columns"/>, over a painted
     /// area of <paramref name="Width"/> by <paramref name="Height"/> pixels, and the patches over those drawn on. The first cell
     /// lies at <see cref="Origin"/> of the texture, which keeps only the part drawn on.
     /// </summary>

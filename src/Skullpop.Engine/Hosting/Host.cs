@@ -31,6 +31,7 @@ public class Host : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
 #pragma warning restore RS0030
         Director = new SceneDirector(Stage);
+        Routines = new RoutineRunner(Clock);
     }
 
     public static Host Current => current.Value ?? throw new InvalidOperationException("No host is running.");
@@ -58,7 +59,7 @@ public class Host : IDisposable
     internal FrameClock Clock { get; } = new();
     internal Stage Stage { get; } = new();
     internal SceneDirector Director { get; }
-    internal RoutineRunner Routines { get; } = new();
+    internal RoutineRunner Routines { get; }
     internal TweenRunner Tweens { get; } = new();
     internal Dictionary<Type, SceneObject> Instances { get; } = [];
     internal List<Canvas> Canvases { get; } = [];

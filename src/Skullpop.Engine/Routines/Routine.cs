@@ -22,12 +22,12 @@ public sealed class Routine
     /// <summary>Ends the routine. Called from inside it, the code still runs on to its next wait.</summary>
     public void Stop() => steps = null;
 
-    internal void Resume(bool first)
+    internal void Resume(FrameClock clock, bool first)
     {
         try
         {
-            if (first || (IsRunning && Time.Frame > waitingSinceFrame && wait.IsOver(waitingSince)))
-                Advance();
+            if (first || (IsRunning && clock.Frame > waitingSinceFrame && wait.IsOver(clock, waitingSince)))
+                Advance(clock);
         }
         catch (Exception exception)
         {
@@ -36,7 +36,7 @@ public sealed class Routine
         }
     }
 
-    void Advance()
+    void Advance(FrameClock clock)
     {
         while (steps is { } current)
         {
@@ -57,27 +57,28 @@ public sealed class Routine
             else
             {
                 wait = current.Current;
-                (waitingSince, waitingSinceFrame) = (wait.Now, Time.Frame);
+                (waitingSince, waitingSinceFrame) = (wait.Now(clock), clock.Frame);
                 return;
             }
         }
     }
 }
 
-sealed class RoutineRunner
+// The host's clock is handed to every routine, so that hundreds of waits do not each look the host up to read the time.
+sealed class RoutineRunner(FrameClock clock)
 {
     readonly List<Routine> running = [];
 
     public void Start(Routine routine)
     {
         running.Add(routine);
-        routine.Resume(first: true);
+        routine.Resume(clock, first: true);
     }
 
     public void Update()
     {
         for (int i = 0, count = running.Count; i < count; i++)
-            running[i].Resume(first: false);
+            running[i].Resume(clock, first: false);
         running.RemoveAll(static routine => !routine.IsRunning);
     }
 }

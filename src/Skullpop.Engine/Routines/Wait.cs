@@ -17,7 +17,7 @@ public readonly struct Wait
 
     internal IEnumerator<Wait>? Steps { get; }
 
-    internal double Now => realTime ? Time.RealElapsed : Time.Elapsed;
+    internal double Now(FrameClock clock) => realTime ? clock.RealElapsed : clock.Elapsed;
 
     public static Wait Seconds(float seconds) => new(seconds, realTime: false);
 
@@ -30,5 +30,5 @@ public readonly struct Wait
     /// <summary>Runs other steps as part of this routine, beginning at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(0, false, steps: steps);
 
-    internal bool IsOver(double since) => condition?.Invoke() ?? Now - since + Slack >= seconds;
+    internal bool IsOver(FrameClock clock, double since) => condition?.Invoke() ?? Now(clock) - since + Slack >= seconds;
 }

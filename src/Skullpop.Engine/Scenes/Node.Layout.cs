@@ -10,6 +10,10 @@ partial class Node
     Vector2 origin;
     bool dirty = true;
     float measuredFor = float.NaN;
+
+    // The rectangle that the children placed by their anchors were last placed in. While it stands, only those that changed
+    // need placing again: a field of hundreds of sprites is not walked because one of them showed a child.
+    Rect? anchoredIn;
     Vector2 measured;
 
     /// <summary>The width asked for. Null fits the content, or the room that the parent gives.</summary>
@@ -37,7 +41,16 @@ partial class Node
     /// <summary>Placed by its anchors even inside a row, column or grid.</summary>
     public bool Floats { get; set => Change(ref field, value); }
 
-    public Layout? Layout { get; set => Change(ref field, value); }
+    public Layout? Layout
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            // What the layout placed goes back to its anchors.
+            anchoredIn = null;
+        }
+    }
 
     /// <summary>The size after layout.</summary>
     public Vector2 Size
@@ -120,8 +133,10 @@ partial class Node
         dirty = false;
         var rect = ArrangedRect;
         Layout?.Arrange(this, rect.Inset(Padding));
+        var moved = anchoredIn != rect;
+        anchoredIn = rect;
         foreach (var child in children)
-            if (child.shown && (Layout is null || child.Floats))
+            if (child.shown && (Layout is null || child.Floats) && (moved || child.dirty))
                 child.PlaceByAnchors(rect);
     }
 

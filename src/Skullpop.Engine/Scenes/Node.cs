@@ -26,6 +26,8 @@ public sealed partial class Node(string name = "Node") : SceneObject
             if (shown == value || IsDestroyed)
                 return;
             shown = value;
+            // Its parent passed it over while it was hidden, so it is placed afresh.
+            dirty |= value;
             Parent?.InvalidateLayout();
             RefreshActivity();
         }
@@ -83,6 +85,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        dirty = true;
         parent.InvalidateLayout();
         if (keepScreenPlace)
             WorldPosition = place;

@@ -60,20 +60,54 @@ sealed class GlyphStrike(SKTypeface typeface, float size, float scale, float str
         var shift = (float)step / GlyphRasters.Steps;
         var (left, top) = ((int)MathF.Floor(area.Left + shift) - Margin, (int)MathF.Floor(area.Top) - Margin);
         var (right, bottom) = ((int)MathF.Ceiling(area.Right + shift) + Margin, (int)MathF.Ceiling(area.Bottom) + Margin);
-        using var surface = SKSurface.Create(new SKImageInfo(right - left, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException("No surface for a glyph.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(scale);
         var grey = (byte)(shade * 256 / GlyphRasters.Shades + 128 / GlyphRasters.Shades);
         paint.Color = new SKColor(grey, grey, grey);
-        using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([id], font, [new SKPoint((shift - left) / scale, -top / scale)]);
-        using var blob = builder.Build();
-        surface.Canvas.DrawText(blob, 0, 0, paint);
-        using (var pixmap = surface.PeekPixels())
-            foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()))
+        var image = GlyphCanvas.Paint(new SKSizeI(right - left, bottom - top), scale, id, font, new SKPoint((shift - left) / scale, -top / scale), paint);
+        return new GlyphImage(RasterCache.Add(new Raster(image, size * scale)), left, top);
+    }
+}
+
+/// <summary>
+/// Paints glyphs one at a time, while drawing, on one canvas kept for it, in its top left corner: a surface for each would leave
+/// the collector several times the glyph's own pixels to clear. A glyph too large for it is painted on a canvas of its own.
+/// </summary>
+static class GlyphCanvas
+{
+    const int KeptSide = 128;
+
+    static readonly SKTextBlobBuilder Runs = new();
+    static SKBitmap? kept;
+    static SKCanvas? keptCanvas;
+
+    /// <summary>The glyph on clear at that scale with its pen there, as white of the coverage painted.</summary>
+    public static SKImage Paint(SKSizeI size, float scale, ushort id, SKFont font, SKPoint pen, SKPaint paint)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var fits = size.Width <= KeptSide && size.Height <= KeptSide;
+        if (fits && kept is null)
+        {
+            kept = new SKBitmap(info.WithSize(KeptSide, KeptSide));
+            keptCanvas = new SKCanvas(kept);
+        }
+        using var own = fits ? null : new SKBitmap(info);
+        using var ownCanvas = own is null ? null : new SKCanvas(own);
+        var (bitmap, canvas) = fits ? (kept!, keptCanvas!) : (own!, ownCanvas!);
+        Runs.AddPositionedRun([id], font, [pen]);
+        using var blob = Runs.Build();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(scale);
+        if (blob is not null)
+            canvas.DrawText(blob, 0, 0, paint);
+        canvas.Restore();
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var stride = bitmap.RowBytes / sizeof(uint);
+        for (var y = 0; y < size.Height; y++)
+            foreach (ref var pixel in pixels.Slice(y * stride, size.Width))
                 pixel = (pixel >> 24) * 0x01010101u;
-        return new GlyphImage(RasterCache.Add(new Raster(surface.Snapshot(), size * scale)), left, top);
+        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes)
+            ?? throw new InvalidOperationException("No image for a glyph.");
     }
 }
 

@@ -35,6 +35,33 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(2, store.GetInt("taps"));
     }
 
+    // On OpenGL a new drawing is drawn from a texture of its own until the atlas takes it in, and from a page after that, where
+    // it is drawn on another texture and copied across as the next frame is sent: it shows either way, on a new page and on one
+    // already drawn from.
+    [LinuxFact]
+    public void DrawingsShowWhileAndAfterTheyAreCopiedOntoTheAtlas()
+    {
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Play(nameof(AtlasProbe), ["--data-dir", folder.Path, "--verbose"], display.Name);
+        display.FindWindow();
+        var (middleX, middleY) = (1334 / 2, 750 / 2);
+        for (var index = 0; index < AtlasProbe.Colors.Length; index++)
+        {
+            display.Xdotool($"mousemove {middleX} {middleY + AtlasProbe.Side} click 1");
+            display.WaitForPixel(middleX + (int)AtlasProbe.Offset(index), middleY, AtlasProbe.Colors[index].Equals);
+        }
+
+        // Long enough for every one to be drawn from the page.
+        Thread.Sleep(500);
+        for (var index = 0; index < AtlasProbe.Colors.Length; index++)
+            display.WaitForPixel(middleX + (int)AtlasProbe.Offset(index), middleY, AtlasProbe.Colors[index].Equals);
+
+        game.Terminate();
+        var (exitCode, _, errors) = game.Finish();
+        Assert.True(exitCode == 0, errors);
+        Assert.Contains("Drawing with OpenGL.", errors);
+    }
+
     [LinuxTheory]
     [InlineData]
     [InlineData("--no-gl")]

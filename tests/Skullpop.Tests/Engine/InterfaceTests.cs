@@ -33,6 +33,48 @@ public sealed class InterfaceTests : IDisposable
         Assert.False(text.Layout.Overflows);
     }
 
+    // After each change the corner must sit where laying out everything afresh puts it.
+    [Theory]
+    [InlineData("shown again after its panel grew", true)]
+    [InlineData("moved to another panel", true)]
+    [InlineData("in a panel that grew", true)]
+    [InlineData("in a panel that was a row for a while", false)]
+    [InlineData("beside a sibling that showed a child", false)]
+    public void ANodeIsPlacedAsAWholeLayoutWouldPlaceIt(string change, bool moves)
+    {
+        var (small, large) = (canvas.AddChild(Ui.Space(200)), canvas.AddChild(Ui.Space(400).Anchored(Anchor.Right)));
+        var corner = small.AddChild(Ui.Space(20).Anchored(Anchor.TopRight));
+        var sibling = small.AddChild(new Node().Add(Ui.Space(10).Hidden()));
+        var before = corner.WorldPosition;
+        switch (change)
+        {
+            case "shown again after its panel grew":
+                corner.Hide();
+                small.Width = 300;
+                _ = small.Size;
+                corner.Show();
+                break;
+            case "moved to another panel":
+                corner.SetParent(large);
+                break;
+            case "in a panel that grew":
+                small.Width = 300;
+                break;
+            case "in a panel that was a row for a while":
+                (corner.Floats, small.Layout) = (false, new RowLayout());
+                Assert.NotEqual(before, corner.WorldPosition);
+                small.Layout = null;
+                break;
+            default:
+                sibling[0].Show();
+                break;
+        }
+        var placed = corner.WorldPosition;
+        driver.Host.InvalidateLayout();
+        Assert.Equal(corner.WorldPosition, placed);
+        Assert.Equal(moves, placed != before);
+    }
+
     [Fact]
     public void OnlyWhatIsOnTopAndOfSomeSizeTakesAClick()
     {

@@ -195,6 +195,35 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    // A large drawing over an area a hair off the size of its raster, as a picture stretched over a window of another shape is,
+    // is copied pixel for pixel while its raster is at most a pixel longer than drawn, or half a pixel shorter; further off, it
+    // is smoothed to fit. A copy keeps every pixel one of the drawing's two colours.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.7f, true)]
+    [InlineData(-0.4f, true)]
+    [InlineData(-0.8f, false)]
+    [InlineData(1.6f, false)]
+    public void ALargeRasterAHairOffTheSizeDrawnIsCopiedPixelForPixel(float longer, bool copied)
+    {
+        var squares = string.Concat(Enumerable.Range(0, 20 * 8).Select(i =>
+            $"""<rect x="{i % 20 * 10}" y="{i / 20 * 10}" width="10" height="10" fill="{((i % 20 + i / 20) % 2 == 0 ? "#f00" : "#00f")}"/>"""));
+        var board = new VectorSprite("board", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 80">{squares}</svg>""", null);
+        using var drawn = Drawn(painter =>
+        {
+            painter.Matrix = Matrix3x2.CreateScale(1.5f, -1.5f) * Matrix3x2.CreateTranslation(10, 150);
+            painter.Sprite(board, new Rect(0, 0, 200, (120 - longer) / 1.5f));
+        }, 320, 160);
+
+        Color[] pure = [Color.Black, new(1, 0, 0), new(0, 0, 1)];
+        var mixed = 0;
+        for (var y = 0; y < drawn.Height; y++)
+            for (var x = 0; x < drawn.Width; x++)
+                if (!pure.Contains(drawn[x, y]))
+                    mixed++;
+        Assert.Equal(copied, mixed == 0);
+    }
+
     [Fact]
     public void WashedAndPlainSpritesInOneRunEachLookAsTheyDoAlone()
     {

@@ -117,6 +117,7 @@ public class TextLayoutTests
     [InlineData("Держите ворота, выжившие!", Language.Russian, 1.5f, 0.6f, 0)]
     [InlineData("門を守れ、生存者たち。", Language.Japanese, 1.25f, 0.85f, 0)]
     [InlineData("Hold the gate, Skullpop!", Language.English, 1, 0, 120)]
+    [InlineData("Gate! Go!", Language.English, 12, 0.3f, 0)]
     [InlineData("門を守れ、生存者たち。", Language.Japanese, 1.25f, 0, -30)]
     public void GlyphsAtRestLookAsTheTypefaceDrawsThemWithTheOutlineUnderTheFill(string text, Language language, float scale, float shift, float degrees)
     {

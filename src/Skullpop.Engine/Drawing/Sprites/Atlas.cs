@@ -45,6 +45,9 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
     {
         if (frame % FramesBetweenVisits != 0)
             return;
+        // What was staged and not copied across since, as no frame was sent, is copied now, before more is placed.
+        foreach (var page in pages)
+            page.Land();
         GiveBackIdlePages(frame);
         foreach (var raster in rasters)
             if (raster is { IsSmall: true, AtlasPlace: null, IsEvicted: false } && raster.LastUsed == frame)
@@ -58,6 +61,16 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
             Gather(rasters, frame);
         foreach (var page in pages)
             page.Snap();
+    }
+
+    /// <summary>
+    /// Before a frame is gathered: draws what the last visit placed on each page's texture to draw on and sends it, to be copied
+    /// across once the frame before is shown (see <see cref="GlTextures"/>); the frame draws from the new places meanwhile.
+    /// </summary>
+    public void Stage()
+    {
+        foreach (var page in pages)
+            page.Stage();
     }
 
     public void Dispose()
@@ -170,12 +183,16 @@ sealed class AtlasPage : IDisposable
     readonly int side;
     readonly GRContext? gpu;
 
-    // On a graphics card, the texture that the page is sampled from, and while it is being changed, one that is drawn on, with
-    // the areas drawn on, to be copied across. Without one, a surface that lives as long as the page.
+    // On a graphics card, the texture that the page is sampled from, and while it is being changed, one that what changes is
+    // drawn on, to be copied across. Without one, a surface that lives as long as the page.
     readonly GRBackendTexture? sampled;
-    readonly List<SKRectI> changed = [];
     GRBackendTexture? drawn;
     SKSurface? surface;
+
+    // On a graphics card, what is to be drawn on the texture to draw on before the next frame is gathered, in order: the rasters
+    // in their places, or none for the page cleared to its white square; and the copy across of what was drawn there.
+    readonly List<(Raster? Raster, SKRect Area)> staging = [];
+    TextureCopy? copy;
 
     readonly List<Raster> placed = [];
 
@@ -238,8 +255,10 @@ sealed class AtlasPage : IDisposable
         if (Reserve(Cell(raster.Width), Cell(raster.Height)) is not { } corner)
             return false;
         var area = SKRect.Create(corner.X, corner.Y, raster.Width, raster.Height);
-        Edit().DrawImage(raster.Image, area, SKSamplingOptions.Default);
-        changed.Add(SKRectI.Create(corner.X, corner.Y, raster.Width, raster.Height));
+        if (sampled is not null)
+            staging.Add((raster, area));
+        else
+            Edit().DrawImage(raster.Image, area, SKSamplingOptions.Default);
         raster.AtlasPlace = new AtlasPlace(this, area);
         placed.Add(raster);
         return true;
@@ -253,9 +272,17 @@ sealed class AtlasPage : IDisposable
         skyline.Add((0, 0));
         missed = (int.MaxValue, int.MaxValue);
         Reserve(Cell((int)WhiteSquare.Width), Cell((int)WhiteSquare.Height));
-        var canvas = Edit();
-        changed.Clear();
-        changed.Add(SKRectI.Create(side, side));
+        if (sampled is not null)
+        {
+            staging.Clear();
+            staging.Add((null, SKRect.Create(side, side)));
+        }
+        else
+            ClearTo(Edit());
+    }
+
+    static void ClearTo(SKCanvas canvas)
+    {
         canvas.Clear(SKColors.Transparent);
         canvas.DrawImage(White, WhiteSquare.Left, WhiteSquare.Top, SKSamplingOptions.Default);
     }
@@ -268,35 +295,106 @@ sealed class AtlasPage : IDisposable
         return SKImage.FromPixelCopy(info, pixels, info.RowBytes) ?? throw new InvalidOperationException("No white square.");
     }
 
-    /// <summary>Makes the page drawable again after changes, and forgets the rasters that have moved to another.</summary>
+    /// <summary>
+    /// Makes the page drawable again after changes, and forgets the rasters that have moved to another. On a graphics card the
+    /// page stays drawable while it changes: what is placed is drawn and copied onto it before a frame draws it (<see cref="Stage"/>).
+    /// </summary>
     public void Snap()
     {
+        placed.RemoveAll(raster => raster.AtlasPlace?.Page != this);
         if (Image is not null)
             return;
-        if (sampled is not null)
+        Image = sampled is not null
+            ? SKImage.FromTexture(gpu, sampled, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+                ?? throw new InvalidOperationException("No image of an atlas page.")
+            : surface!.Snapshot();
+    }
+
+    /// <summary>
+    /// Draws what was placed since the last time on a texture of its own and sends it, and asks for it to be copied onto the page
+    /// before the next frame's drawing of the window (see <see cref="GlTextures"/>). Rasters let go of since are left out, as
+    /// nothing draws them any more. A page cleared is drawn whole; otherwise the rasters lie in rows on a texture just large
+    /// enough, since a software driver clears all of a new texture, which for one of the page's size takes milliseconds.
+    /// </summary>
+    public void Stage()
+    {
+        Land();
+        if (staging.Count == 0 || sampled is null)
+            return;
+        var whole = staging.Exists(static drawing => drawing.Raster is null);
+        staging.RemoveAll(drawing => drawing.Raster is { } raster && (raster.IsEvicted || raster.AtlasPlace != new AtlasPlace(this, drawing.Area)));
+        var copies = new List<(SKRectI From, SKPointI To)>(staging.Count);
+        var (width, height) = whole ? (side, side) : InRows(copies);
+        if (width > 0 && height > 0)
         {
-            if (surface is not null && drawn is not null)
+            var canvas = Edit(width, height);
+            if (whole)
             {
-                GlTextures.Copy(gpu!, drawn, sampled, changed);
-                surface.Dispose();
-                surface = null;
-                GlTextures.Delete(gpu!, drawn);
-                drawn = null;
+                ClearTo(canvas);
+                copies.Add((SKRectI.Create(side, side), default));
             }
-            changed.Clear();
-            Image = SKImage.FromTexture(gpu, sampled, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
-                ?? throw new InvalidOperationException("No image of an atlas page.");
+            for (var index = 0; index < staging.Count; index++)
+            {
+                if (staging[index] is not (Raster raster, var area))
+                    continue;
+                var at = whole ? SKPointI.Truncate(area.Location) : copies[index].From.Location;
+                canvas.DrawImage(raster.Image, SKRect.Create(at.X, at.Y, area.Width, area.Height), SKSamplingOptions.Default);
+            }
+            gpu!.Flush();
+            GlTextures.Start();
+            copy = GlTextures.CopyLater(drawn!, sampled, copies);
         }
-        else
+        staging.Clear();
+    }
+
+    // Lays the rasters to draw out in rows, the tallest first as they were placed, on a texture about as wide as high: where
+    // each is drawn and where it goes on the page, and how large the texture must be.
+    (int Width, int Height) InRows(List<(SKRectI From, SKPointI To)> copies)
+    {
+        var (widest, room) = (0, 0L);
+        foreach (var (_, area) in staging)
+            (widest, room) = (Math.Max(widest, (int)area.Width), room + (long)(area.Width * area.Height));
+        var width = Math.Min(side, Math.Max(widest, (int)Math.Ceiling(Math.Sqrt(room))));
+        var (x, y, row) = (0, 0, 0);
+        foreach (var (_, area) in staging)
         {
-            Image = surface!.Snapshot();
+            var (w, h) = ((int)area.Width, (int)area.Height);
+            if (x + w > width)
+                (x, y, row) = (0, y + row, 0);
+            copies.Add((SKRectI.Create(x, y, w, h), SKPointI.Truncate(area.Location)));
+            (x, row) = (x + w, Math.Max(row, h));
         }
-        placed.RemoveAll(raster => raster.AtlasPlace?.Page != this);
+        return (width, y + row);
+    }
+
+    /// <summary>Copies across at once what was staged and not copied yet, waiting as the driver must; then lets go of what it was drawn on.</summary>
+    public void Land()
+    {
+        if (copy is { Done: false })
+            GlTextures.CopyNow(gpu!, copy);
+        Release();
+    }
+
+    // The texture drawn on is let go once its copy is made.
+    void Release()
+    {
+        if (copy is not { Done: true })
+            return;
+        copy = null;
+        surface?.Dispose();
+        surface = null;
+        if (drawn is not null)
+            GlTextures.Delete(gpu!, drawn);
+        drawn = null;
     }
 
     public void Dispose()
     {
         Unplace();
+        staging.Clear();
+        if (copy is not null)
+            GlTextures.Cancel(copy);
+        copy = null;
         shader?.Dispose();
         shader = null;
         Image?.Dispose();
@@ -319,20 +417,23 @@ sealed class AtlasPage : IDisposable
         placed.Clear();
     }
 
-    // While a snapshot lives, drawing on its surface would copy the whole texture first. A texture to draw on lives only until
-    // what was drawn is copied across, and holds nothing but that.
+    // While a snapshot lives, drawing on its surface would copy the whole texture first.
     SKCanvas Edit()
     {
         shader?.Dispose();
         shader = null;
         Image?.Dispose();
         Image = null;
-        if (surface is null)
-        {
-            drawn = GlTextures.Make(gpu!, side) ?? throw new InvalidOperationException("No texture to change an atlas page on.");
-            surface = SKSurface.Create(gpu, drawn, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888)
-                ?? throw new InvalidOperationException("No surface to change an atlas page on.");
-        }
+        return surface!.Canvas;
+    }
+
+    // A texture to draw on lives only until what was drawn is copied across, and holds nothing but that; the page is sampled
+    // meanwhile from its own.
+    SKCanvas Edit(int width, int height)
+    {
+        drawn = GlTextures.Make(gpu!, width, height) ?? throw new InvalidOperationException("No texture to change an atlas page on.");
+        surface = SKSurface.Create(gpu, drawn, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("No surface to change an atlas page on.");
         return surface.Canvas;
     }
 

@@ -74,32 +74,35 @@ sealed class Raster(SKImage image, float density)
             inked[index] = HasInk(pixels, left, top);
             opaque[index] = IsOpaque || (inked[index] && IsOpaqueCell(pixels, left, top));
         }
-        Patches = PatchesOf(inked, columns, Width, Height);
-        OpaquePatches = PatchesOf(opaque, columns, Width, Height);
+        Patches = PatchesOf(inked, columns, Cell, Width, Height);
+        OpaquePatches = PatchesOf(opaque, columns, Cell, Width, Height);
     }
 
-    /// <summary>Rectangles over the inked cells of an area, each a run of a row of cells, joined with the same run above it.</summary>
-    public static SKRect[] PatchesOf(ReadOnlySpan<bool> inked, int columns, int width, int height)
+    /// <summary>
+    /// Rectangles over the inked cells of an area, cells so many pixels square, each a run of a row of cells, joined with the same
+    /// run above it.
+    /// </summary>
+    public static SKRect[] PatchesOf(ReadOnlySpan<bool> inked, int columns, int side, int width, int height)
     {
         var patches = new List<SKRect>();
-        PatchesOf(inked, columns, width, height, patches);
+        PatchesOf(inked, columns, side, width, height, patches);
         return [.. patches];
     }
 
     /// <summary>The same, put in a list that is cleared first.</summary>
-    public static void PatchesOf(ReadOnlySpan<bool> inked, int columns, int width, int height, List<SKRect> patches)
+    public static void PatchesOf(ReadOnlySpan<bool> inked, int columns, int side, int width, int height, List<SKRect> patches)
     {
         patches.Clear();
         for (var row = 0; row * columns < inked.Length; row++)
         {
-            var (top, bottom) = (row * Cell, Math.Min(height, row * Cell + Cell));
+            var (top, bottom) = (row * side, Math.Min(height, row * side + side));
             for (var column = 0; column < columns; column++)
             {
                 var end = column;
                 while (end < columns && inked[row * columns + end])
                     end++;
                 if (end > column)
-                    Merge(patches, new SKRect(column * Cell, top, Math.Min(width, end * Cell), bottom));
+                    Merge(patches, new SKRect(column * side, top, Math.Min(width, end * side), bottom));
                 column = end;
             }
         }

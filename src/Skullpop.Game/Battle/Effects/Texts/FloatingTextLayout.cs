@@ -39,15 +39,16 @@ sealed class FloatingTextLayout : Component
     {
         texts.RemoveAll(static text => !text.Lettering.Active);
         taken.Clear();
+        var view = Camera.Main?.View.Inset(ScreenMargin);
         foreach (var text in texts)
-            Place(text);
+            Place(text, view);
     }
 
-    void Place(FloatingText text)
+    void Place(FloatingText text, Rect? inView)
     {
         var origin = text.Node.Position + text.Wish;
         var whole = text.Room.Union(text.Headroom ?? text.Room);
-        if (Camera.Main?.View.Inset(ScreenMargin) is { } view)
+        if (inView is { } view)
             origin.X = Math.Clamp(origin.X, view.Left - whole.Left, view.Right - whole.Right);
 
         var room = whole.Moved(origin.X, origin.Y);
