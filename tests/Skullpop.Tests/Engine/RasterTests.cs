@@ -29,15 +29,36 @@ public sealed class RasterTests : IDisposable
     public void ADrawingReadOnceGivesEveryRasterOfItAndOfItsTints()
     {
         var dot = new VectorSprite("dot", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-5 -5 10 10"><circle r="5" fill="#fff"/></svg>""", null);
-        static SKColor Middle(Raster? raster)
-        {
-            using var pixels = raster!.Image.PeekPixels();
-            return pixels.GetPixelColor(raster.Width / 2, raster.Height / 2);
-        }
         var red = new Color(1, 0, 0);
         Assert.Equal(
             [SKColors.White, SKColors.White, new SKColor(255, 0, 0), SKColors.White],
             [Middle(dot.RasterAt(1)), Middle(dot.RasterAt(4)), Middle(dot.Tinted(red).RasterAt(2)), Middle(dot.RasterAt(8))]);
+    }
+
+    // A drawing's text is kept and read again for each new colourway of it; only the colours of the places that the
+    // drawing has tell its colourways apart, so the others share one reading.
+    [Fact]
+    public void AColourwayIsReadFromTheKeptTextAndOnlyThePlacesTheDrawingHasTellColourwaysApart()
+    {
+        const string Badge = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-5 -5 10 10"><!-- 피부, peau — skin --><circle r="5" fill="var(--skin,#00f)"/></svg>
+            """;
+        var source = new DrawingSource(Badge);
+        var (red, green) = (new Color(1, 0, 0), new Color(0, 1, 0));
+        static Colorway Way(Color skin, Color hair) => new(("skin", skin), ("hair", hair));
+
+        Assert.Equal(Badge, source.Text);
+        Assert.Equal(Way(red, green).KeyFor(source.Places), Way(red, red).KeyFor(source.Places));
+        Assert.NotEqual(Way(red, green).KeyFor(source.Places), Way(green, green).KeyFor(source.Places));
+        Assert.Equal(
+            [new SKColor(255, 0, 0), new SKColor(0, 0, 255)],
+            [Middle(new VectorSprite("badge", source, Way(red, green)).RasterAt(1)), Middle(new VectorSprite("badge", source, null).RasterAt(1))]);
+    }
+
+    static SKColor Middle(Raster? raster)
+    {
+        using var pixels = raster!.Image.PeekPixels();
+        return pixels.GetPixelColor(raster.Width / 2, raster.Height / 2);
     }
 }
 

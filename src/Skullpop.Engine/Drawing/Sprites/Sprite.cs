@@ -14,7 +14,7 @@ public abstract class Sprite
 
     const int LargestDecodedSide = 4096;
 
-    static readonly ConcurrentDictionary<string, string?> Sources = [];
+    static readonly ConcurrentDictionary<string, DrawingSource?> Sources = [];
     static readonly ConcurrentDictionary<(string Name, string Colors), VectorSprite> Drawings = [];
 
     private protected Sprite(string name, Rect bounds) => (Name, Bounds) = (name, bounds);
@@ -38,11 +38,13 @@ public abstract class Sprite
     /// <summary>The drawing "art/<paramref name="name"/>.svg". A missing one is noted as a flaw and draws nothing.</summary>
     public static Sprite Get(string name, Colorway? colorway = null)
     {
-        var svg = Source(name);
-        if (svg is null)
+        var source = Source(name);
+        if (source is null)
             Host.CurrentOrNull?.NoteFlaw($"missing picture \"{name}\"");
         return Drawings.GetOrAdd(
-            (name, colorway?.KeyFor(svg ?? "") ?? ""), static (key, from) => new(key.Name, from.svg, from.colorway), (svg, colorway));
+            (name, colorway?.KeyFor(source?.Places ?? []) ?? ""),
+            static (key, from) => new(key.Name, from.source, from.colorway),
+            (source, colorway));
     }
 
     /// <summary>A picture from the bytes of an image file; null if they are none, or an unreasonably large one.</summary>
@@ -69,8 +71,8 @@ public abstract class Sprite
     /// </param>
     internal abstract Raster? RasterAt(float density, float exactly = 0);
 
-    static string? Source(string name) =>
-        Sources.GetOrAdd(name, static name => Assets.PathOf($"art/{name}.svg") is var path && File.Exists(path) ? File.ReadAllText(path) : null);
+    static DrawingSource? Source(string name) =>
+        Sources.GetOrAdd(name, static name => Assets.PathOf($"art/{name}.svg") is var path && File.Exists(path) ? new(File.ReadAllText(path)) : null);
 
     sealed class BitmapSprite(SKImage image) : Sprite("bitmap", Rect.Centered(new(image.Width, image.Height)))
     {

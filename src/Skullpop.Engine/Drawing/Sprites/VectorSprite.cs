@@ -10,12 +10,17 @@ namespace Skullpop.Engine;
 /// gradients, such as a glow or a shade, may say <c>data-raster-scale="0.25"</c> on its root: it is then rasterised at that share
 /// of the size at which it is drawn and stretched, which looks the same and costs a fraction of the time and memory.
 /// </summary>
-sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) : Sprite(name, ReadBounds(name, svg))
+sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? colorway) : Sprite(name, ReadBounds(name, source))
 {
     const int LargestSide = 4096;
     const float SmallestRasterScale = 1 / 16f;
 
-    readonly float rasterScale = ReadRasterScale(svg);
+    readonly float rasterScale = ReadRasterScale(source);
+
+    public VectorSprite(string name, string svg, Colorway? colorway)
+        : this(name, new DrawingSource(svg), colorway)
+    {
+    }
 
     static readonly Lock ParserLock = new();
     static readonly Lock TintingLock = new();
@@ -42,7 +47,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
 
     public override void Preload()
     {
-        if (recording is null && svg is not null)
+        if (recording is null && source is not null)
             Preloader.Enqueue(this);
     }
 
@@ -54,14 +59,14 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
         lock (TintingLock)
         {
             if (!(tinted ??= []).TryGetValue(tint, out var variant))
-                tinted[tint] = variant = new VectorSprite(Name, svg, colorway) { Basis = (this, tint * (Basis?.Tint ?? Color.White)) };
+                tinted[tint] = variant = new VectorSprite(Name, source, colorway) { Basis = (this, tint * (Basis?.Tint ?? Color.White)) };
             return variant;
         }
     }
 
     internal override Raster? RasterAt(float density, float exactly = 0)
     {
-        if (svg is null)
+        if (source is null)
             return null;
         density = Scaled(density);
         if (exactly > 0 && Exactly(Scaled(exactly)) is { } exact)
@@ -204,7 +209,7 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     SKData Parse()
     {
         // The reader rounds a document's size, so it is given a whole one that the view box is stretched over.
-        var sized = RootTag().Replace(Colorway.Apply(colorway, svg ?? ""), tag =>
+        var sized = RootTag().Replace(Colorway.Apply(colorway, source?.Text ?? ""), tag =>
             $"""<svg width="{Pixels(Bounds.Width)}" height="{Pixels(Bounds.Height)}" preserveAspectRatio="none" {SizeAttribute().Replace(tag.Groups[1].Value, " ")}>""", 1);
         using var reader = new SKSvg();
         return (reader.FromSvg(sized) ?? throw new InvalidDataException($"\"{Name}\" is no readable drawing.")).Serialize();
@@ -212,18 +217,18 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
 
     static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
-    static Rect ReadBounds(string name, string? svg)
+    static Rect ReadBounds(string name, DrawingSource? source)
     {
-        if (svg is null)
+        if (source is null)
             return Rect.Centered(Vector2.One);
-        var box = ViewBox().Match(svg).Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var box = source.ViewBox.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return Array.ConvertAll(box, text => float.Parse(text, CultureInfo.InvariantCulture)) is [var x, var y, var width, var height]
             ? new Rect(x, -y - height, width, height)
             : throw new InvalidDataException($"\"{name}\" has no view box.");
     }
 
-    static float ReadRasterScale(string? svg) =>
-        svg is not null && RootTag().Match(svg) is { Success: true } root && RasterScale().Match(root.Value) is { Success: true } scale
+    static float ReadRasterScale(DrawingSource? source) =>
+        source?.Root is { } root && RasterScale().Match(root) is { Success: true } scale
         && float.TryParse(scale.Groups[1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
             ? Math.Clamp(value, SmallestRasterScale, 1)
             : 1;
@@ -232,10 +237,10 @@ sealed partial class VectorSprite(string name, string? svg, Colorway? colorway) 
     private static partial Regex RasterScale();
 
     [GeneratedRegex("""viewBox=["']([^"']*)""")]
-    private static partial Regex ViewBox();
+    internal static partial Regex ViewBox();
 
     [GeneratedRegex(@"<svg\b([^>]*)>")]
-    private static partial Regex RootTag();
+    internal static partial Regex RootTag();
 
     [GeneratedRegex("""\s(width|height|preserveAspectRatio)=["'][^"']*["']""")]
     private static partial Regex SizeAttribute();
