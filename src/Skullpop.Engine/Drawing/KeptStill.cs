@@ -16,6 +16,9 @@ public sealed class KeptStill : Component
 
     internal Action<Painter>? Paint { get; set; }
 
+    /// <summary>Says that something under the node has taken a new look, which it keeps: the picture is painted again.</summary>
+    public void Forget() => picture.Forget();
+
     internal StillPicture Picture => picture;
 
     /// <summary>The area to paint the picture for, given the view in the node's space.</summary>

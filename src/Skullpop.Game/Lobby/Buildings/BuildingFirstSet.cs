@@ -23,6 +23,15 @@ public sealed class BuildingFirstSet : Component
         Colors = [Palette.Paper.WithAlpha(0.8f), Palette.Fog.WithAlpha(0.8f)],
     }).Hidden();
 
+    Tween? rising;
+    bool lit;
+
+    /// <summary>Said as the picture changes its look: lit or no longer, or a new level that rises.</summary>
+    public event Action? Changing;
+
+    /// <summary>Whether the picture keeps the look it has: not rising to a new level, with no dust or sparkle about it.</summary>
+    public bool IsSettled => rising is not { IsRunning: true } && fx1.Count == 0 && fx2.Count == 0;
+
     public BuildingFirstSet(Func<string> spriteName)
     {
         this.spriteName = spriteName;
@@ -35,15 +44,23 @@ public sealed class BuildingFirstSet : Component
 
     public bool Highlighted
     {
-        set => picture.Flash = value ? HoverFlash : 0;
+        set
+        {
+            if (value == lit)
+                return;
+            lit = value;
+            picture.Flash = value ? HoverFlash : 0;
+            Changing?.Invoke();
+        }
     }
 
     /// <summary>Shows the new level, in a cloud of dust.</summary>
     public void SetData()
     {
+        Changing?.Invoke();
         picture.SetSprite(spriteName());
         picture.KillTweens();
-        picture.Scaled(1, 0.75f).ScaleTo(1, 0.45f, Ease.OutBack);
+        rising = picture.Scaled(1, 0.75f).ScaleTo(1, 0.45f, Ease.OutBack);
         foreach (var effect in new[] { fx1, fx2 })
             effect.Hidden().Node.Show();
     }

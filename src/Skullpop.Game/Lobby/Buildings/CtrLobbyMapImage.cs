@@ -13,7 +13,20 @@ public sealed class CtrLobbyMapImage : Component, ICampBuildings
     readonly BuildingFirstSet[] pictures =
         [.. Sites.Select((site, index) => new BuildingFirstSet(() => BuildingAtlas.Of(Building.All[index])).At(site))];
 
-    public CtrLobbyMapImage() => Node.Add(ctrBuilding_House).Add(pictures);
+    /// <summary>
+    /// The buildings are painted together once, as the camp's still layers are, and drawn from that picture: drawn one by one over
+    /// the middle of the camp, they cost a software driver's fill as much as the rest of the backdrop. A building lit or no longer
+    /// has the picture painted again; while one rises to a new level in its dust, they are drawn as they are.
+    /// </summary>
+    readonly KeptStill still = new();
+
+    public CtrLobbyMapImage()
+    {
+        Node.Add(ctrBuilding_House).Add(pictures).Attach(still);
+        ctrBuilding_House.Changing += still.Forget;
+        foreach (var picture in pictures)
+            picture.Changing += still.Forget;
+    }
 
     public static CtrLobbyMapImage? Instance => Instances.Get<CtrLobbyMapImage>();
 
@@ -53,6 +66,14 @@ public sealed class CtrLobbyMapImage : Component, ICampBuildings
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_agit_sfx_upgrade);
         pictures.ElementAtOrDefault(index)?.SetData();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var settled = ctrBuilding_House.IsSettled;
+        foreach (var picture in pictures)
+            settled &= picture.IsSettled;
+        still.Enabled = settled;
     }
 
     protected override void OnCreate()

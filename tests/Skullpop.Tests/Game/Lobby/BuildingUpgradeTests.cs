@@ -79,6 +79,61 @@ public sealed class BuildingUpgradeTests : IDisposable
         Assert.Equal(UpgradeLook.Greyed, game.Find<PanelBaseCamp_Well>().UpgradeButton.Look);
     }
 
+    /// <summary>
+    /// The buildings are drawn from one picture of them all. Lit, or at a new level once it has risen in its dust, a building must
+    /// look in that picture as it does drawn live; while it rises, it is drawn live.
+    /// </summary>
+    [Fact]
+    public void The_buildings_picture_shows_a_lit_building_and_a_new_level_and_rising_is_drawn_live()
+    {
+        // The level just short of one that shows a new drawing of the well.
+        World.levelWell = 4;
+        World.InitData();
+        game.OpenLobby();
+        var camp = game.Find<CtrLobbyMapImage>();
+        var still = camp.Node.Get<KeptStill>()!;
+        var well = camp.PictureOf(Building.Well)!;
+        using var target = new RasterTarget(667, 375);
+        var apart = new List<string>();
+        // The picture as painted at rest, at this size, before anything changes.
+        game.Host.Draw(target);
+        void Compare(string when)
+        {
+            game.Host.Draw(target);
+            var kept = SceneryTests.Pixels(target);
+            still.Enabled = false;
+            game.Host.Draw(target);
+            still.Enabled = true;
+            var differing = kept.Zip(SceneryTests.Pixels(target)).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+            if (differing > 0)
+                apart.Add($"{when}: {differing} of {kept.Length} channels");
+            // Let go as it was switched off: painted again before the next change.
+            game.Host.Draw(target);
+        }
+
+        Compare("at rest");
+        well.Highlighted = true;
+        game.Step();
+        Assert.True(still.Enabled);
+        Compare("lit");
+        well.Highlighted = false;
+        game.Step();
+        Compare("no longer lit");
+
+        var before = well.Node.GetInChildren<Picture>()?.Sprite;
+        World.levelWell++;
+        camp.SetLevelUp(Building.Well.Index);
+        game.Step();
+        Assert.False(still.Enabled);
+        game.Wait(0.3f);
+        Assert.False(still.Enabled);
+        game.Wait(2);
+        Assert.True(still.Enabled);
+        Assert.NotEqual(before, well.Node.GetInChildren<Picture>()?.Sprite);
+        Compare("at the new level");
+        Assert.Empty(apart);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(6)]
