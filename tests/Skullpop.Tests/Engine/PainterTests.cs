@@ -306,7 +306,9 @@ public sealed class PainterTests : IDisposable
             painter.Flush();
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         });
-        Assert.InRange(allocated, 0, 1024);
+        // Growing the arrays would take hundreds of kilobytes, and an object for each square at least 24 bytes twelve thousand
+        // times. A few kilobytes now and then, seen only while the other tests run beside this one, stay below the bar.
+        Assert.InRange(allocated, 0, 16 << 10);
     }
 
     // A red square under an outer clip of 60 units, then, under an inner clip, a blue square larger than both and a green dot.
