@@ -15,8 +15,8 @@ public sealed class CtrLobbyMapImage : Component, ICampBuildings
 
     /// <summary>
     /// The buildings are painted together once, as the camp's still layers are, and drawn from that picture: drawn one by one over
-    /// the middle of the camp, they cost a software driver's fill as much as the rest of the backdrop. A building lit or no longer
-    /// has the picture painted again; while one rises to a new level in its dust, they are drawn as they are.
+    /// the middle of the camp, they cost a software driver about a seventh of the camp's frame. A building lit or no longer has
+    /// the picture painted again; while one rises to a new level in its dust, they are drawn as they are.
     /// </summary>
     readonly KeptStill still = new();
 
