@@ -9,9 +9,10 @@ namespace Skullpop.Engine;
 /// to white rides in the texture coordinates, whole cells apart, a step for each channel, so that washed and plain quads share a
 /// run. The row of cells above the first marks a shape's tile, whose texels hold distances to the shape's edges rather than
 /// colours. A run with neither is drawn by the texture alone, which a software rasteriser fills far faster than the shader that
-/// reads those codes. That shader samples an atlas page where the coordinates point, as though the page repeated every cell,
-/// since such a rasteriser reads a texture far faster at coordinates as they come from the vertices than at ones worked out for
-/// each pixel; other textures it samples at the coordinates less their cells.
+/// reads those codes, and so is a large stretch of a run between quads that have them, in its place among them. That shader
+/// samples an atlas page where the coordinates point, as though the page repeated every cell, since such a rasteriser reads a
+/// texture far faster at coordinates as they come from the vertices than at ones worked out for each pixel; other textures it
+/// samples at the coordinates less their cells.
 /// </summary>
 sealed class Batch : IDisposable
 {
@@ -29,6 +30,13 @@ sealed class Batch : IDisposable
     /// levels, and four pixels either way fit.
     /// </summary>
     public const int LevelsAPixel = 32;
+
+    /// <summary>
+    /// A stretch of a run without codes that covers this many of the target's pixels is drawn apart, by the texture alone: a
+    /// software rasteriser fills it several times as fast as through the shader that reads the codes, which more than pays for
+    /// the call. Smaller stretches stay in the run, which keeps the calls of a frame few.
+    /// </summary>
+    const double PlainStretchPixels = 100_000;
 
     const int FirstVertices = 1024;
 
@@ -55,6 +63,9 @@ sealed class Batch : IDisposable
     PageShaders? page;
     bool additive;
     bool coded;
+
+    // Where the run's stretches with codes and without begin, by index.
+    readonly List<(bool Coded, int Start)> stretches = [];
 
     /// <summary>A white square of its own, for shapes while no atlas page is at hand.</summary>
     public static (PageShaders Shaders, Vector2 White, SKImage Image) Blank { get; } = MakeBlank();
@@ -97,6 +108,8 @@ sealed class Batch : IDisposable
             (page, additive) = (shaders, plus);
         }
         this.coded |= coded;
+        if (stretches.Count == 0 || stretches[^1].Coded != coded)
+            stretches.Add((coded, indexCount));
         Grow(ref positions, vertexCount + vertices, MostVertices);
         Grow(ref texs, vertexCount + vertices, MostVertices);
         Grow(ref colors, vertexCount + vertices, MostVertices);
@@ -121,18 +134,64 @@ sealed class Batch : IDisposable
     {
         if (indexCount == 0)
         {
-            vertexCount = 0;
+            (vertexCount, coded) = (0, false);
+            stretches.Clear();
             return;
         }
-        paint.Shader = coded ? page!.Coded : page!.Plain;
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.ResetMatrix();
-        var vertices = Native.MakeVertices(0, vertexCount, ref positions[0], ref texs[0], ref colors[0], indexCount, ref indices[0]);
+        if (!coded)
+            Draw(canvas, 0, indexCount, coded: false);
+        else
+            DrawStretches(canvas);
+        (vertexCount, indexCount, coded) = (0, 0, false);
+        stretches.Clear();
+    }
+
+    // A coded run in order, its large stretches without codes each drawn by the texture alone, and what lies between them
+    // through the shader that reads the codes.
+    void DrawStretches(SKCanvas canvas)
+    {
+        var (from, pendingCoded) = (0, false);
+        for (var index = 0; index < stretches.Count; index++)
+        {
+            var (stretchCoded, start) = stretches[index];
+            var end = index + 1 < stretches.Count ? stretches[index + 1].Start : indexCount;
+            if (stretchCoded || Pixels(start, end) < PlainStretchPixels)
+            {
+                pendingCoded |= stretchCoded;
+                continue;
+            }
+            if (start > from)
+                Draw(canvas, from, start, pendingCoded);
+            Draw(canvas, start, end, coded: false);
+            (from, pendingCoded) = (end, false);
+        }
+        if (from < indexCount)
+            Draw(canvas, from, indexCount, pendingCoded);
+    }
+
+    void Draw(SKCanvas canvas, int firstIndex, int endIndex, bool coded)
+    {
+        paint.Shader = coded ? page!.Coded : page!.Plain;
+        var vertices = Native.MakeVertices(
+            0, vertexCount, ref positions[0], ref texs[0], ref colors[0], endIndex - firstIndex, ref indices[firstIndex]);
         Native.DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Native.Unref(vertices);
         paint.Shader = null;
-        (vertexCount, indexCount, coded) = (0, 0, false);
         Draws++;
+    }
+
+    // The pixels of the target that the triangles between two indices cover, overlaps counted again.
+    double Pixels(int firstIndex, int endIndex)
+    {
+        var pixels = 0.0;
+        for (var index = firstIndex; index < endIndex; index += 3)
+        {
+            var (a, b, c) = (positions[indices[index]], positions[indices[index + 1]], positions[indices[index + 2]]);
+            pixels += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        }
+        return pixels;
     }
 
     // The shader that reads the codes, over a page sampled at what the coordinates become in their cell.

@@ -25,6 +25,78 @@ public sealed class BatchTests
         Assert.Equal(Drawn(inPlace, side), Drawn(repeating, side));
     }
 
+    // A large quad without codes between two washed ones, each overlapping the one before: drawn apart by the texture alone,
+    // in its place in the run, it looks as it does read through the codes with the others in one call.
+    [Fact]
+    public void ALargeStretchWithoutCodesIsDrawnApartInItsPlace()
+    {
+        using var page = Page(64);
+        using var shaders = Batch.PageShader(page, repeats: true);
+        var (apart, apartDraws) = Stretches(shaders, plainMarked: false);
+        var (together, togetherDraws) = Stretches(shaders, plainMarked: true);
+
+        Assert.Equal((3, 1), (apartDraws, togetherDraws));
+        var worst = 0;
+        for (var index = 0; index < apart.Length; index++)
+            worst = Math.Max(worst, Math.Abs(apart[index] - together[index]));
+        Assert.InRange(worst, 0, 1);
+        // The washed quad over the large one shows in front of it.
+        Assert.NotEqual(Stretches(shaders, plainMarked: false, washedOver: false).Pixels, apart);
+    }
+
+    static (byte[] Pixels, int Draws) Stretches(PageShaders shaders, bool plainMarked, bool washedOver = true)
+    {
+        const int Wide = 560, High = 280;
+        using var target = new RasterTarget(Wide, High);
+        using var batch = new Batch();
+        target.Canvas.Clear(SKColors.Black);
+        void Quad(Rect area, int wash, bool marked)
+        {
+            var first = batch.Open(target.Canvas, shaders, plus: false, 4, 2, coded: marked);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+                batch.Vertex(area.Min + corner * area.Size, Batch.Washed(new Vector2(4, 4) + corner * 56, wash, wash, wash), 0xffffffff);
+            batch.Triangle(first, first + 1, first + 2);
+            batch.Triangle(first, first + 2, first + 3);
+        }
+        Quad(new Rect(5, 5, 60, 60), 9, marked: true);
+        Quad(new Rect(30, 20, 500, 250), 0, plainMarked);
+        if (washedOver)
+            Quad(new Rect(200, 60, 80, 80), 15, marked: true);
+        batch.Flush(target.Canvas);
+        var pixels = new byte[target.RowBytes * High];
+        Marshal.Copy(target.Pixels, pixels, 0, pixels.Length);
+        return (pixels, batch.Draws);
+    }
+
+    // A run draws its large stretches without codes by the texture alone and the rest through the codes, so a quad must come
+    // out the same either way: at its size, off the pixel grid, and shrunk as a raster between two of its sizes is.
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(1f, 0.5f)]
+    [InlineData(0.8f, 0.3f)]
+    [InlineData(0.71f, 0f)]
+    public void AQuadWithoutCodesDrawsTheSameByTheTextureAloneAsThroughTheCodes(float scale, float offset)
+    {
+        using var page = Page(64);
+        using var shaders = Batch.PageShader(page, repeats: true);
+        byte[] One(bool marked)
+        {
+            using var target = new RasterTarget(100, 100);
+            using var batch = new Batch();
+            target.Canvas.Clear(SKColors.Black);
+            var first = batch.Open(target.Canvas, shaders, plus: false, 4, 2, coded: marked);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+                batch.Vertex(new Vector2(10 + offset, 10 + offset) + corner * 60 * scale, new Vector2(2, 2) + corner * 60, 0xffffffff);
+            batch.Triangle(first, first + 1, first + 2);
+            batch.Triangle(first, first + 2, first + 3);
+            batch.Flush(target.Canvas);
+            var pixels = new byte[target.RowBytes * 100];
+            Marshal.Copy(target.Pixels, pixels, 0, pixels.Length);
+            return pixels;
+        }
+        Assert.Equal(One(marked: true), One(marked: false));
+    }
+
     // Each code on a quad enlarged by an odd amount and off the pixel grid, whose source reaches past the page's clear edge, so
     // that smoothing reads across it.
     static byte[] Drawn(PageShaders shaders, int side)
