@@ -50,22 +50,29 @@ public sealed class BatchTests
         using var target = new RasterTarget(Wide, High);
         using var batch = new Batch();
         target.Canvas.Clear(SKColors.Black);
-        void Quad(Rect area, int wash, bool marked)
-        {
-            var first = batch.Open(target.Canvas, shaders, plus: false, 4, 2, coded: marked);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
-                batch.Vertex(area.Min + corner * area.Size, Batch.Washed(new Vector2(4, 4) + corner * 56, wash, wash, wash), 0xffffffff);
-            batch.Triangle(first, first + 1, first + 2);
-            batch.Triangle(first, first + 2, first + 3);
-        }
-        Quad(new Rect(5, 5, 60, 60), 9, marked: true);
-        Quad(new Rect(30, 20, 500, 250), 0, plainMarked);
+        var source = new Rect(4, 4, 56, 56);
+        Quad(batch, target.Canvas, shaders, new Rect(5, 5, 60, 60), source, wash: 9, coded: true);
+        Quad(batch, target.Canvas, shaders, new Rect(30, 20, 500, 250), source, wash: 0, plainMarked);
         if (washedOver)
-            Quad(new Rect(200, 60, 80, 80), 15, marked: true);
+            Quad(batch, target.Canvas, shaders, new Rect(200, 60, 80, 80), source, wash: 15, coded: true);
         batch.Flush(target.Canvas);
-        var pixels = new byte[target.RowBytes * High];
+        return (PixelsOf(target), batch.Draws);
+    }
+
+    static void Quad(Batch batch, SKCanvas canvas, PageShaders shaders, Rect area, Rect source, int wash, bool coded)
+    {
+        var first = batch.Open(canvas, shaders, plus: false, 4, 2, coded);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+            batch.Vertex(area.Min + corner * area.Size, Batch.Washed(source.Min + corner * source.Size, wash, wash, wash), 0xffffffff);
+        batch.Triangle(first, first + 1, first + 2);
+        batch.Triangle(first, first + 2, first + 3);
+    }
+
+    static byte[] PixelsOf(RasterTarget target)
+    {
+        var pixels = new byte[target.RowBytes * target.Height];
         Marshal.Copy(target.Pixels, pixels, 0, pixels.Length);
-        return (pixels, batch.Draws);
+        return pixels;
     }
 
     // A run draws its large stretches without codes by the texture alone and the rest through the codes, so a quad must come
@@ -84,15 +91,10 @@ public sealed class BatchTests
             using var target = new RasterTarget(100, 100);
             using var batch = new Batch();
             target.Canvas.Clear(SKColors.Black);
-            var first = batch.Open(target.Canvas, shaders, plus: false, 4, 2, coded: marked);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
-                batch.Vertex(new Vector2(10 + offset, 10 + offset) + corner * 60 * scale, new Vector2(2, 2) + corner * 60, 0xffffffff);
-            batch.Triangle(first, first + 1, first + 2);
-            batch.Triangle(first, first + 2, first + 3);
+            var area = new Rect(10 + offset, 10 + offset, 60 * scale, 60 * scale);
+            Quad(batch, target.Canvas, shaders, area, new Rect(2, 2, 60, 60), wash: 0, marked);
             batch.Flush(target.Canvas);
-            var pixels = new byte[target.RowBytes * 100];
-            Marshal.Copy(target.Pixels, pixels, 0, pixels.Length);
-            return pixels;
+            return PixelsOf(target);
         }
         Assert.Equal(One(marked: true), One(marked: false));
     }
@@ -120,9 +122,7 @@ public sealed class BatchTests
             batch.Triangle(first, first + 2, first + 3);
         }
         batch.Flush(target.Canvas);
-        var pixels = new byte[target.RowBytes * Height];
-        Marshal.Copy(target.Pixels, pixels, 0, pixels.Length);
-        return pixels;
+        return PixelsOf(target);
     }
 
     // Changing colours and coverage inside a clear edge two texels wide, as an atlas page's last rows and columns are.
