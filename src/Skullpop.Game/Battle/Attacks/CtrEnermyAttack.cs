@@ -54,7 +54,6 @@ public sealed class CtrEnermyAttack : Component
 
     public void DamageToPlayer()
     {
-        Log.Info(nameof(DamageToPlayer));
         if (CtrPlayer.Instance is not { } player)
             return;
         if (ctrEnermy.id < FirstSpecialistId && player.bBattleItem_Knife)

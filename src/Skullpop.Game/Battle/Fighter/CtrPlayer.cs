@@ -96,7 +96,6 @@ public sealed class CtrPlayer : Gunner
     /// <summary>Takes one hit, which costs one life however hard it is.</summary>
     public void PlayerDamage(float damage)
     {
-        Log.Info(nameof(PlayerDamage));
         if (!CanBeHit)
             return;
         CameraShaking();
@@ -109,7 +108,6 @@ public sealed class CtrPlayer : Gunner
     /// <summary>Takes a hit that the knife may turn against the attacker.</summary>
     public void DefenceKnife(float damage, CtrEnermy enemy)
     {
-        Log.Info(nameof(DefenceKnife));
         if (!CanBeHit)
             return;
         if (!bBattleItem_Knife || bDelayKnife || countKnifeFromPlay < 1)

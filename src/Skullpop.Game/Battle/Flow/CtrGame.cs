@@ -66,7 +66,6 @@ public sealed partial class CtrGame : Component
 
     public void ClickPause()
     {
-        Log.Info(nameof(ClickPause));
         if (player.bDie || IsOver || GameManager.Instance.bLoading || Tutorial is { HoldsBattle: true })
             return;
         Time.Scale = 0;
