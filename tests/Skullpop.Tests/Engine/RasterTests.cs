@@ -125,6 +125,35 @@ public sealed class RasterCacheTests : IDisposable
         Assert.True(first!.IsEvicted);
     }
 
+    // A figure holds a large drawing at a size between its steps and is drawn from a raster of just that size; then another
+    // figure holds it at a second size, as a crowd at several depths does, and is drawn from the step above. The one drawn first
+    // may not let go of what the other still draws later in the same frame: that was made again on the frame thread every frame.
+    [Fact]
+    public void ASecondHolderOfALargeDrawingKeepsItsRasterFromFrameToFrame()
+    {
+        var backdrop = new VectorSprite("backdrop",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 100"><rect width="400" height="100" fill="#336"/></svg>""", null);
+        var (step, near, far) = (1.414f, 1.08f, 1.2f);
+        RasterCache.EndFrame(1, host, "crowd");
+        for (var frame = 0; frame < RasterCache.LaterFrames + 4; frame++)
+        {
+            backdrop.RasterAt(step, near);
+            RasterCache.EndFrame(1, host, "crowd");
+        }
+
+        var (nearRasters, farRasters) = (new List<Raster>(), new List<Raster>());
+        for (var frame = 0; frame < 2 * RasterCache.LaterFrames; frame++)
+        {
+            nearRasters.Add(backdrop.RasterAt(step, near)!);
+            farRasters.Add(backdrop.RasterAt(step, far)!);
+            RasterCache.EndFrame(1, host, "crowd");
+        }
+
+        Assert.Equal((near, step), (nearRasters[^1].Density, farRasters[^1].Density));
+        Assert.Equal((1, 1), (nearRasters.Distinct().Count(), farRasters.Distinct().Count()));
+        Assert.False(farRasters[^1].IsEvicted);
+    }
+
     [Fact]
     public void WhileTwoHostsDrawByTurnsNeitherSettlesAndNothingIsLetGo()
     {

@@ -88,7 +88,8 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         // Small pages count against the limit by their room alone, so that a crowd which outgrows one still gets every full page.
         if (Room() < mostPages * (long)pageSide * pageSide)
         {
-            pages.Add(new AtlasPage(gpu, SideFor(rasters, frame)));
+            // What the newest page holds moves on to the new one, so its lists start with room for that.
+            pages.Add(new AtlasPage(gpu, SideFor(rasters, frame), pages is [.., var last] ? last.Count : 0));
             pages[^1].TryPlace(raster);
         }
         else if (frame - clearedInFrame >= FramesBetweenClearings)
@@ -191,10 +192,17 @@ sealed class AtlasPage : IDisposable
 
     // On a graphics card, what is to be drawn on the texture to draw on before the next frame is gathered, in order: the rasters
     // in their places, or none for the page cleared to its white square; and the copy across of what was drawn there.
-    readonly List<(Raster? Raster, SKRect Area)> staging = [];
+    readonly List<(Raster? Raster, SKRect Area)> staging;
     TextureCopy? copy;
 
-    readonly List<Raster> placed = [];
+    // Where each raster staged is drawn on the texture to draw on, and where it goes on the page; kept from one staging to the next.
+    readonly List<(SKRectI From, SKPointI To)> copies = [];
+
+    readonly List<Raster> placed;
+
+    // The tests that a visit prunes the lists by, made once: a lambda that reads the page is a new delegate at each call.
+    readonly Predicate<Raster> movedAway;
+    readonly Predicate<(Raster? Raster, SKRect Area)> staleDrawing;
 
     // The height filled so far from each x on, up to the next one's.
     readonly List<(int X, int Height)> skyline = [];
@@ -204,9 +212,13 @@ sealed class AtlasPage : IDisposable
 
     PageShaders? shader;
 
-    public AtlasPage(GRContext? gpu, int side)
+    /// <param name="expected">How many rasters the page is expected to take in soon, which its lists make room for.</param>
+    public AtlasPage(GRContext? gpu, int side, int expected = 0)
     {
         (this.side, this.gpu) = (side, gpu);
+        (placed, staging) = (new(expected), new(expected));
+        movedAway = raster => raster.AtlasPlace?.Page != this;
+        staleDrawing = drawing => drawing.Raster is { } raster && (raster.IsEvicted || raster.AtlasPlace != new AtlasPlace(this, drawing.Area));
         sampled = gpu is null ? null : GlTextures.Make(gpu, side);
         if (sampled is null)
         {
@@ -224,6 +236,9 @@ sealed class AtlasPage : IDisposable
     public PageShaders? Shader => Image is null ? null : shader ??= Batch.PageShader(Image, repeats: true);
 
     public long Capacity => (long)side * side;
+
+    /// <summary>How many rasters the page holds, in use or not.</summary>
+    public int Count => placed.Count;
 
     /// <summary>The room taken by rasters on the page drawn since a frame, gutters included.</summary>
     public long InUse(long since)
@@ -301,7 +316,7 @@ sealed class AtlasPage : IDisposable
     /// </summary>
     public void Snap()
     {
-        placed.RemoveAll(raster => raster.AtlasPlace?.Page != this);
+        placed.RemoveAll(movedAway);
         if (Image is not null)
             return;
         Image = sampled is not null
@@ -322,9 +337,9 @@ sealed class AtlasPage : IDisposable
         if (staging.Count == 0 || sampled is null)
             return;
         var whole = staging.Exists(static drawing => drawing.Raster is null);
-        staging.RemoveAll(drawing => drawing.Raster is { } raster && (raster.IsEvicted || raster.AtlasPlace != new AtlasPlace(this, drawing.Area)));
-        var copies = new List<(SKRectI From, SKPointI To)>(staging.Count);
-        var (width, height) = whole ? (side, side) : InRows(copies);
+        staging.RemoveAll(staleDrawing);
+        copies.Clear();
+        var (width, height) = whole ? (side, side) : InRows();
         if (width > 0 && height > 0)
         {
             var canvas = Edit(width, height);
@@ -349,7 +364,7 @@ sealed class AtlasPage : IDisposable
 
     // Lays the rasters to draw out in rows, the tallest first as they were placed, on a texture about as wide as high: where
     // each is drawn and where it goes on the page, and how large the texture must be.
-    (int Width, int Height) InRows(List<(SKRectI From, SKPointI To)> copies)
+    (int Width, int Height) InRows()
     {
         var (widest, room) = (0, 0L);
         foreach (var (_, area) in staging)

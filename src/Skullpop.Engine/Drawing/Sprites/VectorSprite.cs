@@ -93,8 +93,9 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
     float Scaled(float density) => MathF.Min(density * rasterScale, LargestSide / MathF.Max(Bounds.Width, Bounds.Height));
 
     // The raster of just this density, to within a part of a pixel across the drawing, which lets go of the larger ones that it
-    // stands in for once they are no longer drawn; else it is made for frames to come, once it is asked for in two frames
-    // running, so that a zoom, which asks for another density each frame, makes none.
+    // stands in for once they are no longer drawn: by nothing in the frame before either, since another holder of the drawing
+    // at another size may yet draw one later in this frame. Else it is made for frames to come, once it is asked for in two
+    // frames running, so that a zoom, which asks for another density each frame, makes none.
     Raster? Exactly(float density)
     {
         var side = MathF.Max(Bounds.Width, Bounds.Height);
@@ -102,7 +103,7 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
             if (!raster.IsEvicted && MathF.Abs(raster.Density - density) * side <= 0.4f)
             {
                 foreach (var larger in rasters)
-                    if (larger.Density > raster.Density && larger.LastUsed < RasterCache.Frame && Fits(larger.Density, density))
+                    if (larger.Density > raster.Density && larger.LastUsed < RasterCache.Frame - 1 && Fits(larger.Density, density))
                         RasterCache.Drop(larger);
                 return raster;
             }
