@@ -95,7 +95,9 @@ public static class Legibility
             return;
         if (node.Get<Label>() is { Text.Length: > 0 } label && label.TextRect.Transformed(node.LocalToWorld) is var text && text.Overlaps(screen))
             texts.Add(text);
-        foreach (var child in node.Children)
-            Collect(child, apart, screen, texts);
+        // By index: an enumerator of the children through their interface is an allocation for every node, every frame.
+        var children = node.Children;
+        for (var index = 0; index < children.Count; index++)
+            Collect(children[index], apart, screen, texts);
     }
 }
