@@ -65,6 +65,18 @@ public class Host : IDisposable
     internal List<Canvas> Canvases { get; } = [];
     internal TextLayout.Cache TextLayouts { get; } = new();
 
+    /// <summary>
+    /// Drops what stands for destroyed objects: their places among the instances and the key captors. Either would otherwise hold
+    /// a scene that has been left, with all of its tree, until something took the same place.
+    /// </summary>
+    internal void LetGoOfDestroyed()
+    {
+        foreach (var (type, instance) in Instances)
+            if (instance.IsDestroyed)
+                Instances.Remove(type);
+        Input.Captors.RemoveAll(static captor => captor.Owner.IsDestroyed);
+    }
+
     /// <summary>Seeds a random source of its own for something that is only seen, counting from 0 in each host.</summary>
     internal int NextLookSeed() => lookSeeds++;
 

@@ -83,6 +83,7 @@ sealed class SceneDirector(Stage stage)
         load = null;
         Root.DestroyNow();
         stage.DestroyDoomed();
+        Host.Current.LetGoOfDestroyed();
         Name = name;
         Root = new Node(name);
         var watch = System.Diagnostics.Stopwatch.StartNew();

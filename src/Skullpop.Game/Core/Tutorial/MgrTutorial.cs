@@ -59,11 +59,20 @@ public sealed partial class MgrTutorial : Singleton<MgrTutorial>
     public bool bEnableButton_BookList = true;
     public bool bEnableButton_Dispatch = true;
 
+    ITutorialLobby? lobby;
+
     /// <summary>Set by the lobby, and null once that has gone. Without it, steps advance but show nothing.</summary>
     public ITutorialLobby? Lobby
     {
-        get => field is SceneObject hook && hook == null ? null : field;
-        set;
+        get => lobby is SceneObject hook && hook == null ? null : lobby;
+        set => lobby = value;
+    }
+
+    /// <summary>Called by a lobby as it goes, which would otherwise hold the whole scene it belonged to.</summary>
+    public void Forget(ITutorialLobby gone)
+    {
+        if (ReferenceEquals(lobby, gone))
+            lobby = null;
     }
 
     /// <summary>The current step follows a guided battle that raises the group's level, and is shown again after that panel.</summary>

@@ -95,6 +95,8 @@ public sealed partial class Lobby_ResourceDataLink : TutorialHook, ITutorialLobb
         Tutorial.Lobby = this;
     }
 
+    protected override void OnDestroy() => Tutorial.Forget(this);
+
     protected override void Perform(TutotialHand_Type type)
     {
         // The day's banner would lie over a building's popup.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skullpop.Tests;
 
 /// <summary>From the camp through a real battle and back.</summary>
@@ -30,6 +32,38 @@ public sealed class ExpeditionLoopTests : IDisposable
         game.Restart(quit: false);
 
         Assert.Equal((day + 1, settled + 1), Days);
+    }
+
+    [Fact]
+    public void EveryScenePlayedThroughIsLetGoOnceLeft()
+    {
+        List<(string Scene, WeakReference Controller)> left = [Held<LobbyController>(SceneNames.Lobby)];
+        StartSearch();
+        AssertLetGo(left);
+
+        left.Add(Held<CtrGame>(SceneNames.Search));
+        Assert.True(BattleBot.Play(game));
+        game.WaitForScene(SceneNames.Result);
+        AssertLetGo(left);
+
+        left.Add(Held<CtrSearchResult>(SceneNames.Result));
+        game.OpenBoxes(3);
+        game.Click("Victory/Home");
+        game.WaitForScene(SceneNames.Lobby);
+        AssertLetGo(left);
+    }
+
+    // Not inlined, so that no reference to the controller outlives the call in a local of the test.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (string, WeakReference) Held<T>(string scene) where T : class => (scene, new WeakReference(game.Find<T>()));
+
+    void AssertLetGo(List<(string Scene, WeakReference Controller)> left)
+    {
+        game.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(left.Where(scene => scene.Controller.IsAlive).Select(scene => scene.Scene));
     }
 
     [Fact]
