@@ -81,6 +81,27 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(uuid, Network.UUID);
     }
 
+    // The device id names the player to both services and is sent with every request, so it is taken only in its own form.
+    [Theory]
+    [InlineData("OTHER")]
+    [InlineData("../../0F8FAD5B-D9CB-469F-A165-70867728950E")]
+    [InlineData("0F8FAD5B-D9CB-469F-A165-70867728950E\n&uuid=A")]
+    [InlineData("{0F8FAD5B-D9CB-469F-A165-70867728950E}")]
+    public void ACopyWhoseDeviceIdIsNoDeviceIdChangesNothing(string deviceId)
+    {
+        var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = deviceId };
+        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
+        World.Instance.countCap += 5;
+        var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
+
+        Network.Zunta_LoadData();
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows(Phrase.Term(LoadFailed)));
+        Assert.Equal(groups, SaveGroups.Export());
+        Assert.Equal(uuid, Network.UUID);
+    }
+
     [Fact]
     public void OverlappingRepliesEachReachTheirOwnFlow()
     {
