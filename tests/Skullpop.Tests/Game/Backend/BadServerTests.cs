@@ -132,6 +132,8 @@ public sealed class BadServerTests
     [InlineData("gift box", null, 0)]
     [InlineData("gift box", "<html></html>", 500)]
     [InlineData("gift box", "{\"uid\":", 200)]
+    [InlineData("daily reward", null, 0)]
+    [InlineData("season reward", "<html></html>", 500)]
     public void EveryScreenSaysAtOnceThatTheServiceFailedAndNeverThatItRefused(string screen, string? body, int status)
     {
         using var game = TestGame.Loaded().OpenLobby();
@@ -145,6 +147,8 @@ public sealed class BadServerTests
         {
             "coupon" => () => MgrNetwork.Instance.playZunta.CouponCheck("SKULLPOP500"),
             "news" => lobby.CheckWifi_News,
+            "daily reward" => () => MgrNetwork.Instance.SendData_Reward_Day(() => { }),
+            "season reward" => () => MgrNetwork.Instance.SendData_Reward_Season(),
             _ => lobby.CheckWifi_GiftBox,
         };
         ask();
