@@ -70,15 +70,7 @@ public sealed class CloudSaveTests : IDisposable
             data.Remove(entry);
         else
             data[entry] = text;
-        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
-        var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
-
-        Network.Zunta_LoadData();
-        game.Wait(0.5f);
-
-        Assert.True(game.Shows(Phrase.Term(LoadFailed)));
-        Assert.Equal(groups, SaveGroups.Export());
-        Assert.Equal(uuid, Network.UUID);
+        LoadingChangesNothing(data);
     }
 
     // The device id names the player to both services and is sent with every request, so it is taken only in its own form.
@@ -90,8 +82,13 @@ public sealed class CloudSaveTests : IDisposable
     public void ACopyWhoseDeviceIdIsNoDeviceIdChangesNothing(string deviceId)
     {
         var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = deviceId };
-        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
         World.Instance.countCap += 5;
+        LoadingChangesNothing(data);
+    }
+
+    void LoadingChangesNothing(Dictionary<string, string> data)
+    {
+        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
         var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
 
         Network.Zunta_LoadData();
