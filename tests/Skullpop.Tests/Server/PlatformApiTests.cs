@@ -74,6 +74,43 @@ public sealed class PlatformApiTests : IDisposable
         Assert.Equal(400, server.Platform("postbox/item_use", "B", ("uid", listed.Text("0.uid"))).Status);
     }
 
+    [Theory]
+    [InlineData("postbox/item_send", "item_message")]
+    [InlineData("postbox/item_send", "item_code")]
+    [InlineData("postbox/item_send", "nickname")]
+    [InlineData("postbox/item_send_friend", "item_message")]
+    [InlineData("postbox/item_send_friend", "item_code")]
+    public void AnOverlongTextIsRefusedAndNothingIsKept(string path, string field)
+    {
+        (string Name, string Value)[] fields =
+        [
+            ("nickname", "Ann"), .. path.EndsWith("friend") ? [("friend_uuid", "A")] : Array.Empty<(string, string)>(),
+            ("item_code", "FOOD"), ("item_count", "1"), ("item_message", "선물"), ("item_expire_day", "10"),
+        ];
+        var tampered = fields.Select(pair => pair.Name == field ? (field, new string('X', 100_000)) : pair).ToArray();
+
+        string receiver = path.EndsWith("friend") ? "A" : "B";
+        Assert.Equal(400, server.Platform(path, "B", tampered).Status);
+        Assert.Empty(List(receiver).Json.AsArray());
+        Assert.Equal(200, server.Platform(path, "B", fields).Status);
+        Assert.Single(List(receiver).Json.AsArray());
+    }
+
+    [Fact]
+    public void AFriendIsGiftedByTheSameSenderAtMostTwiceADay()
+    {
+        ServerFixture.Reply Gift(string receiver) => server.Platform("postbox/item_send_friend", "B",
+            ("friend_uuid", receiver), ("item_code", "S_BULLET"), ("item_count", "10"), ("item_expire_day", "10"));
+
+        Assert.Equal((200, 200, 400), (Gift("A").Status, Gift("A").Status, Gift("A").Status));
+        Assert.Equal(200, Gift("C").Status);
+        Assert.Equal(2, List().Json.AsArray().Count);
+
+        server.Clock.Advance(TimeSpan.FromHours(12));
+        Assert.Equal(200, Gift("A").Status);
+        Assert.Equal(3, List().Json.AsArray().Count);
+    }
+
     [Fact]
     public void ForgedStaleAndMalformedSendsAreRefused()
     {
