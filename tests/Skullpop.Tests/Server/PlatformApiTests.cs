@@ -74,26 +74,26 @@ public sealed class PlatformApiTests : IDisposable
         Assert.Equal(400, server.Platform("postbox/item_use", "B", ("uid", listed.Text("0.uid"))).Status);
     }
 
-    [Theory]
-    [InlineData("postbox/item_send", "item_message")]
-    [InlineData("postbox/item_send", "item_code")]
-    [InlineData("postbox/item_send", "nickname")]
-    [InlineData("postbox/item_send_friend", "item_message")]
-    [InlineData("postbox/item_send_friend", "item_code")]
-    public void AnOverlongTextIsRefusedAndNothingIsKept(string path, string field)
+    [Fact]
+    public void AnOverlongTextIsRefusedAndNothingIsKept()
     {
-        (string Name, string Value)[] fields =
-        [
-            ("nickname", "Ann"), .. path.EndsWith("friend") ? [("friend_uuid", "A")] : Array.Empty<(string, string)>(),
-            ("item_code", "FOOD"), ("item_count", "1"), ("item_message", "선물"), ("item_expire_day", "10"),
-        ];
-        var tampered = fields.Select(pair => pair.Name == field ? (field, new string('X', 100_000)) : pair).ToArray();
+        var cases = new[] { "item_message", "item_code", "nickname" }.SelectMany(field => new[] { ("", field), ("_friend", field) });
+        foreach (var (kind, field) in cases)
+        {
+            (string Name, string Value)[] fields =
+            [
+                ("nickname", "Ann"), .. kind == "" ? Array.Empty<(string, string)>() : [("friend_uuid", $"friend {field}")],
+                ("item_code", "FOOD"), ("item_count", "1"), ("item_message", "선물"), ("item_expire_day", "10"),
+            ];
+            var tampered = fields.Select(pair => pair.Name == field ? (field, new string('X', 100_000)) : pair).ToArray();
+            string receiver = kind == "" ? "B" : $"friend {field}";
+            server.Platform("postbox/clear", receiver);
 
-        string receiver = path.EndsWith("friend") ? "A" : "B";
-        Assert.Equal(400, server.Platform(path, "B", tampered).Status);
-        Assert.Empty(List(receiver).Json.AsArray());
-        Assert.Equal(200, server.Platform(path, "B", fields).Status);
-        Assert.Single(List(receiver).Json.AsArray());
+            Assert.Equal($"{kind} {field} 400", $"{kind} {field} {server.Platform($"postbox/item_send{kind}", "B", tampered).Status}");
+            Assert.Empty(List(receiver).Json.AsArray());
+            Assert.Equal(200, server.Platform($"postbox/item_send{kind}", "B", fields).Status);
+            Assert.Single(List(receiver).Json.AsArray());
+        }
     }
 
     [Fact]
