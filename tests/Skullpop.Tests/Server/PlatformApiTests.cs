@@ -145,6 +145,20 @@ public sealed class PlatformApiTests : IDisposable
         Assert.Empty(List().Json.AsArray());
     }
 
+    [Fact]
+    public void AGiftOrCouponClaimedByManyAtOnceIsGrantedOnce()
+    {
+        SendGift();
+        string uid = List().Text("0.uid");
+        Func<ServerFixture.Reply>[] claims =
+        [
+            () => server.Platform("postbox/item_use", "A", ("uid", uid)), () => server.Platform("coupon/code_use", "A", ("code", "SKULLPOP500")),
+        ];
+
+        Assert.All(claims, claim => Assert.Equal(1, Enumerable.Range(0, 8).AsParallel().WithDegreeOfParallelism(8)
+            .Count(_ => claim().Status == 200)));
+    }
+
     [Theory]
     [InlineData("de-DE", "Willkommen im Lager")]
     [InlineData("de_DE", "Willkommen im Lager")]
