@@ -95,7 +95,7 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
         string day = Day(call);
         var run = new Run(
             call.Number("score"), Weapon(call), call.Number("character", -1, LastCharacter), call.Number("grade", 0, LastGrade));
-        players.Mention(call.Uuid, call["nickname"]);
+        players.Mention(call.Uuid, call.Text("nickname"));
         arcade.Record(call.Uuid, day, run);
         return new { status = Ok, play_count = arcade.Plays(call.Uuid, day) };
     }
@@ -116,8 +116,8 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
     object SaveProfile(Call call)
     {
         VerifyForDevice(call, call["fb_id"]);
-        players.Register(new Friend(call.Uuid, call["nickname"], call.Name("fb_id"), call["fb_name"], call["fb_locale"]));
-        return Done;
+        var profile = new Friend(call.Uuid, call.Text("nickname"), call.Name("fb_id"), call.Text("fb_name"), call.Text("fb_locale"));
+        return players.TryRegister(profile) ? Done : throw Refusal.Forbidden("social id taken");
     }
 
     object Friends(Call call)
@@ -154,7 +154,8 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
 
     /// <summary>
     /// The wire format names the device by its id alone, which friends' replies give away. A device whose token its installation holds
-    /// is therefore acted for only with that token, which our own client sends along; other clients' devices as the format has it.
+    /// is therefore acted for only with that token, which our own client sends along, and a bot never; other clients' devices as the
+    /// format has it.
     /// </summary>
     void VerifyForDevice(Call call, params string[] alsoSigned)
     {

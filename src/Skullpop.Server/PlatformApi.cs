@@ -26,9 +26,8 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
         routes.MapPost("coupon/code_use", Signed(UseCoupon));
         routes.MapGet("postbox/item", Signed(call => postbox.List(call.Uuid)));
         routes.MapPost("postbox/item_use", Signed(UseGift, "uid"));
-        routes.MapPost("postbox/item_send", Signed(call => SendGift(call, call.Uuid), "item_code", "item_count", "item_expire_day"));
-        routes.MapPost("postbox/item_send_friend",
-            Signed(call => SendGift(call, call.Name("friend_uuid")), "friend_uuid", "item_code", "item_count", "item_expire_day"));
+        routes.MapPost("postbox/item_send", Signed(SendGift, "item_code", "item_count", "item_expire_day"));
+        routes.MapPost("postbox/item_send_friend", Signed(SendFriendGift, "friend_uuid", "item_code", "item_count", "item_expire_day"));
         routes.MapPost("postbox/clear", Signed(Clear));
         routes.MapGet("forum/thread", Signed(Threads));
     }
@@ -46,7 +45,7 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
         if (players.OwnerOf(call.Token) != call.Uuid)
             throw Refusal.BadToken();
         checks.Signature(call, "ts", [ChannelId, call.Uuid, .. signedFields.Select(name => call[name])]);
-        players.Mention(call.Uuid, call.Optional("nickname") ?? "");
+        players.Mention(call.Uuid, call.OptionalText("nickname") ?? "");
         return handle(call);
     });
 
@@ -64,13 +63,28 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
 
     Item UseGift(Call call) => postbox.Use(call.Uuid, call["uid"]) ?? throw Refusal.BadRequest("no such gift");
 
-    object SendGift(Call call, string receiver)
+    object SendGift(Call call)
     {
-        string code = call.Name("item_code");
-        var item = new Item(code, call.Number("item_count", min: code == SurvivorByRow ? 0 : 1));
-        postbox.Send(receiver, item, call.Optional("item_message"), call.Number("item_expire_day", 1, short.MaxValue));
+        postbox.Send(call.Uuid, GiftOf(call), call.OptionalText("item_message"), ExpiryOf(call));
         return Done;
     }
+
+    // Each gift lands in a box that is not the sender's: how many one sender may put there is bounded.
+    object SendFriendGift(Call call)
+    {
+        var (gift, message, days) = (GiftOf(call), call.OptionalText("item_message"), ExpiryOf(call));
+        return postbox.TrySendFromFriend(call.Uuid, call.Name("friend_uuid"), gift, message, days)
+            ? Done
+            : throw Refusal.BadRequest("friend already gifted today");
+    }
+
+    static Item GiftOf(Call call)
+    {
+        string code = call.Name("item_code");
+        return new Item(code, call.Number("item_count", min: code == SurvivorByRow ? 0 : 1));
+    }
+
+    static int ExpiryOf(Call call) => call.Number("item_expire_day", 1, short.MaxValue);
 
     object Clear(Call call)
     {

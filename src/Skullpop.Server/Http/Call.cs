@@ -8,6 +8,12 @@ sealed class Call(Func<string, StringValues> fields, string token)
 {
     const string Bearer = "Bearer ";
 
+    /// <summary>
+    /// The longest id, name, code or message that a request may carry. What the server keeps of one reaches other players, as a
+    /// ranking's nickname or a friend's gift does; only the entries of a cloud save are larger.
+    /// </summary>
+    const int LongestText = 256;
+
     /// <summary>Empty when the request carries none.</summary>
     public string Token => token;
 
@@ -41,7 +47,14 @@ sealed class Call(Func<string, StringValues> fields, string token)
     };
 
     /// <summary>A field that names something, and so cannot be empty.</summary>
-    public string Name(string name) => this[name] is { Length: > 0 } value ? value : throw Refusal.BadField(name);
+    public string Name(string name) => Text(name) is { Length: > 0 } value ? value : throw Refusal.BadField(name);
+
+    /// <summary>A short text that must be there, once. It may be empty.</summary>
+    public string Text(string name) => OptionalText(name) ?? throw Refusal.BadField(name);
+
+    /// <summary>A short text, if the request carries one.</summary>
+    public string? OptionalText(string name) =>
+        Optional(name) is not { } value ? null : value.Length <= LongestText ? value : throw Refusal.BadField(name);
 
     public string[] Repeated(string name) => [.. fields(name).OfType<string>()];
 

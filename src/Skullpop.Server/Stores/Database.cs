@@ -15,6 +15,8 @@ sealed class Database : IDisposable
             uuid TEXT PRIMARY KEY, nickname TEXT NOT NULL DEFAULT '', token TEXT UNIQUE, install TEXT);
         CREATE TABLE IF NOT EXISTS profiles (social_id TEXT PRIMARY KEY, uuid TEXT, nickname TEXT, name TEXT, locale TEXT);
         CREATE TABLE IF NOT EXISTS gifts (uid TEXT UNIQUE, uuid TEXT, code TEXT, count INTEGER, message TEXT, expires INTEGER);
+        CREATE TABLE IF NOT EXISTS friend_gifts (
+            sender TEXT, receiver TEXT, date TEXT, count INTEGER, PRIMARY KEY (sender, receiver, date));
         CREATE TABLE IF NOT EXISTS claims (uuid TEXT, kind TEXT, name TEXT, PRIMARY KEY (uuid, kind, name));
         CREATE TABLE IF NOT EXISTS plays (uuid TEXT, day TEXT, count INTEGER, PRIMARY KEY (uuid, day));
         CREATE TABLE IF NOT EXISTS scores (

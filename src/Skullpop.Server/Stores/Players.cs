@@ -14,10 +14,12 @@ sealed class Players
     const int TokenLength = 48;
 
     readonly Database database;
+    readonly HashSet<string> bots;
 
     public Players(Database database, Seed seed)
     {
         this.database = database;
+        bots = [.. seed.Bots.Select(bot => bot.Uuid)];
         database.Transact(() =>
         {
             foreach (var bot in seed.Bots)
@@ -57,8 +59,11 @@ sealed class Players
             """, row => row.GetString(0), uuid, RandomNumberGenerator.GetHexString(TokenLength, lowercase: true), install)[0];
     }
 
-    /// <summary>The device's token is held by an installation that proves itself, and so only that token acts for the device.</summary>
-    public bool IsGuarded(string uuid) =>
+    /// <summary>
+    /// The device's token is held by an installation that proves itself, and so only that token acts for the device; or the device is a
+    /// bot, which no token acts for.
+    /// </summary>
+    public bool IsGuarded(string uuid) => bots.Contains(uuid) ||
         database.Number("SELECT count(*) FROM players WHERE uuid = $1 AND token IS NOT NULL AND install IS NOT NULL", uuid) > 0;
 
     /// <summary>The device that a token was issued to, if any.</summary>
@@ -80,7 +85,20 @@ sealed class Players
     // Only a digest is kept, so that the file gives away no secret that the client's settings hold.
     static string InstallOf(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    public void Register(Friend profile)
+    /// <summary>
+    /// Registers a device's social profile. False when the social id is another device's: the wire format proves no social login, so
+    /// a social id stays with the device that registered it first, or friends' gifts would go to whoever named it last.
+    /// </summary>
+    public bool TryRegister(Friend profile)
+    {
+        var holders = database.Query("SELECT uuid FROM profiles WHERE social_id = $1", row => row.GetString(0), profile.FacebookId);
+        if (holders is [var holder] && holder != profile.Uuid)
+            return false;
+        Register(profile);
+        return true;
+    }
+
+    void Register(Friend profile)
     {
         Mention(profile.Uuid, profile.Nickname);
         database.Execute("INSERT OR REPLACE INTO profiles VALUES ($1, $2, $3, $4, $5)",

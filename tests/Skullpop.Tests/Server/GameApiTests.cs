@@ -133,6 +133,69 @@ public sealed class GameApiTests : IDisposable
         Assert.Equal("1", Play("C", 5).Text("play_count"));
     }
 
+    ServerFixture.Reply Register(string uuid, string socialId, string name, string? token = null)
+    {
+        server.Tamper = fields => fields.AddRange(token == null ? [] : [("bearer", token)]);
+        return server.Game("facebook/save", uuid, ("nickname", name), ("fb_id", socialId), ("fb_name", name), ("fb_locale", "en_US"));
+    }
+
+    List<string?> FriendsOf(params string[] socialIds) =>
+        [.. server.Game("facebook/friends", "C", [.. socialIds.Select(id => ("fb_id[]", id))]).Json["friends"]!.AsArray()
+            .Select(friend => (string?)friend!["uuid"])];
+
+    [Fact]
+    public void ASocialIdStaysWithTheDeviceThatRegisteredItFirst()
+    {
+        var (a, b) = (server.Token("A"), server.Token("B"));
+        Assert.Equal("ok", Register("B", "77", "Bea", b).Text("status"));
+
+        Assert.All([("77", a), ("9002", a), ("77", null)], taken =>
+            Assert.Equal($"{taken.Item1} 403", $"{taken.Item1} {Register(taken.Item2 == null ? "C" : "A", taken.Item1, "Eve", taken.Item2).Status}"));
+        Assert.Equal("ok", Register("B", "77", "Bea Two", b).Text("status"));
+        Assert.Equal(["B", "BOT-02"], FriendsOf("77", "9002"));
+        Assert.Equal("Bea Two", server.Game("facebook/friends", "C", ("fb_id[]", "77")).Text("friends.0.facebook_name"));
+    }
+
+    [Fact]
+    public void NobodyActsForABot()
+    {
+        string mine = server.Token("A");
+        Func<ServerFixture.Reply>[] acts =
+        [
+            () => Play("BOT-01", 99_999), () => Arcade("day_reward", "BOT-01"), () => Arcade("season_reward", "BOT-01"),
+            () => Register("BOT-01", "5", "Eve"),
+        ];
+        foreach (string? token in new[] { null, mine })
+        {
+            Assert.All(acts, act =>
+            {
+                server.Tamper = fields => fields.AddRange(token == null ? [] : [("bearer", token)]);
+                Assert.Equal(401, act().Status);
+            });
+        }
+        Assert.Equal(("1", "Ash Bot", "1500"), (Arcade("rank", "BOT-01").Text("player.rank"), Arcade("rank", "BOT-01").Text("player.nickname"),
+            Arcade("rank", "BOT-01").Text("player.score")));
+        Assert.Empty(FriendsOf("5"));
+    }
+
+    [Theory]
+    [InlineData("arcade/record", "nickname")]
+    [InlineData("facebook/save", "nickname")]
+    [InlineData("facebook/save", "fb_name")]
+    [InlineData("facebook/save", "fb_locale")]
+    public void AnOverlongTextIsRefusedAndNothingIsKept(string path, string field)
+    {
+        (string, string)[] fields = path == "arcade/record"
+            ? [("offset", Seoul), ("nickname", "Ann"), ("character", "1"), ("grade", "0"), ("weapon", "0"), ("score", "5")]
+            : [("nickname", "Ann"), ("fb_id", "55"), ("fb_name", "Ann"), ("fb_email", "ann@example.com"), ("fb_locale", "en_US")];
+        var tampered = fields.Select(pair => pair.Item1 == field ? (field, new string('x', 100_000)) : pair).ToArray();
+
+        Assert.Equal(400, server.Game(path, "C", tampered).Status);
+        Assert.Equal(("0", "null"), (Arcade("init", "C").Text("reward_day.count"), Arcade("rank", "C").Text("player")));
+        Assert.Empty(FriendsOf("55"));
+        Assert.Equal(200, server.Game(path, "C", fields).Status);
+    }
+
     [Fact]
     public void FriendsAreTheRegisteredOnesInTheOrderAsked()
     {

@@ -75,6 +75,43 @@ public sealed class PlatformApiTests : IDisposable
     }
 
     [Fact]
+    public void AnOverlongTextIsRefusedAndNothingIsKept()
+    {
+        var cases = new[] { "item_message", "item_code", "nickname" }.SelectMany(field => new[] { ("", field), ("_friend", field) });
+        foreach (var (kind, field) in cases)
+        {
+            (string Name, string Value)[] fields =
+            [
+                ("nickname", "Ann"), .. kind == "" ? Array.Empty<(string, string)>() : [("friend_uuid", $"friend {field}")],
+                ("item_code", "FOOD"), ("item_count", "1"), ("item_message", "선물"), ("item_expire_day", "10"),
+            ];
+            var tampered = fields.Select(pair => pair.Name == field ? (field, new string('X', 100_000)) : pair).ToArray();
+            string receiver = kind == "" ? "B" : $"friend {field}";
+            server.Platform("postbox/clear", receiver);
+
+            Assert.Equal($"{kind} {field} 400", $"{kind} {field} {server.Platform($"postbox/item_send{kind}", "B", tampered).Status}");
+            Assert.Empty(List(receiver).Json.AsArray());
+            Assert.Equal(200, server.Platform($"postbox/item_send{kind}", "B", fields).Status);
+            Assert.Single(List(receiver).Json.AsArray());
+        }
+    }
+
+    [Fact]
+    public void AFriendIsGiftedByTheSameSenderAtMostTwiceADay()
+    {
+        ServerFixture.Reply Gift(string receiver) => server.Platform("postbox/item_send_friend", "B",
+            ("friend_uuid", receiver), ("item_code", "S_BULLET"), ("item_count", "10"), ("item_expire_day", "10"));
+
+        Assert.Equal((200, 200, 400), (Gift("A").Status, Gift("A").Status, Gift("A").Status));
+        Assert.Equal(200, Gift("C").Status);
+        Assert.Equal(2, List().Json.AsArray().Count);
+
+        server.Clock.Advance(TimeSpan.FromHours(12));
+        Assert.Equal(200, Gift("A").Status);
+        Assert.Equal(3, List().Json.AsArray().Count);
+    }
+
+    [Fact]
     public void ForgedStaleAndMalformedSendsAreRefused()
     {
         (string Field, string Value, int Status)[] forgeries =
@@ -106,6 +143,20 @@ public sealed class PlatformApiTests : IDisposable
             code => Assert.Equal("400", Use("A", code).Text("error.http_code")));
         Assert.Equal(200, Use("B", "SKULLPOP500").Status);
         Assert.Empty(List().Json.AsArray());
+    }
+
+    [Fact]
+    public void AGiftOrCouponClaimedByManyAtOnceIsGrantedOnce()
+    {
+        SendGift();
+        string uid = List().Text("0.uid");
+        Func<ServerFixture.Reply>[] claims =
+        [
+            () => server.Platform("postbox/item_use", "A", ("uid", uid)), () => server.Platform("coupon/code_use", "A", ("code", "SKULLPOP500")),
+        ];
+
+        Assert.All(claims, claim => Assert.Equal(1, Enumerable.Range(0, 8).AsParallel().WithDegreeOfParallelism(8)
+            .Count(_ => claim().Status == 200)));
     }
 
     [Theory]

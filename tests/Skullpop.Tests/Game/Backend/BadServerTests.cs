@@ -190,7 +190,7 @@ public sealed class BadServerTests
     public void AnotherPlayersTextIsKeptToOneShortLine()
     {
         using var game = TestGame.Loaded();
-        MgrNetwork.Instance.SendGiftItem("FOOD", 1, MgrNetwork.GiftExpireDays, "a\nb" + new string('c', 5000));
+        MgrNetwork.Instance.SendGiftItem("FOOD", 1, MgrNetwork.GiftExpireDays, "a\nb" + new string('c', 200));
         MgrNetwork.Instance.PostboxItem();
         game.Step();
 
