@@ -11,6 +11,9 @@ public sealed class AdBroker : Component
 
     Node? objTarget;
 
+    /// <summary>A video was shown and has not paid yet. A network that reports its end again pays nothing more.</summary>
+    bool bShowing;
+
     public static AdBroker? Instance => Instances.Get<AdBroker>();
 
     protected override void OnCreate() => Instances.Set(this);
@@ -33,6 +36,7 @@ public sealed class AdBroker : Component
             FirstNetworkSlot => TryFirstNetwork() || TrySecondNetwork(),
             _ => TrySecondNetwork() || TryFirstNetwork(),
         };
+        bShowing |= shown;
         if (shown)
             return;
         ResumeMusic();
@@ -77,12 +81,18 @@ public sealed class AdBroker : Component
             Reward();
             return;
         }
+        // A show that failed may have met one that still plays, whose end is still to pay.
+        if (result == ShowResult.Skipped)
+            bShowing = false;
         LobbyBar.End();
         ResumeMusic();
     }
 
     void Reward()
     {
+        if (!bShowing)
+            return;
+        bShowing = false;
         Time.Scale = 1;
         objTarget.OrNull()?.Send("RewardAd");
         World.Instance.pointVip++;

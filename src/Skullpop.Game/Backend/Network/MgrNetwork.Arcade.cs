@@ -49,17 +49,20 @@ partial class MgrNetwork
         GameApi.Send(GameApi.PostForDevice("arcade/record", form), reply => Arcade.countPlay = reply["play_count"].Count);
     }
 
-    /// <summary>Claims the daily reward. The server only agrees; <paramref name="onGranted"/> must pay it.</summary>
-    public void SendData_Reward_Day(Action onGranted) => Claim("arcade/day_reward", _ => onGranted());
+    /// <summary>
+    /// Claims the daily reward. The server only agrees; <paramref name="onGranted"/> must pay it. When the claim fails the player is
+    /// told so and <paramref name="onFailed"/> runs.
+    /// </summary>
+    public void SendData_Reward_Day(Action onGranted, Action? onFailed = null) => Claim("arcade/day_reward", _ => onGranted(), onFailed);
 
-    /// <summary>Claims the season reward and sends it to the postbox.</summary>
-    public void SendData_Reward_Season(Action? onGranted = null) => Claim("arcade/season_reward", reply =>
+    /// <summary>Claims the season reward and sends it to the postbox. When the claim fails the player is told so.</summary>
+    public void SendData_Reward_Season(Action? onGranted = null, Action? onFailed = null) => Claim("arcade/season_reward", reply =>
     {
         var (item, count) = (reply["item"].Text, reply["item_count"].Count);
         onGranted?.Invoke();
         SendGiftItem(item, count, GiftExpireDays, "아케이드");
         GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", count);
-    });
+    }, onFailed);
 
     static void ReadArcadeInfo(ReplyJson reply)
     {
@@ -86,10 +89,15 @@ partial class MgrNetwork
             [.. reply["total"].Items.Select(RankItemInfo.Read)], reply.Find("player") is { } player ? RankItemInfo.Read(player) : null)),
         onFailure: () => onDone(null));
 
-    void Claim(string endpoint, Action<ReplyJson> onOk) =>
-        GameApi.Send(GameApi.PostForDevice(endpoint, new() { ArcadeSender, GameApi.Stamp(UUID) }), reply =>
+    // A refusal leaves the reward as the server keeps it; a failure says so, for the claim may be made again.
+    static void Claim(string endpoint, Action<ReplyJson> onOk, Action? onFailed) =>
+        GameApi.Send(GameApi.PostForDevice(endpoint, new() { Instance.ArcadeSender, GameApi.Stamp(Instance.UUID) }), reply =>
         {
             if (reply.IsOk)
                 onOk(reply);
+        }, onFailure: () =>
+        {
+            GameManager.Instance.MiddleToast(Phrase.Term(LoadingProgress.Apology));
+            onFailed?.Invoke();
         });
 }

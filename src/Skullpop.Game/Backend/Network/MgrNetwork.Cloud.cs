@@ -64,7 +64,9 @@ partial class MgrNetwork
     void LoadDelegate(IReadOnlyDictionary<string, string>? copy)
     {
         LobbyBar.End();
-        if (copy?.GetValueOrDefault(DeviceIdEntry) is not { Length: > 0 } deviceId || !SaveGroups.TryImport(copy))
+        // The device id goes into every request to both services, so it must be one in the form that this client makes.
+        if (copy?.GetValueOrDefault(DeviceIdEntry) is not { } deviceId || !Guid.TryParseExact(deviceId, "D", out _)
+            || !SaveGroups.TryImport(copy))
         {
             Toast(LoadFailed);
             return;

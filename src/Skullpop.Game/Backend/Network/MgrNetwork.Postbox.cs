@@ -63,6 +63,17 @@ partial class MgrNetwork
         SetReceiveData(false);
     }
 
+    /// <summary>
+    /// Follows every list that fails. The player who asked for the gift box hears so, and a later list does not open it unasked.
+    /// </summary>
+    public void ListFailed()
+    {
+        if (bOpenGiftBox)
+            LobbyBar.GiveUp();
+        bOpenGiftBox = false;
+        SetReceiveData(false);
+    }
+
     /// <summary>Claims one entry. False when the busy guard or an earlier claim drops it, so that no reply will come.</summary>
     public bool UseGiftItem(string _uid, Node _objItem)
     {

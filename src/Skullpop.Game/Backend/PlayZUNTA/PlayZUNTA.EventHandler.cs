@@ -30,7 +30,7 @@ partial class PlayZUNTA
                 entry["item_code"].LooseText,
                 entry.Find("message")?.Line,
                 entry["item_count"].LooseCount,
-                entry["expire_sec"].LooseInt)).ToList());
+                entry["expire_sec"].LooseCount)).ToList());
 
         /// <summary>The reply of a send or a clear, whose body says nothing unless it is an error.</summary>
         public static PlatformStatus OnPostboxItemSendReceive(WebReply reply)

@@ -76,13 +76,14 @@ public sealed class PlayZUNTA_Skullpop : Component
 
     void OnForumThread(PlatformResult<List<PostData>> result)
     {
-        LobbyBar.End();
         if (result.Value is not { } threads)
         {
+            LobbyBar.GiveUp();
             // The lobby's start-up may be waiting for the news.
             ICampScreen.Current?.EndStartUpChain();
             return;
         }
+        LobbyBar.End();
         if (threads.Count > 0)
             mgrNetwork.listNewsItem.ReplaceWith(threads);
         MgrNetwork.OpenPanelNews();
@@ -99,10 +100,14 @@ public sealed class PlayZUNTA_Skullpop : Component
             else
                 mgrNetwork.GetGiftItem(item.item_code, item.item_count);
         }
-        else if (result.Status == PlatformStatus.Error)
+        else
         {
-            // The platform refuses a code it does not know; a coupon that never reached it may well be good.
-            GameManager.Instance.Refuse(Phrase.Term(result.Unreached ? "Lobby_Offline" : "존재하지 않는 쿠폰 코드입니다."));
+            // The platform refuses a code it does not know. A coupon that never reached it, or whose answer is a failure or cannot
+            // be read, may well be good.
+            GameManager.Instance.Refuse(Phrase.Term(
+                result.Unreached ? "Lobby_Offline"
+                : result.Status == PlatformStatus.Error ? "존재하지 않는 쿠폰 코드입니다."
+                : LoadingProgress.Apology));
         }
     }
 
@@ -129,7 +134,10 @@ public sealed class PlayZUNTA_Skullpop : Component
     void OnPostboxItem(PlatformResult<List<GiftBoxData>> result)
     {
         if (result.Value is not { } gifts)
+        {
+            mgrNetwork.ListFailed();
             return;
+        }
         // A server may list one entry twice, or again after it has paid: each is shown once, and only until it has paid.
         mgrNetwork.listGiftItem.ReplaceWith(gifts.DistinctBy(gift => gift.uid).Where(gift => !PaidGifts.Contains(gift.uid)));
         ICampBadges.Current?.EndForcedGiftBox();

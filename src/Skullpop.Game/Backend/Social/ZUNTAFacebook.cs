@@ -147,9 +147,13 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
             LobbyBar.GiveUp();
             return;
         }
+        // Friends are counted towards rewards and sent gifts, so each is one friend, and the player is none.
         var friends = reply["friends"].Items
             .Select(friend => new FriendData(
                 friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Line))
+            .Where(friend => friend.uuid != Network.UUID)
+            .DistinctBy(friend => friend.uuid)
+            .DistinctBy(friend => friend.fb_id)
             .ToList();
         MgrData.Instance.listFriends.ReplaceWith(friends);
         Panel?.GetFriendsList();

@@ -21,6 +21,8 @@ public sealed class BadServerTests
         {"uid":"2","message":null,"item_code":"S_BULLET","item_count":-5,"expire_sec":1}]
         """;
 
+    const string TimeLeftBelowZero = """[{"uid":"1","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":-60}]""";
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("<html><body>Internal error</body></html>", 500)]
@@ -33,6 +35,7 @@ public sealed class BadServerTests
     [InlineData(WrongTypes, 200)]
     [InlineData(NumbersOutOfRange, 200)]
     [InlineData(EntriesOutOfRange, 200)]
+    [InlineData(TimeLeftBelowZero, 200)]
     [InlineData("""{"item_code":"S_BULLET","item_count":"4294967301"}""", 200)]
     public void NoClientCrashesSucceedsOrChangesTheSave(string? body, int status)
     {
@@ -117,6 +120,70 @@ public sealed class BadServerTests
 
         Assert.True(game.Shows(Phrase.Term("Lobby_Offline")));
         Assert.False(game.Shows(Phrase.Term("존재하지 않는 쿠폰 코드입니다.")));
+    }
+
+    // A server that fails, or answers with what no client can read, is no refusal: the player hears at once that it went wrong.
+    [Theory]
+    [InlineData("coupon", "<html><body>Internal error</body></html>", 500)]
+    [InlineData("coupon", """{"error":{"http_code":503,"message_code":"closed"},"status":"error"}""", 503)]
+    [InlineData("coupon", "{\"item_code\":", 200)]
+    [InlineData("news", null, 0)]
+    [InlineData("news", "<html></html>", 502)]
+    [InlineData("gift box", null, 0)]
+    [InlineData("gift box", "<html></html>", 500)]
+    [InlineData("gift box", "{\"uid\":", 200)]
+    [InlineData("daily reward", null, 0)]
+    [InlineData("season reward", "<html></html>", 500)]
+    public void EveryScreenSaysAtOnceThatTheServiceFailedAndNeverThatItRefused(string screen, string? body, int status)
+    {
+        using var game = TestGame.Loaded().OpenLobby();
+        var lobby = game.Find<LobbyController>();
+        if (body == null)
+            game.Network.Down = true;
+        else
+            game.Network.Answer("", body, status);
+
+        Action ask = screen switch
+        {
+            "coupon" => () => MgrNetwork.Instance.playZunta.CouponCheck("SKULLPOP500"),
+            "news" => lobby.CheckWifi_News,
+            "daily reward" => () => MgrNetwork.Instance.SendData_Reward_Day(() => { }),
+            "season reward" => () => MgrNetwork.Instance.SendData_Reward_Season(),
+            _ => lobby.CheckWifi_GiftBox,
+        };
+        ask();
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows(Phrase.Term("Lobby_Offline")) || game.Shows(Phrase.Term(LoadingProgress.Apology)));
+        Assert.False(game.Shows(Phrase.Term("존재하지 않는 쿠폰 코드입니다.")));
+        Assert.False(lobby.loadingProcess.Node.Shown);
+
+        // Nor does a list that comes later, unasked, open the gift box.
+        game.Network.Mend();
+        game.Wait(3);
+        lobby.CheckWifi_GiftBox_NoLoadingBar();
+        MgrNetwork.Instance.PostboxItem();
+        game.Wait(0.5f);
+        Assert.Null(MgrNetwork.Instance.popup_GiftBox);
+    }
+
+    [Fact]
+    public void AFriendListedTwiceOrThePlayerListedAsAFriendCountsNoMore()
+    {
+        using var game = TestGame.Loaded();
+        ZUNTAFacebook.Instance.Login();
+        game.Click("StandInQuestion/Accept");
+        game.Wait(0.2f);
+        string Friend(string uuid, string id) =>
+            $$"""{"uuid":"{{uuid}}","nickname":"n","facebook_id":"{{id}}","facebook_name":"Pat"}""";
+        string[] friends =
+            [Friend("A", "1"), Friend("A", "1"), Friend("A", "2"), Friend("B", "1"), Friend(MgrNetwork.Instance.UUID, "3"), Friend("C", "4")];
+        game.Network.Answer("facebook/friends", $$"""{"status":"ok","friends":[{{string.Join(",", friends)}}]}""");
+
+        ZUNTAFacebook.Instance.Friends();
+        game.Wait(0.2f);
+
+        Assert.Equal(["A", "C"], MgrData.Instance.listFriends.Select(friend => friend.uuid));
     }
 
     [Fact]

@@ -70,6 +70,24 @@ public sealed class CloudSaveTests : IDisposable
             data.Remove(entry);
         else
             data[entry] = text;
+        LoadingChangesNothing(data);
+    }
+
+    // The device id names the player to both services and is sent with every request, so it is taken only in its own form.
+    [Theory]
+    [InlineData("OTHER")]
+    [InlineData("../../0F8FAD5B-D9CB-469F-A165-70867728950E")]
+    [InlineData("0F8FAD5B-D9CB-469F-A165-70867728950E\n&uuid=A")]
+    [InlineData("{0F8FAD5B-D9CB-469F-A165-70867728950E}")]
+    public void ACopyWhoseDeviceIdIsNoDeviceIdChangesNothing(string deviceId)
+    {
+        var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = deviceId };
+        World.Instance.countCap += 5;
+        LoadingChangesNothing(data);
+    }
+
+    void LoadingChangesNothing(Dictionary<string, string> data)
+    {
         game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
         var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
 

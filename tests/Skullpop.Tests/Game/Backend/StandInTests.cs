@@ -44,6 +44,22 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
+    public void ANetworkThatSaysAgainThatTheVideoClosedPaysNothingMore()
+    {
+        var (broker, viewer) = (game.Show(new AdBroker()), game.Show(new Viewer()));
+        (Flags.rateAds_01, Flags.rateAds_02) = (0, 100);
+        int points = World.Instance.pointVip;
+        broker.OnAdEvent(ISecondAdNetwork.VideoClosed);
+
+        broker.ShowRewardedAd(viewer);
+        game.Wait(TipVideo.Length + 0.2f);
+        broker.OnAdEvent(ISecondAdNetwork.VideoClosed);
+        broker.OnAdEvent(ISecondAdNetwork.VideoClosed);
+
+        Assert.Equal((1, points + 1), (viewer.Rewards, World.Instance.pointVip));
+    }
+
+    [Fact]
     public void TheOtherNetworkStepsInAndWithNoVideoThePlayerIsTold()
     {
         var (broker, viewer) = (game.Show(new AdBroker()), game.Show(new Viewer()));

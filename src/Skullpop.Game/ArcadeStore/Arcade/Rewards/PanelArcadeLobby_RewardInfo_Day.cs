@@ -56,7 +56,7 @@ public sealed class PanelArcadeLobby_RewardInfo_Day : Component
     public void ClickReward_Daily()
     {
         objEnableButton_DailyReward.Interactable = false;
-        MgrNetwork.Instance.SendData_Reward_Day(RecieveReward_Day);
+        MgrNetwork.Instance.SendData_Reward_Day(RecieveReward_Day, () => Instance?.objEnableButton_DailyReward.Interactable = true);
     }
 
     /// <summary>Pays the reward, also when the scene has been left since the claim.</summary>

@@ -49,7 +49,7 @@ public sealed class PanelArcadeLobby_RewardInfo_Season : Component
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_action);
         objEnableButton_SeasonReward.Interactable = false;
-        MgrNetwork.Instance.SendData_Reward_Season(RecieveReward_Season);
+        MgrNetwork.Instance.SendData_Reward_Season(RecieveReward_Season, () => Instance?.objEnableButton_SeasonReward.Interactable = true);
     }
 
     public void ClickSeasonRewardInfo()
