@@ -22,7 +22,7 @@ public sealed class BuildingTimer(Building building)
     public void Start(int level)
     {
         IsRunning = true;
-        End = Clock.Now.AddMilliseconds(Math.Round(building.Duration(level) * 1000, MidpointRounding.AwayFromZero));
+        End = EndFromNow(level);
         BoolPrefs.SetBool(runningKey, true);
         StoredInstant.Set(endKey, End);
         // The payment is stored along with the timer, or a crash would give the upgrade away.
@@ -48,8 +48,16 @@ public sealed class BuildingTimer(Building building)
         IsRunning = BoolPrefs.GetBool(runningKey);
         if (!IsRunning || StoredInstant.Get(endKey) is not { } end)
             return;
+        // An upgrade never ends later than its length from now, or a clock that was set back would hold the building for ever.
         End = end;
+        if (End > EndFromNow(building.Level))
+        {
+            End = EndFromNow(building.Level);
+            StoredInstant.Set(endKey, End);
+        }
         if (!HasTimeLeft)
             Complete();
     }
+
+    DateTime EndFromNow(int level) => Clock.Now.AddMilliseconds(Math.Round(building.Duration(level) * 1000, MidpointRounding.AwayFromZero));
 }
