@@ -46,15 +46,9 @@ public sealed class BuildingTimer(Building building)
     public void Restore()
     {
         IsRunning = BoolPrefs.GetBool(runningKey);
-        if (!IsRunning || StoredInstant.Get(endKey) is not { } end)
+        if (!IsRunning || StoredInstant.GetNoLaterThan(endKey, EndFromNow(building.Level)) is not { } end)
             return;
-        // An upgrade never ends later than its length from now, or a clock that was set back would hold the building for ever.
         End = end;
-        if (End > EndFromNow(building.Level))
-        {
-            End = EndFromNow(building.Level);
-            StoredInstant.Set(endKey, End);
-        }
         if (!HasTimeLeft)
             Complete();
     }
