@@ -34,7 +34,7 @@ public abstract class StoreRow : Component
 
     public void SetTime()
     {
-        cooldownEnd = StoredInstant.Get(strSaveTimeName) ?? DateTime.MinValue;
+        cooldownEnd = StoredInstant.GetNoLaterThan(strSaveTimeName, Clock.Now.AddMinutes(waitTime)) ?? DateTime.MinValue;
         ShowCooldown();
     }
 

@@ -47,8 +47,12 @@ public sealed class DispatchItemInfo
     {
         var mission = new DispatchItemInfo { state = (DispatchItemState)(entry.Int("state") ?? 0) };
         mission.Fields(entry);
-        if (StoredInstant.Decode(mission.strStartTime) == null)
+        // A mission never ends later than its length from now, or a clock that was set back would keep its survivors away for ever.
+        var latestEnd = Clock.Now.AddMinutes(mission.timeDispatch);
+        if (StoredInstant.Decode(mission.strStartTime) is not { } end)
             mission.strStartTime = StoredInstant.Unset;
+        else if (end > latestEnd)
+            mission.strStartTime = StoredInstant.Encode(latestEnd);
         mission.countPlayer = entry.Count("countPlayer", "listPlayer_") ?? 0;
         mission.listPlayer.AddRange(Enumerable.Range(0, mission.countPlayer).Select(i => entry.Int($"listPlayer_{i}")).OfType<int>());
 

@@ -26,6 +26,19 @@ public static class StoredInstant
 
     public static DateTime? Get(string key) => Decode(Prefs.GetString(key, Unset));
 
+    /// <summary>
+    /// The instant under the key, brought back to <paramref name="latest"/> and stored so if it lies beyond: a timer never ends later
+    /// than its own length from now, or a clock that was set back or a hand edit would hold it for ever.
+    /// </summary>
+    public static DateTime? GetNoLaterThan(string key, DateTime latest)
+    {
+        var instant = Get(key);
+        if (instant is null || instant <= latest)
+            return instant;
+        Set(key, latest);
+        return latest;
+    }
+
     public static void Set(string key, DateTime instant) => Prefs.SetString(key, Encode(instant));
 
     public static void Clear(string key, string unset = Unset) => Prefs.SetString(key, unset);

@@ -22,7 +22,7 @@ public sealed class BuildingTimer(Building building)
     public void Start(int level)
     {
         IsRunning = true;
-        End = Clock.Now.AddMilliseconds(Math.Round(building.Duration(level) * 1000, MidpointRounding.AwayFromZero));
+        End = EndFromNow(level);
         BoolPrefs.SetBool(runningKey, true);
         StoredInstant.Set(endKey, End);
         // The payment is stored along with the timer, or a crash would give the upgrade away.
@@ -46,10 +46,12 @@ public sealed class BuildingTimer(Building building)
     public void Restore()
     {
         IsRunning = BoolPrefs.GetBool(runningKey);
-        if (!IsRunning || StoredInstant.Get(endKey) is not { } end)
+        if (!IsRunning || StoredInstant.GetNoLaterThan(endKey, EndFromNow(building.Level)) is not { } end)
             return;
         End = end;
         if (!HasTimeLeft)
             Complete();
     }
+
+    DateTime EndFromNow(int level) => Clock.Now.AddMilliseconds(Math.Round(building.Duration(level) * 1000, MidpointRounding.AwayFromZero));
 }

@@ -53,7 +53,8 @@ public abstract partial class ResultPanel : Component
     /// <summary>Offers a gift if the last offer is old enough. The wait starts now, whether or not the gift is taken.</summary>
     protected void OfferGiftIfDue()
     {
-        isRewardInfoGift = StoredInstant.Get(GiftTimeKey) is not { } due || StoredInstant.SecondsUntil(due) <= 0;
+        isRewardInfoGift = StoredInstant.GetNoLaterThan(GiftTimeKey, Clock.Now + GiftSpacing) is not { } due
+            || StoredInstant.SecondsUntil(due) <= 0;
         if (!isRewardInfoGift)
             return;
         StartTimeGift();

@@ -102,7 +102,7 @@ public sealed partial class PanelBook_Item : Component
 
     void SetWaitTime()
     {
-        var end = StoredInstant.Get(CooldownKey);
+        var end = StoredInstant.GetNoLaterThan(CooldownKey, Clock.Now.AddMinutes(data._cooltime));
         paramWaitTime.Node.Shown = end is not null;
         if (end is not null)
         {

@@ -181,6 +181,20 @@ public sealed class StoreTests : InLobby
         game.WaitFor("PanelStore_Bullet/Ad/Buy", 0.1f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100 * 365 * 24 * 60)]
+    [InlineData(null)]
+    public void AnAdCooldownStoredToEndLaterThanItsOwnLengthEndsWithinItsLength(int? minutesTooLong)
+    {
+        StoredInstant.Set(ListItem_Item_Bullet.CooldownKey,
+            minutesTooLong is { } minutes ? Clock.Now.AddMinutes(30 + minutes) : DateTime.MaxValue);
+        OpenTab("Bullets");
+        Assert.Matches("^(30:00|29:5)", game.Text("PanelStore_Bullet/Ad/Wait"));
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.WaitFor("PanelStore_Bullet/Ad/Buy", 0.1f);
+    }
+
     [Fact]
     public void TheFoodAdPaysAFifthOfTheCapacityAndCoolsDownAlone()
     {

@@ -56,6 +56,25 @@ public sealed class DispatchRecordTests : IDisposable
         Assert.Equal([3], Away);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100 * 365 * 24 * 60)]
+    [InlineData(null)]
+    public void AMissionStoredToEndLaterThanItsOwnLengthEndsWithinItsLength(int? minutesTooLong)
+    {
+        Send(0, survivor: 1);
+        var mission = Data.listDispatchItem[0];
+        var longest = mission.timeDispatch;
+        mission.strStartTime = StoredInstant.Encode(minutesTooLong is { } minutes ? Clock.Now.AddMinutes(longest + minutes) : DateTime.MaxValue);
+        Data.SaveData_Dispatch();
+
+        game.Restart();
+
+        var end = StoredInstant.Decode(Data.listDispatchItem[0].strStartTime);
+        Assert.InRange(end!.Value, Clock.Now, Clock.Now.AddMinutes(longest));
+        Assert.Equal([1], Away);
+    }
+
     [Fact]
     public void SurvivorsComeHomeWhenTheirMissionsAreLost()
     {

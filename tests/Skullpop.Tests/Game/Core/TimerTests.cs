@@ -24,6 +24,24 @@ public sealed class TimerTests : IDisposable
         Assert.Equal("empty", Prefs.GetString("startTime_Building03"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100 * 365 * 24 * 60)]
+    [InlineData(null)]
+    public void AnUpgradeStoredToEndLaterThanItsOwnLengthEndsWithinItsLength(int? minutesTooLong)
+    {
+        World.Instance.UpgradeWell();
+        MgrTime.Instance.StartBuilding03(Building.Well.Level);
+        var longest = Building.Well.Timer.SecondsLeft;
+
+        game.Restart(() => StoredInstant.Set("startTime_Building03",
+            minutesTooLong is { } minutes ? Clock.Now.AddSeconds(longest).AddMinutes(minutes) : DateTime.MaxValue));
+
+        Assert.True(MgrTime.Instance.bBuilding03);
+        Assert.InRange(Building.Well.Timer.SecondsLeft, longest - 0.01, longest + 0.01);
+        Assert.Equal(Building.Well.Timer.End, StoredInstant.Get("startTime_Building03"));
+    }
+
     [Fact]
     public void ATimerDoesNotLiftABuildingPastTheTop()
     {

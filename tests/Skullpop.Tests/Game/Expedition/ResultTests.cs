@@ -58,6 +58,18 @@ public sealed class ResultTests : IDisposable
         Assert.False(game.Exists("BoxAd"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100 * 365 * 24 * 60)]
+    [InlineData(null)]
+    public void AGiftStoredToComeLaterThanItsSpacingComesWithinIt(int? minutesTooLong)
+    {
+        StoredInstant.Set(ResultPanel.GiftTimeKey, minutesTooLong is { } minutes ? Clock.Now.AddMinutes(7 + minutes) : DateTime.MaxValue);
+        Assert.False(game.OpenResult(101, victory: true).Exists("GiftAd"));
+        game.Clock.Advance(TimeSpan.FromMinutes(7));
+        Assert.True(game.OpenResult(101, victory: false).Exists("GiftAd"));
+    }
+
     [Fact]
     public void AGiftIsOfferedEverySevenMinutesOnEitherPanel()
     {

@@ -39,6 +39,23 @@ public class SurvivorBookTests
         game.WaitFor("Set/Claim", timeOut: 11);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100 * 365 * 24 * 60)]
+    [InlineData(null)]
+    public void ACooldownStoredToEndLaterThanItsOwnLengthEndsWithinItsLength(int? minutesTooLong)
+    {
+        using var game = OpenBook(_ =>
+        {
+            MgrData.Instance.listBookSubRewardInfo[SetId] = RewardState.Claimed;
+            StoredInstant.Set(MgrData.BookCooldownKey(SetId),
+                minutesTooLong is { } minutes ? Clock.Now.AddMinutes(Set._cooltime + minutes) : DateTime.MaxValue);
+        });
+        Assert.Equal("6h 0m", game.Text("Set[0]/Wait"));
+        game.Clock.Advance(TimeSpan.FromMinutes(Set._cooltime));
+        game.WaitFor("Set/Claim", timeOut: 11);
+    }
+
     [Fact]
     public void EveryTenKindsPayOnce()
     {
