@@ -9,9 +9,16 @@ public sealed class ClickStormTests
 {
     static World World => World.Instance;
 
-    public sealed record Row(string Name, Action<TestGame> Setup, string? Opener, string Control)
+    public sealed record Row(string Name, Func<TestGame> Start, string? Opener, string Control, bool OpenerToggles = false)
     {
         public override string ToString() => Name;
+    }
+
+    static TestGame Lobby(Action<TestGame> prepare)
+    {
+        var game = TestGame.Loaded().OpenLobby();
+        prepare(game);
+        return game;
     }
 
     static void SideMenu(TestGame game, string entry)
@@ -22,43 +29,64 @@ public sealed class ClickStormTests
 
     public static TheoryData<Row> Rows =>
     [
-        new("daily mission claim", game =>
+        new("daily mission claim", () => Lobby(game =>
         {
             var daily = MgrMission.Instance.listDailyMission[0];
             daily.startCount -= daily.totalCount;
             SideMenu(game, "Missions");
-        }, null, "Daily0/Claim"),
-        new("building upgrade", _ =>
+        }), null, "Daily0/Claim"),
+        new("building upgrade", () => Lobby(_ =>
         {
             (World.levelWell, World.countWood) = (3, 100_000);
             World.InitData();
-        }, "Buildings/Well", "Popup_Upgarade_Well/Upgrade"),
-        new("building speed-up", _ =>
+        }), "Buildings/Well", "Popup_Upgarade_Well/Upgrade", OpenerToggles: true),
+        new("building speed-up", () => Lobby(_ =>
         {
             (World.levelWell, World.countWood, World.countBullet) = (3, 100_000, 1000);
             World.InitData();
             Building.Well.Timer.Start(3);
-        }, "Buildings/Well", "Popup_Upgarade_Well/Upgrade"),
-        new("store item for bullets", game =>
+        }), "Buildings/Well", "Popup_Upgarade_Well/Upgrade", OpenerToggles: true),
+        new("store item for bullets", () => Lobby(game =>
         {
             (World.countCap, World.countBullet, World.countSerum) = (9, 50, 0);
             game.Click("MenuBottom/Store");
             game.Click("PanelStore/Tabs/Items");
-        }, "Cap_Serum/Buy", "MoreCap/Buy"),
+        }), "Cap_Serum/Buy", "MoreCap/Buy"),
+        new("promotion", () => SurvivorGames.SurvivorTab(world => world.countBullet = 100), "Detail/Promotion", "Promote"),
+        new("survivor slot", () => SurvivorGames.SurvivorTab(world =>
+            (world.levelFoodInven, world.levelWaterInven, world.countCap, world.totalCountPlayerSlot) = (99, 99, 150, 97)),
+            "Roster/Lock", "PopupAddSlot/Buy"),
+        new("heal by an ad", () => SurvivorGames.SurvivorTab(world =>
+            (world.countSerum, world.listPlayer[0].stateSerum) = (0, 1)), null, "HealByAd"),
+        new("exile", () =>
+        {
+            var game = SurvivorGames.SurvivorTab(world => world.Enlist(tier: 2).playerLevel = 4);
+            game.Click("Roster/Survivor[1]");
+            return game;
+        }, "Detail/Exile", "Confirm"),
+        new("result box ad", () => Result(victory: true), null, "BoxAd"),
     ];
 
-    public enum Press { None, Once, Double, FramesApart, WhileOpening }
+    static TestGame Result(bool victory)
+    {
+        var game = TestGame.Loaded();
+        MgrData.Instance.mapIdHelp = MgrData.Instance.mapIdBoss = MgrData.NoMap;
+        return game.OpenResult(101, victory);
+    }
+
+    public enum Press { None, Once, Double, FramesApart, WhileOpening, OpenerTwice }
 
     static (Dictionary<string, string> Saved, string Screen) Run(Row row, Press press, ref Vector2 spot)
     {
-        using var game = TestGame.Loaded().OpenLobby();
-        row.Setup(game);
+        using var game = row.Start();
         game.Wait(0.5f);
-        if (row.Opener is { } opener)
-            game.Click(opener);
+        if (row.Opener is { } opener && press == Press.OpenerTwice)
+            game.DoubleClick(opener);
+        else if (row.Opener is { } once)
+            game.Click(once);
         switch (press)
         {
-            case Press.None:
+            case Press.None or Press.OpenerTwice:
                 break;
             case Press.Once:
                 game.Wait(0.5f);
@@ -105,5 +133,13 @@ public sealed class ClickStormTests
             Assert.All(once.Saved, group => Assert.True(group.Value == saved[group.Key], $"{press}: {group.Key}\n{group.Value}\n{saved[group.Key]}"));
             Assert.True(once.Screen == screen, $"{press}: {once.Screen} | {screen}");
         }
+        if (row.Opener is null)
+            return;
+        // A double press on what opens the popup opens it, and the second press does not go on to the popup's own button.
+        var (opened, shown) = (Run(row, Press.None, ref spot), Run(row, Press.OpenerTwice, ref spot));
+        Assert.All(opened.Saved, group => Assert.True(group.Value == shown.Saved[group.Key], $"opener: {group.Key}\n{group.Value}\n{shown.Saved[group.Key]}"));
+        // A building's own popup is opened and closed by the building, and so a double press closes it again.
+        if (!row.OpenerToggles)
+            Assert.True(opened.Screen == shown.Screen, $"opener: {opened.Screen} | {shown.Screen}");
     }
 }
