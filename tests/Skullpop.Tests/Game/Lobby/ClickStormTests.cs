@@ -65,7 +65,43 @@ public sealed class ClickStormTests
             return game;
         }, "Detail/Exile", "Confirm"),
         new("result box ad", () => Result(victory: true), null, "BoxAd"),
+        new("expedition start", () => Lobby(game =>
+        {
+            MgrData.Instance.mapIdHelp = MgrData.Instance.mapIdBoss = MgrData.NoMap;
+            game.ChooseMap(101);
+            game.Click("Bar/Search");
+        }), null, "StartSearch"),
+        new("time for an ad", () => Search(outOfTime: true), null, "TimeAd"),
+        new("time for bullets", () => Search(outOfTime: true, bullets: 15), null, "TimeOut/TimeBullets"),
+        new("pause and resume", () =>
+        {
+            var game = Search(outOfTime: false);
+            game.Back();
+            return game;
+        }, null, "PanelPause/Resume"),
     ];
+
+    /// <summary>A search under way, or one whose time has just run out.</summary>
+    static TestGame Search(bool outOfTime, int bullets = 0)
+    {
+        var game = Lobby(game =>
+        {
+            World.countBullet = Math.Max(World.countBullet, bullets);
+            MgrData.Instance.mapIdHelp = MgrData.Instance.mapIdBoss = MgrData.NoMap;
+            game.ChooseMap(101);
+            game.Click("Bar/Search");
+            game.Click("StartSearch");
+            game.WaitForScene(SceneNames.Search);
+        });
+        var battle = game.Find<CtrGame>();
+        game.WaitFor(() => battle.timer.HasBegun);
+        if (!outOfTime)
+            return game;
+        battle.timer.timeLeft = 0.01f;
+        game.WaitFor("TimeOut");
+        game.Step(2);
+        return game;
+    }
 
     static TestGame Result(bool victory)
     {
