@@ -65,6 +65,8 @@ public sealed class ClickStormTests
             return game;
         }, "Detail/Exile", "Confirm"),
         new("result box ad", () => Result(victory: true), null, "BoxAd"),
+        new("dispatch cancel", () => Dispatched(), null, "Away/Cancel"),
+        new("dispatch finished for bullets", () => Dispatched(1000), "Away/Finish", "FinishNow/Pay"),
         new("expedition start", () => Lobby(game =>
         {
             MgrData.Instance.mapIdHelp = MgrData.Instance.mapIdBoss = MgrData.NoMap;
@@ -80,6 +82,31 @@ public sealed class ClickStormTests
             return game;
         }, null, "PanelPause/Resume"),
     ];
+
+    /// <summary>Two armed survivors sent on a mission to the farm, and the dispatch screen open on it.</summary>
+    static TestGame Dispatched(int bullets = 0)
+    {
+        var game = SurvivorGames.NewLobby(world =>
+        {
+            Battles.Arm(2, tier: 3);
+            Battles.Arm(2, tier: 3);
+            world.SetPlayerInfo(0);
+            MgrData.Instance.FirstDispatchSetting();
+        });
+        MgrData.Instance.listDispatchItem[0] = new()
+        {
+            state = DispatchItemState.ready, indexMap = 1, levelDifficulty = 2, timeDispatch = 50, rateInfection = 80, countWeapon03 = 2,
+        };
+        game.Click("MenuBottom/Dispatch");
+        game.Click("Card[0]/Prepare");
+        game.Wait(0.3f);
+        game.Click("Party/Survivor[1]/Button");
+        game.Click("Party/Survivor[2]/Button");
+        game.Click("Send");
+        World.countBullet = bullets;
+        game.Wait(0.5f);
+        return game;
+    }
 
     /// <summary>A search under way, or one whose time has just run out.</summary>
     static TestGame Search(bool outOfTime, int bullets = 0)
