@@ -5,6 +5,7 @@ namespace Skullpop.Tests;
 /// apart, and while its popup still springs up. What is saved must be what one press saves (a press on a popup still springing
 /// up may also be let go), and the same screen must be left.
 /// </summary>
+[Lengthy]
 public sealed class ClickStormTests
 {
     static World World => World.Instance;
@@ -95,7 +96,12 @@ public sealed class ClickStormTests
         });
         MgrData.Instance.listDispatchItem[0] = new()
         {
-            state = DispatchItemState.ready, indexMap = 1, levelDifficulty = 2, timeDispatch = 50, rateInfection = 80, countWeapon03 = 2,
+            state = DispatchItemState.ready,
+            indexMap = 1,
+            levelDifficulty = 2,
+            timeDispatch = 50,
+            rateInfection = 80,
+            countWeapon03 = 2,
         };
         game.Click("MenuBottom/Dispatch");
         game.Click("Card[0]/Prepare");
