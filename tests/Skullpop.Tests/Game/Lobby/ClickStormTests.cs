@@ -53,6 +53,7 @@ public sealed class ClickStormTests
             game.Click("MenuBottom/Store");
             game.Click("PanelStore/Tabs/Items");
         }), "Cap_Serum/Buy", "MoreCap/Buy"),
+        new("free roulette", () => Lobby(game => SideMenu(game, "Roulette")), null, "FreeRoulette/Spin"),
         new("promotion", () => SurvivorGames.SurvivorTab(world => world.countBullet = 100), "Detail/Promotion", "Promote"),
         new("survivor slot", () => SurvivorGames.SurvivorTab(world =>
             (world.levelFoodInven, world.levelWaterInven, world.countCap, world.totalCountPlayerSlot) = (99, 99, 150, 97)),
