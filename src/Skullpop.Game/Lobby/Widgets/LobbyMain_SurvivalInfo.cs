@@ -65,7 +65,8 @@ public sealed partial class LobbyMain_SurvivalInfo : Component
     {
         slider.Value = supply.Share;
         daysLeft.Colored(supply.IsLow ? Warning : Calm).Content = supply.DaysText("{[leftday]}일치");
-        balance.Colored(supply.NetColor).Content = Term("Lobby_PerDay").With("value", supply.NetText);
+        // The unit is the game's own and stays as it is in every language.
+        balance.Colored(supply.NetColor).Content = Literal(supply.NetText + "/day");
     }
 
     void Toggle(SceneObject popup, string sound)

@@ -24,7 +24,9 @@ sealed class GradeLook(string backdrop, CtrPlayerUI portrait, float starSize)
         var (kind, color) = (character.Instance.Rows[id], ColorOf(grade));
         imgBG.Sprite = CtrPlayerCard.Backdrop(backdrop, color);
         textName.Content = Phrase.Literal(kind._name);
-        textGrade.Content = Grades.Name(grade);
+        // A grade that has no name leaves the one shown before.
+        if (Grades.Has(grade))
+            textGrade.Content = Grades.Name(grade);
         textName.Color = textGrade.Color = color;
         SetWeapon(kind._weapon_type, grade);
         foreach (var (index, star) in imgRankStar.Index())

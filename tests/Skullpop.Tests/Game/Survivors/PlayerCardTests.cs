@@ -20,4 +20,31 @@ public sealed class PlayerCardTests
         Assert.Equal(4, shown.Count(node => node.Get<Picture>()?.Sprite?.Name == Icon.Star));
         Assert.Equal(["Eva", eva.GetPlayerDamageString()], shown.Select(node => node.Get<Label>()?.Text).OfType<string>());
     }
+
+    [Theory]
+    [InlineData(false, -1)]
+    [InlineData(false, 5)]
+    [InlineData(true, -1)]
+    [InlineData(true, 5)]
+    public void AGradeOutsideTheFiveLeavesTheGradeNameOfTheOtherScreensAsItWas(bool onDetail, int grade)
+    {
+        using var game = new HeadlessHost();
+        var detail = new PanelPlayerDetail_Info(new PanelPlayerDetail());
+        var look = new GradeLook("cards/skyline", new CtrPlayerUI(100, bImageMode: false), 30);
+        var gradeText = onDetail ? detail.Node.Subtree().First(node => node.Name == "Grade").Get<Label>()! : look.textGrade;
+        void Show(int shown)
+        {
+            if (onDetail)
+                detail.SetPlayerInfo(new PlayerInfo { playerID = 5, playerTier = 3, playerGrade = shown });
+            else
+                look.Show(5, shown, 3);
+        }
+
+        Show(Constants.INDEX_HERO);
+        var hero = gradeText.Text;
+        Show(grade);
+
+        Assert.Equal(Term("Hero").ToString(), hero);
+        Assert.Equal(hero, gradeText.Text);
+    }
 }

@@ -38,7 +38,8 @@ public sealed class PanelPlayerDetail_Info : Component
 
     public void SetPlayerInfo(PlayerInfo info)
     {
-        textGrade.Content = Grades.Name(info.playerGrade);
+        if (Grades.Has(info.playerGrade))
+            textGrade.Content = Grades.Name(info.playerGrade);
         textGrade.Color = GradeLook.ColorOf(info.playerGrade);
         imgBG.Sprite = CtrPlayerCard.Backdrop("cards/rays", textGrade.Color);
         imgWeapon.SetSprite(Icon.Weapon(info.playerWeaponType));

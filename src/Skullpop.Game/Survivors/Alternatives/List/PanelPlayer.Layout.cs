@@ -19,7 +19,7 @@ partial class PanelPlayer
         this.lobby = lobby;
         textBullet = Kit.Counter("Bullets", Icon.Bullet, ClickBulletStore);
         topBar = Kit.TopBar(
-            Kit.BackButton(ClosePanel), Kit.Title(Term("생존자")), Ui.Row(textCountPlayer, textTotalCountPlayer).Named("HeadCount").Gap(0),
+            Kit.BackButton(ClosePanel), Kit.Title(Term("생존자")), Ui.Row(textCountPlayer, Kit.Heading("/").Colored(Palette.Fog), textTotalCountPlayer).Named("HeadCount").Gap(0),
             Ui.Spacer(), stocks, Ui.Space(0), textBullet).Node;
         var recruit = Kit.MainButton("Search", Term("영입"), ClickPlayerSearch).WithIcon(Icon.Recruit, 44).AtLeast(280);
         var page = Ui.Column(Kit.Well(Kit.Scroll(contentPlayer).Grow()).Padded(6).Grow(), Ui.Row(Ui.Spacer(), recruit));

@@ -50,7 +50,7 @@ public sealed partial class PanelPlayer : Component
     }
 
     public void UpdatePlayerCountInfo() =>
-        (textCountPlayer.Content, textTotalCountPlayer.Content) = (Roster.Count, (Phrase)"/" + World.Instance.totalCountPlayerSlot);
+        (textCountPlayer.Content, textTotalCountPlayer.Content) = (Roster.Count, World.Instance.totalCountPlayerSlot);
 
     public void UpdateResourceInfo()
     {

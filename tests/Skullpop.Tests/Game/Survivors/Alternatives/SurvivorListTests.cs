@@ -87,6 +87,7 @@ public class SurvivorListTests
         game.Step();
         Assert.Equal((false, false, staying.Character._name),
             (game.Exists(Detail), game.Exists("Entry[1]/Name"), game.Text("Entry[0]/Name")));
+        Assert.Equal(("1", $"{World.Instance.totalCountPlayerSlot}"), (game.Text("HeadCount/Count"), game.Text("HeadCount/Total")));
 
         AskToExile(game, 0);
         Assert.True(game.Shows(Term("대표 생존자는 추방할 수 없습니다.")));
