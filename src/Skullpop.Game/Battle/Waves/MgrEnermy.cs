@@ -153,8 +153,13 @@ public sealed partial class MgrEnermy : Component
         ctrPlayer.Area = Lane.ForFighter(bArcadeMode ? Lane.ArcadeReach : Lane.FogX(mapSizeLevel));
     }
 
-    void SetMinHp(int _weapontype) => hpMin = (_weapontype == WeaponTypes.Shotgun ? 2 : 3)
-        * World.Instance.currentPlayerInfo.GetPlayerDamage() * (1 + (MgrSkill.Instance.Find(SkillKind.Damage)?.value_01 ?? 0));
+    /// <summary>Two of the fighter's hits with a shotgun, three with the other guns; a weapon type beyond those keeps the last floor.</summary>
+    public void SetMinHp(int _weapontype)
+    {
+        if (_weapontype is >= WeaponTypes.Pistol and <= WeaponTypes.Last)
+            hpMin = (_weapontype == WeaponTypes.Shotgun ? 2 : 3) * World.Instance.currentPlayerInfo.GetPlayerDamage();
+        hpMin *= 1 + (MgrSkill.Instance.Find(SkillKind.Damage)?.value_01 ?? 0);
+    }
 
     void SetEnermyItemsAll()
     {

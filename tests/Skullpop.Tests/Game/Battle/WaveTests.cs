@@ -28,6 +28,23 @@ public sealed class WaveTests : Arena
             new(left, wait, sky.Contains("fog"), sky.Contains("night"), sky.Contains("rain")), SpawnConditions.From(r1, r2, r3, hell, map));
 
     [Theory]
+    [InlineData(WeaponTypes.Shotgun, 0, 2)]
+    [InlineData(WeaponTypes.Pistol, 0, 3)]
+    [InlineData(WeaponTypes.Sniper, 0.5f, 4.5f)]
+    [InlineData(4, 0, 0.25f)]
+    [InlineData(-1, 0.5f, 0.375f)]
+    public void TheLeastHealthIsTwoOrThreeHitsByWeaponTypeAndAnUnknownTypeLeavesIt(int type, float skill, float hits)
+    {
+        OpenEmptyField();
+        if (skill != 0)
+            Learn(SkillKind.Damage, skill);
+        var damage = World.currentPlayerInfo.GetPlayerDamage();
+        Waves.hpMin = damage / 4;
+        Waves.SetMinHp(type);
+        Assert.Equal(hits, Waves.hpMin / damage, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(0.75f, true)]
     [InlineData(0.5f, false)]
     [InlineData(0.25f, false)]
