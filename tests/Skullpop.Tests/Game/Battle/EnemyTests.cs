@@ -72,6 +72,22 @@ public sealed class EnemyTests : Arena
     public void HealthGrowthDoublesEveryThirtyLevels(int level, float health) =>
         Assert.Equal(1, new EnermyData(EnermyData.Row(Man)).HealthAt(level) / health, 0.001f);
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void AStageOfTheShieldBeyondTheThreeLeavesItsPiecesAndItsHitsSilent(int stage)
+    {
+        OpenEmptyField();
+        var soldier = Dummy(3, head: false, Soldier);
+        var shield = Assert.IsType<CtrEnermyDefence>(soldier.ctrDefence);
+        shield.SetLevelShield(stage);
+        soldier.DamageShield(1);
+        Game.Wait(0.3f);
+        Assert.Equal([true, true, true, false, false], shield.objShieldZone.Children.Take(5).Select(child => child.Shown));
+        shield.SetLevelShield(1);
+        Assert.Equal([false, true, true], shield.objShieldZone.Children.Take(3).Select(child => child.Shown));
+    }
+
     [Fact]
     public void AShieldTakesItsHitsFallsUnderRapidFireAndIsWholeAtTheNextSpawn()
     {
