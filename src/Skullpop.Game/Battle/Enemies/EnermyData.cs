@@ -21,6 +21,9 @@ public sealed class EnermyData(enermyRow row)
     public readonly float addHealth = row._hp_add;
     public readonly float addMoveSpeed = row._move_speed_add;
 
+    /// <summary>It goes after the fighter from the moment it comes.</summary>
+    public bool Chases => enermyType == 0;
+
     /// <summary>It lies still as a mine, and hatches at its first death.</summary>
     public bool HasTwoForms => enermyType == 1;
 
