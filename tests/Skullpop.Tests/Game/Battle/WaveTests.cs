@@ -63,6 +63,26 @@ public sealed class WaveTests : Arena
         Assert.All(fromLeft.Values, side => Assert.Equal(left, side));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpawnDrawsItsSideAndItsSpotBeforeItsKind(bool arcade)
+    {
+        var log = new DrawLog();
+        Game.Host.Random = log;
+        if (arcade)
+            Game.StartArcade();
+        else
+            Game.StartSearch();
+        Player.bLock = true;
+        var waves = Waves;
+        Game.WaitFor(() => waves.countEnermy >= 3);
+        var kinds = arcade ? enermy.Instance.Rows.Count : waves.totalRate + 1;
+        var picks = log.Draws.Index().Where(draw => draw.Item == kinds).Select(draw => draw.Index).ToList();
+        Assert.NotEmpty(picks);
+        Assert.All(picks, pick => Assert.Equal([null, null], log.Draws[Math.Max(0, pick - 2)..pick]));
+    }
+
     [Fact]
     public void AStageRunsThreeWavesThroughTheGateAndPaysItsFirstClear()
     {
@@ -161,6 +181,20 @@ public sealed class WaveTests : Arena
         Game.WaitFor(() => raid.listPlayer.TrueForAll(unit => !unit.Node.Shown), timeOut: 60);
         Game.Back();
         Game.WaitForScene(SceneNames.Lobby);
+    }
+
+    /// <summary>Notes the upper bound of every whole number drawn, and null for every real one.</summary>
+    sealed class DrawLog() : Random(1)
+    {
+        const int RealSteps = 1 << 24;
+
+        public List<int?> Draws { get; } = [];
+
+        public override int Next(int minValue, int maxValue)
+        {
+            Draws.Add(maxValue == RealSteps + 1 ? null : maxValue);
+            return base.Next(minValue, maxValue);
+        }
     }
 
     /// <summary>Every real number drawn is the same; whole numbers are drawn as usual.</summary>
