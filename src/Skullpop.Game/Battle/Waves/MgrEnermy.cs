@@ -73,7 +73,13 @@ public sealed partial class MgrEnermy : Component
             yield return Wait.For(TestRunCo());
         bArcadeMode = game.bArcadeMode;
         bHellMode = !bArcadeMode && IsBossMap;
-        yield return Wait.For(bArcadeMode ? InitArcadeModeCo() : IsStage ? InitStageModeCo() : InitSearchModeCo());
+        // A battle of any other kind sets nothing up: no enemy comes, and play is never enabled.
+        if (bArcadeMode)
+            yield return Wait.For(InitArcadeModeCo());
+        else if (World.Instance.battleType == BattleMode_Type.SearchMode)
+            yield return Wait.For(InitSearchModeCo());
+        else if (IsStage)
+            yield return Wait.For(InitStageModeCo());
     }
 
     IEnumerator<Wait> InitSearchModeCo()

@@ -63,6 +63,14 @@ public sealed class WaveTests : Arena
         Assert.All(fromLeft.Values, side => Assert.Equal(left, side));
     }
 
+    [Fact]
+    public void ABattleOfAnUnknownKindSetsNothingUp()
+    {
+        World.battleType = (BattleMode_Type)3;
+        Game.Open(SceneNames.Search, settle: 3);
+        Assert.Equal((0, false, false), (Waves.countEnermy, Battle.timer.HasBegun, Game.Find<ChangeBullet>().Interactable));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
