@@ -31,6 +31,9 @@ public sealed class EnermyData(enermyRow row)
 
     public static enermyRow Row(int id) => enermy.Instance["Enermy_" + Numbers.Text(id)];
 
+    /// <summary>The row of a kind, or none, which the table logs.</summary>
+    public static enermyRow? FindRow(int id) => enermy.Instance.GetRow("Enermy_" + Numbers.Text(id));
+
     public List<EnermyAttackDataBase> LoadAttacks() => new[] { attackType01, attackType02, attackType03 }
         .Where(IsKey).Select(key => new EnermyAttackDataBase(enermy_attack.Instance[key])).ToList();
 

@@ -50,10 +50,10 @@ public sealed partial class MgrEnermy : Component
     /// <summary>Starts the enemies coming, after a set-up that held them back for the lesson on special bullets.</summary>
     public void StartEnermySpawn_Tutorial() => StartPlay(SpawnEnermyFromList());
 
-    /// <summary>Gives the pool an enemy template, and starts reading its drawings.</summary>
+    /// <summary>Gives the pool an enemy template, and starts reading its drawings. A name that no template has registers nothing.</summary>
     public void AddEnermyItem(string _strItem)
     {
-        if (Pool.Has(_strItem))
+        if (Pool.Has(_strItem) || !EnemyLooks.All.Any(look => look.Template == _strItem))
             return;
         EnemyFigure.Preload(_strItem);
         Pool.Register(_strItem, () => new CtrEnermy(_strItem, this), reserve: 1);

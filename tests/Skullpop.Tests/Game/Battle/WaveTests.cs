@@ -64,6 +64,19 @@ public sealed class WaveTests : Arena
     }
 
     [Fact]
+    public void AKindWithNoRowHasNoTemplateAndANameWithNoTemplateRegistersNothing()
+    {
+        OpenEmptyField();
+        var entry = new MapEnermyData(new map_101Row("MapEnermy_99", "101", "1", "-1", "9999", "1", "10", "10"));
+        Assert.Equal("", entry.templateName);
+        foreach (var name in new[] { entry.templateName, "Enermy 09_00 Nobody" })
+        {
+            Waves.AddEnermyItem(name);
+            Assert.False(Pool.Has(name));
+        }
+    }
+
+    [Fact]
     public void ABattleOfAnUnknownKindSetsNothingUp()
     {
         World.battleType = (BattleMode_Type)3;
