@@ -90,15 +90,17 @@ public sealed partial class CtrEnermy : Component
         CheckLightArea(false);
         if (bShieldMode)
             InitShield();
-        SetMoving(!data.HasTwoForms);
-        if (data.HasTwoForms)
+        // A kind of another type neither chases nor stands as a first form.
+        if (data.Chases)
         {
+            SetMoving(true);
+            Run(MonsterAI_Type01());
+        }
+        else if (data.HasTwoForms)
+        {
+            SetMoving(false);
             changeData?.ShowFirstForm();
             ctrAttack.SetDamage(listAttackData.First(attack => attack.attackType == AttackKind.Melee));
-        }
-        else
-        {
-            Run(MonsterAI_Type01());
         }
         ctrSound.SetData();
     }

@@ -23,11 +23,14 @@ public sealed class CtrEnermyDefence(Node shield) : Component
         SetLevelShield(0);
     }
 
+    /// <summary>Shows the pieces of a stage from 0 to 2; another stage is kept, but changes nothing that is seen or heard.</summary>
     public void SetLevelShield(int level)
     {
         if (level == levelShield)
             return;
         levelShield = level;
+        if (!IsStage(level))
+            return;
         for (var i = 0; i < Pieces; i++)
             objShieldZone[i].Shown = i >= level;
         CtrSound.Play(Effects.ShieldBreakSounds[level]);
@@ -46,6 +49,8 @@ public sealed class CtrEnermyDefence(Node shield) : Component
         Run(DisableShieldCo());
     }
 
+    static bool IsStage(int level) => level is >= 0 and < Pieces;
+
     IEnumerator<Wait> DisableShieldCo()
     {
         yield return Wait.Seconds(SecondsToFall);
@@ -54,7 +59,8 @@ public sealed class CtrEnermyDefence(Node shield) : Component
 
     IEnumerator<Wait> HitEffectCo()
     {
-        CtrSound.Play(Effects.ShieldHitSounds[levelShield]);
+        if (IsStage(levelShield))
+            CtrSound.Play(Effects.ShieldHitSounds[levelShield]);
         for (var flash = Pieces; flash <= Pieces + 1; flash++)
         {
             objShieldZone[flash].Show();

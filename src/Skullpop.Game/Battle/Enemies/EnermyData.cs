@@ -21,12 +21,18 @@ public sealed class EnermyData(enermyRow row)
     public readonly float addHealth = row._hp_add;
     public readonly float addMoveSpeed = row._move_speed_add;
 
+    /// <summary>It goes after the fighter from the moment it comes.</summary>
+    public bool Chases => enermyType == 0;
+
     /// <summary>It lies still as a mine, and hatches at its first death.</summary>
     public bool HasTwoForms => enermyType == 1;
 
     public bool ExplodesOnDeath => deathType == 1;
 
     public static enermyRow Row(int id) => enermy.Instance["Enermy_" + Numbers.Text(id)];
+
+    /// <summary>The row of a kind, or none, which the table logs.</summary>
+    public static enermyRow? FindRow(int id) => enermy.Instance.GetRow("Enermy_" + Numbers.Text(id));
 
     public List<EnermyAttackDataBase> LoadAttacks() => new[] { attackType01, attackType02, attackType03 }
         .Where(IsKey).Select(key => new EnermyAttackDataBase(enermy_attack.Instance[key])).ToList();

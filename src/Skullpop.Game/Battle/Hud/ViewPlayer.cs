@@ -63,11 +63,12 @@ public sealed class ViewPlayer : Component
     {
         textMagazine.Text = $"{Numbers.Text(count)}/{Numbers.Text(totalcount)}";
         textMagazine.Color = count == 0 ? Palette.Alarm : Palette.Bone;
-        // A count below zero is no reading; the gauge keeps the last one.
-        if (count < 0)
+        // A share below zero, of a count or a size below zero, is no reading; the gauge keeps the last one.
+        var share = (float)count / totalcount;
+        if (count != 0 && !(share > 0))
             return;
         for (var i = 0; i < GaugeSteps; i++)
-            objMagazineGauges[i].Node.Alpha = count > 0 && count * GaugeSteps >= i * totalcount ? 1 : UnlitAlpha;
+            objMagazineGauges[i].Node.Alpha = count != 0 && share * GaugeSteps >= i ? 1 : UnlitAlpha;
     }
 
     static Picture[] Many(int count, Func<Picture> make) => [.. Enumerable.Range(0, count).Select(_ => make())];

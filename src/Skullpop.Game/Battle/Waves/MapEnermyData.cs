@@ -12,5 +12,6 @@ public sealed class MapEnermyData(SpawnRow row)
     public readonly int rateMin = row._rate_min;
     public readonly int rateMax = row._rate_max;
     public readonly int rate = row._rate;
-    public readonly string templateName = EnermyData.Row(row._enermy_id)._prefab_name;
+    /// <summary>Empty for a kind that has no row; the table logs that.</summary>
+    public readonly string templateName = EnermyData.FindRow(row._enermy_id)?._prefab_name ?? "";
 }

@@ -107,16 +107,21 @@ partial class MgrEnermy
     }
 
     /// <summary>On the left when the draw is below <paramref name="leftShare"/>; a share of 1 is always the left.</summary>
-    CtrEnermy TakeAtEdge(string template, float leftShare) => Take(template, leftShare >= 1 || Rng.Range(0f, 1f) < leftShare);
+    Vector2 SpotAtEdge(float leftShare) => SpotAtEdge(left: Rng.Range(0f, 1f) < leftShare || leftShare >= 1);
 
-    CtrEnermy Take(string template, bool left) =>
-        Effects.Take<CtrEnermy>(template, new(left ? posX_Left : posX_Right, Rng.Range(Lane.EnemyBottom, Lane.EnemyTop)));
+    /// <summary>A spawn's place at an edge. Every spawner draws it, the side first, before the kind that will stand there.</summary>
+    Vector2 SpotAtEdge(bool left) => new(left ? posX_Left : posX_Right, Rng.Range(Lane.EnemyBottom, Lane.EnemyTop));
+
+    static CtrEnermy Take(string template, Vector2 spot) => Effects.Take<CtrEnermy>(template, spot);
 
     IEnumerator<Wait> SpawnEnermyFromList()
     {
-        while (FindMapEnermyData(Rng.Range(1, totalRate + 1)) is { } entry)
+        while (totalRate > 0)
         {
-            var enemy = TakeAtEdge(entry.templateName, rateLeftSpawn);
+            var spot = SpotAtEdge(rateLeftSpawn);
+            if (FindMapEnermyData(Rng.Range(1, totalRate + 1)) is not { } entry)
+                yield break;
+            var enemy = Take(entry.templateName, spot);
             yield return Wait.Seconds(SecondsToAppear);
             Enlist(enemy, entry.enermyID);
             enemy.SetDropItem();
@@ -134,10 +139,11 @@ partial class MgrEnermy
         {
             level = Math.Min(countEnermy / ArcadeSpawnsPerLevel, HighestArcadeLevel);
             var phase = ArcadePhase.Of(countEnermy);
+            var spot = SpotAtEdge(left: Rng.Range(0f, 1f) > 0.5f);
             var row = Rng.Pick(enermy.Instance.Rows);
             if (IsFly(row._id) || phase.Refuses(row._id))
                 continue;
-            var enemy = Take(row._prefab_name, left: Rng.Range(0f, 1f) > 0.5f);
+            var enemy = Take(row._prefab_name, spot);
             yield return Wait.Seconds(SecondsToAppear);
             Enlist(enemy, row._id);
             yield return Wait.Seconds(Rng.Range(phase.ShortestWait, phase.LongestWait));

@@ -16,10 +16,11 @@ partial class MgrEnermy
         SetEnermyItemsAll();
         while (countEnermy < totalCountEnermy)
         {
+            var spot = SpotAtEdge(rateLeftSpawn);
             var row = Rng.Pick(enermy.Instance.Rows);
             if (IsFly(row._id))
                 continue;
-            var enemy = TakeAtEdge(row._prefab_name, rateLeftSpawn);
+            var enemy = Take(row._prefab_name, spot);
             yield return Wait.Seconds(SecondsToAppear);
             Enlist(enemy, row._id);
             if (countEnermy < totalCountEnermy)

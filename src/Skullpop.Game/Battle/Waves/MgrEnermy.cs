@@ -50,10 +50,10 @@ public sealed partial class MgrEnermy : Component
     /// <summary>Starts the enemies coming, after a set-up that held them back for the lesson on special bullets.</summary>
     public void StartEnermySpawn_Tutorial() => StartPlay(SpawnEnermyFromList());
 
-    /// <summary>Gives the pool an enemy template, and starts reading its drawings.</summary>
+    /// <summary>Gives the pool an enemy template, and starts reading its drawings. A name that no template has registers nothing.</summary>
     public void AddEnermyItem(string _strItem)
     {
-        if (Pool.Has(_strItem))
+        if (Pool.Has(_strItem) || !EnemyLooks.All.Any(look => look.Template == _strItem))
             return;
         EnemyFigure.Preload(_strItem);
         Pool.Register(_strItem, () => new CtrEnermy(_strItem, this), reserve: 1);
@@ -73,7 +73,13 @@ public sealed partial class MgrEnermy : Component
             yield return Wait.For(TestRunCo());
         bArcadeMode = game.bArcadeMode;
         bHellMode = !bArcadeMode && IsBossMap;
-        yield return Wait.For(bArcadeMode ? InitArcadeModeCo() : IsStage ? InitStageModeCo() : InitSearchModeCo());
+        // A battle of any other kind sets nothing up: no enemy comes, and play is never enabled.
+        if (bArcadeMode)
+            yield return Wait.For(InitArcadeModeCo());
+        else if (World.Instance.battleType == BattleMode_Type.SearchMode)
+            yield return Wait.For(InitSearchModeCo());
+        else if (IsStage)
+            yield return Wait.For(InitStageModeCo());
     }
 
     IEnumerator<Wait> InitSearchModeCo()
@@ -153,8 +159,13 @@ public sealed partial class MgrEnermy : Component
         ctrPlayer.Area = Lane.ForFighter(bArcadeMode ? Lane.ArcadeReach : Lane.FogX(mapSizeLevel));
     }
 
-    void SetMinHp(int _weapontype) => hpMin = (_weapontype == WeaponTypes.Shotgun ? 2 : 3)
-        * World.Instance.currentPlayerInfo.GetPlayerDamage() * (1 + (MgrSkill.Instance.Find(SkillKind.Damage)?.value_01 ?? 0));
+    /// <summary>Two of the fighter's hits with a shotgun, three with the other guns; a weapon type beyond those keeps the last floor.</summary>
+    public void SetMinHp(int _weapontype)
+    {
+        if (_weapontype is >= WeaponTypes.Pistol and <= WeaponTypes.Last)
+            hpMin = (_weapontype == WeaponTypes.Shotgun ? 2 : 3) * World.Instance.currentPlayerInfo.GetPlayerDamage();
+        hpMin *= 1 + (MgrSkill.Instance.Find(SkillKind.Damage)?.value_01 ?? 0);
+    }
 
     void SetEnermyItemsAll()
     {

@@ -73,6 +73,36 @@ public sealed class EnemyTests : Arena
         Assert.Equal(1, new EnermyData(EnermyData.Row(Man)).HealthAt(level) / health, 0.001f);
 
     [Fact]
+    public void AKindOfAnUnknownTypeNeitherChasesNorStandsInAFirstForm()
+    {
+        OpenEmptyField();
+        var enemy = Battles.Spawn(Man, 4, Player.Node.Y);
+        var place = enemy.Node.Position;
+        enemy.data = new(new enermyRow(
+            "Enermy_1001", "1001", "", "Enermy 00_00 Man", "Z_Man_01", "2", "Attack_00_0", "null", "null", "null", "0", "0", "1", "2.9",
+            "0.53", "0", "0"));
+        enemy.InitData(-1, 1);
+        Game.Wait(2);
+        Assert.Equal((place, false, false), (enemy.Node.Position, enemy.bAttack, Player.bDie));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void AStageOfTheShieldBeyondTheThreeLeavesItsPiecesAndItsHitsSilent(int stage)
+    {
+        OpenEmptyField();
+        var soldier = Dummy(3, head: false, Soldier);
+        var shield = Assert.IsType<CtrEnermyDefence>(soldier.ctrDefence);
+        shield.SetLevelShield(stage);
+        soldier.DamageShield(1);
+        Game.Wait(0.3f);
+        Assert.Equal([true, true, true, false, false], shield.objShieldZone.Children.Take(5).Select(child => child.Shown));
+        shield.SetLevelShield(1);
+        Assert.Equal([false, true, true], shield.objShieldZone.Children.Take(3).Select(child => child.Shown));
+    }
+
+    [Fact]
     public void AShieldTakesItsHitsFallsUnderRapidFireAndIsWholeAtTheNextSpawn()
     {
         OpenEmptyField();

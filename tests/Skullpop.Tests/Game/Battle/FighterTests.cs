@@ -21,6 +21,17 @@ public sealed class FighterTests : Arena
     }
 
     [Fact]
+    public void AMagazineOfNegativeSizeLeavesTheGaugeAsItWas()
+    {
+        OpenEmptyField();
+        var view = Game.Find<ViewPlayer>();
+        view.UpdateMagazine(2, 12);
+        view.UpdateMagazine(3, -12);
+        var gauge = view.Node.Subtree().Where(node => node.Get<Picture>()?.Sprite?.Name == "battle/rounds");
+        Assert.Equal(1, gauge.Count(step => step.Alpha == 1));
+    }
+
+    [Fact]
     public void HeldFireBacksAwaySlowlyWithoutTurningAndKeysDoNothingUnderThePause()
     {
         OpenEmptyField();

@@ -28,6 +28,23 @@ public sealed class WaveTests : Arena
             new(left, wait, sky.Contains("fog"), sky.Contains("night"), sky.Contains("rain")), SpawnConditions.From(r1, r2, r3, hell, map));
 
     [Theory]
+    [InlineData(WeaponTypes.Shotgun, 0, 2)]
+    [InlineData(WeaponTypes.Pistol, 0, 3)]
+    [InlineData(WeaponTypes.Sniper, 0.5f, 4.5f)]
+    [InlineData(4, 0, 0.25f)]
+    [InlineData(-1, 0.5f, 0.375f)]
+    public void TheLeastHealthIsTwoOrThreeHitsByWeaponTypeAndAnUnknownTypeLeavesIt(int type, float skill, float hits)
+    {
+        OpenEmptyField();
+        if (skill != 0)
+            Learn(SkillKind.Damage, skill);
+        var damage = World.currentPlayerInfo.GetPlayerDamage();
+        Waves.hpMin = damage / 4;
+        Waves.SetMinHp(type);
+        Assert.Equal(hits, Waves.hpMin / damage, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(0.75f, true)]
     [InlineData(0.5f, false)]
     [InlineData(0.25f, false)]
@@ -44,6 +61,47 @@ public sealed class WaveTests : Arena
             return fromLeft.Count >= 3;
         });
         Assert.All(fromLeft.Values, side => Assert.Equal(left, side));
+    }
+
+    [Fact]
+    public void AKindWithNoRowHasNoTemplateAndANameWithNoTemplateRegistersNothing()
+    {
+        OpenEmptyField();
+        var entry = new MapEnermyData(new map_101Row("MapEnermy_99", "101", "1", "-1", "9999", "1", "10", "10"));
+        Assert.Equal("", entry.templateName);
+        foreach (var name in new[] { entry.templateName, "Enermy 09_00 Nobody" })
+        {
+            Waves.AddEnermyItem(name);
+            Assert.False(Pool.Has(name));
+        }
+    }
+
+    [Fact]
+    public void ABattleOfAnUnknownKindSetsNothingUp()
+    {
+        World.battleType = (BattleMode_Type)3;
+        Game.Open(SceneNames.Search, settle: 3);
+        Assert.Equal((0, false, false), (Waves.countEnermy, Battle.timer.HasBegun, Game.Find<ChangeBullet>().Interactable));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpawnDrawsItsSideAndItsSpotBeforeItsKind(bool arcade)
+    {
+        var log = new DrawLog();
+        Game.Host.Random = log;
+        if (arcade)
+            Game.StartArcade();
+        else
+            Game.StartSearch();
+        Player.bLock = true;
+        var waves = Waves;
+        Game.WaitFor(() => waves.countEnermy >= 3);
+        var kinds = arcade ? enermy.Instance.Rows.Count : waves.totalRate + 1;
+        var picks = log.Draws.Index().Where(draw => draw.Item == kinds).Select(draw => draw.Index).ToList();
+        Assert.NotEmpty(picks);
+        Assert.All(picks, pick => Assert.Equal([null, null], log.Draws[Math.Max(0, pick - 2)..pick]));
     }
 
     [Fact]
@@ -144,6 +202,20 @@ public sealed class WaveTests : Arena
         Game.WaitFor(() => raid.listPlayer.TrueForAll(unit => !unit.Node.Shown), timeOut: 60);
         Game.Back();
         Game.WaitForScene(SceneNames.Lobby);
+    }
+
+    /// <summary>Notes the upper bound of every whole number drawn, and null for every real one.</summary>
+    sealed class DrawLog() : Random(1)
+    {
+        const int RealSteps = 1 << 24;
+
+        public List<int?> Draws { get; } = [];
+
+        public override int Next(int minValue, int maxValue)
+        {
+            Draws.Add(maxValue == RealSteps + 1 ? null : maxValue);
+            return base.Next(minValue, maxValue);
+        }
     }
 
     /// <summary>Every real number drawn is the same; whole numbers are drawn as usual.</summary>
