@@ -65,8 +65,7 @@ public sealed partial class LobbyMain_SurvivalInfo : Component
     {
         slider.Value = supply.Share;
         daysLeft.Colored(supply.IsLow ? Warning : Calm).Content = supply.DaysText("{[leftday]}일치");
-        // The unit is the game's own and stays as it is in every language.
-        balance.Colored(supply.NetColor).Content = Literal(supply.NetText + "/day");
+        balance.Colored(supply.NetColor).Content = Term("Lobby_PerDay").With("value", supply.NetText);
     }
 
     void Toggle(SceneObject popup, string sound)

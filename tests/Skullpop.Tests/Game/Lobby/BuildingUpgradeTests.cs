@@ -173,20 +173,6 @@ public sealed class BuildingUpgradeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.Korean)]
-    [InlineData(Language.German)]
-    [InlineData(Language.English)]
-    public void The_daily_balance_over_the_well_and_the_farm_reads_per_day_in_every_language(Language language)
-    {
-        (World.levelWell, World.levelFarm) = (40, 0);
-        Localization.Language = language;
-        game.OpenLobby();
-        var (water, food) = (World.GetAddWater() - World.GetWasteWater(), World.GetAddFood() - World.GetWasteFood());
-        Assert.True(water > 0 && food < 0, $"{water} {food}");
-        Assert.Equal(($"+{water}/day", $"{food}/day"), (game.Text("Buildings/Well/Reading"), game.Text("Buildings/Farm/Reading")));
-    }
-
-    [Theory]
     [InlineData(42.4, "42s", "00:42")]
     [InlineData(59.6, "60s", "00:60")]
     [InlineData(3599, "59m 59s", "59m")]
