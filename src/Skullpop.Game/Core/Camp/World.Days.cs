@@ -77,10 +77,9 @@ partial class World
     {
         var network = MgrNetwork.Instance;
         if (countDay > groupInfo.maximumDay)
-        {
             groupInfo.maximumDay = countDay;
-            network.ReportScore(countDay, boards => boards.SurvivalDays);
-        }
+        // Each survived day, so that a board that never had the best day, such as on a new phone, gets it.
+        network.ReportScore(groupInfo.maximumDay, boards => boards.SurvivalDays);
         network.ReportScore(groupInfo.totalCount_Kill, boards => boards.ZombiesKilled);
         network.ReportScore(groupInfo.totalCount_Ad, boards => boards.AdsWatched);
 

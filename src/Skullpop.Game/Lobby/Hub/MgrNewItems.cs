@@ -9,6 +9,9 @@ public sealed class MgrNewItems : Component, ICampBadges
 {
     const float FirstCheckDelay = 1;
 
+    /// <summary>What a promotion recipe can ask for: the battle items and the three badges.</summary>
+    static readonly Item[] RecipeItems = [.. Items.BattleItems, Items.BronzeBadge, Items.SilverBadge, Items.GoldBadge];
+
     public readonly Node objSearchPlayer = Dot();
     public readonly Node objHidden = Dot();
     public readonly Node objHidden_Mission = Dot();
@@ -130,7 +133,8 @@ public sealed class MgrNewItems : Component, ICampBadges
         listRecipeItemCount.ReplaceWith(entries.Select(entry => entry.Count));
     }
 
-    public int GetItemCount(int _id) => Items.ById(_id)?.Count ?? 0;
+    /// <summary>The stock of a recipe item; any other id counts none.</summary>
+    public int GetItemCount(int _id) => RecipeItems.FirstOrDefault(item => item.Id == _id)?.Count ?? 0;
 
     public void EndForcedGiftBox()
     {

@@ -60,6 +60,17 @@ public sealed class SafeBoxTests : InLobby
         Assert.Equal(centre.Y, Driver.CenterOf(wheel.selectSlot).Y, 0.1);
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(6, true)]
+    public void AskingForTheCodeIsRecordedFromLevelFive(int groupLevel, bool recorded)
+    {
+        World.groupInfo.level = groupLevel;
+        Safe.CallPasswordMessage();
+        Assert.Equal(recorded, MgrTime.Instance.bShowLocalPushNow);
+    }
+
     [Fact]
     public void BelowLevelFiveThereIsOnlyTheToast()
     {

@@ -124,6 +124,21 @@ public sealed class StandInTests : IDisposable
         Assert.Equal((2, "S_BULLET"), (answers, Assert.Single(MgrNetwork.Instance.listGiftItem).item_code));
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(20, 20)]
+    public void EverySurvivedDayReportsTheBestDaySoFar(int bestDay, int reported)
+    {
+        var world = World.Instance;
+        (world.groupInfo.maximumDay, world.countDay) = (bestDay, 2);
+        (world.countFood, world.countWater) = (world.totalCountFood, world.totalCountWater);
+        world.CheckResourceBeforeNextDay();
+        game.Step();
+
+        Assert.False(world.bDefeat);
+        Assert.Equal(reported, game.Host.Service<LocalGameService>().BestScore(OnlineSettings.Current.Leaderboards.SurvivalDays));
+    }
+
     [Fact]
     public void TheGameServiceKeepsTheBestOfWhatTheGameReports()
     {

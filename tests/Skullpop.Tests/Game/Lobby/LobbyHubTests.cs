@@ -155,6 +155,24 @@ public sealed class LobbyHubTests : IDisposable
         Assert.Equal((expected, expected == 5), (World.arcadeInfo.countTicket, game.Exists("Arcade/Badge")));
     }
 
+    [Theory]
+    [InlineData(201, 7)]
+    [InlineData(205, 7)]
+    [InlineData(208, 7)]
+    [InlineData(401, 7)]
+    [InlineData(403, 7)]
+    [InlineData(101, 0)]
+    [InlineData(104, 0)]
+    [InlineData(301, 0)]
+    [InlineData(-1, 0)]
+    public void A_promotion_recipe_counts_the_battle_items_and_the_badges_and_nothing_else(int id, int count)
+    {
+        foreach (var item in Items.All)
+            item.Count = 7;
+        game.OpenLobby();
+        Assert.Equal(count, Lobby.badges.GetItemCount(id));
+    }
+
     [Fact]
     public void Badges_follow_the_stocks_and_the_side_menu()
     {
