@@ -137,6 +137,22 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void ADetailFilledForNeitherASearchNorAStageKeepsItsBonusWeaponAndItsStartButton()
+    {
+        MgrData.Instance.InitMapInfo();
+        game.ChooseMap(101);
+        game.Click("Bar/Stages");
+        game.Click("Stage1/Button");
+        var detail = Map._PanelMapDetail;
+        var weapon = detail.bestWeaponType;
+        MgrData.Instance.GetMapInfo(306)!.weaponType = (weapon + 1) % Constants.COUNT_WEAPON_TYPE;
+
+        World.battleType = BattleMode_Type.ArcadeMode;
+        detail.SetMapData(306);
+        Assert.Equal((weapon, false, true), (detail.bestWeaponType, game.Exists("StartSearch"), game.Exists("StartStage")));
+    }
+
+    [Fact]
     public void AStarChestPaysOnceAndStaysClaimedAfterACrash()
     {
         MgrData.Instance.InitMapInfo();
