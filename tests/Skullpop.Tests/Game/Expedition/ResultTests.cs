@@ -87,6 +87,16 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void ABoxOfAnItemThatHasNoPictureShowsNoneAndKeepsItsLabelAndCount()
+    {
+        var box = game.OpenResult(101, victory: true).Find<PanelSearchVictory>().ctrSuffleBox.itemBox[0];
+        box.SettingItem(999, Phrase.Literal("Relic x3"), 3);
+        var pictures = box.Node.Subtree().Select(node => node.Get<Picture>()?.Sprite?.Name).OfType<string>();
+        Assert.DoesNotContain(Icon.Help, pictures);
+        Assert.Equal(("Relic x3", 999, 3), (box.Node.Subtree().First(node => node.Name == "Label").Get<Label>()?.Text, box.itemID, box.itemCount));
+    }
+
+    [Fact]
     public void OnTheHelpMapTheVictoryWaitsForTheRescue()
     {
         MgrData.Instance.mapIdHelp = 102;
