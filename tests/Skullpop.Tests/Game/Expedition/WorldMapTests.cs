@@ -26,6 +26,18 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(("Stream", "-0"), (game.Text("MapView/Bar/Name"), game.Text("Bar/FuelCost")));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void TheCampIsHighlightedOnlyWhenTheTutorialHasRunPastItsEnd(int pastEnd, bool highlighted)
+    {
+        var tutorial = MgrTutorial.Instance;
+        tutorial.indexTutorial = tutorial.indexTutorialEnd + pastEnd;
+        game.Click("MenuBottom/Search");
+        game.Step(2);
+        Assert.Equal(highlighted, Map._SelectStage == Map.stages[0]);
+    }
+
     [Fact]
     public void TheBarShowsTheIconsOfThePlaceAndNoEmptySockets()
     {
