@@ -87,6 +87,21 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxesShakeNoFurtherThanTheStrongestShake()
+    {
+        const float StrongestShake = 8;
+        var boxes = game.OpenResult(101, victory: true).Find<PanelSearchVictory>().ctrSuffleBox;
+        var rest = boxes.Node.Position;
+        var furthest = 0f;
+        while (!boxes.itemBox.Any(box => box.CanOpen))
+        {
+            game.Step();
+            furthest = MathF.Max(furthest, Vector2.Distance(rest, boxes.Node.Position));
+        }
+        Assert.InRange(furthest, StrongestShake / 2, StrongestShake);
+    }
+
+    [Fact]
     public void ABoxOfAnItemThatHasNoPictureShowsNoneAndKeepsItsLabelAndCount()
     {
         var box = game.OpenResult(101, victory: true).Find<PanelSearchVictory>().ctrSuffleBox.itemBox[0];
