@@ -91,7 +91,10 @@ public sealed partial class CtrStrongBox : Component
     {
         SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_default_action);
         if (IsGroupReady)
+        {
+            MgrTime.Instance.bShowLocalPushNow = true;
             GameManager.Instance.Holding(CodeToastSeconds).MiddleToast(Term("비밀번호가 알람 메시지로 발송되었습니다."), hint);
+        }
         else
             GameManager.Instance.BottomWarringToast(Term(LevelTooLow));
     }

@@ -60,6 +60,17 @@ public sealed class SafeBoxTests : InLobby
         Assert.Equal(centre.Y, Driver.CenterOf(wheel.selectSlot).Y, 0.1);
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void AskingForTheCodeRequestsItsMessageFromLevelFive(int level, bool requested)
+    {
+        OpenSafeScreen();
+        World.groupInfo.level = level;
+        Safe.CallPasswordMessage();
+        Assert.Equal(requested, MgrTime.Instance.bShowLocalPushNow);
+    }
+
     [Fact]
     public void BelowLevelFiveThereIsOnlyTheToast()
     {
