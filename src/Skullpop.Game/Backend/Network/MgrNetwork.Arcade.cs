@@ -58,7 +58,13 @@ partial class MgrNetwork
     /// <summary>Claims the season reward and sends it to the postbox. When the claim fails the player is told so.</summary>
     public void SendData_Reward_Season(Action? onGranted = null, Action? onFailed = null) => Claim("arcade/season_reward", reply =>
     {
-        var (item, count) = (reply["item"].Text, reply["item_count"].Count);
+        // The reward is claimed once the server agrees; a reply that names no gift sends none. One that names it wrongly is unusable.
+        if (reply.Find("item") is not { } itemCode || reply.Find("item_count") is not { } itemCount)
+        {
+            onGranted?.Invoke();
+            return;
+        }
+        var (item, count) = (itemCode.Text, itemCount.Count);
         onGranted?.Invoke();
         SendGiftItem(item, count, GiftExpireDays, "아케이드");
         GameManager.Instance.MiddleToastWithVaule("강화 총알 {[value01]}개를 선물함으로 보냈습니다.", count);

@@ -25,13 +25,17 @@ public sealed partial class PanelMapDetail : Component
             return;
         var isStage = world.battleType == BattleMode_Type.StageMode;
         wasteFuel = mapData._gas_waste;
-        bestWeaponType = isStage ? CtrStagePanel.BonusWeaponOf(data.stageMode_StageNumber) : data.GetBestWeaponType(mapID);
         bClickSearch = false;
 
         textMapName.Content = Term(mapData._name);
         textCurrentFuelCount.Value = Numbers.N0(world.countFuel);
         textFuelCount.Value = textFuelCount_SearchMode.Value = wasteFuel;
-        (objButton_Search.Node.Shown, objButton_Stage.Node.Shown) = (!isStage, isStage);
+        // Any other battle leaves the bonus weapon and the start button as they were.
+        if (isStage || world.battleType == BattleMode_Type.SearchMode)
+        {
+            bestWeaponType = isStage ? CtrStagePanel.BonusWeaponOf(data.stageMode_StageNumber) : data.GetBestWeaponType(mapID);
+            (objButton_Search.Node.Shown, objButton_Stage.Node.Shown) = (!isStage, isStage);
+        }
         panelWeapon.SetWeapon(bestWeaponType);
         ShowPlace(mapID, isStage);
         ChangePlayerData(world.currentPlayerInfo);

@@ -66,7 +66,8 @@ public sealed partial class CtrDispatchReady : Component
     {
         var (mission, estimate) = (dispatchItemInfo, Estimate);
         mission.state = DispatchItemState.active;
-        mission.listPlayer.ReplaceWith([.. Party
+        // The party goes by tier, from 5 down to 1; a survivor of any other tier is not listed.
+        mission.listPlayer.ReplaceWith([.. Party.Where(survivor => survivor.playerTier is >= 1 and <= PlayerInfo.TopTier)
             .OrderByDescending(survivor => survivor.playerTier).ThenBy(survivor => survivor.playerGrade)
             .Select(survivor => survivor.uniqueID)]);
         mission.originTimeDispatch = mission.timeDispatch;

@@ -75,7 +75,18 @@ public sealed class CtrSuffleBox : Component
     protected override void OnLateUpdate()
     {
         if (_isShaking)
-            Pose(new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * shakePower);
+            Pose(InsideUnitSphere() * shakePower);
+    }
+
+    /// <summary>A point drawn inside the ball of radius 1, seen from the front.</summary>
+    static Vector2 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var (x, y, z) = (Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+            if (x * x + y * y + z * z <= 1)
+                return new Vector2(x, y);
+        }
     }
 
     IEnumerator<Wait> RevealCo()

@@ -24,7 +24,8 @@ public sealed partial class ItemBox : Component
     public void SettingItem(int id, Phrase text, int _count)
     {
         (itemID, itemCount) = (id, _count);
-        SettingItem(Sprite.Get(Icon.ItemById(id)), text);
+        // An item of no known kind has no picture to show.
+        SettingItem(Items.ById(id) is null ? null : Sprite.Get(Icon.ItemById(id)), text);
         imageItemBackGlow.Scaled(0);
     }
 

@@ -89,9 +89,14 @@ public sealed partial class SelectStage : Component
 
     protected override void OnShow()
     {
-        if (isAgit)
-            _CtrMapPanel._SelectStage?.ResetImage();
-        else
+        if (!isAgit)
+        {
             SetData();
+            return;
+        }
+        _CtrMapPanel._SelectStage?.ResetImage();
+        var tutorial = MgrTutorial.Instance;
+        if (tutorial.indexTutorial > tutorial.indexTutorialEnd)
+            ActiveImage();
     }
 }

@@ -117,6 +117,22 @@ public sealed class ArcadeLobbyTests : IDisposable
         Assert.Equal((rateAfter, bullets), (World.groupInfo.addRate_Exp, World.countBullet));
     }
 
+    [Theory]
+    [InlineData(RewardState.None, "DailyReward/Plays")]
+    [InlineData(RewardState.Ready, "DailyReward/Claim")]
+    [InlineData(RewardState.Claimed, "DailyReward/Complete")]
+    public void ADailyRewardStateOfNoMeaningLeavesTheWidgetAsItWas(int state, string shown)
+    {
+        Enter();
+        var widget = PanelArcadeLobby_RewardInfo_Day.Instance!;
+        foreach (var next in new[] { state, RewardState.Claimed + 1, -1 })
+        {
+            Arcade.stateReceiveDailyReward = next;
+            widget.SetData_Daily();
+            Assert.True(game.Exists(shown), $"{shown} after {next}");
+        }
+    }
+
     [Fact]
     public void TheSeasonRewardGoesToTheGiftBoxAsAdvertised()
     {

@@ -102,6 +102,19 @@ public sealed class StoreTests : InLobby
         Assert.Equal((3, levels, 0), (World.countCap, (World.levelFindFood, World.levelFindWater, World.levelFindWood, World.levelFindParts), row.GetLevel()));
     }
 
+    [Fact]
+    public void TheArmorRowOfTheAdKindIsPaidWithNothingAndNeverCoolsDown()
+    {
+        (World.countCap, World.countArmor) = (100, 0);
+        OpenTab("Items");
+        var row = new ListItem_Item(Lobby.ctrStore, StoreItem_Type.Ad_Armor, 1, 10);
+        Scenes.Add(new Canvas(100).With(row));
+        game.Step();
+        WatchAd(StoreItem_Type.Ad_Armor.ToString());
+        Assert.Equal((ListItem_Item_Type.Cap, 100, 0, false), (row.listItemType, World.countCap, World.countArmor, row.bTimeCheck));
+        Assert.True(game.Exists("Ad_Armor/Buy"));
+    }
+
     // Puts the terms of a line into the words of the present language.
     static string Words(string line) =>
         string.Join(" ", line.Split(' ').Select(word => word.StartsWith("Upgrade_") ? Phrase.Term(word).ToString() : word))

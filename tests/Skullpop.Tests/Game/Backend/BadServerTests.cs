@@ -168,6 +168,18 @@ public sealed class BadServerTests
     }
 
     [Fact]
+    public void ASeasonRewardAgreedToWithoutItsCountIsClaimedAndSendsNothing()
+    {
+        using var game = TestGame.Loaded().OpenLobby();
+        game.Network.Answer("", """{"status":"ok","item":"S_BULLET"}""", 200);
+        var granted = false;
+        MgrNetwork.Instance.SendData_Reward_Season(() => granted = true, () => granted = false);
+        game.Wait(0.5f);
+        Assert.True(granted);
+        Assert.False(game.Shows(Phrase.Term(LoadingProgress.Apology)));
+    }
+
+    [Fact]
     public void AFriendListedTwiceOrThePlayerListedAsAFriendCountsNoMore()
     {
         using var game = TestGame.Loaded();

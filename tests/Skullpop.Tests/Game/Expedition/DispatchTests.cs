@@ -93,6 +93,20 @@ public sealed class DispatchTests : IDisposable
         Assert.Equal(Scenery.NameOfMap(304), pictures[Slum]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void OnlySurvivorsOfTheFiveTiersAreListedOnTheMission(int tier)
+    {
+        Prepare();
+        World.listPlayer[2].playerTier = tier;
+        game.Click("Party/Survivor[1]/Button");
+        game.Click("Party/Survivor[2]/Button");
+        game.Click("Send");
+        Assert.Equal([World.listPlayer[1].uniqueID], Missions[0].listPlayer);
+        Assert.False(World.listPlayer[2].IsDispatched);
+    }
+
     [Fact]
     public void CancellingBringsTheSurvivorsHome()
     {

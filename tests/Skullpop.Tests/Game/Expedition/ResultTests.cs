@@ -87,6 +87,31 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxesShakeNoFurtherThanTheStrongestShake()
+    {
+        const float StrongestShake = 8;
+        var boxes = game.OpenResult(101, victory: true).Find<PanelSearchVictory>().ctrSuffleBox;
+        var rest = boxes.Node.Position;
+        var furthest = 0f;
+        while (!boxes.itemBox.Any(box => box.CanOpen))
+        {
+            game.Step();
+            furthest = MathF.Max(furthest, Vector2.Distance(rest, boxes.Node.Position));
+        }
+        Assert.InRange(furthest, StrongestShake / 2, StrongestShake);
+    }
+
+    [Fact]
+    public void ABoxOfAnItemThatHasNoPictureShowsNoneAndKeepsItsLabelAndCount()
+    {
+        var box = game.OpenResult(101, victory: true).Find<PanelSearchVictory>().ctrSuffleBox.itemBox[0];
+        box.SettingItem(999, Phrase.Literal("Relic x3"), 3);
+        var pictures = box.Node.Subtree().Select(node => node.Get<Picture>()?.Sprite?.Name).OfType<string>();
+        Assert.DoesNotContain(Icon.Help, pictures);
+        Assert.Equal(("Relic x3", 999, 3), (box.Node.Subtree().First(node => node.Name == "Label").Get<Label>()?.Text, box.itemID, box.itemCount));
+    }
+
+    [Fact]
     public void OnTheHelpMapTheVictoryWaitsForTheRescue()
     {
         MgrData.Instance.mapIdHelp = 102;

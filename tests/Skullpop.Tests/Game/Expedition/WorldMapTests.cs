@@ -26,6 +26,18 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(("Stream", "-0"), (game.Text("MapView/Bar/Name"), game.Text("Bar/FuelCost")));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void TheCampIsHighlightedOnlyWhenTheTutorialHasRunPastItsEnd(int pastEnd, bool highlighted)
+    {
+        var tutorial = MgrTutorial.Instance;
+        tutorial.indexTutorial = tutorial.indexTutorialEnd + pastEnd;
+        game.Click("MenuBottom/Search");
+        game.Step(2);
+        Assert.Equal(highlighted, Map._SelectStage == Map.stages[0]);
+    }
+
     [Fact]
     public void TheBarShowsTheIconsOfThePlaceAndNoEmptySockets()
     {
@@ -134,6 +146,22 @@ public sealed class WorldMapTests : IDisposable
         game.Click("StartSearch");
         detail.ClickSearch();
         Assert.Equal((3, true, BattleMode_Type.SearchMode), (World.countFuel, World.bBestWeapon, World.battleType));
+    }
+
+    [Fact]
+    public void ADetailFilledForNeitherASearchNorAStageKeepsItsBonusWeaponAndItsStartButton()
+    {
+        MgrData.Instance.InitMapInfo();
+        game.ChooseMap(101);
+        game.Click("Bar/Stages");
+        game.Click("Stage1/Button");
+        var detail = Map._PanelMapDetail;
+        var weapon = detail.bestWeaponType;
+        MgrData.Instance.GetMapInfo(306)!.weaponType = (weapon + 1) % Constants.COUNT_WEAPON_TYPE;
+
+        World.battleType = BattleMode_Type.ArcadeMode;
+        detail.SetMapData(306);
+        Assert.Equal((weapon, false, true), (detail.bestWeaponType, game.Exists("StartSearch"), game.Exists("StartStage")));
     }
 
     [Fact]

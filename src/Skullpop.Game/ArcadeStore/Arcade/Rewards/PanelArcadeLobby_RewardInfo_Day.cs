@@ -41,15 +41,24 @@ public sealed class PanelArcadeLobby_RewardInfo_Day : Component
     public void SetData_Daily()
     {
         var arcade = World.Instance.arcadeInfo;
-        var state = arcade.stateReceiveDailyReward;
-        if (state == RewardState.Ready)
-            arcade.countPlay = PlaysNeeded;
-        objDailyRewardInfo.Node.Shown = state == RewardState.None;
-        objEnableButton_DailyReward.Node.Shown = state == RewardState.Ready;
-        objCompleteDailyReward.Shown = state == RewardState.Claimed;
-        objProcessDailyReward.Shown = !objCompleteDailyReward.Shown;
-        objDailyRewardInfo.Value = arcade.countPlay / (float)PlaysNeeded;
-        textCountPlay.Text = $"{Numbers.Text(arcade.countPlay)}/{PlaysNeeded}";
+        // A state that is none of the three leaves the widget as it was, but for the picture of the reward.
+        switch (arcade.stateReceiveDailyReward)
+        {
+            case RewardState.None:
+                (objProcessDailyReward.Shown, objCompleteDailyReward.Shown) = (true, false);
+                (objDailyRewardInfo.Node.Shown, objEnableButton_DailyReward.Node.Shown) = (true, false);
+                objDailyRewardInfo.Value = arcade.countPlay / (float)PlaysNeeded;
+                textCountPlay.Text = $"{Numbers.Text(arcade.countPlay)}/{PlaysNeeded}";
+                break;
+            case RewardState.Ready:
+                arcade.countPlay = PlaysNeeded;
+                (objProcessDailyReward.Shown, objCompleteDailyReward.Shown) = (true, false);
+                (objDailyRewardInfo.Node.Shown, objEnableButton_DailyReward.Node.Shown) = (false, true);
+                break;
+            case RewardState.Claimed:
+                (objProcessDailyReward.Shown, objCompleteDailyReward.Shown) = (false, true);
+                break;
+        }
         (objDailyReward_Exp.Shown, objDailyReward_Bullet.Shown) = (bDailyRewardExp, !bDailyRewardExp);
     }
 

@@ -19,7 +19,7 @@ partial class ListItem_Item
             ListItem_Item_Type.Ad => (Kit.CustomButton("Buy", Palette.Teal, ClickPlayAd, Kit.Price(Icon.Ad, Term("무료"))), Palette.Teal),
             ListItem_Item_Type.Bullet => (PriceButton(Icon.Bullet, ClickBuy_Bullet), Palette.Water),
             ListItem_Item_Type.Vip => (PriceButton(Icon.Vip, ClickBuy_Vip), Palette.Tier(4)),
-            _ => (PriceButton(Icon.Cap, ClickBuy_Cap), Palette.Amber),
+            _ => (PriceButton(Icon.Cap, type == StoreItem_Type.Ad_Armor ? null : ClickBuy_Cap), Palette.Amber),
         };
         picture = new StoreDisplay(new Picture(Good.Icon).Fill(new Insets(8, 8, 8, Good.Stock is null ? 8 : 26)), light).With(textStock);
         Node.Named(type.ToString()).AsStack(
@@ -37,5 +37,5 @@ partial class ListItem_Item
         textStock.Content = Term("보유") + " " + count;
     }
 
-    KitButton PriceButton(string currency, Action onClick) => Kit.CustomButton("Buy", Palette.Amber, onClick, Kit.Price(currency, price));
+    KitButton PriceButton(string currency, Action? onClick) => Kit.CustomButton("Buy", Palette.Amber, onClick, Kit.Price(currency, price));
 }

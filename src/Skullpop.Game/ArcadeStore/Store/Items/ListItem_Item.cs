@@ -17,6 +17,8 @@ public sealed partial class ListItem_Item : StoreRow
 
     public ListItem_Item_Type listItemType => type switch
     {
+        // The armour of the ad kind has no way to be paid for: it counts as a caps row whose button does nothing.
+        StoreItem_Type.Ad_Armor => ListItem_Item_Type.Cap,
         >= StoreItem_Type.Ad_Food and <= StoreItem_Type.Ad_Exp => ListItem_Item_Type.Ad,
         StoreItem_Type.Bullet_ExpX3 or StoreItem_Type.Bullet_Cap => ListItem_Item_Type.Bullet,
         StoreItem_Type.Vip_Pack_01 or (>= StoreItem_Type.Vip_Fence and <= StoreItem_Type.Vip_BulletTimeX7) => ListItem_Item_Type.Vip,
