@@ -78,7 +78,7 @@ partial class World
         var network = MgrNetwork.Instance;
         if (countDay > groupInfo.maximumDay)
             groupInfo.maximumDay = countDay;
-        // Each survived day, so that a board that never had the best day, such as on a new phone, gets it.
+        // Each survived day, so that a board that never had the best day (a game loaded from the cloud on another computer) gets it.
         network.ReportScore(groupInfo.maximumDay, boards => boards.SurvivalDays);
         network.ReportScore(groupInfo.totalCount_Kill, boards => boards.ZombiesKilled);
         network.ReportScore(groupInfo.totalCount_Ad, boards => boards.AdsWatched);

@@ -134,7 +134,13 @@ public sealed class MgrNewItems : Component, ICampBadges
     }
 
     /// <summary>The stock of a recipe item; any other id counts none.</summary>
-    public int GetItemCount(int _id) => RecipeItems.FirstOrDefault(item => item.Id == _id)?.Count ?? 0;
+    public int GetItemCount(int _id)
+    {
+        foreach (var item in RecipeItems)
+            if (item.Id == _id)
+                return item.Count;
+        return 0;
+    }
 
     public void EndForcedGiftBox()
     {
