@@ -63,6 +63,24 @@ public sealed class AtlasTests : IDisposable
         AssertCopiedWhole(growing, crowd);
     }
 
+    [Fact]
+    public void ACrowdWhoseFiguresTakeTurnsOutgrowsASmallPageOntoOneFullOne()
+    {
+        // Each frame draws two of six squares, as much as three quarters of a small page holds, but all six are in use.
+        using var growing = new Atlas(gpu: null, Side, MostPages, smallPageSide: Side / 2);
+        var crowd = Squares(6);
+        for (var frame = 0L; frame < 600; frame++)
+        {
+            foreach (var raster in crowd.Skip((int)(frame / 6 % 3) * 2).Take(2))
+                raster.LastUsed = frame;
+            growing.Take(crowd, frame);
+        }
+
+        Assert.Equal([Side * Side], growing.Pages.Select(page => page.Capacity));
+        Assert.All(crowd, raster => Assert.Equal(growing.Pages[0], raster.AtlasPlace?.Page));
+        AssertCopiedWhole(growing, crowd);
+    }
+
     void Draw(List<Raster> all, List<Raster> drawn, long from, long to) => Draw(atlas, all, drawn, from, to);
 
     static void Draw(Atlas atlas, List<Raster> all, List<Raster> drawn, long from, long to)
@@ -109,6 +127,7 @@ public sealed class AtlasTests : IDisposable
         surface.Canvas.Clear(new SKColor((byte)(index * 37), (byte)(index * 91), (byte)(255 - index), 255));
         using var corner = new SKPaint { Color = SKColors.Black };
         surface.Canvas.DrawRect(0, 0, 3, 3, corner);
-        return new Raster(surface.Snapshot(), 1);
+        // Not drawn yet: a raster is in use only once a frame has drawn it.
+        return new Raster(surface.Snapshot(), 1) { LastUsed = -1000 };
     })];
 }

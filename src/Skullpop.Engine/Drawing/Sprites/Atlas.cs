@@ -9,7 +9,7 @@ readonly record struct AtlasPlace(AtlasPage Page, SKRect Area);
 /// Copies of the small rasters in use on a few textures, so that a crowd of jointed figures is one draw call and not hundreds.
 /// New rasters go on the newest page; when it is full, a page is added, up to a limit. Rasters in use on older pages move to
 /// the newest while it has room, so that a scene soon draws from one page, and a page that nothing in use is left on is given
-/// back. A page is made small while what the frame draws fits on a small one with room to spare, as for most scenes.
+/// back. A page is made small while what is in use fits on a small one with room to spare, as for most scenes.
 /// </summary>
 sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages = Atlas.MostPages, int smallPageSide = Atlas.SmallPageSide)
     : IDisposable
@@ -106,12 +106,13 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         }
     }
 
-    // Small while what this frame draws would take up no more than three quarters of a small page.
+    // Small while what is in use would take up no more than three quarters of a small page. What one frame draws is not enough
+    // to go by: a crowd's figures take turns in their poses, and sized by one frame it would spread over several small pages.
     int SideFor(List<Raster> rasters, long frame)
     {
         var drawn = 0L;
         foreach (var raster in rasters)
-            if (raster is { IsSmall: true, IsEvicted: false } && raster.LastUsed == frame)
+            if (raster is { IsSmall: true, IsEvicted: false } && raster.LastUsed > frame - FramesInUse)
                 drawn += AtlasPage.Room(raster);
         return drawn <= (long)smallPageSide * smallPageSide * 3 / 4 ? smallPageSide : pageSide;
     }
