@@ -70,6 +70,15 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void TheUpdatePopupShowsTheBuildNumberThatTheServiceCompares()
+    {
+        using var game = TestGame.Loaded();
+        game.Show(new CtrUpdateCheck()).Node.Show();
+
+        Assert.Equal("98", game.Text("CtrUpdateCheck/Version"));
+    }
+
+    [Fact]
     public void AnArcadeSeasonIsPlayedRankedAndPaidThroughThePostbox()
     {
         using var game = TestGame.Loaded();
