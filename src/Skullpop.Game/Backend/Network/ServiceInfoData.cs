@@ -35,16 +35,17 @@ public sealed class ServiceInfoData
 
     internal void ReadAds(ReplyJson ad, IReadOnlyList<string> slotKeys)
     {
-        (bEnableAds_01, rateAds_01) = Slot(ad[slotKeys[0]]);
-        (bEnableAds_02, rateAds_02) = Slot(ad[slotKeys[1]]);
-        (bEnableAds_03, rateAds_03) = Slot(ad[slotKeys[2]]);
+        Slot(ad[slotKeys[0]], ref bEnableAds_01, ref rateAds_01);
+        Slot(ad[slotKeys[1]], ref bEnableAds_02, ref rateAds_02);
+        Slot(ad[slotKeys[2]], ref bEnableAds_03, ref rateAds_03);
 
-        // A share is a percentage of the draw, and a reply that names another is bad.
-        static (bool, int) Slot(ReplyJson slot)
+        // The switch is taken before the share, so a share that is missing or bad ends the reading with the switch set. A share is a
+        // percentage of the draw, and a reply that names another is bad.
+        static void Slot(ReplyJson slot, ref bool enabled, ref int share)
         {
-            bool service = slot["service"].Bool;
-            int percent = slot["percent"].Within(0, 100);
-            return (service && percent != 0, percent);
+            enabled = slot["service"].Bool;
+            share = slot["percent"].Within(0, 100);
+            enabled &= share != 0;
         }
     }
 

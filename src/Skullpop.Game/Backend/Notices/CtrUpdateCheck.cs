@@ -4,12 +4,15 @@ using Skullpop.Game.Look;
 
 namespace Skullpop.Game.Backend;
 
-/// <summary>Asks the player to install a newer build. The title holds it, hidden, and the game API's flags show it.</summary>
+/// <summary>
+/// Asks the player to install a newer build, naming the build number that the game API compares. The title holds it, hidden, and the
+/// game API's flags show it.
+/// </summary>
 public sealed class CtrUpdateCheck : Component
 {
     public CtrUpdateCheck()
     {
-        var textVersion = Kit.Heading(GameVersion.Shown).Dark().Named("Version");
+        var textVersion = Kit.Heading(Numbers.Text(MgrNetwork.Version)).Dark().Named("Version");
         Node.Fill().Hidden().Add(Kit.Dialog(Term("Update_Title"), null,
             Ui.Row(Kit.Image(Icon.Refresh, 80), Kit.Body(Term("Update_Text")).Left().Grow()).Gap(20),
             Kit.Paper(Kit.Stat(Icon.Info, Term("Update_Version"), textVersion)),

@@ -69,6 +69,34 @@ public sealed class SignInTests
         Assert.EndsWith("/pages/store", Assert.Single(((MemoryShell)game.Host.Shell).OpenedUrls).ToString());
     }
 
+    // Each slot's switch is read before its share, so a share that is missing or bad ends the reading with the switch already set.
+    [Theory]
+    [InlineData("""{"ads_01":{"service":false}}""", false, 40, true, 30)]
+    [InlineData("""{"ads_01":{"service":false,"percent":"half"}}""", false, 40, true, 30)]
+    [InlineData("""{"ads_01":{"service":true,"percent":60},"ads_02":{"service":false,"percent":101}}""", true, 60, false, 30)]
+    [InlineData("""{"ads_01":{"service":true,"percent":60},"ads_02":{"percent":20}}""", true, 60, true, 30)]
+    public void AnAdSlotTakesItsSwitchBeforeItsShare(string ad, bool first, int firstShare, bool second, int secondShare)
+    {
+        using var game = TestGame.Loaded();
+        game.Network.Answer("service/init", $$"""{"status":"ok","update":false,"block":false,"ad":{{ad}}}""");
+
+        Network.SendServiceInit();
+        game.Step();
+
+        var info = Network.serviceInfo;
+        Assert.Equal((first, firstShare, second, secondShare), (info.bEnableAds_01, info.rateAds_01, info.bEnableAds_02, info.rateAds_02));
+        Assert.Equal((true, 30), (info.bEnableAds_03, info.rateAds_03));
+    }
+
+    [Fact]
+    public void TheUpdatePopupShowsTheBuildNumberThatTheServiceCompares()
+    {
+        using var game = TestGame.Loaded();
+        game.Show(new CtrUpdateCheck()).Node.Show();
+
+        Assert.Equal("98", game.Text("CtrUpdateCheck/Version"));
+    }
+
     [Fact]
     public void AnArcadeSeasonIsPlayedRankedAndPaidThroughThePostbox()
     {
