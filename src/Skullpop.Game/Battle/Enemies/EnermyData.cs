@@ -43,8 +43,9 @@ public sealed class EnermyData(enermyRow row)
     public EnermyDefenceDataBase? LoadDefence() =>
         IsKey(defenceType) && enermy_defence.Instance.GetRow(defenceType) is { } row ? new(row) : null;
 
-    /// <summary>The health at a level. Its growth doubles every thirty levels, far past what a shift could hold.</summary>
-    public float HealthAt(int level) => originHealth * 290 * (1 + 0.12f * (level - 1) * MathF.Pow(2, level / 30));
+    /// <summary>The health at a level. Its growth doubles every thirty levels, far past what a shift could hold.
+    /// The level term comes first and the factors follow in this order, which the last bit of the figure depends on.</summary>
+    public float HealthAt(int level) => originHealth * ((level - 1) * 0.12f * MathF.Pow(2, level / 30) + 1) * 290;
 
     static bool IsKey(string key) => key is not (None or "");
 }
