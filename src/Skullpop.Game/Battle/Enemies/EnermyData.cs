@@ -34,13 +34,18 @@ public sealed class EnermyData(enermyRow row)
     /// <summary>The row of a kind, or none, which the table logs.</summary>
     public static enermyRow? FindRow(int id) => enermy.Instance.GetRow("Enermy_" + Numbers.Text(id));
 
+    /// <summary>The attacks of the kind in slot order; a key that names no attack is logged and left out.</summary>
     public List<EnermyAttackDataBase> LoadAttacks() => new[] { attackType01, attackType02, attackType03 }
-        .Where(IsKey).Select(key => new EnermyAttackDataBase(enermy_attack.Instance[key])).ToList();
+        .Where(IsKey).Select(key => enermy_attack.Instance.GetRow(key)).OfType<enermy_attackRow>()
+        .Select(row => new EnermyAttackDataBase(row)).ToList();
 
-    public EnermyDefenceDataBase? LoadDefence() => IsKey(defenceType) ? new(enermy_defence.Instance[defenceType]) : null;
+    /// <summary>The shield of the kind, or none; a key that names no shield is logged.</summary>
+    public EnermyDefenceDataBase? LoadDefence() =>
+        IsKey(defenceType) && enermy_defence.Instance.GetRow(defenceType) is { } row ? new(row) : null;
 
-    /// <summary>The health at a level. Its growth doubles every thirty levels, far past what a shift could hold.</summary>
-    public float HealthAt(int level) => originHealth * 290 * (1 + 0.12f * (level - 1) * MathF.Pow(2, level / 30));
+    /// <summary>The health at a level. Its growth doubles every thirty levels, far past what a shift could hold.
+    /// The level term comes first and the factors follow in this order, which the last bit of the figure depends on.</summary>
+    public float HealthAt(int level) => originHealth * ((level - 1) * 0.12f * MathF.Pow(2, level / 30) + 1) * 290;
 
     static bool IsKey(string key) => key is not (None or "");
 }

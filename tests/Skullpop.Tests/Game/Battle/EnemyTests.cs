@@ -72,6 +72,17 @@ public sealed class EnemyTests : Arena
     public void HealthGrowthDoublesEveryThirtyLevels(int level, float health) =>
         Assert.Equal(1, new EnermyData(EnermyData.Row(Man)).HealthAt(level) / health, 0.001f);
 
+    // The level term is formed first and the kind's health and the 290 points are multiplied in after it, in single
+    // precision, so that the figures hold to the last bit.
+    [Theory]
+    [InlineData(1991, 2, 194.88002014160156f)]
+    [InlineData(1991, 31, 1426.800048828125f)]
+    [InlineData(1101, 29, 3161f)]
+    [InlineData(4011, 29, 12644f)]
+    [InlineData(4011, 45, 33523.99609375f)]
+    public void HealthIsTheKindsHealthTimesTheLevelTermTimes290(int id, int level, float health) =>
+        Assert.Equal(health, new EnermyData(EnermyData.Row(id)).HealthAt(level));
+
     [Fact]
     public void AKindOfAnUnknownTypeNeitherChasesNorStandsInAFirstForm()
     {

@@ -75,6 +75,23 @@ public sealed class TableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Attack_09_9", "Attack_00_0", "null", "Defence_09_9", "Attack_00_0", "Attack_09_9|Defence_09_9")]
+    [InlineData("attack_00_0", "", "Attack_05_0", "null", "Attack_05_0", "attack_00_0")]
+    [InlineData("Attack_03_1", "Attack_00_2", "Attack_05_0", "defence_01_0", "Attack_03_1|Attack_00_2|Attack_05_0", "defence_01_0")]
+    public void AnEnemysAttackOrShieldThatNamesNoRowIsLoggedAndLeftOut(
+        string first, string second, string third, string shield, string found, string missing)
+    {
+        var data = new EnermyData(new enermyRow(
+            "Enermy_9999", "9999", "name", "Enermy 00_00 Man", "Z_Man_01", "0", first, second, third, shield, "0", "0", "1", "2.9", "0.5", "0", "0"));
+
+        Assert.Equal(
+            found.Split('|').Select(key => (AttackKind)enermy_attack.Instance[key]._attack_type),
+            data.LoadAttacks().Select(attack => attack.attackType));
+        Assert.Null(data.LoadDefence());
+        Assert.Equal(string.Concat(missing.Split('|').Select(key => $"{key} is not a member of the rowIds enumeration.\n")), log.ToString());
+    }
+
+    [Theory]
     [InlineData(SkillKind.DamageStreak, 0.07f, 5, 0.3f, 7, 5, 30)]
     [InlineData(SkillKind.DamageCrowd, 7, 0.6f, -1, 7, 60, -1)]
     [InlineData(SkillKind.BurstChance, 0.18f, 0.2f, 2, 18, 0.2f, 2)]
