@@ -11,5 +11,16 @@ public static class Rng
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, Host.Current.Random.Next(0, RealSteps + 1) / (float)RealSteps);
 
+    /// <summary>A point drawn evenly from the ball of radius 1 about the origin.</summary>
+    public static Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+                return point;
+        }
+    }
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -1,6 +1,9 @@
 namespace Skullpop.Game.Battle;
 
-/// <summary>Jolts its node about for a moment, and leaves it at the last offset.</summary>
+/// <summary>
+/// Jolts its node about for a moment: each frame of the shake puts it at a point drawn inside the ball of radius
+/// <see cref="shakePower"/> about where it began, seen from the front. It is left at the last offset.
+/// </summary>
 public sealed class ShakeCamera : Component
 {
     const float Duration = 0.2f;
@@ -29,8 +32,7 @@ public sealed class ShakeCamera : Component
     {
         if (!_isShaking || Time.Delta == 0)
             return;
-        var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
-        Node.Position = initialPosition + new Vector2(cos, sin) * shakePower * MathF.Sqrt(secondsLeft / Duration);
+        Node.Position = initialPosition + Rng.InsideUnitSphere().AsVector2() * shakePower;
         secondsLeft -= Time.Delta;
     }
 }

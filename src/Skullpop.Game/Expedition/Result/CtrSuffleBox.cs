@@ -75,18 +75,7 @@ public sealed class CtrSuffleBox : Component
     protected override void OnLateUpdate()
     {
         if (_isShaking)
-            Pose(InsideUnitSphere() * shakePower);
-    }
-
-    /// <summary>A point drawn inside the ball of radius 1, seen from the front.</summary>
-    static Vector2 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var (x, y, z) = (Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
-            if (x * x + y * y + z * z <= 1)
-                return new Vector2(x, y);
-        }
+            Pose(Rng.InsideUnitSphere().AsVector2() * shakePower);
     }
 
     IEnumerator<Wait> RevealCo()

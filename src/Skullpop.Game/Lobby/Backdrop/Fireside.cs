@@ -9,6 +9,7 @@ public sealed class Fireside : Component
     const float FigureScale = 0.86f;
     const float FlickerSeconds = 0.1f;
     const float shakePower = 1.5f;
+    const float DimmedAlpha = 0.8f;
 
     /// <summary>In the order in which they are taken. Whoever has no pastime stands guard.</summary>
     static readonly (Vector2 At, Pastime? Pastime)[] Places =
@@ -68,14 +69,19 @@ public sealed class Fireside : Component
 
     static Picture Art(string name) => new("camp/" + name, Fit.Origin);
 
+    /// <summary>The firelight dims and brightens by turns, each time from a point drawn inside the ball of its shake.</summary>
     IEnumerator<Wait> Flicker()
     {
         var initialPosition = campfire.Node.Position;
-        for (var dimmed = true; ; dimmed = !dimmed)
+        while (true)
         {
-            campfire.At(initialPosition + shakePower * new Vector2(Whim.Range(-1, 1), Whim.Range(-1, 1)));
-            campfire.FadeTo(dimmed ? Whim.Range(0.8f, 0.95f) : 1, FlickerSeconds);
+            campfire.At(initialPosition + Whim.InsideUnitSphere() * shakePower);
+            campfire.FadeTo(DimmedAlpha, FlickerSeconds);
             yield return Wait.Seconds(FlickerSeconds);
+            campfire.FadeTo(1, FlickerSeconds);
+            campfire.At(initialPosition + Whim.InsideUnitSphere() * shakePower);
+            yield return Wait.Seconds(FlickerSeconds);
+            yield return Wait.Frame;
         }
     }
 }

@@ -7,6 +7,17 @@ static class Whim
 
     public static bool Chance(float probability) => Range(0, 1) < probability;
 
+    /// <summary>A point drawn evenly from the ball of radius 1 about the origin, seen from the front.</summary>
+    public static Vector2 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1, 1), Range(-1, 1), Range(-1, 1));
+            if (point.LengthSquared() <= 1)
+                return point.AsVector2();
+        }
+    }
+
     sealed class Source : Service
     {
         public Random Random { get; } = new(Clock.Now.TimeOfDay.Seconds);

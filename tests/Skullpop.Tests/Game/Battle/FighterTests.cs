@@ -32,6 +32,37 @@ public sealed class FighterTests : Arena
     }
 
     [Fact]
+    public void EachFrameOfAShakeIsAPointInsideTheBallOfItsPowerAndASecondAskWithinItGivesNoMore()
+    {
+        OpenEmptyField();
+        var camera = Player.shakeCam;
+        var rest = camera.Node.Position;
+        var shakes = new List<List<float>>();
+        for (var shake = 0; shake < 60; shake++)
+        {
+            var offsets = new List<float>();
+            camera.CameraShaking();
+            while (camera._isShaking)
+            {
+                Assert.True(offsets.Count < 20, "The shake does not end.");
+                Game.Step();
+                offsets.Add(Vector2.Distance(rest, camera.Node.Position) / camera.shakePower);
+                if (camera._isShaking)
+                    camera.CameraShaking();
+            }
+            shakes.Add(offsets);
+            var left = camera.Node.Position;
+            Game.Step();
+            Assert.Equal(left, camera.Node.Position);
+        }
+        Assert.All(shakes, offsets => Assert.InRange(offsets.Count, 11, 13));
+        Assert.All(shakes.SelectMany(offsets => offsets), offset => Assert.InRange(offset, 0, 1.0001f));
+        // Seen from the front, a point of the ball lies within half its radius a third of the time, early in a shake as late.
+        foreach (var frame in (int[])[0, 5, 10])
+            Assert.InRange(shakes.Count(offsets => offsets[frame] < 0.5f) / (float)shakes.Count, 0.15f, 0.6f);
+    }
+
+    [Fact]
     public void HeldFireBacksAwaySlowlyWithoutTurningAndKeysDoNothingUnderThePause()
     {
         OpenEmptyField();

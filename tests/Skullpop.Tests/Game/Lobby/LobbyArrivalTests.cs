@@ -25,6 +25,24 @@ public sealed class LobbyArrivalTests : IDisposable
     }
 
     [Fact]
+    public void The_firelight_dims_to_four_fifths_and_back_each_time_from_a_point_inside_the_ball_of_its_shake()
+    {
+        game.OpenLobby();
+        var light = game.Find<Fireside>().Node.Subtree().First(node => node.Get<Picture>()?.Sprite?.Name == "camp/firelight");
+        var (places, dimmest) = (new List<Vector2>(), 1f);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            places.Add(light.Position);
+            dimmest = MathF.Min(dimmest, light.Alpha);
+        }
+        // Where it rests is where it is on average, within a tenth of the shake or so.
+        var rest = places.Aggregate(Vector2.Add) / places.Count;
+        Assert.Equal(0.8f, dimmest, 0.005f);
+        Assert.InRange(places.Max(place => Vector2.Distance(rest, place)), 0.75f, 1.5f * 1.15f);
+    }
+
+    [Fact]
     public void A_refill_needs_a_hundred_bullets_and_fills_both_stores_and_heals()
     {
         (World.bDefeat, World.countFood, World.countWater, World.countBullet) = (true, 0, 7, 99);
