@@ -33,9 +33,13 @@ public sealed class KeyValueStore : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    /// <remarks>A value of the wrong type is damage, since the game never changes a key's type: see <see cref="Mend"/>.</remarks>
+    public string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key).Text ?? Mend(key, good => good.Text != null)?.Text ?? fallback;
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Number ?? fallback;
+    /// <inheritdoc cref="GetString"/>
+    public int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key).Number ?? Mend(key, good => good.Number != null)?.Number ?? fallback;
 
     /// <summary>The string or the integer stored under the key, or null when there is none.</summary>
     public object? Find(string key) => values.GetValueOrDefault(key).Boxed;
@@ -108,6 +112,8 @@ public sealed class KeyValueStore : IDisposable
             if (!readsWhole())
                 return;
         }
+        // A key that is first read later in the run must still find the copy as it was when the store opened.
+        _ = Backup;
         file.BackUp();
     }
 
@@ -117,6 +123,19 @@ public sealed class KeyValueStore : IDisposable
         if (readsWhole == null)
             BackUp();
         file?.Dispose();
+    }
+
+    /// <summary>
+    /// Takes a value that is stored with the wrong type from the last good copy, if that holds one of the right type, and writes it
+    /// back, so that the damage is neither read as "never stored" nor copied over the good value at the next renewal.
+    /// </summary>
+    StoredValue? Mend(string key, Func<StoredValue, bool> isRightType)
+    {
+        if (file == null || !values.ContainsKey(key) || !Backup.values.TryGetValue(key, out var good) || !isRightType(good))
+            return null;
+        Log.Error($"\"{key}\" held a value of the wrong type and was taken from the last good copy.");
+        Set(key, good);
+        return good;
     }
 
     void Set(string key, StoredValue value)

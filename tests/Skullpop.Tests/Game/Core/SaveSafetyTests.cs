@@ -134,6 +134,26 @@ public class SaveSafetyTests
         Assert.Equal((null, null), (UnreadableSaves.TakeUntoldRestored(), UnreadableSaves.TakeUntold()));
     }
 
+    [Theory]
+    [InlineData("UUID", 12345)]
+    [InlineData("PendingLevelUp", "1")]
+    [InlineData("safeBox_Passward", "code")]
+    public void AKeyOfTheWrongTypeIsTakenFromTheBackupSoThatTheDeviceKeepsItsId(string key, object damaged)
+    {
+        using var game = TestGame.Loaded("mid");
+        World.Instance.bLevelUp = true;
+        World.Instance.SaveData();
+        game.Restart();
+        var (before, device) = (Prefs.Find(key), MgrNetwork.Instance.UUID);
+        Assert.NotNull(before);
+
+        game.Restart(whileClosed: () => SavedGame.Edit(game.DataDirectory, key, damaged));
+
+        Assert.Equal((before, device, true), (Prefs.Find(key), MgrNetwork.Instance.UUID, World.Instance.bLevelUp));
+        game.Restart();
+        Assert.Equal((before, device, true), (Prefs.Find(key), MgrNetwork.Instance.UUID, World.Instance.bLevelUp));
+    }
+
     [Fact]
     public void ASecondDamagedTextDoesNotOverwriteTheFirstCopy()
     {
