@@ -59,6 +59,9 @@ public class SaveSafetyTests
         ["a number for the maps"] = (SaveGroups.MapKey, -1),
         ["a number for the friends"] = (SaveGroups.FriendKey, 7),
         ["a number for the dispatch"] = (SaveGroups.DispatchKey, 3),
+        ["no entries in the game"] = (SaveGroups.WorldKey, "{}"),
+        ["no entries in the friends"] = (SaveGroups.FriendKey, "{ }"),
+        ["no entries in the tutorial"] = (SaveGroups.TutorialKey, "{}"),
     };
 
     /// <summary>The two that players met are tried on the late game, as they met them.</summary>
