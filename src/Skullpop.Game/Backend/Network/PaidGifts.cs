@@ -36,7 +36,7 @@ static class PaidGifts
         var stored = Prefs.GetString(Key, "[]");
         if (Parse(stored) is { } paid)
             return paid;
-        var kept = Parse(Prefs.Backup.GetString(Key, "[]"));
+        var kept = Prefs.Backup.HasKey(Key) ? Parse(Prefs.Backup.GetString(Key)) : null;
         UnreadableSaves.SetAside(Key, stored, restored: kept != null);
         kept ??= [];
         Prefs.SetString(Key, JsonSerializer.Serialize(kept));
