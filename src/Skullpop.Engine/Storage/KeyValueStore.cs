@@ -8,6 +8,7 @@ public sealed class KeyValueStore : IDisposable
 {
     readonly Dictionary<string, StoredValue> values;
     readonly HashSet<string> changed = [];
+    readonly HashSet<string> writtenSinceOpening = [];
     readonly StoreFile? file;
     KeyValueStore? backup;
     Func<bool>? readsWhole;
@@ -57,7 +58,10 @@ public sealed class KeyValueStore : IDisposable
     public void DeleteKey(string key)
     {
         if (!frozen && values.Remove(key))
+        {
             changed.Add(key);
+            writtenSinceOpening.Add(key);
+        }
     }
 
     public void DeleteAll()
@@ -112,9 +116,15 @@ public sealed class KeyValueStore : IDisposable
             if (!readsWhole())
                 return;
         }
-        // A key that is first read later in the run must still find the copy as it was when the store opened.
-        _ = Backup;
-        file.BackUp();
+        // The copy as it was when the store opened, which a key that is first read later in the run must still find.
+        var opened = Backup;
+        // The game never changes a key's type, so a key that holds another type than the copy's, and that nobody wrote since, was
+        // damaged on one side or the other. The copy keeps its value until a read tells which side is right.
+        var disputed = opened.values
+            .Where(old => !writtenSinceOpening.Contains(old.Key) && values.TryGetValue(old.Key, out var now)
+                && (now.Text == null) != (old.Value.Text == null))
+            .ToDictionary();
+        file.BackUp(disputed);
     }
 
     /// <summary>Closes the store. Changes that were not committed are dropped.</summary>
@@ -144,6 +154,7 @@ public sealed class KeyValueStore : IDisposable
             return;
         values[key] = value;
         changed.Add(key);
+        writtenSinceOpening.Add(key);
     }
 }
 

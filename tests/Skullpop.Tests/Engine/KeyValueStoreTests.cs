@@ -160,6 +160,31 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void AValueOfTheWrongTypeThatNoRunReadsDoesNotReplaceTheLastGoodCopy()
+    {
+        using (var first = Open())
+        {
+            first.SetInt("owed", 2);
+            first.SetInt("day", 1);
+            first.Commit();
+        }
+        Edit("UPDATE entries SET value = 'two' WHERE key = 'owed'");
+
+        for (var day = 2; day <= 3; day++)
+        {
+            using var store = Open();
+            store.RenewBackupWhile(() => true);
+            store.SetInt("day", day);
+            store.Commit();
+            store.BackUp();
+        }
+
+        using var last = Open();
+        Assert.Equal((2, 3), (last.GetInt("owed"), last.Backup.GetInt("day")));
+        Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.Contains(".new"));
+    }
+
+    [Fact]
     public void ASecondGameIsTurnedAway()
     {
         using var first = Open();
