@@ -24,6 +24,7 @@ public sealed class OnlineServices : Service
                 SeasonLength = TimeSpan.FromDays(settings.StandIns.SeasonDays),
                 AdSlotKeys = settings.AdSlots,
                 OnFault = fault => host.Post(() => host.Report(fault)),
+                OnSetAside = message => Log.Error(message),
             });
             settings = settings with { GameApi = Served(settings.GameApi), Platform = Served(settings.Platform) };
         }

@@ -45,7 +45,7 @@ public sealed class LocalServer : IDisposable
 
     async Task RunAsync()
     {
-        database = options.DatabasePath is { } path ? Database.Open(path) : Database.InMemory();
+        database = options.DatabasePath is { } path ? Database.Open(path, options.OnSetAside) : Database.InMemory();
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost

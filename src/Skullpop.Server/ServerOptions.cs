@@ -16,4 +16,7 @@ public sealed record ServerOptions
 
     /// <summary>Told of every request that ended in an unexpected exception.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Told, in one line fit for a log, when the database could not be read and was moved aside for an empty one.</summary>
+    public Action<string>? OnSetAside { get; init; }
 }

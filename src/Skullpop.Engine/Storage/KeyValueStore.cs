@@ -8,6 +8,7 @@ public sealed class KeyValueStore : IDisposable
 {
     readonly Dictionary<string, StoredValue> values;
     readonly HashSet<string> changed = [];
+    readonly HashSet<string> writtenSinceOpening = [];
     readonly StoreFile? file;
     KeyValueStore? backup;
     Func<bool>? readsWhole;
@@ -33,9 +34,13 @@ public sealed class KeyValueStore : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    /// <remarks>A value of the wrong type is damage, since the game never changes a key's type: see <see cref="Mend"/>.</remarks>
+    public string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key).Text ?? Mend(key, good => good.Text != null)?.Text ?? fallback;
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Number ?? fallback;
+    /// <inheritdoc cref="GetString"/>
+    public int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key).Number ?? Mend(key, good => good.Number != null)?.Number ?? fallback;
 
     /// <summary>The string or the integer stored under the key, or null when there is none.</summary>
     public object? Find(string key) => values.GetValueOrDefault(key).Boxed;
@@ -53,7 +58,10 @@ public sealed class KeyValueStore : IDisposable
     public void DeleteKey(string key)
     {
         if (!frozen && values.Remove(key))
+        {
             changed.Add(key);
+            writtenSinceOpening.Add(key);
+        }
     }
 
     public void DeleteAll()
@@ -108,7 +116,15 @@ public sealed class KeyValueStore : IDisposable
             if (!readsWhole())
                 return;
         }
-        file.BackUp();
+        // The copy as it was when the store opened, which a key that is first read later in the run must still find.
+        var opened = Backup;
+        // The game never changes a key's type, so a key that holds another type than the copy's, and that nobody wrote since, was
+        // damaged on one side or the other. The copy keeps its value until a read tells which side is right.
+        var disputed = opened.values
+            .Where(old => !writtenSinceOpening.Contains(old.Key) && values.TryGetValue(old.Key, out var now)
+                && (now.Text == null) != (old.Value.Text == null))
+            .ToDictionary();
+        file.BackUp(disputed);
     }
 
     /// <summary>Closes the store. Changes that were not committed are dropped.</summary>
@@ -119,12 +135,26 @@ public sealed class KeyValueStore : IDisposable
         file?.Dispose();
     }
 
+    /// <summary>
+    /// Takes a value that is stored with the wrong type from the last good copy, if that holds one of the right type, and writes it
+    /// back, so that the damage is neither read as "never stored" nor copied over the good value at the next renewal.
+    /// </summary>
+    StoredValue? Mend(string key, Func<StoredValue, bool> isRightType)
+    {
+        if (file == null || !values.ContainsKey(key) || !Backup.values.TryGetValue(key, out var good) || !isRightType(good))
+            return null;
+        Log.Error($"\"{key}\" held a value of the wrong type and was taken from the last good copy.");
+        Set(key, good);
+        return good;
+    }
+
     void Set(string key, StoredValue value)
     {
         if (frozen || (values.TryGetValue(key, out var old) && old == value))
             return;
         values[key] = value;
         changed.Add(key);
+        writtenSinceOpening.Add(key);
     }
 }
 

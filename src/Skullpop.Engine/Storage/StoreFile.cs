@@ -70,13 +70,22 @@ sealed class StoreFile : IDisposable
     }
 
     /// <summary>Copies what is committed over the last good copy. Only the owner knows whether it is good.</summary>
-    public void BackUp()
+    /// <param name="kept">Entries that the copy keeps as they are in place of the committed ones.</param>
+    public void BackUp(IReadOnlyDictionary<string, StoredValue> kept)
     {
         if (!IsBackupStale)
             return;
         try
         {
-            Replace(backupPath, draft => Execute(connection, "VACUUM INTO $path", new SqliteParameter("$path", draft)));
+            Replace(backupPath, draft =>
+            {
+                Execute(connection, "VACUUM INTO $path", new SqliteParameter("$path", draft));
+                if (kept.Count == 0)
+                    return;
+                using var database = Connect(draft, SqliteOpenMode.ReadWrite);
+                database.Open();
+                Write(database, kept.Keys, kept);
+            });
             IsBackupStale = false;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -153,7 +162,7 @@ sealed class StoreFile : IDisposable
         return command.ExecuteScalar();
     }
 
-    static void Write(SqliteConnection database, IEnumerable<string> keys, Dictionary<string, StoredValue> values)
+    static void Write(SqliteConnection database, IEnumerable<string> keys, IReadOnlyDictionary<string, StoredValue> values)
     {
         using var transaction = database.BeginTransaction();
         foreach (var key in keys)

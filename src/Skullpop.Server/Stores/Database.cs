@@ -57,8 +57,8 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Opens or creates the file. A damaged one is moved aside, never overwritten.</summary>
-    public static Database Open(string path)
+    /// <summary>Opens or creates the file. A damaged one is moved aside, never overwritten, and <paramref name="onSetAside"/> is told where.</summary>
+    public static Database Open(string path, Action<string>? onSetAside = null)
     {
         try
         {
@@ -67,7 +67,9 @@ sealed class Database : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is CorruptFile or NotADatabase)
         {
-            File.Move(path, $"{path}.damaged-{Guid.NewGuid():N}");
+            var aside = $"{path}.damaged-{Guid.NewGuid():N}";
+            File.Move(path, aside);
+            onSetAside?.Invoke($"{path} could not be read ({error.Message}) and was moved to {aside}; the server starts with an empty one.");
             CreatePrivateFile(path);
             return new Database(path);
         }

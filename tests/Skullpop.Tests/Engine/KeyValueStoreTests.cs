@@ -133,6 +133,58 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void AValueOfTheWrongTypeIsTakenFromTheLastGoodCopyEvenWhenFirstReadAfterARenewal()
+    {
+        using (var first = Open())
+        {
+            first.SetString("device", "A1B2");
+            first.SetInt("owed", 2);
+            first.Commit();
+        }
+        Edit("UPDATE entries SET value = 12345 WHERE key = 'device'",
+            "UPDATE entries SET value = 'two' WHERE key = 'owed'",
+            "INSERT INTO entries VALUES ('unknown', 'text', NULL)");
+
+        using (var store = Open())
+        {
+            store.RenewBackupWhile(() => true);
+            store.Commit();
+            Assert.Equal(("A1B2", 2, 7), (store.GetString("device"), store.GetInt("owed"), store.GetInt("unknown", 7)));
+            store.Commit();
+            store.BackUp();
+        }
+
+        using var reopened = Open();
+        Assert.Equal(["A1B2", 2, "text"], new[] { reopened.Find("device"), reopened.Find("owed"), reopened.Find("unknown") });
+        Assert.Equal(["A1B2", 2], new[] { reopened.Backup.Find("device"), reopened.Backup.Find("owed") });
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeThatNoRunReadsDoesNotReplaceTheLastGoodCopy()
+    {
+        using (var first = Open())
+        {
+            first.SetInt("owed", 2);
+            first.SetInt("day", 1);
+            first.Commit();
+        }
+        Edit("UPDATE entries SET value = 'two' WHERE key = 'owed'");
+
+        for (var day = 2; day <= 3; day++)
+        {
+            using var store = Open();
+            store.RenewBackupWhile(() => true);
+            store.SetInt("day", day);
+            store.Commit();
+            store.BackUp();
+        }
+
+        using var last = Open();
+        Assert.Equal((2, 3), (last.GetInt("owed"), last.Backup.GetInt("day")));
+        Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.Contains(".new"));
+    }
+
+    [Fact]
     public void ASecondGameIsTurnedAway()
     {
         using var first = Open();
@@ -160,6 +212,18 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     KeyValueStore Open() => new(folder.Path);
+
+    /// <summary>Changes the file while the game is closed, as a hand edit with the sqlite3 tool would.</summary>
+    void Edit(params string[] statements)
+    {
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={SavePath};Pooling=False");
+        database.Open();
+        foreach (var statement in statements)
+        {
+            using var command = new Microsoft.Data.Sqlite.SqliteCommand(statement, database);
+            command.ExecuteNonQuery();
+        }
+    }
 
     void Save(string key, int value)
     {

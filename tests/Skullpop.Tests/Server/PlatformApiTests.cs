@@ -216,6 +216,8 @@ public sealed class PlatformApiTests : IDisposable
         server.Restart(meanwhile: () => File.WriteAllText(server.DatabasePath, junk));
 
         Assert.Equal(200, SendGift().Status);
-        Assert.Equal(junk, File.ReadAllText(Directory.GetFiles(Path.GetDirectoryName(server.DatabasePath)!, "*.damaged-*").Single()));
+        string aside = Directory.GetFiles(Path.GetDirectoryName(server.DatabasePath)!, "*.damaged-*").Single();
+        Assert.Equal(junk, File.ReadAllText(aside));
+        Assert.Contains(aside, Assert.Single(server.SetAsideNotices));
     }
 }

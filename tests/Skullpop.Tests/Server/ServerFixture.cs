@@ -26,6 +26,9 @@ sealed class ServerFixture : IDisposable
 
     public string DatabasePath => Path.Combine(folder.FullName, "server.db");
 
+    /// <summary>What the server said when it moved a damaged database aside.</summary>
+    public List<string> SetAsideNotices { get; } = [];
+
     /// <summary>Changes the next request after it has been signed. The entry "bearer" is its token.</summary>
     public Action<List<(string Name, string Value)>>? Tamper { get; set; }
 
@@ -82,6 +85,7 @@ sealed class ServerFixture : IDisposable
             PlatformKeys = new ApiKeys(PlatformKey, PlatformSecret),
             Clock = Clock,
             Seed = seed,
+            OnSetAside = SetAsideNotices.Add,
         });
         started.StartAsync().GetAwaiter().GetResult();
         return started;

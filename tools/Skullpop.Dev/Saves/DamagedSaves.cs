@@ -15,6 +15,7 @@ public static partial class DamagedSaves
         ("a value of the wrong type", text => Number().IsMatch(text) ? Number().Replace(text, number => $"\"{number.Value}\"", 1) : null),
         ("a list's count taken out", text => Without(ListCount(), text)),
         ("a survivor's kind taken out", text => Without(SurvivorKind(), text)),
+        ("every entry taken out", _ => "{}"),
         ("the whole group taken out", _ => Gone),
     ];
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Skullpop.Game.Core;
 
 namespace Skullpop.Game.Backend;
 
@@ -26,15 +27,31 @@ static class PaidGifts
         return true;
     }
 
+    /// <summary>
+    /// A list that does not read is kept aside and taken from the last good copy, since read as empty it would let every gift that has
+    /// paid pay again.
+    /// </summary>
     static List<string> Read()
+    {
+        var stored = Prefs.GetString(Key, "[]");
+        if (Parse(stored) is { } paid)
+            return paid;
+        var kept = Prefs.Backup.HasKey(Key) ? Parse(Prefs.Backup.GetString(Key)) : null;
+        UnreadableSaves.SetAside(Key, stored, restored: kept != null);
+        kept ??= [];
+        Prefs.SetString(Key, JsonSerializer.Serialize(kept));
+        return kept;
+    }
+
+    static List<string>? Parse(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<List<string>>(Prefs.GetString(Key, "[]")) ?? [];
+            return JsonSerializer.Deserialize<List<string>>(text);
         }
         catch (JsonException)
         {
-            return [];
+            return null;
         }
     }
 }

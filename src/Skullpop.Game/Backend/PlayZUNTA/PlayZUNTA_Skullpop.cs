@@ -6,6 +6,10 @@ namespace Skullpop.Game.Backend;
 public sealed class PlayZUNTA_Skullpop : Component
 {
     const string EventPackCode = "PRE_ORDER_PACK";
+    /// <summary>The number of a spent pack's gifts still to send, which are the last ones of <see cref="EventPack"/>.</summary>
+    const string UnsentPackGiftsKey = "UnsentPackGifts";
+    /// <summary>More packs than this at once are no coupons' doing.</summary>
+    const int MostPacksAtOnce = 4;
     const float EventPackInterval = 0.5f;
     const short NewsThreads = 3;
 
@@ -14,8 +18,8 @@ public sealed class PlayZUNTA_Skullpop : Component
 
     readonly MgrNetwork mgrNetwork;
     readonly PlayZUNTA.Plugin _playZUNTA;
-    readonly Queue<GiftItem> unsentPackGifts = [];
     bool quitting;
+    bool sendingPack;
 
     public PlayZUNTA_Skullpop(MgrNetwork network)
     {
@@ -50,11 +54,17 @@ public sealed class PlayZUNTA_Skullpop : Component
 
     public void OpenScreenshot() => _playZUNTA.OpenScreenshot();
 
-    // The coupon is spent, so the rest of its pack cannot wait for its turn.
+    /// <summary>
+    /// The coupon is spent, so the pack's gifts that are not sent yet are kept in the store: a run that is killed before the last one
+    /// leaves the rest to the next access token.
+    /// </summary>
+    static int UnsentPackGifts => Math.Clamp(Prefs.GetInt(UnsentPackGiftsKey), 0, EventPack.Length * MostPacksAtOnce);
+
+    // The rest of a pack under way cannot wait for its turn.
     protected override void OnQuit()
     {
         quitting = true;
-        while (unsentPackGifts.Count > 0)
+        while (sendingPack && UnsentPackGifts > 0)
             SendNextPackGift();
     }
 
@@ -72,7 +82,12 @@ public sealed class PlayZUNTA_Skullpop : Component
             Log.Info("A gift did not reach the postbox.");
     }
 
-    void OnInit(PlatformResult<string> result) => mgrNetwork.bZuntaAccessToken |= result.Status == PlatformStatus.Success;
+    void OnInit(PlatformResult<string> result)
+    {
+        mgrNetwork.bZuntaAccessToken |= result.Status == PlatformStatus.Success;
+        if (result.Status == PlatformStatus.Success && !sendingPack && UnsentPackGifts > 0)
+            Run(CoSendEventPack01());
+    }
 
     void OnForumThread(PlatformResult<List<PostData>> result)
     {
@@ -96,7 +111,7 @@ public sealed class PlayZUNTA_Skullpop : Component
         {
             SoundManager.Instance.PlayEffect("common_sfx_tooltip");
             if (item.item_code == EventPackCode)
-                Run(CoSendEventPack01());
+                SendEventPack();
             else
                 mgrNetwork.GetGiftItem(item.item_code, item.item_count);
         }
@@ -111,23 +126,33 @@ public sealed class PlayZUNTA_Skullpop : Component
         }
     }
 
+    /// <summary>Sends the pack's gifts that are not sent yet, one every <see cref="EventPackInterval"/>.</summary>
     IEnumerator<Wait> CoSendEventPack01()
     {
-        GameManager.Instance.MiddleToast(Phrase.Term("깜짝 이벤트 선물이 선물함에 도착!"));
-        foreach (var gift in EventPack)
-            unsentPackGifts.Enqueue(gift);
-        while (unsentPackGifts.Count > 0)
+        sendingPack = true;
+        while (UnsentPackGifts > 0)
         {
             SendNextPackGift();
             // The coupon's reply can also come in the last moments of a run, when no frame follows.
             if (!quitting)
                 yield return Wait.Seconds(EventPackInterval);
         }
+        sendingPack = false;
+    }
+
+    void SendEventPack()
+    {
+        GameManager.Instance.MiddleToast(Phrase.Term("깜짝 이벤트 선물이 선물함에 도착!"));
+        Prefs.SetInt(UnsentPackGiftsKey, UnsentPackGifts + EventPack.Length);
+        if (!sendingPack)
+            Run(CoSendEventPack01());
     }
 
     void SendNextPackGift()
     {
-        var gift = unsentPackGifts.Dequeue();
+        var unsent = UnsentPackGifts;
+        var gift = EventPack[(EventPack.Length - (unsent % EventPack.Length)) % EventPack.Length];
+        Prefs.SetInt(UnsentPackGiftsKey, unsent - 1);
         mgrNetwork.SendGiftItem(gift.item_code, gift.item_count, MgrNetwork.GiftExpireDays, "이벤트 보상");
     }
 

@@ -27,8 +27,10 @@ sealed record GroupReader : IGroupFields
     {
         try
         {
-            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Unquote(text), Options);
-            return new GroupReader(entries ?? throw new InvalidDataException("The text is not an object."));
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Unquote(text), Options)
+                ?? throw new InvalidDataException("The text is not an object.");
+            // Every group the game writes holds entries, so one without any would be read as a new game and then replace the old.
+            return entries.Count > 0 ? new GroupReader(entries) : throw new InvalidDataException("The object holds no entries.");
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

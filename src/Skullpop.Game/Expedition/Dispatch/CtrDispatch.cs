@@ -99,6 +99,8 @@ public sealed partial class CtrDispatch : Component
         World.Instance.countBullet -= priceResearchAll;
         RemoveAll(mission => mission.state is DispatchItemState.ready or DispatchItemState.wait or DispatchItemState.disable);
         FillTo(MgrData.MaxDispatchItems);
+        // The bullets are stored along with the new board, or a crash would give it away.
+        World.Instance.SaveData();
         SetData();
     }
 

@@ -50,6 +50,8 @@ public sealed class PanelDispatchInfo : Component
         topBar.UpdateResourceInfo();
         MgrData.Instance.levelDispatch++;
         MgrData.Instance.SaveData_Dispatch();
+        // The caps are stored along with the level, or a crash would give the upgrade away.
+        World.Instance.SaveData();
         SetData();
     }
 

@@ -10,6 +10,9 @@ sealed class StandInMemory : Service
 
     readonly string? path = Host.Current.DataDirectory is { } folder ? Path.Combine(folder, "stand-ins.json") : null;
 
+    /// <summary>False when the file is there but could neither be read nor moved aside: writing would replace what it holds.</summary>
+    bool writable = true;
+
     public StandInMemory() => Facts = Load() ?? new();
 
     public Record Facts { get; }
@@ -19,7 +22,7 @@ sealed class StandInMemory : Service
         string before = JsonSerializer.Serialize(Facts, Json);
         change(Facts);
         string after = JsonSerializer.Serialize(Facts, Json);
-        if (path == null || after == before)
+        if (path == null || !writable || after == before)
             return;
         try
         {
@@ -31,15 +34,34 @@ sealed class StandInMemory : Service
         }
     }
 
+    /// <summary>A file that does not read is moved aside untouched, so that the next change does not write over what it held.</summary>
     Record? Load()
     {
+        if (path == null || !File.Exists(path))
+            return null;
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Record>(File.ReadAllText(path), Json) : null;
+            return JsonSerializer.Deserialize<Record>(File.ReadAllText(path), Json) ?? throw new JsonException("It holds no record.");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException error)
         {
-            Log.Error($"Ignoring {path}: {error.Message}");
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+            try
+            {
+                File.Move(path, aside);
+                Log.Error($"{path} could not be read and was moved to {aside}: {error.Message}");
+            }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"{path} could not be read, nor moved aside, and is left as it is: {moveError.Message}");
+                writable = false;
+            }
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} could not be read and is left as it is: {error.Message}");
+            writable = false;
             return null;
         }
     }

@@ -109,6 +109,33 @@ public sealed class BadServerTests
         Assert.Equal(before + 5, World.Instance.countBullet);
     }
 
+    [Theory]
+    [InlineData("[\"u1\"")]
+    [InlineData("{}")]
+    public void AGiftPaysOnceAlsoWhenItsRecordWasDamagedWhileTheGameWasClosed(string damaged)
+    {
+        const string Entry = """{"uid":"u1","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":600}""";
+        using var game = TestGame.Loaded();
+        int before = World.Instance.countBullet;
+        void ListAndClaim()
+        {
+            game.Network.Answer("postbox/item", $"[{Entry}]");
+            game.Network.Answer("postbox/item_use", """{"item_code":"S_BULLET","item_count":5}""");
+            MgrNetwork.Instance.PostboxItem_NoLoadingBar();
+            game.Step();
+            MgrNetwork.Instance.UseGiftItem("u1", Scenes.Add(new Node()));
+            game.Step();
+        }
+
+        ListAndClaim();
+        game.Restart();
+        game.Restart(whileClosed: () => SavedGame.Edit(game.DataDirectory, "PaidGiftUids", damaged));
+        ListAndClaim();
+
+        Assert.Equal(before + 5, World.Instance.countBullet);
+        Assert.Equal(damaged, Prefs.GetString("PaidGiftUids_Unreadable"));
+    }
+
     [Fact]
     public void ACouponThatCannotBeSentSaysTheNetworkFailedNotThatTheCodeIsWrong()
     {

@@ -16,6 +16,25 @@ public sealed class StandInTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"bestScores": {"arcade_score": 900""")]
+    [InlineData("""{"bestScores": "900"}""")]
+    [InlineData("null")]
+    public void ADamagedRecordOfTheServicesIsSetAsideAndNotWrittenOver(string damaged)
+    {
+        var path = Path.Combine(game.DataDirectory, "stand-ins.json");
+        game.Restart(whileClosed: () => File.WriteAllText(path, damaged));
+
+        Phone.GameService.SignIn(_ => { });
+        game.Step();
+        Phone.GameService.ReportScore(100, "arcade_score");
+
+        Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-1"));
+        Assert.Equal(100, ((LocalGameService)Phone.GameService).BestScore("arcade_score"));
+        game.Restart();
+        Assert.Equal(100, ((LocalGameService)Phone.GameService).BestScore("arcade_score"));
+    }
+
+    [Theory]
     [InlineData(100, false, 1)]
     [InlineData(100, true, 0)]
     [InlineData(0, false, 1)]

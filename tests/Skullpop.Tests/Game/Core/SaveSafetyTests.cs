@@ -59,6 +59,9 @@ public class SaveSafetyTests
         ["a number for the maps"] = (SaveGroups.MapKey, -1),
         ["a number for the friends"] = (SaveGroups.FriendKey, 7),
         ["a number for the dispatch"] = (SaveGroups.DispatchKey, 3),
+        ["no entries in the game"] = (SaveGroups.WorldKey, "{}"),
+        ["no entries in the friends"] = (SaveGroups.FriendKey, "{ }"),
+        ["no entries in the tutorial"] = (SaveGroups.TutorialKey, "{}"),
     };
 
     /// <summary>The two that players met are tried on the late game, as they met them.</summary>
@@ -132,6 +135,26 @@ public class SaveSafetyTests
         game.RestartAfterEdits(SaveGroups.Keys.ToDictionary(each => each, object? (_) => null));
         Assert.Empty(World.Instance.listPlayer);
         Assert.Equal((null, null), (UnreadableSaves.TakeUntoldRestored(), UnreadableSaves.TakeUntold()));
+    }
+
+    [Theory]
+    [InlineData("UUID", 12345)]
+    [InlineData("PendingLevelUp", "1")]
+    [InlineData("safeBox_Passward", "code")]
+    public void AKeyOfTheWrongTypeIsTakenFromTheBackupSoThatTheDeviceKeepsItsId(string key, object damaged)
+    {
+        using var game = TestGame.Loaded("mid");
+        World.Instance.bLevelUp = true;
+        World.Instance.SaveData();
+        game.Restart();
+        var (before, device) = (Prefs.Find(key), MgrNetwork.Instance.UUID);
+        Assert.NotNull(before);
+
+        game.Restart(whileClosed: () => SavedGame.Edit(game.DataDirectory, key, damaged));
+
+        Assert.Equal((before, device, true), (Prefs.Find(key), MgrNetwork.Instance.UUID, World.Instance.bLevelUp));
+        game.Restart();
+        Assert.Equal((before, device, true), (Prefs.Find(key), MgrNetwork.Instance.UUID, World.Instance.bLevelUp));
     }
 
     [Fact]

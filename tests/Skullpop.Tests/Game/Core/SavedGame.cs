@@ -51,6 +51,17 @@ sealed class SavedGame : IDisposable
         }, closed: true);
     }
 
+    /// <summary>Sets a value in the save of a data folder where no game runs, as a hand edit with the sqlite3 tool would.</summary>
+    public static void Edit(string folder, string key, object value)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(folder, StoreFile.SaveName)};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand("UPDATE entries SET value = $value WHERE key = $key", database);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
     /// <summary>The value under the key in one of the store's files, read as the sqlite3 tool would.</summary>
     public object? StoredIn(string file, string key) => Sql(file, "SELECT value FROM entries WHERE key = $key", key, null);
 

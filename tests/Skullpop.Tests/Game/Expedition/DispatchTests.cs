@@ -141,6 +141,34 @@ public sealed class DispatchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("DispatchLevel/Upgrade")]
+    [InlineData("RerollAll")]
+    [InlineData("FinishNow/Pay")]
+    public void WhatTheBoardSellsIsStoredAlongWithItsPriceHoweverSoonTheGameDies(string pay)
+    {
+        (World.countCap, World.countBullet) = (25, 600);
+        World.SaveData();
+        if (pay == "FinishNow/Pay")
+        {
+            Send();
+            game.Wait(0.5f);
+            game.Click("Away/Finish");
+        }
+        else
+        {
+            game.Click("MenuBottom/Dispatch");
+            game.Step();
+        }
+
+        game.Click(pay);
+        var paid = (World.countCap, World.countBullet, Prefs.GetString(SaveGroups.DispatchKey));
+        Assert.NotEqual((25, 600), (paid.countCap, paid.countBullet));
+        game.Restart(quit: false);
+
+        Assert.Equal(paid, (World.countCap, World.countBullet, Prefs.GetString(SaveGroups.DispatchKey)));
+    }
+
+    [Theory]
     [InlineData(3, 10, 4)]
     [InlineData(1, 7 * 60, 4)]
     [InlineData(2, 20 * 60, 5)]

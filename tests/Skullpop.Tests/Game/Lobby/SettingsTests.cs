@@ -175,6 +175,26 @@ public sealed class SettingsTests : MenuTests
     }
 
     [Fact]
+    public void APackWhoseRunEndsBeforeItIsSentArrivesWholeAtTheNextStartAndOnlyOnce()
+    {
+        int PackGifts()
+        {
+            MgrNetwork.Instance.PostboxItem_NoLoadingBar();
+            Game.Step(3);
+            return MgrNetwork.Instance.listGiftItem.Count(gift => gift.message == "이벤트 보상");
+        }
+        Game.Click("PanelSetting/Coupon");
+        Redeem("SUPPLYDROP");
+
+        Game.Restart(quit: false);
+        Game.Wait(3);
+        Assert.Equal(4, PackGifts());
+        Game.Restart();
+        Game.Wait(3);
+        Assert.Equal(4, PackGifts());
+    }
+
+    [Fact]
     public void ACloudSaveComesBackOnlyAfterTheQuestion()
     {
         var saved = World.countCap;
