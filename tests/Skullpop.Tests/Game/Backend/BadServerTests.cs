@@ -73,17 +73,20 @@ public sealed class BadServerTests
         Assert.Equal(groups, SaveGroups.Export());
     }
 
+    /// <summary>The postbox lists the gift "u1" of five bullets that many times, and confirms it when it is claimed.</summary>
+    static void AnswerGift(TestGame game, int listed)
+    {
+        const string Entry = """{"uid":"u1","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":600}""";
+        game.Network.Answer("postbox/item", $"[{string.Join(",", Enumerable.Repeat(Entry, listed))}]");
+        game.Network.Answer("postbox/item_use", """{"item_code":"S_BULLET","item_count":5}""");
+    }
+
     [Fact]
     public void AGiftListedAndConfirmedAgainIsShownOnceAndPaysOnceAlsoAfterARestart()
     {
-        const string Entry = """{"uid":"u1","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":600}""";
         using var game = TestGame.Loaded();
         int before = World.Instance.countBullet;
-        void Answer()
-        {
-            game.Network.Answer("postbox/item", $"[{Entry},{Entry},{Entry}]");
-            game.Network.Answer("postbox/item_use", """{"item_code":"S_BULLET","item_count":5}""");
-        }
+        void Answer() => AnswerGift(game, listed: 3);
         List<GiftBoxData> List()
         {
             MgrNetwork.Instance.PostboxItem_NoLoadingBar();
@@ -114,13 +117,11 @@ public sealed class BadServerTests
     [InlineData("{}")]
     public void AGiftPaysOnceAlsoWhenItsRecordWasDamagedWhileTheGameWasClosed(string damaged)
     {
-        const string Entry = """{"uid":"u1","message":null,"item_code":"S_BULLET","item_count":5,"expire_sec":600}""";
         using var game = TestGame.Loaded();
         int before = World.Instance.countBullet;
         void ListAndClaim()
         {
-            game.Network.Answer("postbox/item", $"[{Entry}]");
-            game.Network.Answer("postbox/item_use", """{"item_code":"S_BULLET","item_count":5}""");
+            AnswerGift(game, listed: 1);
             MgrNetwork.Instance.PostboxItem_NoLoadingBar();
             game.Step();
             MgrNetwork.Instance.UseGiftItem("u1", Scenes.Add(new Node()));
