@@ -9,6 +9,9 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
     const int LastCharacter = 87, LastGrade = 4, MostFriends = 30;
     const int LargestOffset = 24 * 60 * 60;
 
+    /// <summary>Sent by our own client with its social profile, as with its token request. Other hosts ignore it.</summary>
+    const string InstallSecretField = "install_secret";
+
     static readonly string[] ReservedEntryNames = ["key", "uuid", "timestamp", "hash", "version"];
     static readonly object Done = new { status = Ok };
 
@@ -117,6 +120,8 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
     {
         VerifyForDevice(call, call["fb_id"]);
         var profile = new Friend(call.Uuid, call.Text("nickname"), call.Name("fb_id"), call.Text("fb_name"), call.Text("fb_locale"));
+        if (!players.TryClaimInstall(call.Uuid, call.Optional(InstallSecretField)))
+            throw Refusal.Forbidden("uuid taken");
         return players.TryRegister(profile) ? Done : throw Refusal.Forbidden("social id taken");
     }
 

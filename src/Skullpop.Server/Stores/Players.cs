@@ -40,24 +40,57 @@ sealed class Players
     /// </summary>
     /// <remarks>
     /// Device ids are no secret: friends' replies carry them. A client that gives no secret gets a token once. An id that has none yet
-    /// but is known as someone's social profile (a friend who never asked, or a bot) is nobody's to take.
+    /// goes to the installation that posted the device's own social profile, if one did (see <see cref="TryClaimInstall"/>); else, if
+    /// it is known as someone's social profile (a friend who never asked, or a bot), it is nobody's to take.
     /// </remarks>
     public string? IssueToken(string uuid, string? installSecret)
     {
         string? install = installSecret is { Length: > 0 } ? InstallOf(installSecret) : null;
-        var held = database.Query("""
-            SELECT token, install, EXISTS (SELECT 1 FROM profiles WHERE profiles.uuid = players.uuid) FROM players WHERE uuid = $1
-            """, row => (Token: row.IsDBNull(0) ? null : row.GetString(0), Install: row.IsDBNull(1) ? null : row.GetString(1),
-                Known: row.GetBoolean(2)), uuid);
-        if (held is [{ Token: { } token } player])
-            return player.Install != null && install != null && Checks.SameSecret(player.Install, install) ? token : null;
-        if (held is [{ Known: true }])
+        var held = Held(uuid);
+        if (held is { Token: { } token } player)
+            return IsInstall(player.Install, install) ? token : null;
+        if (held is { Install: { } recorded } && !IsInstall(recorded, install))
+            return null;
+        if (held is { Install: null, Known: true })
             return null;
         return database.Query("""
             INSERT INTO players (uuid, token, install) VALUES ($1, $2, $3)
             ON CONFLICT (uuid) DO UPDATE SET token = $2, install = $3 RETURNING token
             """, row => row.GetString(0), uuid, RandomNumberGenerator.GetHexString(TokenLength, lowercase: true), install)[0];
     }
+
+    /// <summary>
+    /// Records the installation that posts the social profile of a device that has no token yet, as asking for the token would, so that
+    /// the token goes to that installation alone when it asks. False when another installation is recorded for the device: the profile
+    /// is then as much refused as that installation's token would be. A device that has a token or a social profile already, or a client
+    /// that gives no secret, records nothing.
+    /// </summary>
+    public bool TryClaimInstall(string uuid, string? installSecret)
+    {
+        string? install = installSecret is { Length: > 0 } ? InstallOf(installSecret) : null;
+        var held = Held(uuid);
+        switch (held)
+        {
+            case { Token: not null }:
+                return true;
+            case { Install: { } recorded }:
+                return IsInstall(recorded, install);
+        }
+        // A profile posted earlier without a secret made the device nobody's to take, and a later one does not make it someone's.
+        if (install != null && held is not { Known: true })
+        {
+            database.Execute("INSERT INTO players (uuid, install) VALUES ($1, $2) ON CONFLICT (uuid) DO UPDATE SET install = $2",
+                uuid, install);
+        }
+        return true;
+    }
+
+    (string? Token, string? Install, bool Known)? Held(string uuid) => database.Query("""
+        SELECT token, install, EXISTS (SELECT 1 FROM profiles WHERE profiles.uuid = players.uuid) FROM players WHERE uuid = $1
+        """, row => ((string? Token, string? Install, bool Known)?)(row.IsDBNull(0) ? null : row.GetString(0),
+            row.IsDBNull(1) ? null : row.GetString(1), row.GetBoolean(2)), uuid).FirstOrDefault();
+
+    static bool IsInstall(string? recorded, string? install) => recorded != null && install != null && Checks.SameSecret(recorded, install);
 
     /// <summary>
     /// The device's token is held by an installation that proves itself, and so only that token acts for the device; or the device is a

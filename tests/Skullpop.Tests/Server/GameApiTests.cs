@@ -133,6 +133,38 @@ public sealed class GameApiTests : IDisposable
         Assert.Equal("1", Play("C", 5).Text("play_count"));
     }
 
+    // The device's own client sends its install secret after the signed fields, as it does when it asks for the token.
+    ServerFixture.Reply OwnProfile(string uuid, string? install)
+    {
+        server.Tamper = fields => fields.AddRange(install == null ? [] : [("install_secret", install)]);
+        return server.Game("facebook/save", uuid, ("nickname", uuid), ("fb_id", $"fb {uuid}"), ("fb_name", uuid), ("fb_locale", "en_US"));
+    }
+
+    [Theory]
+    [InlineData("D", "install of D", "install of D", 200, 200)]
+    [InlineData("D", "install of D", "install of D", 200, 200, "install of E", null)]
+    [InlineData("F", null, "install of E", 200, 403)]
+    [InlineData("BOT-01", "install of BOT-01", "install of BOT-01", 401, 403)]
+    public void AProfilePostedBeforeTheFirstTokenLeavesThatTokenToTheSameInstallation(
+        string uuid, string? first, string asker, int profileStatus, int tokenStatus, params string?[] others)
+    {
+        Assert.Equal(profileStatus, OwnProfile(uuid, first).Status);
+        Assert.All(others, other =>
+        {
+            var refused = OwnProfile(uuid, other);
+            Assert.Equal($"{other} 403 uuid taken", $"{other} {refused.Status} {refused.Text("message")}");
+            Assert.Equal($"{other} 403", $"{other} {server.AccessInit(uuid, other).Status}");
+        });
+        Assert.Equal(profileStatus, OwnProfile(uuid, asker).Status);
+        server.Restart();
+
+        var (token, again) = (server.AccessInit(uuid, asker), server.AccessInit(uuid, asker));
+        Assert.Equal((tokenStatus, tokenStatus), (token.Status, again.Status));
+        Assert.Equal(token.Text("token"), again.Text("token"));
+        if (tokenStatus == 200)
+            Assert.Equal(401, Play(uuid, 5).Status);
+    }
+
     ServerFixture.Reply Register(string uuid, string socialId, string name, string? token = null)
     {
         server.Tamper = fields => fields.AddRange(token == null ? [] : [("bearer", token)]);

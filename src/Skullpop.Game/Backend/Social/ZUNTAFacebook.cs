@@ -103,6 +103,8 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
             { "fb_email", profile.Find("email")?.Text },
             { "fb_locale", profile["locale"].Text },
             GameApi.Stamp(Network.UUID, id),
+            // After the fields that every host reads: the built-in server keeps the device's first token for this installation.
+            { "install_secret", OnlineSettings.Current.InstallSecret },
         };
         GameApi.Send(GameApi.PostForDevice("facebook/save", form), ZUNTASaveCallback);
     }

@@ -51,6 +51,28 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void ASocialLoginBeforeTheFirstTokenLeavesThatTokenToThisInstallation()
+    {
+        using var game = TestGame.AtTitle();
+        Assert.Equal(0, game.Network.Count(""));
+        Consent.Give();
+        game.Network.Answer("access/init", """{"error":{"http_code":500,"message_code":"server fault"}}""", 500);
+        Network.SetInfo();
+        game.Step(3);
+        Assert.False(Network.bZuntaAccessToken);
+
+        ZUNTAFacebook.Instance.Login();
+        game.Click("StandInQuestion/Accept");
+        game.Step(3);
+        Assert.Equal(1, game.Network.Count("facebook/save"));
+
+        game.Network.Mend();
+        Network.SetInfo();
+        game.Step(3);
+        Assert.True(Network.bZuntaAccessToken);
+    }
+
+    [Fact]
     public void ServiceFlagsApplyUpToTheFirstMissingKeyAndShowTheUpdatePopup()
     {
         using var game = TestGame.Loaded();
