@@ -151,6 +151,7 @@ public sealed class PlayZUNTA_Skullpop : Component
     void SendNextPackGift()
     {
         var unsent = UnsentPackGifts;
+        // Those left are the last of their pack: with n left, the next is the n-th from its end (a whole pack for a multiple).
         var gift = EventPack[(EventPack.Length - (unsent % EventPack.Length)) % EventPack.Length];
         Prefs.SetInt(UnsentPackGiftsKey, unsent - 1);
         mgrNetwork.SendGiftItem(gift.item_code, gift.item_count, MgrNetwork.GiftExpireDays, "이벤트 보상");
