@@ -79,6 +79,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("../../0F8FAD5B-D9CB-469F-A165-70867728950E")]
     [InlineData("0F8FAD5B-D9CB-469F-A165-70867728950E\n&uuid=A")]
     [InlineData("{0F8FAD5B-D9CB-469F-A165-70867728950E}")]
+    // The services tell ids apart by their case, and this client makes its own in capitals.
+    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e")]
     public void ACopyWhoseDeviceIdIsNoDeviceIdChangesNothing(string deviceId)
     {
         var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = deviceId };
