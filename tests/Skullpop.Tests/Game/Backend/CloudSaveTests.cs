@@ -102,6 +102,28 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ATokenAskedForTheDeviceIdThatACloudLoadReplacedIsNotKept()
+    {
+        var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = "0F8FAD5B-D9CB-469F-A165-70867728950E" };
+        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
+
+        // The token for the old id is slow, so that the loaded id's own token comes first.
+        game.Network.Latency = 3;
+        Network.SetInfo();
+        game.Network.Latency = 0;
+        Network.Zunta_LoadData();
+        game.Wait(4);
+        game.Network.Mend();
+        Assert.Equal("0F8FAD5B-D9CB-469F-A165-70867728950E", Network.UUID);
+
+        // The platform answers the device only with its own token.
+        Network.SendGiftItem("FOOD", 1, MgrNetwork.GiftExpireDays, null);
+        Network.PostboxItem_NoLoadingBar();
+        game.Wait(0.5f);
+        Assert.Single(Network.listGiftItem);
+    }
+
+    [Fact]
     public void OverlappingRepliesEachReachTheirOwnFlow()
     {
         Network.Zunta_SaveData();
