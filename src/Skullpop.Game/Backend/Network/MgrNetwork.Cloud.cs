@@ -64,9 +64,9 @@ partial class MgrNetwork
     void LoadDelegate(IReadOnlyDictionary<string, string>? copy)
     {
         LobbyBar.End();
-        // The device id goes into every request to both services, so it must be one in the form that this client makes.
-        if (copy?.GetValueOrDefault(DeviceIdEntry) is not { } deviceId || !Guid.TryParseExact(deviceId, "D", out _)
-            || !SaveGroups.TryImport(copy))
+        // The device id goes into every request to both services, so it must be one in the form that this client makes: the services
+        // tell ids apart by their case, and the same id in small letters would be another device, with another postbox.
+        if (copy?.GetValueOrDefault(DeviceIdEntry) is not { } deviceId || !IsDeviceId(deviceId) || !SaveGroups.TryImport(copy))
         {
             Toast(LoadFailed);
             return;
@@ -79,6 +79,8 @@ partial class MgrNetwork
         Toast("불러오기 성공! 게임을 재실행합니다.");
         Run(LoadStartSceneCo());
     }
+
+    static bool IsDeviceId(string id) => Guid.TryParseExact(id, "D", out _) && id == id.ToUpperInvariant();
 
     static IEnumerator<Wait> LoadStartSceneCo()
     {

@@ -46,8 +46,15 @@ partial class PlayZUNTA
         {
             // The secret comes last, after the fields that every host reads.
             var fields = new WebForm { Sender, Build, { "install_secret", OnlineSettings.Current.InstallSecret } };
+            string asked = _gameUUID;
             Web.Send(WebRequest.Get(Url(URL_PLAYZUNTA_API_ACCESS_INIT), fields), reply =>
             {
+                // A token belongs to the device id it was asked for. A cloud load may have replaced that id since, and asked for its own.
+                if (asked != _gameUUID)
+                {
+                    Log.Info("A token came for a device id that is no longer this device's; it is not kept.");
+                    return;
+                }
                 var result = EventHandler.OnInitReceive(reply);
                 OnAccessDelegate?.Invoke(result);
             });

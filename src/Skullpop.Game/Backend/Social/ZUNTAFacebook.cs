@@ -135,25 +135,32 @@ public sealed class ZUNTAFacebook : Singleton<ZUNTAFacebook>
             { "nickname", Network.strNickname },
             GameApi.Stamp(Network.UUID),
         };
+        var asked = new HashSet<string>(StringComparer.Ordinal);
         foreach (var friend in graph["data"].Items)
-            form.Add("fb_id[]", friend["id"].Text);
+        {
+            string id = friend["id"].Text;
+            form.Add("fb_id[]", id);
+            asked.Add(id);
+        }
         var cursors = graph.Find("paging")?.Find("cursors");
         var page = new WebForm { { "after", cursors?.Find("after")?.Text ?? "" }, { "before", cursors?.Find("before")?.Text ?? "" } };
-        GameApi.Send(GameApi.Post($"facebook/friends?{page.Encode()}", form), ZUNTAFriendsCallback, onFailure: LobbyBar.GiveUp);
+        GameApi.Send(GameApi.Post($"facebook/friends?{page.Encode()}", form), reply => ZUNTAFriendsCallback(reply, asked),
+            onFailure: LobbyBar.GiveUp);
     }
 
-    static void ZUNTAFriendsCallback(ReplyJson reply)
+    /// <param name="asked">The social ids that the request named: the reply says which of them play.</param>
+    static void ZUNTAFriendsCallback(ReplyJson reply, IReadOnlySet<string> asked)
     {
         if (!reply.IsOk)
         {
             LobbyBar.GiveUp();
             return;
         }
-        // Friends are counted towards rewards and sent gifts, so each is one friend, and the player is none.
+        // Friends are counted towards rewards and sent gifts, so each is one friend among those asked about, and the player is none.
         var friends = reply["friends"].Items
             .Select(friend => new FriendData(
                 friend["uuid"].Text, friend["nickname"].Text, friend["facebook_id"].Text, friend["facebook_name"].Line))
-            .Where(friend => friend.uuid != Network.UUID)
+            .Where(friend => friend.uuid != Network.UUID && asked.Contains(friend.fb_id))
             .DistinctBy(friend => friend.uuid)
             .DistinctBy(friend => friend.fb_id)
             .ToList();

@@ -216,14 +216,37 @@ public sealed class BadServerTests
         game.Wait(0.2f);
         string Friend(string uuid, string id) =>
             $$"""{"uuid":"{{uuid}}","nickname":"n","facebook_id":"{{id}}","facebook_name":"Pat"}""";
+        // Social ids the game asked about: the social network's first made-up friends are 9001 to 9007.
         string[] friends =
-            [Friend("A", "1"), Friend("A", "1"), Friend("A", "2"), Friend("B", "1"), Friend(MgrNetwork.Instance.UUID, "3"), Friend("C", "4")];
+            [Friend("A", "9001"), Friend("A", "9001"), Friend("A", "9002"), Friend("B", "9001"), Friend(MgrNetwork.Instance.UUID, "9003"), Friend("C", "9004")];
         game.Network.Answer("facebook/friends", $$"""{"status":"ok","friends":[{{string.Join(",", friends)}}]}""");
 
         ZUNTAFacebook.Instance.Friends();
         game.Wait(0.2f);
 
         Assert.Equal(["A", "C"], MgrData.Instance.listFriends.Select(friend => friend.uuid));
+    }
+
+    // The game asks about the social ids of the player's friends, and only those can be friends who play: a friend the reply adds
+    // would count towards the friend rewards and take a place among the day's gifts.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10_000)]
+    public void AFriendTheGameDidNotAskAboutIsNoFriend(int strangers)
+    {
+        using var game = TestGame.Loaded();
+        ZUNTAFacebook.Instance.Login();
+        game.Click("StandInQuestion/Accept");
+        game.Wait(0.2f);
+        var friends = Enumerable.Range(0, strangers)
+            .Select(i => $$"""{"uuid":"S{{i}}","nickname":"n","facebook_id":"stranger-{{i}}","facebook_name":"Pat"}""")
+            .Append("""{"uuid":"BOT-02","nickname":"n","facebook_id":"9002","facebook_name":"Briar"}""");
+        game.Network.Answer("facebook/friends", $$"""{"status":"ok","friends":[{{string.Join(",", friends)}}]}""");
+
+        ZUNTAFacebook.Instance.Friends();
+        game.Wait(0.2f);
+
+        Assert.Equal(["BOT-02"], MgrData.Instance.listFriends.Select(friend => friend.uuid));
     }
 
     [Fact]

@@ -79,6 +79,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("../../0F8FAD5B-D9CB-469F-A165-70867728950E")]
     [InlineData("0F8FAD5B-D9CB-469F-A165-70867728950E\n&uuid=A")]
     [InlineData("{0F8FAD5B-D9CB-469F-A165-70867728950E}")]
+    // The services tell ids apart by their case, and this client makes its own in capitals.
+    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e")]
     public void ACopyWhoseDeviceIdIsNoDeviceIdChangesNothing(string deviceId)
     {
         var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = deviceId };
@@ -97,6 +99,28 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(game.Shows(Phrase.Term(LoadFailed)));
         Assert.Equal(groups, SaveGroups.Export());
         Assert.Equal(uuid, Network.UUID);
+    }
+
+    [Fact]
+    public void ATokenAskedForTheDeviceIdThatACloudLoadReplacedIsNotKept()
+    {
+        var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = "0F8FAD5B-D9CB-469F-A165-70867728950E" };
+        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
+
+        // The token for the old id is slow, so that the loaded id's own token comes first.
+        game.Network.Latency = 3;
+        Network.SetInfo();
+        game.Network.Latency = 0;
+        Network.Zunta_LoadData();
+        game.Wait(4);
+        game.Network.Mend();
+        Assert.Equal("0F8FAD5B-D9CB-469F-A165-70867728950E", Network.UUID);
+
+        // The platform answers the device only with its own token.
+        Network.SendGiftItem("FOOD", 1, MgrNetwork.GiftExpireDays, null);
+        Network.PostboxItem_NoLoadingBar();
+        game.Wait(0.5f);
+        Assert.Single(Network.listGiftItem);
     }
 
     [Fact]
