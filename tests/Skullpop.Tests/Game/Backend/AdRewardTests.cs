@@ -39,7 +39,12 @@ public sealed class AdRewardTests : IDisposable
             default:
                 MgrData.Instance.listDispatchItem[0] = new()
                 {
-                    state = DispatchItemState.ready, indexMap = 1, levelDifficulty = 2, timeDispatch = 50, rateInfection = 80, countWeapon03 = 2,
+                    state = DispatchItemState.ready,
+                    indexMap = 1,
+                    levelDifficulty = 2,
+                    timeDispatch = 50,
+                    rateInfection = 80,
+                    countWeapon03 = 2,
                 };
                 game.Click("MenuBottom/Dispatch");
                 game.Click("Card[0]/Prepare");
