@@ -96,6 +96,8 @@ public sealed class AdBroker : Component
         Time.Scale = 1;
         objTarget.OrNull()?.Send("RewardAd");
         World.Instance.pointVip++;
+        // The target may have stored its reward already; the point goes into the same frame's save, or a crash would lose it.
+        World.Instance.SaveData();
         ResumeMusic();
     }
 }

@@ -36,6 +36,9 @@ partial class World
 
         if (!bDefeat)
             CountSurvivedDay();
+        // The day's maps are stored as they are drawn. The rest of the day goes with them, rather than with the camp's first frame,
+        // or a crash on the way there would keep the new maps and lose the day's upkeep, its count and the battle's rewards.
+        SaveData();
     }
 
     /// <summary>Finds the days that the next group level needs, and catches up on one level that a stored game is owed.</summary>

@@ -52,6 +52,8 @@ partial class MgrMission
         daily.bComplete = true;
         listDailyMissionInfo.Find(stored => stored.id == id)?.stateMission = 1;
         SaveData_Mission();
+        // As for an achievement, the counter that earned the claim is stored with it.
+        World.Instance.SaveData();
     }
 
     /// <summary>Draws two different missions for a new day, and saves.</summary>

@@ -98,6 +98,8 @@ public sealed partial class MgrMission : Singleton<MgrMission>
             UpdateMissionData(id, count);
         }
         SaveData_Mission();
+        // The counter that earned the claim may not be stored yet, and must not be lost while the claim is kept.
+        World.Instance.SaveData();
     }
 
     public void SaveData_Mission()

@@ -139,7 +139,8 @@ public sealed partial class PlayerInfo
     {
         var world = World.Instance;
         playerGrade = Math.Min(playerGrade + 1, Constants.INDEX_LEGEND);
-        if (playerGrade == Constants.INDEX_VETERAN)
+        var first = playerGrade == Constants.INDEX_VETERAN;
+        if (first)
         {
             SetRandomValue_Upgrade();
             SetSkillList();
@@ -147,6 +148,9 @@ public sealed partial class PlayerInfo
             world.SaveData();
         }
         MgrMission.Instance.UpdateMissionData(MissionId.Promotions, ++world.groupInfo.totalCount_UpgradePlayer);
+        // What the first promotion stored above goes with its count, or a crash would keep the one and lose the other.
+        if (first)
+            world.SaveData();
         ICampBadges.Current?.Check_HiddenMenu();
     }
 

@@ -65,4 +65,61 @@ public sealed class MissionPanelTests : InLobby
         Assert.True(daily.bComplete);
         Assert.Equal([("S_BULLET", 10)], Postbox());
     }
+
+    static (int, int, int, int, int, int, int) Earned(int mission) => (MgrMission.Instance.listMissionInfo[mission].level,
+        MgrMission.Instance.listDailyMissionInfo[0].stateMission, World.levelFindWater, World.countCap, World.groupInfo.totalCount_UseSerum,
+        World.GetSerumPlayerCount(), World.groupInfo.GetTotalWeaponLevel());
+
+    // The claim is stored at once. What earned it must be stored along with it, or a crash would keep the reward and undo its cause.
+    // Each row is one short of its goal until a purchase that is not stored by itself: a store upgrade, a heal, a weapon level.
+    [Theory]
+    [InlineData(MissionId.FindWater)]
+    [InlineData(MissionId.Serums)]
+    [InlineData(MissionId.WeaponLevels)]
+    public void AClaimIsStoredAlongWithWhatEarnedItHoweverSoonTheGameDies(int mission)
+    {
+        var missions = MgrMission.Instance;
+        var (due, reward, row) = (missions.listMission[mission].info._check_count - 1, missions.listMission[mission].info._reward_count, $"Mission{mission}");
+        switch (mission)
+        {
+            case MissionId.FindWater:
+                World.levelFindWater = due;
+                World.SaveData();
+                game.Click("MenuBottom/Store");
+                game.Click("PanelStore/Tabs/Upgrades");
+                game.Click("FindWater/Buy");
+                game.Back();
+                break;
+            case MissionId.Serums:
+                (World.groupInfo.totalCount_UseSerum, World.listPlayer[1].stateSerum) = (due, 1);
+                World.SaveData();
+                game.Click("MenuBottom/Survivors");
+                game.Click("Roster/Survivor[1]");
+                game.Click("Detail/Heal");
+                game.Click("CampPanel/Home");
+                break;
+            default:
+                // Today's first mission, one weapon level short.
+                var daily = missions.CreateDailyMissionData(6);
+                daily.startCount -= daily.totalCount - 1;
+                (missions.listDailyMission[0], missions.listDailyMissionInfo[0]) = (daily, new() { id = daily.id, level = daily.startCount });
+                missions.SaveData_Mission();
+                World.listPlayer[1].playerWeaponLevel = 1;
+                World.SaveData();
+                (row, reward) = ("Daily0", 10);
+                game.Click("MenuBottom/Survivors");
+                game.Click("Roster/Survivor[1]");
+                game.Click("WeaponLevel/LevelUp");
+                game.Click("CampPanel/Home");
+                break;
+        }
+        OpenFromSideMenu("Missions");
+
+        game.Click($"{row}/Claim");
+        var claimed = Earned(mission);
+        Assert.Equal([("S_BULLET", reward)], Postbox());
+        game.Restart(quit: false);
+
+        Assert.Equal(claimed, Earned(mission));
+    }
 }

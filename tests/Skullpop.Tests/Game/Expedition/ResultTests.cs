@@ -139,4 +139,29 @@ public sealed class ResultTests : IDisposable
 
         Assert.Equal((staysWounded, serumLeft, days + 1), (leader.IsWounded, World.countSerum, World.groupInfo.totalCount_Day));
     }
+
+    static (int, int, int, int, string) Settlement() => (World.groupInfo.totalCount_Day, World.countFood, World.countWater,
+        Items.All.Sum(item => item.Count), Prefs.GetString(SaveGroups.MapKey));
+
+    // The day's maps are stored as soon as they are drawn, and the rest of the settlement must go with them.
+    [Theory]
+    [InlineData(true, "Victory/Home", 1000)]
+    [InlineData(true, "Victory/Home", 0)] // a defeat
+    [InlineData(false, "Defeat/Home", 1000)]
+    [InlineData(false, "Defeat/HealSerum", 1000)]
+    public void TheDaysSettlementIsStoredAlongWithItsMapsHoweverSoonTheGameDies(bool victory, string button, int water)
+    {
+        (World.countWater, World.levelWell, World.countSerum) = (water, water / 100, 5);
+        game.OpenResult(101, victory);
+        if (victory)
+            game.OpenBoxes(3);
+        var before = Settlement();
+
+        game.Click(button);
+        var settled = Settlement();
+        Assert.NotEqual(before, settled);
+        game.Restart(quit: false);
+
+        Assert.Equal(settled, Settlement());
+    }
 }

@@ -63,6 +63,21 @@ public class SurvivorGrowthTests
         IEnumerable<string> Recipe() => game.Texts("Recipe").Where(text => text.Contains('/'));
     }
 
+    // The first promotion stores the survivor at once; the count of promotions, which missions pay for, must go with it.
+    [Fact]
+    public void AFirstPromotionIsStoredWithItsCountHoweverSoonTheGameDies()
+    {
+        using var game = SurvivorGames.SurvivorTab(world => world.countBullet = 100);
+        game.Click("Detail/Promotion");
+        game.Wait(0.5f);
+
+        game.Click("Promote");
+        var promoted = (Aella.playerGrade, World.Instance.countBullet, Items.BronzeBadge.Count, World.Instance.groupInfo.totalCount_UpgradePlayer);
+        game.Restart(quit: false);
+
+        Assert.Equal(promoted, (Aella.playerGrade, World.Instance.countBullet, Items.BronzeBadge.Count, World.Instance.groupInfo.totalCount_UpgradePlayer));
+    }
+
     [Fact]
     public void TheWalkthroughPromotesForNothingAndMovesOnAtTheBackKey()
     {
