@@ -40,7 +40,10 @@ public class SaveSafetyTests
         }
     }
 
-    /// <summary>What the group is changed into: a value in place of its text, or the name of an entry to take out of the text.</summary>
+    /// <summary>
+    /// What the group is changed into: a value in place of its text, the name of an entry to take out of the text, or an entry's name
+    /// and "=" and the value to put in place of its own.
+    /// </summary>
     static readonly Dictionary<string, (string Key, object Value)> GroupDamages = new()
     {
         ["cut short"] = (SaveGroups.WorldKey, "{x"),
@@ -62,6 +65,13 @@ public class SaveSafetyTests
         ["no entries in the game"] = (SaveGroups.WorldKey, "{}"),
         ["no entries in the friends"] = (SaveGroups.FriendKey, "{ }"),
         ["no entries in the tutorial"] = (SaveGroups.TutorialKey, "{}"),
+        ["a survivor count below the survivors"] = (SaveGroups.WorldKey, "listPlayer.Count=0"),
+        ["a survivor count one short"] = (SaveGroups.WorldKey, "listPlayer.Count=7"),
+        ["a candidate count below the candidates"] = (SaveGroups.WorldKey, "listSearchPlayer.Count=0"),
+        ["a map count below the maps"] = (SaveGroups.MapKey, "listMapInfo.Count=3"),
+        ["a gift count below the gifts"] = (SaveGroups.FriendKey, "listFriendId_SendGift.Count=0"),
+        ["a mission count below the missions"] = (SaveGroups.DispatchKey, "countDispatchItem=0"),
+        ["a mission's survivor count below its survivors"] = (SaveGroups.DispatchKey, "listDispatchItem_0_countPlayer=0"),
     };
 
     /// <summary>The two that players met are tried on the late game, as they met them.</summary>
@@ -94,9 +104,11 @@ public class SaveSafetyTests
         var (key, value) = GroupDamages[damage];
         if (value is string entry && !entry.StartsWith('{'))
         {
-            var pattern = $"\"{entry}\": [^,]*, ";
+            var (name, replacement) = entry.Split('=') is [var named, var put] ? (named, $"\"{named}\": {put}, ") : (entry, "");
+            var pattern = $"\"{name}\": [^,]*, ";
             Assert.Matches(pattern, whole[key]);
-            value = System.Text.RegularExpressions.Regex.Replace(whole[key], pattern, "");
+            value = System.Text.RegularExpressions.Regex.Replace(whole[key], pattern, replacement);
+            Assert.NotEqual(whole[key], value);
         }
         game.RestartAfterEdits(new Dictionary<string, object?> { [key] = value });
 
