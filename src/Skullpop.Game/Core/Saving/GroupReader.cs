@@ -82,6 +82,14 @@ sealed record GroupReader : IGroupFields
             : null;
     }
 
+    /// <summary>Whether the group holds any of the keys that <paramref name="block"/> names, which are then read whole or not at all.</summary>
+    public bool HasAny(Action<IGroupFields> block)
+    {
+        List<string> keys = [];
+        block(new KeyNames(keys, ""));
+        return keys.Any(key => entries.ContainsKey(Prefix + key));
+    }
+
     public string? Text(string key)
     {
         try
@@ -139,5 +147,17 @@ sealed record GroupReader : IGroupFields
         var rest = key.AsSpan(itemPrefix.Length);
         var digits = rest.IndexOf('_') is var end and >= 0 ? rest[..end] : rest;
         return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : -1;
+    }
+
+    /// <summary>Collects the keys that a record's fields are stored under, without reading or writing any.</summary>
+    sealed class KeyNames(List<string> keys, string prefix) : IGroupFields
+    {
+        public void Field(string key, ref int value, int min, int max) => keys.Add(prefix + key);
+
+        public void Field(string key, ref float value, float min, float max) => keys.Add(prefix + key);
+
+        public void Field(string key, ref string value) => keys.Add(prefix + key);
+
+        public IGroupFields At(string inner) => new KeyNames(keys, prefix + inner);
     }
 }

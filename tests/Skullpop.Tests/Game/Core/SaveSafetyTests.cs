@@ -72,6 +72,9 @@ public class SaveSafetyTests
         ["a gift count below the gifts"] = (SaveGroups.FriendKey, "listFriendId_SendGift.Count=0"),
         ["a mission count below the missions"] = (SaveGroups.DispatchKey, "countDispatchItem=0"),
         ["a mission's survivor count below its survivors"] = (SaveGroups.DispatchKey, "listDispatchItem_0_countPlayer=0"),
+        ["a map's chosen difficulty taken out"] = (SaveGroups.MapKey, "listMapInfo_0_currentStageLevel"),
+        ["a map's first chest taken out"] = (SaveGroups.MapKey, "listMapInfo_0_stageEasyReward01"),
+        ["a map's first stage taken out"] = (SaveGroups.MapKey, "listMapInfo_0_listStageInfo_Normal_0_countStar"),
     };
 
     /// <summary>The two that players met are tried on the late game, as they met them.</summary>
@@ -96,6 +99,7 @@ public class SaveSafetyTests
         var mission = MgrData.Instance.listDispatchItem[0];
         mission.state = DispatchItemState.active;
         mission.listPlayer.Add(World.Instance.listPlayer[1].uniqueID);
+        MgrData.Instance.listMapInfo[0].Chest(MapItemInfo.Normal, 1) = RewardState.Claimed;
         SaveGroups.SaveAll();
         game.Restart();
         var whole = SaveGroups.Export();
