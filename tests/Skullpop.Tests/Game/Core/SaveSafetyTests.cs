@@ -75,6 +75,8 @@ public class SaveSafetyTests
         ["a map's chosen difficulty taken out"] = (SaveGroups.MapKey, "listMapInfo_0_currentStageLevel"),
         ["a map's first chest taken out"] = (SaveGroups.MapKey, "listMapInfo_0_stageEasyReward01"),
         ["a map's first stage taken out"] = (SaveGroups.MapKey, "listMapInfo_0_listStageInfo_Normal_0_countStar"),
+        ["a map's id changed to another map's"] = (SaveGroups.MapKey, "listMapInfo_0_mapID=102"),
+        ["a map's id that no map has"] = (SaveGroups.MapKey, "listMapInfo_0_mapID=0"),
     };
 
     /// <summary>The two that players met are tried on the late game, as they met them.</summary>
