@@ -14,6 +14,9 @@ public static partial class DamagedSaves
         ("a number in place of the text", _ => 12345),
         ("a value of the wrong type", text => Number().IsMatch(text) ? Number().Replace(text, number => $"\"{number.Value}\"", 1) : null),
         ("a list's count taken out", text => Without(ListCount(), text)),
+        ("a list's count lowered below its items", text => ListCount().IsMatch(text)
+            ? ListCount().Replace(text, count => $"\"{count.Groups[1].Value}\": 0, ", 1)
+            : null),
         ("a survivor's kind taken out", text => Without(SurvivorKind(), text)),
         ("every entry taken out", _ => "{}"),
         ("the whole group taken out", _ => Gone),

@@ -54,14 +54,14 @@ public sealed class MapItemInfo
         }
     }
 
-    /// <summary>Older saves lack the chests or the stages, but never only a part of either.</summary>
+    /// <summary>Older saves lack the chests or the stages, but never only a part of either, so one key of them asks for all.</summary>
     internal static MapItemInfo Read(GroupReader entry)
     {
         var info = new MapItemInfo();
         info.MapFields(entry.Required);
-        if (entry.Has("currentStageLevel"))
+        if (entry.HasAny(info.ChestFields))
             info.ChestFields(entry.Required);
-        if (entry.Has("listStageInfo_Normal_0_countStar"))
+        if (entry.HasAny(info.StageFields))
             info.StageFields(entry.Required);
         return info;
     }

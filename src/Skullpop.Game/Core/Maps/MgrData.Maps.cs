@@ -105,6 +105,10 @@ partial class MgrData
         var help = reader.Int("mapIdHelp") ?? mapIdHelp;
         var boss = reader.Int("mapIdBoss") ?? mapIdBoss;
         var maps = reader.List("listMapInfo", MapItemInfo.Read) ?? [];
+        // The game keeps one record for each map of the table. A record of another id, or a second one of a map, would hold the
+        // stars of a map that then starts afresh beside it.
+        if (maps.Any(info => GetMapData(info.mapID) == null) || maps.DistinctBy(info => info.mapID).Count() < maps.Count)
+            throw new InvalidDataException("\"listMapInfo\" holds a map twice, or one that the game does not have.");
         return () =>
         {
             (mapIdHelp, mapIdBoss) = (help, boss);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Skullpop.Game.Core;
@@ -63,17 +64,30 @@ sealed record GroupReader : IGroupFields
 
     /// <summary>
     /// The length of a list whose items are stored under <paramref name="items"/>, or null when the group has no such list.
-    /// No list is longer than the group, so a wild count cannot stall the reader. A count is written before the first item,
-    /// so items without one are a damaged group.
+    /// No list is longer than the group, so a wild count cannot stall the reader. A count is written before the first item and
+    /// counts every item after it, so items without one, or past it, are a damaged group: reading up to the count alone would
+    /// drop them.
     /// </summary>
     public int? Count(string key, string items)
     {
-        if (Int(key, min: 0) is { } count)
-            return Math.Min(count, entries.Count);
         var itemPrefix = Prefix + items;
+        if (Int(key, min: 0) is { } count)
+        {
+            return entries.Keys.Any(entry => ItemIndex(entry, itemPrefix) >= count)
+                ? throw Invalid(key, "is lower than the number of the list's items")
+                : Math.Min(count, entries.Count);
+        }
         return entries.Keys.Any(entry => entry.StartsWith(itemPrefix, StringComparison.Ordinal))
             ? throw Invalid(key, "is missing, while the list's items are there")
             : null;
+    }
+
+    /// <summary>Whether the group holds any of the keys that <paramref name="block"/> names, which are then read whole or not at all.</summary>
+    public bool HasAny(Action<IGroupFields> block)
+    {
+        List<string> keys = [];
+        block(new KeyNames(keys, ""));
+        return keys.Any(key => entries.ContainsKey(Prefix + key));
     }
 
     public string? Text(string key)
@@ -124,4 +138,26 @@ sealed record GroupReader : IGroupFields
     }
 
     InvalidDataException Invalid(string key, string problem) => new($"\"{Prefix}{key}\" {problem}.");
+
+    /// <summary>The index of the item that a key belongs to, as 12 in "listPlayer_12_playerID" or 3 in "listFriendId_SendGift_3"; else -1.</summary>
+    static long ItemIndex(string key, string itemPrefix)
+    {
+        if (!key.StartsWith(itemPrefix, StringComparison.Ordinal))
+            return -1;
+        var rest = key.AsSpan(itemPrefix.Length);
+        var digits = rest.IndexOf('_') is var end and >= 0 ? rest[..end] : rest;
+        return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : -1;
+    }
+
+    /// <summary>Collects the keys that a record's fields are stored under, without reading or writing any.</summary>
+    sealed class KeyNames(List<string> keys, string prefix) : IGroupFields
+    {
+        public void Field(string key, ref int value, int min, int max) => keys.Add(prefix + key);
+
+        public void Field(string key, ref float value, float min, float max) => keys.Add(prefix + key);
+
+        public void Field(string key, ref string value) => keys.Add(prefix + key);
+
+        public IGroupFields At(string inner) => new KeyNames(keys, prefix + inner);
+    }
 }

@@ -40,7 +40,10 @@ public class SaveSafetyTests
         }
     }
 
-    /// <summary>What the group is changed into: a value in place of its text, or the name of an entry to take out of the text.</summary>
+    /// <summary>
+    /// What the group is changed into: a value in place of its text, the name of an entry to take out of the text, or an entry's name
+    /// and "=" and the value to put in place of its own.
+    /// </summary>
     static readonly Dictionary<string, (string Key, object Value)> GroupDamages = new()
     {
         ["cut short"] = (SaveGroups.WorldKey, "{x"),
@@ -62,6 +65,18 @@ public class SaveSafetyTests
         ["no entries in the game"] = (SaveGroups.WorldKey, "{}"),
         ["no entries in the friends"] = (SaveGroups.FriendKey, "{ }"),
         ["no entries in the tutorial"] = (SaveGroups.TutorialKey, "{}"),
+        ["a survivor count below the survivors"] = (SaveGroups.WorldKey, "listPlayer.Count=0"),
+        ["a survivor count one short"] = (SaveGroups.WorldKey, "listPlayer.Count=7"),
+        ["a candidate count below the candidates"] = (SaveGroups.WorldKey, "listSearchPlayer.Count=0"),
+        ["a map count below the maps"] = (SaveGroups.MapKey, "listMapInfo.Count=3"),
+        ["a gift count below the gifts"] = (SaveGroups.FriendKey, "listFriendId_SendGift.Count=0"),
+        ["a mission count below the missions"] = (SaveGroups.DispatchKey, "countDispatchItem=0"),
+        ["a mission's survivor count below its survivors"] = (SaveGroups.DispatchKey, "listDispatchItem_0_countPlayer=0"),
+        ["a map's chosen difficulty taken out"] = (SaveGroups.MapKey, "listMapInfo_0_currentStageLevel"),
+        ["a map's first chest taken out"] = (SaveGroups.MapKey, "listMapInfo_0_stageEasyReward01"),
+        ["a map's first stage taken out"] = (SaveGroups.MapKey, "listMapInfo_0_listStageInfo_Normal_0_countStar"),
+        ["a map's id changed to another map's"] = (SaveGroups.MapKey, "listMapInfo_0_mapID=102"),
+        ["a map's id that no map has"] = (SaveGroups.MapKey, "listMapInfo_0_mapID=0"),
     };
 
     /// <summary>The two that players met are tried on the late game, as they met them.</summary>
@@ -86,6 +101,7 @@ public class SaveSafetyTests
         var mission = MgrData.Instance.listDispatchItem[0];
         mission.state = DispatchItemState.active;
         mission.listPlayer.Add(World.Instance.listPlayer[1].uniqueID);
+        MgrData.Instance.listMapInfo[0].Chest(MapItemInfo.Normal, 1) = RewardState.Claimed;
         SaveGroups.SaveAll();
         game.Restart();
         var whole = SaveGroups.Export();
@@ -94,9 +110,11 @@ public class SaveSafetyTests
         var (key, value) = GroupDamages[damage];
         if (value is string entry && !entry.StartsWith('{'))
         {
-            var pattern = $"\"{entry}\": [^,]*, ";
+            var (name, replacement) = entry.Split('=') is [var named, var put] ? (named, $"\"{named}\": {put}, ") : (entry, "");
+            var pattern = $"\"{name}\": [^,]*, ";
             Assert.Matches(pattern, whole[key]);
-            value = System.Text.RegularExpressions.Regex.Replace(whole[key], pattern, "");
+            value = System.Text.RegularExpressions.Regex.Replace(whole[key], pattern, replacement);
+            Assert.NotEqual(whole[key], value);
         }
         game.RestartAfterEdits(new Dictionary<string, object?> { [key] = value });
 
