@@ -2,15 +2,8 @@ namespace Skullpop.Tests;
 
 public sealed class AdRewardTests : IDisposable
 {
-    const int Rifle = 2;
 
-    readonly TestGame game = SurvivorGames.NewLobby(world =>
-    {
-        Battles.Arm(Rifle, tier: 3);
-        Battles.Arm(Rifle, tier: 3);
-        world.SetPlayerInfo(0);
-        MgrData.Instance.FirstDispatchSetting();
-    });
+    readonly TestGame game = SurvivorGames.DispatchLobby();
 
     static World World => World.Instance;
 
@@ -37,21 +30,7 @@ public sealed class AdRewardTests : IDisposable
                 game.Step();
                 break;
             default:
-                MgrData.Instance.listDispatchItem[0] = new()
-                {
-                    state = DispatchItemState.ready,
-                    indexMap = 1,
-                    levelDifficulty = 2,
-                    timeDispatch = 50,
-                    rateInfection = 80,
-                    countWeapon03 = 2,
-                };
-                game.Click("MenuBottom/Dispatch");
-                game.Click("Card[0]/Prepare");
-                game.Wait(0.3f);
-                game.Click("Party/Survivor[1]/Button");
-                game.Click("Party/Survivor[2]/Button");
-                game.Click("Send");
+                SurvivorGames.SendToFarm(game);
                 MgrData.Instance.listDispatchItem[0].rateInfection = 10000;
                 game.Clock.Advance(TimeSpan.FromHours(4));
                 game.Click("Away/Result");

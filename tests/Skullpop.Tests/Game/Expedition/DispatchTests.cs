@@ -4,15 +4,8 @@ public sealed class DispatchTests : IDisposable
 {
     const int Farm = 1;
     const int Villa = 16;
-    const int Rifle = 2;
 
-    readonly TestGame game = SurvivorGames.NewLobby(world =>
-    {
-        Battles.Arm(Rifle, tier: 3);
-        Battles.Arm(Rifle, tier: 3);
-        world.SetPlayerInfo(0);
-        MgrData.Instance.FirstDispatchSetting();
-    });
+    readonly TestGame game = SurvivorGames.DispatchLobby();
 
     static World World => World.Instance;
     static List<DispatchItemInfo> Missions => MgrData.Instance.listDispatchItem;

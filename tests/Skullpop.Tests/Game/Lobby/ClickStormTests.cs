@@ -88,28 +88,8 @@ public sealed class ClickStormTests
     /// <summary>Two armed survivors sent on a mission to the farm, and the dispatch screen open on it.</summary>
     static TestGame Dispatched(int bullets = 0)
     {
-        var game = SurvivorGames.NewLobby(world =>
-        {
-            Battles.Arm(2, tier: 3);
-            Battles.Arm(2, tier: 3);
-            world.SetPlayerInfo(0);
-            MgrData.Instance.FirstDispatchSetting();
-        });
-        MgrData.Instance.listDispatchItem[0] = new()
-        {
-            state = DispatchItemState.ready,
-            indexMap = 1,
-            levelDifficulty = 2,
-            timeDispatch = 50,
-            rateInfection = 80,
-            countWeapon03 = 2,
-        };
-        game.Click("MenuBottom/Dispatch");
-        game.Click("Card[0]/Prepare");
-        game.Wait(0.3f);
-        game.Click("Party/Survivor[1]/Button");
-        game.Click("Party/Survivor[2]/Button");
-        game.Click("Send");
+        var game = SurvivorGames.DispatchLobby();
+        SurvivorGames.SendToFarm(game);
         World.countBullet = bullets;
         game.Wait(0.5f);
         return game;
