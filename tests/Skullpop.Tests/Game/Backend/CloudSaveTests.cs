@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Skullpop.Tests;
 
@@ -64,8 +65,21 @@ public sealed class CloudSaveTests : IDisposable
     public void ACopyWithOneBadEntryChangesNothing(string entry, string text)
     {
         var data = SaveGroups.Keys.ToDictionary(key => key, _ => "empty");
-        data["game_uuid"] = "OTHER";
+        data["game_uuid"] = "0F8FAD5B-D9CB-469F-A165-70867728950E";
         data[entry] = text;
+        LoadingChangesNothing(data);
+    }
+
+    [Theory]
+    [InlineData(SaveGroups.WorldKey, "listPlayer.Count", "\"100\"")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer.Count", "99")]
+    public void ACopyWithADamagedEntryChangesNothing(string group, string entry, string value)
+    {
+        var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = "0F8FAD5B-D9CB-469F-A165-70867728950E" };
+        var stored = $"\"{entry}\": ";
+        Assert.Contains(stored, data[group]);
+        data[group] = Regex.Replace(data[group], $"{Regex.Escape(stored)}[^,]*", stored + value);
+        World.Instance.countCap += 5;
         LoadingChangesNothing(data);
     }
 
