@@ -63,6 +63,10 @@ partial class MgrNetwork
 
     void LoadDelegate(IReadOnlyDictionary<string, string>? copy)
     {
+        // A copy that lacks one of its entries is dropped before anything is written, without a toast: the loading bar stays up
+        // and closes itself with its own.
+        if (copy != null && !SaveGroups.Keys.Append(DeviceIdEntry).All(copy.ContainsKey))
+            return;
         LobbyBar.End();
         // The device id goes into every request to both services, so it must be one in the form that this client makes: the services
         // tell ids apart by their case, and the same id in small letters would be another device, with another postbox.

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Skullpop.Tests;
 
@@ -60,17 +61,55 @@ public sealed class CloudSaveTests : IDisposable
 
     [Theory]
     [InlineData(SaveGroups.DispatchKey, "{broken")]
-    [InlineData(SaveGroups.BookKey, null)]
     [InlineData("game_uuid", "")]
-    public void ACopyWithOneBadEntryChangesNothing(string entry, string? text)
+    public void ACopyWithOneBadEntryChangesNothing(string entry, string text)
     {
         var data = SaveGroups.Keys.ToDictionary(key => key, _ => "empty");
-        data["game_uuid"] = "OTHER";
-        if (text == null)
-            data.Remove(entry);
-        else
-            data[entry] = text;
+        data["game_uuid"] = "0F8FAD5B-D9CB-469F-A165-70867728950E";
+        data[entry] = text;
         LoadingChangesNothing(data);
+    }
+
+    [Theory]
+    [InlineData(SaveGroups.WorldKey, "listPlayer.Count", "\"100\"")]
+    [InlineData(SaveGroups.WorldKey, "listPlayer.Count", "99")]
+    public void ACopyWithADamagedEntryChangesNothing(string group, string entry, string value)
+    {
+        var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = "0F8FAD5B-D9CB-469F-A165-70867728950E" };
+        var stored = $"\"{entry}\": ";
+        Assert.Contains(stored, data[group]);
+        data[group] = Regex.Replace(data[group], $"{Regex.Escape(stored)}[^,]*", stored + value);
+        World.Instance.countCap += 5;
+        LoadingChangesNothing(data);
+    }
+
+    // A copy without one of its nine entries is dropped before anything is written, with no toast of its own: the loading bar
+    // stays up and closes itself with its apology.
+    [Theory]
+    [InlineData(SaveGroups.WorldKey)]
+    [InlineData(SaveGroups.BookKey)]
+    [InlineData(SaveGroups.DispatchKey)]
+    [InlineData("game_uuid")]
+    public void ACopyThatLacksAnEntryIsDroppedWithoutAToast(string entry)
+    {
+        game.OpenLobby();
+        var bar = game.Find<LobbyController>().loadingProcess.Node;
+        var data = new Dictionary<string, string>(SaveGroups.Export()) { ["game_uuid"] = "0F8FAD5B-D9CB-469F-A165-70867728950E" };
+        data.Remove(entry);
+        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
+        World.Instance.countCap += 5;
+        var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
+
+        Network.Zunta_LoadData();
+        game.Wait(0.5f);
+        Assert.False(game.Shows(Phrase.Term(LoadFailed)));
+        Assert.True(bar.Shown);
+        Assert.Equal(groups, SaveGroups.Export());
+        Assert.Equal(uuid, Network.UUID);
+
+        game.Wait(LoadingProgress.UsualTimeOut);
+        Assert.False(bar.Shown);
+        Assert.Equal(SceneNames.Lobby, Scenes.Current);
     }
 
     // The device id names the player to both services and is sent with every request, so it is taken only in its own form.
@@ -88,9 +127,15 @@ public sealed class CloudSaveTests : IDisposable
         LoadingChangesNothing(data);
     }
 
-    void LoadingChangesNothing(Dictionary<string, string> data)
+    // Unlike a copy that lacks an entry, a reply without any copy is a failed request.
+    [Fact]
+    public void AReplyWithoutACopyChangesNothing() => LoadingChangesNothing(reply: new { status = "ok" });
+
+    void LoadingChangesNothing(Dictionary<string, string> data) => LoadingChangesNothing(reply: new { status = "ok", data });
+
+    void LoadingChangesNothing(object reply)
     {
-        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(new { status = "ok", data }));
+        game.Network.Answer("storage/load_v2", JsonSerializer.Serialize(reply));
         var (groups, uuid) = (SaveGroups.Export(), Network.UUID);
 
         Network.Zunta_LoadData();
