@@ -24,7 +24,21 @@ public static class StoredInstant
         }
     }
 
-    public static DateTime? Get(string key) => Decode(Prefs.GetString(key, Unset));
+    /// <summary>
+    /// The instant under the key, or null when it is unset. Text that is neither an instant nor unset was damaged, so the last good
+    /// copy's instant is taken and written back: a timer that lost its end would otherwise pay at once, or a buff end at once.
+    /// </summary>
+    public static DateTime? Get(string key)
+    {
+        var text = Prefs.GetString(key, Unset);
+        if (Decode(text) is { } instant)
+            return instant;
+        if (text is Unset or ArcadeInfo.NoTicketTime || Prefs.Backup.GetString(key, Unset) is var kept && Decode(kept) is not { } good)
+            return null;
+        Log.Error($"\"{key}\" held no moment and was taken from the last good copy.");
+        Prefs.SetString(key, kept);
+        return good;
+    }
 
     /// <summary>
     /// The instant under the key, brought back to <paramref name="latest"/> and stored so if it lies beyond: a timer never ends later

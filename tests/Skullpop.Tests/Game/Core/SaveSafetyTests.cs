@@ -306,21 +306,49 @@ public class SaveSafetyTests
     [InlineData("soon")]
     [InlineData("4611686018427387903")]
     [InlineData("99999999999999999999")]
-    public void ABadStoredInstantReadsAsUnset(string text)
+    public void ABadStoredInstantInBothCopiesReadsAsUnset(string text)
     {
         using var game = new SavedGame("mid");
         MgrTime.Instance.StartExpBuff(2, 20);
         Building.Well.Timer.Start(Building.Well.Level);
-        game.Restart(() =>
-        {
-            string[] keys = ["startTime_exp_buff", "startTime_Building03", MgrTime.FriendRewardEndKey, MgrData.DispatchRefillKey];
-            foreach (var key in keys)
-                Prefs.SetString(key, text);
-        });
+        string[] keys = ["startTime_exp_buff", "startTime_Building03", MgrTime.FriendRewardEndKey, MgrData.DispatchRefillKey];
+        StoredInstant.Set(MgrData.DispatchRefillKey, Clock.Now.AddHours(1));
+        game.Restart();
+        Assert.All(keys, key => Assert.NotNull(game.StoredIn(StoreFile.BackupName, key)));
+
+        game.RestartAfterEdits(keys.ToDictionary(key => key, object? (_) => text), inBackup: true);
 
         Assert.False(MgrTime.Instance.CheckTime_ExpBuff());
         Assert.False(MgrData.Instance.Check_DispatchList());
         Assert.Equal((true, false), (Building.Well.Timer.IsRunning, Building.Well.Timer.HasTimeLeft));
         Assert.Equal(Clock.Now.AddDays(3), MgrTime.Instance.startDate_friend_reward);
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("")]
+    [InlineData("99999999999999999999")]
+    public void ADamagedTimerIsTakenFromTheBackupSoThatItNeitherPaysAtOnceNorIsLost(string text)
+    {
+        using var game = new SavedGame("mid");
+        MgrTime.Instance.StartExpBuff(2, 20);
+        Building.Well.Timer.Start(Building.Well.Level);
+        World.Instance.arcadeInfo.countTicket = 2;
+        StoredInstant.Set(ArcadeInfo.TicketTimeKey, Clock.Now.AddMinutes(-30));
+        World.Instance.SaveData();
+        game.Restart();
+        string[] keys = ["startTime_exp_buff", "startTime_Building03", ArcadeInfo.TicketTimeKey];
+        var good = keys.Select(key => Prefs.GetString(key)).ToArray();
+        var secondsLeft = Building.Well.Timer.SecondsLeft;
+
+        game.RestartAfterEdits(keys.ToDictionary(key => key, object? (_) => text));
+        World.Instance.arcadeInfo.RefillTickets();
+
+        Assert.True(MgrTime.Instance.CheckTime_ExpBuff());
+        Assert.Equal((true, secondsLeft), (Building.Well.Timer.IsRunning, Building.Well.Timer.SecondsLeft));
+        Assert.Equal(2, World.Instance.arcadeInfo.countTicket);
+        Assert.Equal(good, keys.Select(key => Prefs.GetString(key)));
+        game.Restart();
+        Assert.Equal(good, keys.Select(key => game.StoredIn(StoreFile.SaveName, key)));
     }
 }
