@@ -107,6 +107,7 @@ public sealed record OnlineSettings
             ? null : $"installSecret must be {ServiceAccess.KeyLength} letters and digits.")
         ?? (AdSlots.Count == AdSlotCount && AdSlots.OfType<string>().Distinct().Count() == AdSlotCount
             ? null : "adSlots needs three different names.")
+        ?? (GroupLevelAchievements.Values.All(id => id != null) ? null : "groupLevelAchievements needs an id for each level.")
         ?? (StandIns.PlayerId.Length > 0 && StandIns.PlayerId.All(char.IsAscii) ? null : "standIns.playerId must be ASCII text.")
         ?? (StandIns.SeasonDays is >= 1 and <= 365 ? null : "standIns.seasonDays must be from 1 to 365.");
 

@@ -172,6 +172,7 @@ public sealed class SignInTests
     [InlineData("\"ads_02\"", "\"ads_01\"", "adSlots")]
     [InlineData("\"pages/privacy\"", "null", "privacy")]
     [InlineData("\"installSecret\": \"", "\"installSecret\": \"!", "installSecret")]
+    [InlineData("\"group_level_5\"", "null", "groupLevelAchievements")]
     public void SettingsAreWrittenOnceAndABrokenFileIsNamedAndLeftAlone(string good, string bad, string complaint)
     {
         using var folder = new TempFolder();
