@@ -302,15 +302,22 @@ public class SaveSafetyTests
         Assert.False(World.Instance.bLevelUp);
     }
 
+    /// <summary>A mid game with an experience buff and the well's upgrade under way.</summary>
+    static SavedGame MidGameWithTimers()
+    {
+        var game = new SavedGame("mid");
+        MgrTime.Instance.StartExpBuff(2, 20);
+        Building.Well.Timer.Start(Building.Well.Level);
+        return game;
+    }
+
     [Theory]
     [InlineData("soon")]
     [InlineData("4611686018427387903")]
     [InlineData("99999999999999999999")]
     public void ABadStoredInstantInBothCopiesReadsAsUnset(string text)
     {
-        using var game = new SavedGame("mid");
-        MgrTime.Instance.StartExpBuff(2, 20);
-        Building.Well.Timer.Start(Building.Well.Level);
+        using var game = MidGameWithTimers();
         string[] keys = ["startTime_exp_buff", "startTime_Building03", MgrTime.FriendRewardEndKey, MgrData.DispatchRefillKey];
         StoredInstant.Set(MgrData.DispatchRefillKey, Clock.Now.AddHours(1));
         game.Restart();
@@ -330,9 +337,7 @@ public class SaveSafetyTests
     [InlineData("99999999999999999999")]
     public void ADamagedTimerIsTakenFromTheBackupSoThatItNeitherPaysAtOnceNorIsLost(string text)
     {
-        using var game = new SavedGame("mid");
-        MgrTime.Instance.StartExpBuff(2, 20);
-        Building.Well.Timer.Start(Building.Well.Level);
+        using var game = MidGameWithTimers();
         World.Instance.arcadeInfo.countTicket = 2;
         StoredInstant.Set(ArcadeInfo.TicketTimeKey, Clock.Now.AddMinutes(-30));
         World.Instance.SaveData();
