@@ -15,6 +15,9 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
     const int LargestSide = 4096;
     const float SmallestRasterScale = 1 / 16f;
 
+    // Packed on the preloader's thread, where a better packing costs no frame.
+    const int RecordingQuality = 5;
+
     readonly float rasterScale = ReadRasterScale(source);
 
     public VectorSprite(string name, string svg, Colorway? colorway)
@@ -37,9 +40,9 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
     float askedExactly;
     float makingExactly;
 
-    // The drawing as read: its recording in serialised form, a third of the room of one ready to play back. Every drawing is read
-    // ahead and kept, but played back only to make a raster, which costs far more than the playing.
-    volatile SKData? recording;
+    // The drawing as read: its recording in serialised form, packed, a twentieth of the room of one ready to play back. Every
+    // drawing is read ahead and kept, but played back only to make a raster, which costs far more than the unpacking and playing.
+    volatile PackedBytes? recording;
     Dictionary<Color, VectorSprite>? tinted;
 
     /// <summary>For a tinted drawing, the one that it is made from.</summary>
@@ -141,7 +144,7 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
     }
 
     /// <summary>The drawing as read, which a tinted one shares with the one it is made from.</summary>
-    public SKData Read()
+    public PackedBytes Read()
     {
         if (recording is { } ready)
             return ready;
@@ -197,7 +200,8 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
 
     SKImage Rasterise(float density)
     {
-        using var drawing = SKPicture.Deserialize(Read()) ?? throw new InvalidDataException($"\"{Name}\" could not be played back.");
+        using var data = Read().Unpacked(SKData.CreateCopy);
+        using var drawing = SKPicture.Deserialize(data) ?? throw new InvalidDataException($"\"{Name}\" could not be played back.");
         var (width, height) = (Pixels(Bounds.Width * density), Pixels(Bounds.Height * density));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
@@ -207,13 +211,14 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
         return surface.Snapshot();
     }
 
-    SKData Parse()
+    PackedBytes Parse()
     {
         // The reader rounds a document's size, so it is given a whole one that the view box is stretched over.
         var sized = RootTag().Replace(Colorway.Apply(colorway, source?.Text ?? ""), tag =>
             $"""<svg width="{Pixels(Bounds.Width)}" height="{Pixels(Bounds.Height)}" preserveAspectRatio="none" {SizeAttribute().Replace(tag.Groups[1].Value, " ")}>""", 1);
         using var reader = new SKSvg();
-        return (reader.FromSvg(sized) ?? throw new InvalidDataException($"\"{Name}\" is no readable drawing.")).Serialize();
+        using var recorded = (reader.FromSvg(sized) ?? throw new InvalidDataException($"\"{Name}\" is no readable drawing.")).Serialize();
+        return PackedBytes.Pack(recorded.AsSpan(), RecordingQuality);
     }
 
     static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
