@@ -102,6 +102,23 @@ public sealed partial class LogFileTests : IDisposable
         Assert.DoesNotContain("the second run", string.Concat(paths.Select(File.ReadAllText)));
     }
 
+    /// <summary>The file that a player sends in, the current one, still says which build wrote it once its run has filled others.</summary>
+    [Fact]
+    public void AFileBegunPastTheCapSaysWhichVersionWroteItAndWhereItsRunBegan()
+    {
+        file.Dispose();
+        file = new LogFile(folder.Path, cap: 1000);
+        var log = file.CreateLogger("");
+        for (var count = 0; count < 25; count++)
+            log.LogInformation(new string('x', 90));
+        file.Dispose();
+
+        Assert.DoesNotMatch("(?m)^.* INFO  Skullpop ", File.ReadAllText(file.PathOf(2)));
+        Assert.All([file.PathOf(1), file.CurrentPath], path => Assert.Matches(
+            $@"^\d{{4}}-\d\d-\d\d \S+ INFO  Skullpop {Regex.Escape(CrashReport.Version)}; the run goes on from skullpop\.1\.log\.\n",
+            File.ReadAllText(path)));
+    }
+
     [Fact]
     public void NoLineHoldsAKeyTokenOrSecretOfTheOnlineSettings()
     {
