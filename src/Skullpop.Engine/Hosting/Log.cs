@@ -103,12 +103,15 @@ public static partial class Log
         return AddressPassword().Replace(line, "${scheme}" + Blot + "@");
     }
 
-    /// <summary>Where an exception was thrown, whatever its message says: the kinds and stacks of it and of what it wraps.</summary>
+    /// <summary>
+    /// Where an exception was thrown, whatever its message says: the kinds and stacks of it and of what it wraps. One that was never
+    /// thrown has no stack, and is told apart by its message.
+    /// </summary>
     static string PlaceOf(Exception exception)
     {
         var place = new System.Text.StringBuilder();
         for (Exception? each = exception; each != null; each = each.InnerException)
-            place.Append(each.GetType().FullName).Append('\n').Append(each.StackTrace).Append('\n');
+            place.Append(each.GetType().FullName).Append('\n').Append(each.StackTrace ?? each.Message).Append('\n');
         return place.ToString();
     }
 

@@ -81,6 +81,18 @@ public sealed partial class LogFileTests : IDisposable
         Assert.InRange(log.Length, 0, 16 << 10);
     }
 
+    /// <summary>Faults handed over without being thrown have no stack to tell them apart, so each message is its own.</summary>
+    [Fact]
+    public void FaultsThatWereNeverThrownAreEachWrittenByTheirMessage()
+    {
+        using var host = new Host(new HostOptions());
+        foreach (var table in (string[])["weapons", "maps", "weapons"])
+            host.Report(new InvalidDataException($"The {table} table is damaged."));
+
+        var log = Read();
+        Assert.Equal(["weapons", "maps"], Regex.Matches(log, @"ERROR System\.IO\.InvalidDataException: The (\w+) table").Select(match => match.Groups[1].Value));
+    }
+
     [Fact]
     public void EachRunAndEachFilePastItsCapMovesTheEarlierFilesUpAndTheOldestGoes()
     {
