@@ -78,7 +78,7 @@ sealed unsafe class AudioDevice : IDisposable
         {
             // An exception that reached native code would end the process.
             Array.Clear(block);
-            Log.Error(exception.ToString());
+            Log.Fault(exception, "While the sound was mixed.");
         }
     }
 }

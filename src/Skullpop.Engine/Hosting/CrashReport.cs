@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Skullpop.Engine;
 
@@ -9,10 +10,13 @@ namespace Skullpop.Engine;
 /// What a player can send in after the game stopped unexpectedly: a text file beside the save with what was running, the
 /// last lines of the log and the stack. The next start tells of it once.
 /// </summary>
-public static class CrashReport
+public static partial class CrashReport
 {
     const string Prefix = "crash-";
     const string UntoldName = "crash.untold";
+
+    /// <summary>How many reports the data folder keeps, the latest ones.</summary>
+    public const int KeptReports = 10;
 
     /// <summary>The game's version as built, the same everywhere it is shown.</summary>
     public static string Version { get; } =
@@ -40,13 +44,35 @@ public static class CrashReport
             Directory.CreateDirectory(directory);
             File.WriteAllText(path, text.ToString());
             File.WriteAllText(Path.Combine(directory, UntoldName), Path.GetFileName(path));
-            return path;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+        DropOldReports(directory);
+        return path;
     }
+
+    /// <summary>Deletes all but the latest <see cref="KeptReports"/> reports, so that a game that stops at every start does not fill the folder.</summary>
+    static void DropOldReports(string directory)
+    {
+        try
+        {
+            var reports = Directory.GetFiles(directory, $"{Prefix}*.txt")
+                .Where(report => ReportName().IsMatch(Path.GetFileName(report)))
+                .Order(StringComparer.Ordinal)
+                .ToList();
+            foreach (var report in reports.Take(reports.Count - KeptReports))
+                File.Delete(report);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // They are kept a while longer; the next report tries again.
+        }
+    }
+
+    [GeneratedRegex(@"^crash-\d{8}-\d{6}\.txt$")]
+    private static partial Regex ReportName();
 
     /// <summary>The path of a report that the player has not been told of, or null. Asking counts as telling.</summary>
     public static string? TakeUntold(string directory)

@@ -100,7 +100,8 @@ public class Host : IDisposable
     public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Takes an exception that has ended one hook, routine or callback.</summary>
-    public virtual void Report(Exception exception) => Log.Error(exception.ToString());
+    public virtual void Report(Exception exception) =>
+        Log.Fault(exception, Director.Name.Length == 0 ? "Before the first scene." : $"In the scene \"{Director.Name}\", frame {Clock.Frame}.");
 
     /// <summary>Runs game code so that an exception ends only that call.</summary>
     public void Guard<T>(T state, Action<T> action)

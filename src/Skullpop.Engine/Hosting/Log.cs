@@ -10,11 +10,13 @@ namespace Skullpop.Engine;
 public static partial class Log
 {
     const int KeptLines = 200;
+    const int TrackedFaults = 64;
     const string Blot = "[hidden]";
 
     static readonly Lock gate = new();
     static readonly Queue<(LogLevel Level, string Line)> recent = [];
     static readonly HashSet<string> secrets = [];
+    static readonly Dictionary<string, int> faults = [];
     static ILogger? sink;
     static int unsent;
 
@@ -32,6 +34,8 @@ public static partial class Log
                 sink = value;
                 if (value == null)
                     return;
+                // A new log tells each fault in full again.
+                faults.Clear();
                 foreach (var (level, line) in recent.Skip(recent.Count - unsent))
                     value.Log(level, "{Line}", line);
                 unsent = 0;
@@ -54,6 +58,29 @@ public static partial class Log
     /// <summary>A fault that somebody should see even without diagnostics.</summary>
     public static void Error(string line) => Write(LogLevel.Error, line);
 
+    /// <summary>
+    /// An exception that ended a call. The first from a place is written with its stack and <paramref name="where"/>; later ones
+    /// from the same place are counted and told at 10, 100, 1,000 times and so on, so that a fault that comes back every frame or
+    /// every sound block keeps neither its first time nor the start-up facts out of the kept files.
+    /// </summary>
+    /// <param name="where">What was running, such as the scene and the frame.</param>
+    public static void Fault(Exception exception, string? where = null)
+    {
+        var place = PlaceOf(exception);
+        int count;
+        lock (gate)
+        {
+            count = faults.GetValueOrDefault(place) + 1;
+            if (count > 1 || faults.Count < TrackedFaults)
+                faults[place] = count;
+        }
+        var suffix = where == null ? "" : $"\n{where}";
+        if (count == 1)
+            Error($"{exception}{suffix}");
+        else if (IsPowerOfTen(count))
+            Error($"The same fault again, {count} times in all: {exception.GetType()}: {exception.Message}{suffix}");
+    }
+
     /// <summary>Keeps a key, token or password out of every later line.</summary>
     public static void Conceal(string secret)
     {
@@ -74,6 +101,25 @@ public static partial class Log
         }
         line = SecretField().Replace(line, match => match.Groups["name"].Value + Blot);
         return AddressPassword().Replace(line, "${scheme}" + Blot + "@");
+    }
+
+    /// <summary>
+    /// Where an exception was thrown, whatever its message says: the kinds and stacks of it and of what it wraps. One that was never
+    /// thrown has no stack, and is told apart by its message.
+    /// </summary>
+    static string PlaceOf(Exception exception)
+    {
+        var place = new System.Text.StringBuilder();
+        for (Exception? each = exception; each != null; each = each.InnerException)
+            place.Append(each.GetType().FullName).Append('\n').Append(each.StackTrace ?? each.Message).Append('\n');
+        return place.ToString();
+    }
+
+    static bool IsPowerOfTen(int count)
+    {
+        while (count % 10 == 0)
+            count /= 10;
+        return count == 1;
     }
 
     static void Write(LogLevel level, string line)

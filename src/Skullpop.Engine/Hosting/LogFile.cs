@@ -49,12 +49,14 @@ public sealed class LogFile : ILoggerProvider
         writing.Wait(TimeSpan.FromSeconds(2));
     }
 
-    void Add(LogLevel level, string line, Exception? exception)
+    void Add(LogLevel level, string line, Exception? exception) => lines.Writer.TryWrite(Format(level, line, exception));
+
+    string Format(LogLevel level, string line, Exception? exception)
     {
         var time = clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         var text = exception == null ? line : $"{line}\n{exception}";
         // Lines after the first are indented, so that a stack stays with the line it belongs to.
-        lines.Writer.TryWrite($"{time} {LevelName(level),-5} {text.ReplaceLineEndings("\n    ")}\n");
+        return $"{time} {LevelName(level),-5} {text.ReplaceLineEndings("\n    ")}\n";
     }
 
     static string LevelName(LogLevel level) => level switch
@@ -70,14 +72,14 @@ public sealed class LogFile : ILoggerProvider
         StreamWriter? file = null;
         try
         {
-            file = Begin();
+            file = Begin(continued: false);
             while (await lines.Reader.WaitToReadAsync())
             {
                 while (lines.Reader.TryRead(out var item))
                 {
                     if (item is string line)
                     {
-                        file ??= Begin();
+                        file ??= Begin(continued: true);
                         file.Write(line);
                         if (file.BaseStream.Length >= cap)
                         {
@@ -125,7 +127,8 @@ public sealed class LogFile : ILoggerProvider
     }
 
     /// <summary>Moves every file up by one, dropping the oldest, and opens a new current one.</summary>
-    StreamWriter Begin()
+    /// <param name="continued">Whether the run began in an earlier file, which alone holds its start-up facts.</param>
+    StreamWriter Begin(bool continued)
     {
         File.Delete(PathOf(keptFiles));
         for (var age = keptFiles - 1; age >= 0; age--)
@@ -136,7 +139,10 @@ public sealed class LogFile : ILoggerProvider
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.Read };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return new StreamWriter(new FileStream(PathOf(0), options)) { AutoFlush = false };
+        var file = new StreamWriter(new FileStream(PathOf(0), options)) { AutoFlush = false };
+        if (continued)
+            file.Write(Format(LogLevel.Information, $"Skullpop {CrashReport.Version}; the run goes on from {Path.GetFileName(PathOf(1))}.", null));
+        return file;
     }
 
     sealed class Writer(LogFile file) : ILogger

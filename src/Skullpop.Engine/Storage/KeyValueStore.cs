@@ -73,12 +73,15 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Ignores every later change. Earlier ones are still committed.</summary>
     public void Freeze() => frozen = true;
 
+    /// <param name="waitForOthers">
+    /// Whether to wait a moment for another program that holds the save, as on quitting; else such a commit fails at once.
+    /// </param>
     /// <exception cref="StoreException">Nothing was written; the changes stay for the next try.</exception>
-    public void Commit()
+    public void Commit(bool waitForOthers = true)
     {
         if (HasChanges)
         {
-            file?.Write(changed, values);
+            file?.Write(changed, values, waitForOthers);
             changed.Clear();
         }
         if (backupDue)

@@ -56,10 +56,15 @@ sealed class StoreFile : IDisposable
     /// <summary>Whether something was written since the last good copy was made.</summary>
     public bool IsBackupStale { get; private set; } = true;
 
-    public void Write(IEnumerable<string> keys, Dictionary<string, StoredValue> values)
+    /// <param name="waitForOthers">Whether to wait a moment for another program that holds the file.</param>
+    public void Write(IEnumerable<string> keys, Dictionary<string, StoredValue> values, bool waitForOthers)
     {
         try
         {
+            // SQLite's client waits a whole second for a file that another program holds, which at the end of a frame is a frozen
+            // screen; SQLite itself answers at once.
+            if (!waitForOthers)
+                ThrowIfHeld(connection);
             Write(connection, keys, values);
             IsBackupStale = true;
         }
@@ -115,6 +120,13 @@ sealed class StoreFile : IDisposable
     }
 
     static bool IsFileError(Exception exception) => exception is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <exception cref="SqliteException">Another program holds the file, or it cannot be written at all.</exception>
+    static void ThrowIfHeld(SqliteConnection database)
+    {
+        SqliteException.ThrowExceptionForRC(SQLitePCL.raw.sqlite3_exec(database.Handle, "BEGIN IMMEDIATE"), database.Handle);
+        SqliteException.ThrowExceptionForRC(SQLitePCL.raw.sqlite3_exec(database.Handle, "ROLLBACK"), database.Handle);
+    }
 
     static FileStream LockFolder(string directory)
     {

@@ -24,7 +24,7 @@ sealed class StoreService : Service
     protected internal override void EndFrame()
     {
         if (failedAt == null || Time.RealElapsed >= failedAt + RetrySeconds)
-            Commit();
+            Commit(waitForOthers: false);
     }
 
     protected internal override void Pause()
@@ -52,11 +52,11 @@ sealed class StoreService : Service
         (recovery.SetAsidePath is { } path ? $"The save could not be read and was moved to {path}. " : "The save was missing. ")
         + (recovery.UsedBackup ? "Its last good copy is used." : "There is no good copy, so a new game begins.");
 
-    void Commit()
+    void Commit(bool waitForOthers = true)
     {
         try
         {
-            Store.Commit();
+            Store.Commit(waitForOthers);
             failedAt = null;
         }
         catch (StoreException exception)

@@ -40,6 +40,59 @@ public sealed partial class LogFileTests : IDisposable
         }
     }
 
+    public static TheoryData<string> EveryFrame => ["a hook", "a drawing", "a reply handler"];
+
+    /// <summary>
+    /// A fault that comes back each frame would fill every kept file in a minute or two, and push out its first time, the scene
+    /// it began in and the start-up facts. Its stack is written once, with the scene, and the times after it are counted.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryFrame))]
+    public void AFaultThatComesBackEveryFrameLeavesItsStackAndSceneOnceAndIsThenCounted(string place)
+    {
+        const int Frames = 600;
+        using var host = new Host(new HostOptions());
+        host.Provide<WebTransport>(new Answering());
+        var broken = new VectorSprite("broken", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle r=</svg>""", null);
+        Scenes.Register("Yard", root =>
+        {
+            if (place == "a hook")
+                root.AddChild(new Owner { Breaks = true });
+            else if (place == "a drawing")
+                root.AddChild(new Canvas().With(new Picture(broken).Sized(40, 40)));
+        });
+        Scenes.Load("Yard");
+        using var target = new RasterTarget(64, 64);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            if (place == "a reply handler")
+                Web.Send(WebRequest.Get("http://127.0.0.1:9/api/news"), _ => BreakDown());
+            host.Frame(1 / 60f);
+            if (place == "a drawing")
+                host.Draw(target);
+        }
+        // Quitting hands over the replies still on their way.
+        host.Dispose();
+
+        var log = Read();
+        Assert.Single(Regex.Matches(log, @"ERROR System\.[\w.]+: "));
+        Assert.Contains("In the scene \"Yard\", frame ", log);
+        Assert.Matches(@"ERROR The same fault again, 100 times in all: System\.[\w.]+: ", log);
+        Assert.InRange(log.Length, 0, 16 << 10);
+    }
+
+    /// <summary>Faults handed over without being thrown have no stack to tell them apart, so each message is its own.</summary>
+    [Fact]
+    public void FaultsThatWereNeverThrownAreEachWrittenByTheirMessage()
+    {
+        using var host = new Host(new HostOptions());
+        foreach (var table in (string[])["weapons", "maps", "weapons"])
+            host.Report(new InvalidDataException($"The {table} table is damaged."));
+
+        var log = Read();
+        Assert.Equal(["weapons", "maps"], Regex.Matches(log, @"ERROR System\.IO\.InvalidDataException: The (\w+) table").Select(match => match.Groups[1].Value));
+    }
+
     [Fact]
     public void EachRunAndEachFilePastItsCapMovesTheEarlierFilesUpAndTheOldestGoes()
     {
@@ -59,6 +112,23 @@ public sealed partial class LogFileTests : IDisposable
         Assert.All(paths[..Kept], path => Assert.InRange(new FileInfo(path).Length, Cap, Cap + 2 * line.Length));
         Assert.EndsWith("the last line\n", File.ReadAllText(file.CurrentPath));
         Assert.DoesNotContain("the second run", string.Concat(paths.Select(File.ReadAllText)));
+    }
+
+    /// <summary>The file that a player sends in, the current one, still says which build wrote it once its run has filled others.</summary>
+    [Fact]
+    public void AFileBegunPastTheCapSaysWhichVersionWroteItAndWhereItsRunBegan()
+    {
+        file.Dispose();
+        file = new LogFile(folder.Path, cap: 1000);
+        var log = file.CreateLogger("");
+        for (var count = 0; count < 25; count++)
+            log.LogInformation(new string('x', 90));
+        file.Dispose();
+
+        Assert.DoesNotMatch("(?m)^.* INFO  Skullpop ", File.ReadAllText(file.PathOf(2)));
+        Assert.All([file.PathOf(1), file.CurrentPath], path => Assert.Matches(
+            $@"^\d{{4}}-\d\d-\d\d \S+ INFO  Skullpop {Regex.Escape(CrashReport.Version)}; the run goes on from skullpop\.1\.log\.\n",
+            File.ReadAllText(path)));
     }
 
     [Fact]
@@ -131,7 +201,22 @@ public sealed partial class LogFileTests : IDisposable
         return reader.ReadToEnd();
     }
 
-    sealed class Owner : Component;
+    sealed class Owner : Component
+    {
+        public bool Breaks { get; init; }
+
+        protected override void OnUpdate()
+        {
+            if (Breaks)
+                BreakDown();
+        }
+    }
+
+    sealed class Answering : WebTransport
+    {
+        public override Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation) =>
+            Task.FromResult(new WebReply(200, "{}"u8.ToArray()));
+    }
 
     sealed class Refusing : WebTransport
     {

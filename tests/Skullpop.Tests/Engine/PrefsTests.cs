@@ -44,6 +44,34 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(12L, Sql("SELECT sum(value) FROM entries"));
     }
 
+    /// <summary>A program that holds the save, such as a database tool or a backup, must not make each frame that commits wait for it.</summary>
+    [Fact]
+    public void ASaveThatAnotherProgramHoldsHoldsUpNoFrameAndGetsItsChangesOnceLetGo()
+    {
+        using var game = Start();
+        var reports = 0;
+        Prefs.WriteFailed += () => reports++;
+        Prefs.SetInt("caps", 1);
+        game.Step();
+        using var other = new SqliteConnection($"Data Source={folder.PathOf(StoreFile.SaveName)};Pooling=False");
+        other.Open();
+        var holding = other.BeginTransaction(deferred: false);
+
+        var longest = TimeSpan.Zero;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Prefs.SetInt("caps", frame);
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            game.Step();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, watch.Elapsed.Ticks));
+        }
+        holding.Rollback();
+        game.Run(1.5f);
+
+        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromMilliseconds(400));
+        Assert.Equal((1, 179L), (reports, Sql("SELECT value FROM entries WHERE key = 'caps'")));
+    }
+
     [Fact]
     public void TheSystemsLanguageHoldsUntilOneIsChosen()
     {

@@ -24,6 +24,24 @@ public sealed class RasterTests : IDisposable
         Assert.Equal(12, WidthAt("""data-raster-scale="0.00001" """, 2));
     }
 
+    /// <summary>Of the game's hundreds of drawings, a fault in making one is told with the drawing's name, not only the reader's complaint.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADrawingThatCannotBeMadeIsNamedInTheFault(bool tinted)
+    {
+        Sprite broken = new VectorSprite("sign-broken", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle r=</svg>""", null);
+        if (tinted)
+            broken = broken.Tinted(new Color(1, 0, 0));
+        Scenes.Add(new Canvas().With(new Picture(broken).Sized(40, 40)));
+        host.Step();
+
+        var fault = Record.Exception(() => host.TakePicture());
+
+        Assert.Contains("\"sign-broken\"", fault?.Message);
+        Assert.IsType<System.Xml.XmlException>(fault?.InnerException);
+    }
+
     // A drawing is read once and played back for every raster of it, its own and its tinted variants' alike.
     [Fact]
     public void ADrawingReadOnceGivesEveryRasterOfItAndOfItsTints()

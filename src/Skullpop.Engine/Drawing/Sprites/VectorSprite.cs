@@ -128,11 +128,20 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
     }
 
     /// <summary>Rasterises the drawing. Any thread may do so, since each raster has its own surface.</summary>
+    /// <exception cref="InvalidDataException">The drawing, named in the message, cannot be read or made at that size.</exception>
     internal Raster Make(float density)
     {
-        var raster = new Raster(Rasterise(density), density);
-        raster.Survey();
-        return raster;
+        try
+        {
+            var raster = new Raster(Rasterise(density), density);
+            raster.Survey();
+            return raster;
+        }
+        catch (Exception exception)
+        {
+            throw new InvalidDataException(
+                string.Create(CultureInfo.InvariantCulture, $"The drawing \"{Name}\" could not be made at {density:0.###} times its size."), exception);
+        }
     }
 
     /// <summary>Takes in a raster that <see cref="RasterCache.Defer"/> had made, or with null gives up waiting for it.</summary>
@@ -203,7 +212,8 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
         using var data = Read().Unpacked(SKData.CreateCopy);
         using var drawing = SKPicture.Deserialize(data) ?? throw new InvalidDataException($"\"{Name}\" could not be played back.");
         var (width, height) = (Pixels(Bounds.Width * density), Pixels(Bounds.Height * density));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"No surface of {width} x {height} pixels could be had.");
         surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         using var filter = Basis is { } basis ? SKColorFilter.CreateBlendMode(basis.Tint.ToSkia(), SKBlendMode.Modulate) : null;
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
