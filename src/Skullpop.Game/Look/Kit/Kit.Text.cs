@@ -43,10 +43,11 @@ public static partial class Kit
     public static Label FontSize(this Label label, float size) => label.Styled(label.Style with { Size = size });
 
     /// <summary>
-    /// For a stock in a box of its own: it may shrink further than words before it overflows, so that the largest amount a save
-    /// can hold still fits. A figure that fits at the usual smallest size looks as before.
+    /// For a figure or a name in a box of its own: it may shrink further than words before it overflows, so that the largest
+    /// amount a save can hold, or the longest name a player can give, still fits. One that fits at the usual smallest size looks
+    /// as before.
     /// </summary>
-    public static Label Figure(this Label label) => label.Styled(label.Style with { MinSize = SmallestFigure });
+    public static Label ShrinksFar(this Label label) => label.Styled(label.Style with { MinSize = SmallestFigure });
 
     public static Label Outlined(this Label label) => label.Styled(label.Style with { Outline = MathF.Max(2.5f, label.Style.Size / 10) });
 
