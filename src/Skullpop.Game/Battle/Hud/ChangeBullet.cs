@@ -16,7 +16,7 @@ public sealed class ChangeBullet : KeyedButton
 
     static readonly Vector2 SlotSize = new(104, 96);
 
-    public readonly Label textSpecialBulletValue = Kit.Title().Outlined().Named("Stock").High(38);
+    public readonly Label textSpecialBulletValue = Kit.Title().Outlined().ShrinksFar().Named("Stock").High(38);
 
     /// <summary>The special slot is in front, or on its way there.</summary>
     public bool isValue;

@@ -9,8 +9,8 @@ public sealed class LobbyMain_GroupInfo : Component
     public const float Width = 384;
 
     readonly CtrPlayerUI ctrplayerUI = CtrPlayerUI.Badge(76);
-    readonly Label textGroupName = Kit.Heading().Left().Named("Name");
-    readonly Label textCountDay = Kit.Text(Term("Lobby_Day").With("leftday", 1)).FontSize(18).Bold().Dark().Named("Day");
+    readonly Label textGroupName = Kit.Heading().Left().ShrinksFar().Named("Name");
+    readonly Label textCountDay = Kit.Text(Term("Lobby_Day").With("leftday", 1)).FontSize(18).Bold().Dark().ShrinksFar().Named("Day");
     readonly Label textLevel = Kit.Heading().FontSize(22).Colored(Palette.Amber).Named("Level");
     readonly Label textProgress = Kit.Display(size: 18);
     readonly ProgressBar sliderExp = Kit.Bar(Palette.Teal, 26);

@@ -11,13 +11,13 @@ partial class Kit
 
     /// <summary>A stock in its dark pill. With <paramref name="onPlus"/> it ends in a button that leads to more.</summary>
     public static Amount Counter(string name, string icon, Action? onPlus = null) =>
-        new Amount(Image(icon, 44).CenteredOn(Anchor.Left, 10), Heading().FontSize(22).Grow()).Named(name).Having(Hollow(12))
+        new Amount(Image(icon, 44).CenteredOn(Anchor.Left, 10), Heading().FontSize(22).ShrinksFar().Grow()).Named(name).Having(Hollow(12))
             .Gap(4).Padded(new Insets(36, 0, onPlus is null ? 12 : 2, 0)).Sized(onPlus is null ? 136 : 168, 40)
             .With(onPlus is null ? null : IconButton("Plus", Icon.Plus, onPlus).Padded(new Insets(6, 5, 6, 9)).Sized(36));
 
     /// <summary>An item in its socket, with the amount at the bottom right.</summary>
     public static Amount ItemTile(string icon, Phrase amount = default, float size = 80) =>
-        new Amount(new Picture(icon).Fill(size / 8), Display(amount, 20).Right().AtMost(size - 6).Anchored(Anchor.BottomRight, -6, 2))
+        new Amount(new Picture(icon).Fill(size / 8), Display(amount, 20).Right().ShrinksFar().AtMost(size - 6).Anchored(Anchor.BottomRight, -6, 2))
             .Named("ItemTile").Having(Hollow()).Sized(size);
 
     /// <summary>A line of a paper card: what, and how much.</summary>

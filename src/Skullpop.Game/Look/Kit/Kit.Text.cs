@@ -3,6 +3,8 @@ namespace Skullpop.Game.Look;
 /// <summary>The widgets that every screen is made of. Sizes keep to a grid of 8.</summary>
 public static partial class Kit
 {
+    const float SmallestFigure = 10;
+
     /// <summary>A screen's or dialog's name.</summary>
     public static Label Title(Phrase text = default) => Lettering(text, 30, bold: true);
 
@@ -39,6 +41,13 @@ public static partial class Kit
     public static Label Wrapped(this Label label) => label.Styled(label.Style with { Wrap = true });
 
     public static Label FontSize(this Label label, float size) => label.Styled(label.Style with { Size = size });
+
+    /// <summary>
+    /// For a figure or a name in a box of its own: it may shrink further than words before it overflows, so that the largest
+    /// amount a save can hold, or the longest name a player can give, still fits. One that fits at the usual smallest size looks
+    /// as before.
+    /// </summary>
+    public static Label ShrinksFar(this Label label) => label.Styled(label.Style with { MinSize = SmallestFigure });
 
     public static Label Outlined(this Label label) => label.Styled(label.Style with { Outline = MathF.Max(2.5f, label.Style.Size / 10) });
 

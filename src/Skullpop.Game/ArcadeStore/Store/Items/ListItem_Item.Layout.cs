@@ -7,7 +7,7 @@ partial class ListItem_Item
     public const float Height = 240;
 
     readonly Label textItemTitle = Kit.Text().Bold().Wrapped().Named("Title").High(54);
-    readonly Label textStock = Kit.Caption().AtMost(132).Anchored(Anchor.Bottom, 0, 4);
+    readonly Label textStock = Kit.Caption().ShrinksFar().AtMost(132).Anchored(Anchor.Bottom, 0, 4);
     readonly StoreDisplay picture;
     int? shownStock;
 
