@@ -65,7 +65,8 @@ public sealed class TitleTests
             game.Click("Skip");
         }
         game.WaitForScene(SceneNames.FirstWeapon);
-        Assert.Equal(1, Mixer.Current.ListenerVolume);
+        // The last skip leaves the story's music a moment to fade out.
+        game.WaitFor(() => Mixer.Current.ListenerVolume == 1, 0.5f);
         foreach (var by in new[] { 200, -200, -200 })
         {
             game.Drag(Vector2.Zero, new(by, 0));
@@ -95,6 +96,29 @@ public sealed class TitleTests
         Assert.DoesNotContain("Survivors Store Friends Book Dispatch Arcade".Split(), name => game.Exists($"MenuBottom/{name}"));
         var hand = game.Find<TutotialHand>();
         Assert.Equal((TutotialHand_Type.Action_GoToMap, true), (hand.type, hand.objPos?.IsWithin(game.Find("MenuBottom/Search")) ?? false));
+    }
+
+    // Skipping the last page cuts its text at once, but the story's music still fades out over its second and a half.
+    [Fact]
+    public void ASkipOnTheLastPageLetsTheMusicFadeOut()
+    {
+        using var game = TestGame.Loaded("new");
+        game.Open(SceneNames.Story);
+        var story = game.Find<SynopsisController>();
+        while (story.activeCount < StoryPictures.All.Length - 1)
+        {
+            game.WaitFor("Skip");
+            game.Click("Skip");
+            game.Wait(0.2f);
+        }
+        game.WaitFor("Skip");
+        game.Click("Skip");
+        game.WaitFor(() => GameManager.Instance._PanelLoading.isAnim);
+        game.Wait(0.5f);
+        Assert.InRange(Mixer.Current.ListenerVolume, 0.01f, 0.99f);
+        Assert.Equal("bgm_synopsis_default", SoundManager.Instance.activeBGM?.Clip?.Name);
+        game.Wait(1.5f);
+        Assert.Equal((1f, null), (Mixer.Current.ListenerVolume, SoundManager.Instance.activeBGM));
     }
 
     [Fact]

@@ -47,25 +47,30 @@ public sealed class SynopsisController : Component
         _Synopsis[activeCount].FastForward();
     }
 
+    /// <summary>Fades the story's music out. The fade belongs to the sound manager, so that it runs on into the next scene.</summary>
     internal void FadeSoundOut()
     {
         var mixer = Mixer.Current;
-        soundFade = this.ValueTo(() => mixer.ListenerVolume, volume => mixer.ListenerVolume = volume, 0, SoundFadeSeconds, Ease.Flash)
+        soundFade = SoundManager.Instance
+            .ValueTo(() => mixer.ListenerVolume, volume => mixer.ListenerVolume = volume, 0, SoundFadeSeconds, Ease.Flash)
             .Then(EndMusic);
     }
 
     internal void End()
     {
-        // After a skip the fade is still running, and its end would stop whatever music comes next.
-        soundFade?.Kill();
-        EndMusic();
         if (!isLobby)
         {
+            // After a skip the music is still fading, and goes on fading while the first weapon's scene loads.
+            if (soundFade?.IsRunning != true)
+                EndMusic();
             // The page has faded to black, and stays so until the loading panel covers it.
             skipObj.Hide();
             World.Instance.LoadScene(SceneNames.FirstWeapon, true);
             return;
         }
+        // Over the lobby a fade still running would stop the lobby's music at its end.
+        soundFade?.Kill();
+        EndMusic();
         Node.Destroy();
         SoundManager.Instance.PlayBGM(SoundList.sound_bgm_lobby);
         SoundManager.Instance.PlaySubBGM("lobby_amb_default");
