@@ -19,8 +19,7 @@ public sealed class PanelPlayerGroup_Contents : Component
             PlayerGroupContent_Type.GroupInfo => Sheet(
                 Line(Icon.Survivors, "생존자", () => World.Instance.listPlayer.Count),
                 Explained(0, () => Group.level),
-                Line(Icon.Calendar, "Group_NextLevel",
-                    () => Group.totalCount_Nextlevel == 0 ? Term("MAX") : Days(Group.totalCount_Nextlevel - Group.count_Nextlevel)),
+                Line(Icon.Calendar, "Group_NextLevel", () => Days(Group.totalCount_Nextlevel - Group.count_Nextlevel)),
                 Explained(1, () => (Phrase)Group.addRate_Exp + "%"),
                 Explained(5, () => FindBonus(World.Instance.levelFindParts, Group.GetAddPartsRate())),
                 Explained(2, () => FindBonus(World.Instance.levelFindFood)),

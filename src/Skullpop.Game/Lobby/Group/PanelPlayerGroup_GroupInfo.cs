@@ -34,8 +34,7 @@ public sealed class PanelPlayerGroup_GroupInfo : Component
         ctrplayerUI.SetPlaySkin(World.Instance.GetCurrentPlayerID());
         textGroupName.Content = Literal(group.groupName);
         textLevel.Content = group.level;
-        var atTop = group.totalCount_Nextlevel == 0;
-        textDayInfo.Content = atTop ? Term("MAX") : (Phrase)group.count_Nextlevel + "/" + group.totalCount_Nextlevel;
-        sliderExp.Value = atTop ? 1 : (float)group.count_Nextlevel / group.totalCount_Nextlevel;
+        textDayInfo.Content = (Phrase)group.count_Nextlevel + "/" + group.totalCount_Nextlevel;
+        sliderExp.Value = group.totalCount_Nextlevel == 0 ? 1 : (float)group.count_Nextlevel / group.totalCount_Nextlevel;
     }
 }

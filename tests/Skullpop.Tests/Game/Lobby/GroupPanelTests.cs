@@ -30,6 +30,15 @@ public sealed class GroupPanelTests : MenuTests
         Assert.Equal(("Foxes", 0), (World.groupInfo.groupName, World.countCap));
     }
 
+    // A group of level 0, which a damaged save may hold, needs no day for its next level; the panel shows what it has.
+    [Fact]
+    public void AGroupWhoseNextLevelNeedsNoDaysShowsItsDaysAgainstNone()
+    {
+        (World.groupInfo.level, World.groupInfo.count_Nextlevel, World.groupInfo.totalCount_Nextlevel) = (0, 0, 0);
+        Game.Click("MenuTop/Group");
+        Assert.Equal(("0/0", "0d"), (Game.Text("Header/Days"), Game.Text("Line[2]/Figure")));
+    }
+
     [Fact]
     public void TheBonusesAddUpAndTheBackKeyClosesTheHelpFirst()
     {
