@@ -51,10 +51,8 @@ public abstract class CampItem : Component
         picture.SetSprite(BuildingAtlas.Of(building));
         imgBGState.BottomColor = Dusk;
         DrawReadouts();
-        if (building.IsAtMaxLevel)
-            UpgradeButton.ShowMax();
-        else
-            UpgradeButton.ShowPrice(building, CanGrow && building.IsAffordable);
+        // At the highest level too the card names the price, greyed; only the wall and fence popups read "MAX".
+        UpgradeButton.ShowPrice(building, CanGrow && building.IsAffordable);
     }
 
     public void ClickUpgrade()

@@ -79,6 +79,31 @@ public sealed class BuildingUpgradeTests : IDisposable
         Assert.Equal(UpgradeLook.Greyed, game.Find<PanelBaseCamp_Well>().UpgradeButton.Look);
     }
 
+    // At its highest level a camp-tab card greys its button and still names the price; only the wall and fence popups read "MAX".
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_camp_tab_card_at_its_highest_level_shows_its_price_greyed(int index)
+    {
+        var building = Building.All[index];
+        (World.levelWaterInven, World.levelFoodInven, World.levelWell, World.levelFarm, World.levelDefenceWall, World.levelFence) =
+            (99, 99, 60, 60, 49, 30);
+        (World.countWood, World.countFence) = (1_000_000, 1_000_000);
+        game.OpenLobby();
+        game.Click("MenuBottom/Camp");
+        game.Wait(0.5f);
+        var name = BuildingLook.Of(building).Name;
+        var card = game.Texts($"CampTab/{name}");
+        var look = game.Find($"CampTab/{name}").GetInChildren<UpgradeButton>()!.Look;
+        Assert.Equal((UpgradeLook.Greyed, false, true), (look, card.Contains("MAX"), card.Contains(Numbers.Text(building.Price))));
+        game.DoubleClick($"CampTab/{name}/Upgrade");
+        Assert.Equal(building.MaxLevel, building.Level);
+    }
+
     /// <summary>
     /// The buildings are drawn from one picture of them all. Lit, or at a new level once it has risen in its dust, a building must
     /// look in that picture as it does drawn live; while it rises, it is drawn live.
