@@ -7,8 +7,11 @@ public class CtrEffect(float duration) : TimedEffect(duration)
     {
         Node.Z = Node.Y;
         Node.Mirrored = !bRight;
-        Begin();
+        Begin(Lead());
     }
+
+    /// <summary>The seconds by which this start of the effect is held back.</summary>
+    protected virtual float Lead() => 0;
 }
 
 /// <summary>A burst with a part that lies on the floor below it.</summary>
@@ -25,5 +28,33 @@ public sealed class CtrEffect_Floor : CtrEffect
     }
 }
 
-/// <summary>A burst that lasts as long as its one animation.</summary>
-public sealed class CtrEffectAnimation(float length) : CtrEffect(length);
+/// <summary>
+/// A burst that lasts as long as its one animation. The first time its object is used the animation starts a moment late, and the
+/// object stays out that much longer; every later use plays at once.
+/// </summary>
+public sealed class CtrEffectAnimation(float length) : CtrEffect(length)
+{
+    const float FirstLead = 0.05f;
+
+    bool bFirst = true;
+    bool held;
+
+    protected override float Lead()
+    {
+        if (!bFirst)
+            return 0;
+        bFirst = false;
+        held = true;
+        return FirstLead;
+    }
+
+    // The parts play from their start when they are shown.
+    protected override void Animate()
+    {
+        if (!held)
+            return;
+        held = Age < 0;
+        foreach (var part in Node.Children)
+            part.Shown = !held;
+    }
+}

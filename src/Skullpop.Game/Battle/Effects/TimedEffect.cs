@@ -9,9 +9,10 @@ public abstract class TimedEffect(float duration) : Component
 
     protected float Age { get; private set; }
 
-    protected void Begin()
+    /// <summary>Starts the timed life; with a lead, the age starts that far below zero and the life is that much longer.</summary>
+    protected void Begin(float lead = 0)
     {
-        (running, Age) = (true, 0);
+        (running, Age) = (true, -lead);
         Animate();
     }
 

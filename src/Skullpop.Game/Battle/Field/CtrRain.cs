@@ -11,11 +11,24 @@ public sealed class CtrRain : Component
 
     public CtrRain() => Node.Sorted(FieldArt.WeatherOrder + 1).Add(objRains);
 
-    protected override void OnUpdate()
+    // Each time the rain comes it starts again from its first frame, whatever the clock says.
+    protected override void OnShow()
     {
-        var frame = (int)(Time.Elapsed / FrameSeconds) % objRains.Length;
-        for (var i = 0; i < objRains.Length; i++)
-            objRains[i].Alpha = i == frame ? 1 : 0;
+        StopRoutines();
+        Run(RainCo());
+    }
+
+    IEnumerator<Wait> RainCo()
+    {
+        while (true)
+        {
+            for (var frame = 0; frame < objRains.Length; frame++)
+            {
+                for (var i = 0; i < objRains.Length; i++)
+                    objRains[i].Alpha = i == frame ? 1 : 0;
+                yield return Wait.Seconds(FrameSeconds);
+            }
+        }
     }
 
     sealed class Sheet(int frame) : WorldSheet

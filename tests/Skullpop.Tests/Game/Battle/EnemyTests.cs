@@ -137,6 +137,28 @@ public sealed class EnemyTests : Arena
     }
 
     [Fact]
+    public void AShieldHitsSparksPlayLateOnlyTheFirstTimeTheirObjectIsUsed()
+    {
+        OpenEmptyField();
+        (float Dark, float Life) Play()
+        {
+            var sparks = Effects.Take<CtrEffectAnimation>(Effects.ShieldHit);
+            sparks.StartEffect(bRight: true);
+            var (dark, life) = (0f, 0f);
+            while (sparks.Node.Active)
+            {
+                if (!sparks.Node.Children.Any(child => child.Active))
+                    dark += Time.Delta;
+                Game.Step();
+                life += Time.Delta;
+            }
+            return (MathF.Round(dark, 2), MathF.Round(life, 2));
+        }
+
+        Assert.Equal([(0.05f, 0.35f), (0, 0.3f)], [Play(), Play()]);
+    }
+
+    [Fact]
     public void ABearsFliesLandInTheLaneDieTwiceAndAreNeverCounted()
     {
         OpenEmptyField();

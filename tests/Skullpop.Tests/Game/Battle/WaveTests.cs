@@ -165,6 +165,27 @@ public sealed class WaveTests : Arena
         Assert.Equal(before, (World.countDay, World.countBullet));
     }
 
+    /// <summary>However long the battle has run, the rain starts on its first frame and changes frame every tenth of a second.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    public void TheRainStartsOnItsFirstFrameWhenItComes(float later)
+    {
+        OpenEmptyField();
+        Waves.objRain.Shown = false;
+        Game.Wait(later);
+        Waves.objRain.Shown = true;
+        List<int> shown = [];
+        Game.Wait(0.05f);
+        for (var i = 0; i < 4; i++)
+        {
+            shown.Add(Waves.objRain.Children.Select((frame, index) => frame.Alpha == 1 ? index : -1).Single(index => index >= 0));
+            Game.Wait(0.1f);
+        }
+        Assert.Equal([0, 1, 2, 0], shown);
+    }
+
     [Fact]
     public void TheTestSwitchesSetEnemiesGoingWithoutASpawner()
     {
