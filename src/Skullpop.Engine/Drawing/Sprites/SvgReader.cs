@@ -396,6 +396,8 @@ static class SvgReader
         {
             if (depth > DeepestNesting)
                 throw new FormatException("The uses are nested too deeply.");
+            if (++drawn > MostDrawnElements)
+                throw new FormatException("The drawing draws too many elements.");
             if (geometry is not null)
             {
                 var box = geometry.Box;
