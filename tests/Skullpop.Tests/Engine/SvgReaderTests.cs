@@ -79,6 +79,7 @@ public sealed class SvgReaderTests
     [InlineData("""<use id="u" href="#u"/>""")]
     [InlineData("""<defs><use id="a" href="#b"/><use id="b" href="#a"/></defs><use href="#a"/>""")]
     [InlineData("""<defs><clipPath id="c"><use href="#c"/></clipPath></defs><rect width="1" height="1" clip-path="url(#c)"/>""")]
+    [InlineData("""<defs><mask id="m"><g mask="url(#m)"><rect width="1" height="1"/></g></mask></defs><g mask="url(#m)"/>""")]
     [MemberData(nameof(ManyFoldUses))]
     [InlineData("""<circle r="five"/>""")]
     [InlineData("""<circle r="1e99"/>""")]

@@ -339,9 +339,9 @@ static class SvgReader
             if (masked is not null && masked.Name != "mask")
                 throw new FormatException($"\"{masked.Attribute("id")}\" is no mask.");
 
-            // A shape drawn with one paint and no mask fades as well with that paint as through a layer, and records leaner.
-            var layered = opacity < 1;
-            if (layered)
+            // What fades does so through a layer, so that a group's children and a shape's fill and stroke fade together. The
+            // layer is bounded by where the element draws, within which the edges of its shapes are smoothed a little finer.
+            if (opacity < 1)
             {
                 using var fade = new SKPaint { Color = SKColors.White.WithAlpha(Byte(opacity)) };
                 canvas.SaveLayer(Extent(element, style, geometry, 0), fade);
@@ -350,7 +350,7 @@ static class SvgReader
                 canvas.SaveLayer();
 
             if (geometry is not null)
-                DrawShape(geometry, style, layered ? 1 : opacity);
+                DrawShape(geometry, style);
             else if (element.Name == "use")
                 DrawUse(element, style);
             else
@@ -434,18 +434,15 @@ static class SvgReader
             extent = extent.IsEmpty ? box : SKRect.Union(extent, box);
         }
 
-        int Paints(Outline geometry, Style style) =>
-            (style.Fill.Kind != PaintKind.None ? 1 : 0) + (style.Stroke.Kind != PaintKind.None && style.StrokeWidth > 0 ? 1 : 0);
-
-        void DrawShape(Outline geometry, Style style, float opacity)
+        void DrawShape(Outline geometry, Style style)
         {
             geometry.Path.FillType = style.FillRule;
             if (style.Fill.Kind != PaintKind.None)
-                using (var fill = Painted(style.Fill, style, style.FillOpacity * opacity, geometry))
+                using (var fill = Painted(style.Fill, style, style.FillOpacity, geometry))
                     if (fill is not null)
                         geometry.Draw(canvas, fill);
             if (style.Stroke.Kind != PaintKind.None && style.StrokeWidth > 0)
-                using (var stroke = Painted(style.Stroke, style, style.StrokeOpacity * opacity, geometry))
+                using (var stroke = Painted(style.Stroke, style, style.StrokeOpacity, geometry))
                     if (stroke is not null)
                     {
                         stroke.Style = SKPaintStyle.Stroke;
@@ -555,6 +552,8 @@ static class SvgReader
 
         void DrawMask(Element mask)
         {
+            if (drawing.Contains(mask))
+                throw new FormatException($"\"{mask.Attribute("id")}\" masks itself.");
             // A mask lets through as much as it is light, and no more than it is opaque.
             using var luminance = SKColorFilter.CreateLumaColor();
             using var paint = new SKPaint { BlendMode = SKBlendMode.DstIn, ColorFilter = luminance };
