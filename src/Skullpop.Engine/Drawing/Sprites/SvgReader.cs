@@ -350,7 +350,7 @@ static class SvgReader
                 canvas.SaveLayer();
 
             if (geometry is not null)
-                DrawShape(geometry, style);
+                DrawShape(geometry, style, faded: opacity < 1);
             else if (element.Name == "use")
                 DrawUse(element, style);
             else
@@ -434,13 +434,14 @@ static class SvgReader
             extent = extent.IsEmpty ? box : SKRect.Union(extent, box);
         }
 
-        void DrawShape(Outline geometry, Style style)
+        // A shape that fades through a layer is drawn by its outline, whose edges come out a little apart from a rectangle's own.
+        void DrawShape(Outline geometry, Style style, bool faded)
         {
             geometry.Path.FillType = style.FillRule;
             if (style.Fill.Kind != PaintKind.None)
                 using (var fill = Painted(style.Fill, style, style.FillOpacity, geometry))
                     if (fill is not null)
-                        geometry.Draw(canvas, fill);
+                        geometry.Draw(canvas, fill, faded);
             if (style.Stroke.Kind != PaintKind.None && style.StrokeWidth > 0)
                 using (var stroke = Painted(style.Stroke, style, style.StrokeOpacity, geometry))
                     if (stroke is not null)
@@ -451,7 +452,7 @@ static class SvgReader
                         stroke.StrokeJoin = style.Join;
                         if (style.Dash is { } dash)
                             stroke.PathEffect = SKPathEffect.CreateDash(dash, 0);
-                        geometry.Draw(canvas, stroke);
+                        geometry.Draw(canvas, stroke, faded);
                     }
         }
 
@@ -576,9 +577,9 @@ static class SvgReader
         public SKPath Path { get; } = path;
         public SKRect Box => form == Form.Path ? Path.TightBounds : box;
 
-        public void Draw(SKCanvas canvas, SKPaint paint)
+        public void Draw(SKCanvas canvas, SKPaint paint, bool byOutline)
         {
-            switch (form)
+            switch (byOutline ? Form.Path : form)
             {
                 case Form.Rect: canvas.DrawRect(box, paint); break;
                 case Form.RoundRect: canvas.DrawRoundRect(box, rx, ry, paint); break;
