@@ -39,7 +39,8 @@ public sealed class RasterTests : IDisposable
         var fault = Record.Exception(() => host.TakePicture());
 
         Assert.Contains("\"sign-broken\"", fault?.Message);
-        Assert.IsType<System.Xml.XmlException>(fault?.InnerException);
+        Assert.Contains("\"sign-broken\"", Assert.IsType<InvalidDataException>(fault?.InnerException).Message);
+        Assert.IsType<FormatException>(fault?.InnerException?.InnerException);
     }
 
     // A drawing is read once and played back for every raster of it, its own and its tinted variants' alike.

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Skullpop.Engine;
 
@@ -223,12 +222,18 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
 
     PackedBytes Parse()
     {
-        // The reader rounds a document's size, so it is given a whole one that the view box is stretched over.
-        var sized = RootTag().Replace(Colorway.Apply(colorway, source?.Text ?? ""), tag =>
-            $"""<svg width="{Pixels(Bounds.Width)}" height="{Pixels(Bounds.Height)}" preserveAspectRatio="none" {SizeAttribute().Replace(tag.Groups[1].Value, " ")}>""", 1);
-        using var reader = new SKSvg();
-        using var recorded = (reader.FromSvg(sized) ?? throw new InvalidDataException($"\"{Name}\" is no readable drawing.")).Serialize();
-        return PackedBytes.Pack(recorded.AsSpan(), RecordingQuality);
+        SKPicture picture;
+        try
+        {
+            picture = SvgReader.Read(Colorway.Apply(colorway, source?.Text ?? ""), Pixels(Bounds.Width), Pixels(Bounds.Height));
+        }
+        catch (FormatException fault)
+        {
+            throw new InvalidDataException($"\"{Name}\" is no readable drawing.", fault);
+        }
+        using (picture)
+        using (var recorded = picture.Serialize())
+            return PackedBytes.Pack(recorded.AsSpan(), RecordingQuality);
     }
 
     static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
@@ -257,7 +262,4 @@ sealed partial class VectorSprite(string name, DrawingSource? source, Colorway? 
 
     [GeneratedRegex(@"<svg\b([^>]*)>")]
     internal static partial Regex RootTag();
-
-    [GeneratedRegex("""\s(width|height|preserveAspectRatio)=["'][^"']*["']""")]
-    private static partial Regex SizeAttribute();
 }
