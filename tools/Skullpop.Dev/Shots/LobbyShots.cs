@@ -54,6 +54,12 @@ static class LobbyShots
             Visit(shoot, game, $"help-{building.ToLowerInvariant()}", $"CampTab/{building}/Help");
             game.Back();
         }
+        // Every building at its highest level: each card names its price on the greyed button.
+        var top = shoot.Loaded().OpenLobby();
+        var world = World.Instance;
+        (world.levelWaterInven, world.levelFoodInven, world.levelDefenceWall) = (99, 99, 49);
+        (world.levelFence, world.levelWell, world.levelFarm) = (30, 60, 60);
+        Visit(shoot, top, "tab-highest", "MenuBottom/Camp");
         shoot.Loaded().Show(new PanelBaseCamp());
         shoot.Snap("full-screen");
         shoot.Loaded().Show(new CampManageResource());
