@@ -9,8 +9,12 @@ sealed class StillBand(List<SceneryLayer> layers) : IDisposable
 {
     readonly List<SceneryLayer> layers = layers;
 
-    /// <summary>How far the picture reaches past the view on either side, as a share of the view's width and height.</summary>
-    static readonly Vector2 Margin = new(0.3f, 0.1f);
+    /// <summary>
+    /// How far the picture reaches past the view on either side, as a share of the view's width and height: across, by the pace,
+    /// so that a far band, which the view crosses slowly, is not held far wider than it needs, and is painted anew about as often
+    /// as a near one; up and down, only as far as the camera shakes, since it never climbs in a battle.
+    /// </summary>
+    static Vector2 MarginAt(float pace) => new(MathF.Min(0.3f, 0.05f + 0.25f * pace), 0.02f);
 
     readonly StillPicture picture = new();
     Action<Painter>? paint;
@@ -47,7 +51,7 @@ sealed class StillBand(List<SceneryLayer> layers) : IDisposable
         var seen = new Rect(view.Min - slide, view.Size);
         if (!picture.IsPainted || !Covers(painted, seen))
         {
-            (painted, slide) = (Rect.Centered(view.Size * (Vector2.One + 2 * Margin), view.Center), default);
+            (painted, slide) = (Rect.Centered(view.Size * (Vector2.One + 2 * MarginAt(Pace)), view.Center), default);
             picture.Forget();
         }
         painter.Save();
