@@ -81,6 +81,25 @@ public sealed class AtlasTests : IDisposable
         AssertCopiedWhole(growing, crowd);
     }
 
+    [Fact]
+    public void ANewPageIsSizedByWhatTheSceneDrawsAndNotByTheSceneLeft()
+    {
+        // The first scene's two squares fill two of the small page's three places; the next scene's two, which would fit on a
+        // small page of their own, outgrow it while the first's still count as drawn lately.
+        using var growing = new Atlas(gpu: null, Side, MostPages, smallPageSide: Side / 2);
+        var squares = Squares(4);
+        for (var frame = 0L; frame < 500; frame++)
+        {
+            foreach (var raster in frame < 100 ? squares[..2] : squares[2..])
+                raster.LastUsed = frame;
+            growing.Take(squares, frame, sceneStart: frame < 100 ? 0 : 100);
+        }
+
+        Assert.Equal([(Side / 2) * (Side / 2)], growing.Pages.Select(page => page.Capacity));
+        Assert.All(squares[2..], raster => Assert.Equal(growing.Pages[0], raster.AtlasPlace?.Page));
+        AssertCopiedWhole(growing, squares);
+    }
+
     void Draw(List<Raster> all, List<Raster> drawn, long from, long to) => Draw(atlas, all, drawn, from, to);
 
     static void Draw(Atlas atlas, List<Raster> all, List<Raster> drawn, long from, long to)

@@ -41,7 +41,8 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
     /// <summary>Takes in the small rasters that this frame has drawn.</summary>
-    public void Take(List<Raster> rasters, long frame)
+    /// <param name="sceneStart">The frame that the scene drawn began in; what earlier scenes drew does not size a new page.</param>
+    public void Take(List<Raster> rasters, long frame, long sceneStart = 0)
     {
         if (frame % FramesBetweenVisits != 0)
             return;
@@ -55,7 +56,7 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         // The tallest first, which packs them closest.
         newcomers.Sort(static (a, b) => b.Height.CompareTo(a.Height));
         for (var index = 0; index < newcomers.Count; index++)
-            Place(rasters, index, frame);
+            Place(rasters, index, frame, sceneStart);
         newcomers.Clear();
         if (pages is [_, _, ..])
             Gather(rasters, frame);
@@ -80,7 +81,7 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         pages.Clear();
     }
 
-    void Place(List<Raster> rasters, int index, long frame)
+    void Place(List<Raster> rasters, int index, long frame, long sceneStart)
     {
         var raster = newcomers[index];
         if (pages is [.., var newest] && newest.TryPlace(raster))
@@ -89,7 +90,7 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
         if (Room() < mostPages * (long)pageSide * pageSide)
         {
             // What the newest page holds moves on to the new one, so its lists start with room for that.
-            pages.Add(new AtlasPage(gpu, SideFor(rasters, frame), pages is [.., var last] ? last.Count : 0));
+            pages.Add(new AtlasPage(gpu, SideFor(rasters, frame, sceneStart), pages is [.., var last] ? last.Count : 0));
             pages[^1].TryPlace(raster);
         }
         else if (frame - clearedInFrame >= FramesBetweenClearings)
@@ -107,12 +108,14 @@ sealed class Atlas(GRContext? gpu, int pageSide = Atlas.PageSide, int mostPages 
     }
 
     // Small while what is in use would take up no more than three quarters of a small page. What one frame draws is not enough
-    // to go by: a crowd's figures take turns in their poses, and sized by one frame it would spread over several small pages.
-    int SideFor(List<Raster> rasters, long frame)
+    // to go by: a crowd's figures take turns in their poses, and sized by one frame it would spread over several small pages. What
+    // the scene before drew is not counted either: a page sized by it, such as the first camp's after the title, would stay
+    // large for several scenes that fit on a small one.
+    int SideFor(List<Raster> rasters, long frame, long sceneStart)
     {
-        var drawn = 0L;
+        var (drawn, since) = (0L, Math.Max(frame - FramesInUse, sceneStart - 1));
         foreach (var raster in rasters)
-            if (raster is { IsSmall: true, IsEvicted: false } && raster.LastUsed > frame - FramesInUse)
+            if (raster is { IsSmall: true, IsEvicted: false } && raster.LastUsed > since)
                 drawn += AtlasPage.Room(raster);
         return drawn <= (long)smallPageSide * smallPageSide * 3 / 4 ? smallPageSide : pageSide;
     }

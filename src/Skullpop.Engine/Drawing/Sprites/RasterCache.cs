@@ -145,7 +145,7 @@ static class RasterCache
                 Later.RemoveAt(index);
                 sprite.AdoptLater(making.Result is { } raster ? Add(raster) : null);
             }
-        Atlas?.Take(All, Frame);
+        Atlas?.Take(All, Frame, sceneStart);
         Frame++;
     }
 
