@@ -47,11 +47,16 @@ public sealed class ExpeditionLoopTests : IDisposable
         AssertLetGo(left);
 
         left.Add(Held<CtrSearchResult>(SceneNames.Result));
-        game.OpenBoxes(3);
+        OpenBoxes();
         game.Click("Victory/Home");
         game.WaitForScene(SceneNames.Lobby);
         AssertLetGo(left);
     }
+
+    // Not inlined, so that the boxes opened, which lie in the result's scene, are not held in a local of the test, as an
+    // unoptimised build would hold them.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void OpenBoxes() => game.OpenBoxes(3);
 
     // Not inlined, so that no reference to the controller outlives the call in a local of the test.
     [MethodImpl(MethodImplOptions.NoInlining)]
