@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 
 namespace Skullpop.Server;
 
@@ -15,11 +16,11 @@ sealed class GameApi(ServerOptions options, Database database, Players players, 
     static readonly string[] ReservedEntryNames = ["key", "uuid", "timestamp", "hash", "version"];
     static readonly object Done = new { status = Ok };
 
-    readonly Checks checks = new(options.GameKeys, options.Clock, StatusCodes.Status401Unauthorized);
+    readonly Checks checks = new(options.GameKeys, options.Clock, (int)HttpStatusCode.Unauthorized);
     readonly Arcade arcade = new(database, players, options);
     readonly CloudSaves saves = new(database);
 
-    public void Map(IEndpointRouteBuilder routes)
+    public void Map(Routes.Group routes)
     {
         routes.MapGet("service/init", Answer(ServiceInit));
         routes.MapGet("arcade/init", Answer(ArcadeInit));

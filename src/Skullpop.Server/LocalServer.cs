@@ -1,33 +1,32 @@
 using System.Net;
 using System.Net.Sockets;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
 
 namespace Skullpop.Server;
 
 /// <summary>
 /// The game API and the backend platform as one local service. Their wire format lets a client name its own identity, gifts and scores,
-/// so it listens on loopback only.
+/// so it listens on loopback only, and answers only requests that name it by its loopback address.
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
-    const int LargestField = 24 << 20;
+    /// <summary>Tries at a free port that another program took in the meantime.</summary>
+    const int PortTries = 8;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
     readonly ServerOptions options;
-    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    readonly HttpListener listener;
     readonly Lazy<Task> started;
+    readonly HashSet<Task> answering = [];
     Database? database;
-    WebApplication? app;
+    Task serving = Task.CompletedTask;
+    volatile bool stopping;
 
-    /// <summary>Only takes a free port, which costs next to nothing. Connections made before the start wait in its backlog.</summary>
+    /// <summary>Takes a free port and listens on it. Requests made before the start wait until it.</summary>
     public LocalServer(ServerOptions options)
     {
         this.options = options;
-        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        listener.Listen();
-        Address = new Uri($"http://{listener.LocalEndPoint}");
+        (listener, Address) = Listen();
         started = new(() => Task.Run(RunAsync));
     }
 
@@ -40,50 +39,126 @@ public sealed class LocalServer : IDisposable
     {
         if (started.IsValueCreated)
             Task.Run(StopAsync).Wait();
-        listener.Dispose();
+        listener.Close();
     }
 
-    async Task RunAsync()
+    static (HttpListener Listener, Uri Address) Listen()
+    {
+        for (int tries = 1; ; tries++)
+        {
+            var address = new Uri($"http://{IPAddress.Loopback}:{FreePort()}/");
+            var listener = new HttpListener { IgnoreWriteExceptions = true };
+            listener.Prefixes.Add(address.ToString());
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (HttpListenerException) when (tries < PortTries)
+            {
+                listener.Close();
+            }
+        }
+    }
+
+    static int FreePort()
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.LocalEndPoint!).Port;
+    }
+
+    Task RunAsync()
     {
         database = options.DatabasePath is { } path ? Database.Open(path, options.OnSetAside) : Database.InMemory();
-
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost
-            .UseKestrelCore()
-            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
-            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, Address.Port));
-        builder.Services
-            .AddRoutingCore()
-            .AddSingleton<IHostLifetime, EmbeddedLifetime>()
-            .Configure<FormOptions>(form => form.ValueLengthLimit = LargestField);
-        app = builder.Build();
-
         var players = new Players(database, options.Seed);
         var site = new Site(options.Seed, Address);
-        new GameApi(options, database, players, site).Map(app.MapGroup("/skullpop/v1"));
-        new PlatformApi(options, database, players, site).Map(app.MapGroup("/v20170501"));
-        site.Map(app);
-        await app.StartAsync();
+        var routes = new Routes();
+        new GameApi(options, database, players, site).Map(routes.MapGroup("/skullpop/v1"));
+        new PlatformApi(options, database, players, site).Map(routes.MapGroup("/v20170501"));
+        site.Map(routes);
+        serving = ServeAsync(routes);
+        return Task.CompletedTask;
+    }
+
+    async Task ServeAsync(Routes routes)
+    {
+        while (true)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+            var answer = Task.Run(() => AnswerAsync(context, routes));
+            lock (answering)
+                answering.Add(answer);
+            _ = answer.ContinueWith(done =>
+            {
+                lock (answering)
+                    answering.Remove(done);
+            }, TaskScheduler.Default);
+        }
+    }
+
+    async Task AnswerAsync(HttpListenerContext context, Routes routes)
+    {
+        var exchange = new Exchange(context);
+        try
+        {
+            if (stopping)
+                exchange.Status = (int)HttpStatusCode.ServiceUnavailable;
+            else if (routes.TryFind(exchange.Method, exchange.Path, out var answer, out int status))
+                await answer!(exchange);
+            else
+                exchange.Status = status;
+        }
+        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException)
+        {
+            // The client went away.
+        }
+        catch (Exception error)
+        {
+            options.OnFault?.Invoke(error);
+            TryReply(() => exchange.Status = (int)HttpStatusCode.InternalServerError);
+        }
+        finally
+        {
+            TryReply(context.Response.Close);
+        }
+    }
+
+    static void TryReply(Action reply)
+    {
+        try
+        {
+            reply();
+        }
+        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        {
+            // The reply had begun, or the client went away.
+        }
     }
 
     async Task StopAsync()
     {
         // A failed start was already handed to whoever awaited it.
         await started.Value.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (app != null)
-        {
-            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
-            await app.StopAsync(patience.Token);
-            await app.DisposeAsync();
-        }
+        stopping = true;
+        await Answered().WaitAsync(Patience).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        listener.Close();
+        await serving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Answered().WaitAsync(Patience).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         database?.Dispose();
     }
 
-    /// <summary>The default lifetime would take over SIGINT and SIGTERM, which belong to the program around the server.</summary>
-    sealed class EmbeddedLifetime : IHostLifetime
+    Task Answered()
     {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
-
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        lock (answering)
+            return Task.WhenAll([.. answering]);
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 namespace Skullpop.Server;
 
 /// <summary>Access tokens, coupons, the postbox and the forum's thread list.</summary>
@@ -13,10 +14,10 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
 
     static readonly object Done = new();
 
-    readonly Checks checks = new(options.PlatformKeys, options.Clock, StatusCodes.Status403Forbidden);
+    readonly Checks checks = new(options.PlatformKeys, options.Clock, (int)HttpStatusCode.Forbidden);
     readonly Postbox postbox = new(database, options.Clock);
 
-    public void Map(IEndpointRouteBuilder routes)
+    public void Map(Routes.Group routes)
     {
         routes.MapGet("access/init", Answer(call => new
         {
@@ -40,7 +41,7 @@ sealed class PlatformApi(ServerOptions options, Database database, Players playe
 
     protected override object ErrorReply(int status, string reason) => new { error = new { http_code = status, message_code = reason } };
 
-    RequestDelegate Signed(Func<Call, object> handle, params string[] signedFields) => Answer(call =>
+    Func<Exchange, Task> Signed(Func<Call, object> handle, params string[] signedFields) => Answer(call =>
     {
         if (players.OwnerOf(call.Token) != call.Uuid)
             throw Refusal.BadToken();

@@ -12,35 +12,28 @@ sealed class Site(Seed seed, Uri address)
     public string ThreadUrl(Seed.ForumThread thread, string? language) =>
         $"{address}forum/{thread.Name}?language={Uri.EscapeDataString(language ?? "")}";
 
-    public void Map(IEndpointRouteBuilder routes)
+    public void Map(Routes routes)
     {
         foreach (string name in seed.Banners.Select(banner => banner.Image).Append(seed.CrossPromotion?.Image).OfType<string>().Distinct())
-            routes.MapGet($"pictures/{name}", context => SendPicture(context.Response, name));
+            routes.MapGet($"pictures/{name}", exchange => SendPicture(exchange, name));
         foreach (var thread in seed.Threads)
-            routes.MapGet($"forum/{thread.Name}", context => SendThreads(context, thread));
+            routes.MapGet($"forum/{thread.Name}", exchange => SendThreads(exchange, thread));
         foreach (var (name, page) in seed.Pages)
-            routes.MapGet($"pages/{name}", context => SendPage(context.Response, page));
-        routes.MapGet("forum", context => SendThreads(context, seed.Threads));
+            routes.MapGet($"pages/{name}", exchange => SendPage(exchange, page));
+        routes.MapGet("forum", exchange => SendThreads(exchange, seed.Threads));
     }
 
-    static Task SendPicture(HttpResponse response, string name)
-    {
-        response.ContentType = "image/png";
-        return response.Body.WriteAsync(Resources.Read(name)).AsTask();
-    }
+    static Task SendPicture(Exchange exchange, string name) => exchange.SendAsync("image/png", Resources.Read(name));
 
     /// <summary>Each thread is its title, a line break and its body; an empty line parts one from the next.</summary>
-    Task SendThreads(HttpContext context, params IEnumerable<Seed.ForumThread> threads)
+    Task SendThreads(Exchange exchange, params IEnumerable<Seed.ForumThread> threads)
     {
-        var articles = threads.Select(thread => seed.Translate(thread, context.Request.Query["language"]));
-        context.Response.ContentType = "text/plain; charset=utf-8";
-        return context.Response.WriteAsync(string.Join("\n\n", articles.Select(article => $"{article.Title}\n{article.Body}")));
+        var articles = threads.Select(thread => seed.Translate(thread, exchange.Query["language"].FirstOrDefault()));
+        return exchange.SendTextAsync("text/plain; charset=utf-8", string.Join("\n\n", articles.Select(article => $"{article.Title}\n{article.Body}")));
     }
 
-    static Task SendPage(HttpResponse response, Seed.Article page)
-    {
-        response.ContentType = "text/html; charset=utf-8";
-        return response.WriteAsync($"""
+    static Task SendPage(Exchange exchange, Seed.Article page) =>
+        exchange.SendTextAsync("text/html; charset=utf-8", $"""
             <!doctype html>
             <html lang="en">
             <title>{WebUtility.HtmlEncode(page.Title)} - Skullpop</title>
@@ -49,5 +42,4 @@ sealed class Site(Seed seed, Uri address)
             <p style="white-space: pre-line">{WebUtility.HtmlEncode(page.Body)}</p>
             <p style="color: #8fa0b3">This page is a local stand-in, served by the running game.</p>
             """);
-    }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -17,24 +18,24 @@ abstract class Api(Database database, Action<Exception>? onFault)
 
     protected abstract object ErrorReply(int status, string reason);
 
-    protected RequestDelegate Answer(Func<Call, object> handle) => async context =>
+    protected Func<Exchange, Task> Answer(Func<Call, object> handle) => async exchange =>
     {
         object reply;
         try
         {
-            var call = await Call.ReadAsync(context.Request);
+            var call = await Call.ReadAsync(exchange);
             Admit(call);
             reply = database.Transact(() => handle(call));
         }
         catch (Refusal refusal)
         {
-            reply = ErrorReply(context.Response.StatusCode = refusal.Status, refusal.Message);
+            reply = ErrorReply(exchange.Status = refusal.Status, refusal.Message);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
             onFault?.Invoke(error);
-            reply = ErrorReply(context.Response.StatusCode = StatusCodes.Status500InternalServerError, "server fault");
+            reply = ErrorReply(exchange.Status = (int)HttpStatusCode.InternalServerError, "server fault");
         }
-        await context.Response.WriteAsJsonAsync(reply, Json);
+        await exchange.SendJsonAsync(reply, Json);
     };
 }

@@ -1,10 +1,10 @@
 using System.Globalization;
-using Microsoft.Extensions.Primitives;
+using System.Net;
 
 namespace Skullpop.Server;
 
 /// <summary>One request's decoded fields (the query of a GET, the form of a POST) and its bearer token.</summary>
-sealed class Call(Func<string, StringValues> fields, string token)
+sealed class Call(Func<string, IReadOnlyList<string>> fields, string token)
 {
     const string Bearer = "Bearer ";
 
@@ -14,6 +14,10 @@ sealed class Call(Func<string, StringValues> fields, string token)
     /// </summary>
     const int LongestText = 256;
 
+    /// <summary>A form's values, the largest being a cloud save's entries, and its body as a whole.</summary>
+    static readonly FieldLimits FormLimits = new(MostValues: 1024, LongestName: 2048, LongestValue: 24 << 20);
+    const int LargestForm = 30_000_000;
+
     /// <summary>Empty when the request carries none.</summary>
     public string Token => token;
 
@@ -22,18 +26,21 @@ sealed class Call(Func<string, StringValues> fields, string token)
     /// <summary>A field that must be there, once. It may be empty.</summary>
     public string this[string name] => Optional(name) ?? throw Refusal.BadField(name);
 
-    public static async Task<Call> ReadAsync(HttpRequest request)
+    public static async Task<Call> ReadAsync(Exchange exchange)
     {
-        string header = request.Headers.Authorization.ToString();
+        string header = exchange.Authorization;
         string token = header.StartsWith(Bearer, StringComparison.Ordinal) ? header[Bearer.Length..] : "";
-        if (HttpMethods.IsGet(request.Method))
-            return new Call(name => request.Query[name], token);
+        if (exchange.Method == "GET")
+        {
+            var query = exchange.Query;
+            return new Call(name => query[name], token);
+        }
         try
         {
-            var form = await request.ReadFormAsync();
+            var form = await exchange.ReadFormAsync(FormLimits, LargestForm);
             return new Call(name => form[name], token);
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException)
+        catch (Exception error) when (error is InvalidDataException or IOException or HttpListenerException)
         {
             throw Refusal.BadRequest("bad form");
         }
@@ -56,7 +63,7 @@ sealed class Call(Func<string, StringValues> fields, string token)
     public string? OptionalText(string name) =>
         Optional(name) is not { } value ? null : value.Length <= LongestText ? value : throw Refusal.BadField(name);
 
-    public string[] Repeated(string name) => [.. fields(name).OfType<string>()];
+    public string[] Repeated(string name) => [.. fields(name)];
 
     public int Number(string name, int min = 0, int max = int.MaxValue) =>
         int.TryParse(this[name], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) && value >= min && value <= max

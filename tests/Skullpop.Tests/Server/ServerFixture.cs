@@ -69,6 +69,22 @@ sealed class ServerFixture : IDisposable
 
     public byte[] Download(string url) => http.GetByteArrayAsync(url).GetAwaiter().GetResult();
 
+    /// <summary>
+    /// Sends a request as it is written, with "{host}" standing for the server's address and each line ended as HTTP wants, and
+    /// gives the status that the reply begins with.
+    /// </summary>
+    public int Port => server.Address.Port;
+
+    public int SendRaw(string request)
+    {
+        using var client = new System.Net.Sockets.TcpClient();
+        client.Connect(server.Address.Host, server.Address.Port);
+        using var stream = client.GetStream();
+        stream.Write(Encoding.ASCII.GetBytes(request.Replace("{host}", server.Address.Authority).ReplaceLineEndings("\r\n")));
+        string status = new StreamReader(stream, Encoding.ASCII).ReadLine() ?? "";
+        return int.Parse(status.Split(' ')[1], CultureInfo.InvariantCulture);
+    }
+
     public void Dispose()
     {
         http.Dispose();
