@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Mime;
 using System.Text;
 using System.Text.Json;
 
@@ -59,15 +58,8 @@ sealed class Exchange(HttpListenerContext context)
     public Task SendJsonAsync(object reply, JsonSerializerOptions options) =>
         SendAsync("application/json; charset=utf-8", JsonSerializer.SerializeToUtf8Bytes(reply, reply.GetType(), options));
 
-    static bool IsForm(string? contentType)
-    {
-        try
-        {
-            return contentType != null && string.Equals(new ContentType(contentType).MediaType, FormType, StringComparison.OrdinalIgnoreCase);
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
-    }
+    /// <summary>Whatever parameters follow the type, such as its character set.</summary>
+    static bool IsForm(string? contentType) =>
+        contentType != null && contentType.AsSpan().Split(';') is var parts && parts.MoveNext()
+        && contentType.AsSpan()[parts.Current].Trim().Equals(FormType, StringComparison.OrdinalIgnoreCase);
 }

@@ -22,7 +22,7 @@ public sealed class LocalServerTests : IDisposable
         { "another host named", "GET /forum HTTP/1.1\nHost: game.example\nConnection: close\n\n", 404 },
         { "not a form", Post("text/plain", Form), 400 },
         { "no type", Post(null, Form), 400 },
-        { "a broken type", Post("application/x-www-form-urlencoded; charset", Form), 400 },
+        { "a type that only begins as a form's", Post("application/x-www-form-urlencodedx", Form), 400 },
         { "too many fields", Post("application/x-www-form-urlencoded", Form + string.Concat(Enumerable.Repeat("&x=1", 1024))), 400 },
         { "too long a name", Post("application/x-www-form-urlencoded", Form + $"&{new string('n', 2049)}=1"), 400 },
         {
