@@ -5,8 +5,19 @@ public class WebTransport : IDisposable
 {
     const int LargestReply = 32 << 20;
 
-    readonly HttpClient remote = CreateClient(useProxy: true);
-    readonly HttpClient loopback = CreateClient(useProxy: false);
+    /// <summary>
+    /// A connection on this machine costs next to nothing to make again, so one left idle is closed before a server here would
+    /// drop it (the built-in one does after 15 seconds), which the client would only find out by a failed read.
+    /// </summary>
+    static readonly TimeSpan LoopbackIdleTime = TimeSpan.FromSeconds(5);
+
+    readonly HttpClient remote = CreateClient(new SocketsHttpHandler { UseProxy = true, UseCookies = false });
+    readonly HttpClient loopback = CreateClient(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        UseCookies = false,
+        PooledConnectionIdleTimeout = LoopbackIdleTime,
+    });
 
     /// <summary>Real seconds that every reply is held back, to try the game on a slow network.</summary>
     public float Latency { get; set; }
@@ -26,6 +37,5 @@ public class WebTransport : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    static HttpClient CreateClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { MaxResponseContentBufferSize = LargestReply };
+    static HttpClient CreateClient(SocketsHttpHandler handler) => new(handler) { MaxResponseContentBufferSize = LargestReply };
 }
