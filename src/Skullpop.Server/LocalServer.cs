@@ -117,6 +117,10 @@ public sealed class LocalServer : IDisposable
             else
                 exchange.Status = status;
         }
+        catch (InvalidDataException)
+        {
+            TryReply(() => exchange.Status = (int)HttpStatusCode.BadRequest);
+        }
         catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException)
         {
             // The client went away.

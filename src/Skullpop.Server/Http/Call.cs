@@ -30,19 +30,15 @@ sealed class Call(Func<string, IReadOnlyList<string>> fields, string token)
     {
         string header = exchange.Authorization;
         string token = header.StartsWith(Bearer, StringComparison.Ordinal) ? header[Bearer.Length..] : "";
-        if (exchange.Method == "GET")
-        {
-            var query = exchange.Query;
-            return new Call(name => query[name], token);
-        }
+        bool isGet = exchange.Method == "GET";
         try
         {
-            var form = await exchange.ReadFormAsync(FormLimits, LargestForm);
-            return new Call(name => form[name], token);
+            var fields = isGet ? exchange.Query : await exchange.ReadFormAsync(FormLimits, LargestForm);
+            return new Call(name => fields[name], token);
         }
         catch (Exception error) when (error is InvalidDataException or IOException or HttpListenerException)
         {
-            throw Refusal.BadRequest("bad form");
+            throw Refusal.BadRequest(isGet ? "bad query" : "bad form");
         }
     }
 

@@ -23,8 +23,11 @@ public sealed class LocalServerTests : IDisposable
         { "not a form", Post("text/plain", Form), 400 },
         { "no type", Post(null, Form), 400 },
         { "a type that only begins as a form's", Post("application/x-www-form-urlencodedx", Form), 400 },
-        { "too many fields", Post("application/x-www-form-urlencoded", Form + string.Concat(Enumerable.Repeat("&x=1", 1024))), 400 },
+        { "too many fields", Post("application/x-www-form-urlencoded", Form + ManyFields), 400 },
         { "too long a name", Post("application/x-www-form-urlencoded", Form + $"&{new string('n', 2049)}=1"), 400 },
+        { "too many fields in a service's query", Get("/v20170501/access/init?" + Form + ManyFields), 400 },
+        { "too many fields in a page's query", Get("/forum?language=en" + ManyFields), 400 },
+        { "escapes that are none", Get("/forum?language=%ZZ%"), 200 },
         {
             "a body said to be larger than any form, and not sent",
             "POST /v20170501/access/adid HTTP/1.1\nHost: {host}\nContent-Type: application/x-www-form-urlencoded\n"
@@ -39,6 +42,7 @@ public sealed class LocalServerTests : IDisposable
     {
         Assert.Equal($"{what}: {status}", $"{what}: {server.SendRaw(request)}");
         Assert.Equal(200, server.AccessInit("after", "install").Status);
+        Assert.Empty(server.Faults);
     }
 
     [Fact]
@@ -56,6 +60,10 @@ public sealed class LocalServerTests : IDisposable
         // 127.0.0.2 is loopback as well, but not the address that the server gives out.
         Assert.Equal(404, server.SendRaw("GET /forum HTTP/1.1\nHost: 127.0.0.2\nConnection: close\n\n"));
     }
+
+    static readonly string ManyFields = string.Concat(Enumerable.Repeat("&x=1", 1024));
+
+    static string Get(string target) => $"GET {target} HTTP/1.1\nHost: {{host}}\nConnection: close\n\n";
 
     static string Post(string? type, string body, string path = "/v20170501/access/adid") =>
         $"POST {path} HTTP/1.1\nHost: {{host}}\n{(type == null ? "" : $"Content-Type: {type}\n")}"

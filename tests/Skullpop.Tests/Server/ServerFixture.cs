@@ -29,6 +29,9 @@ sealed class ServerFixture : IDisposable
     /// <summary>What the server said when it moved a damaged database aside.</summary>
     public List<string> SetAsideNotices { get; } = [];
 
+    /// <summary>What the server reported as its own fault.</summary>
+    public List<Exception> Faults { get; } = [];
+
     /// <summary>Changes the next request after it has been signed. The entry "bearer" is its token.</summary>
     public Action<List<(string Name, string Value)>>? Tamper { get; set; }
 
@@ -102,6 +105,11 @@ sealed class ServerFixture : IDisposable
             Clock = Clock,
             Seed = seed,
             OnSetAside = SetAsideNotices.Add,
+            OnFault = fault =>
+            {
+                lock (Faults)
+                    Faults.Add(fault);
+            },
         });
         started.StartAsync().GetAwaiter().GetResult();
         return started;
